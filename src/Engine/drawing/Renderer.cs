@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>Draws a stage: the world by order, then the canvas in tree order.</summary>
+public sealed class Renderer(bool waitForPictures = false) : IDisposable
+{
+    static readonly SKColor letterbox = new(0x06, 0x24, 0x45);
+
+    readonly Painter painter = new() { WaitsForPictures = waitForPictures };
+    readonly List<(Graphic Graphic, float Alpha)> world = [];
+
+    // Order in the upper half and tree position in the lower, so that sorting plain numbers is a stable sort.
+    readonly List<long> worldOrder = [];
+    Matrix3x2 rootToPixels;
+
+    public void Draw(Stage stage, SKSurface surface, Viewport viewport)
+    {
+        var (canvas, camera) = (surface.Canvas, stage.Camera);
+        painter.BeginFrame(surface);
+        canvas.Clear(letterbox);
+        canvas.Save();
+        painter.BeginNode(viewport.CanvasToPixels, 1);
+        canvas.ClipRect(Painter.Flip(stage.Canvas.Rect));
+        canvas.Clear(Painter.ToSkia(camera.Background.WithAlpha(1), 1));
+
+        var canvasToPixels = Matrix3x2.CreateTranslation(camera.Shake) * viewport.CanvasToPixels;
+        rootToPixels = Matrix3x2.CreateTranslation(-camera.Position)
+            * Matrix3x2.CreateScale(camera.CanvasUnitsPerUnit) * canvasToPixels;
+        DrawWorld(stage.World);
+        rootToPixels = canvasToPixels;
+        DrawCanvas(stage.Canvas, 1, stage.Canvas.Rect);
+        canvas.Restore();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawWorld(Node root)
+    {
+        world.Clear();
+        worldOrder.Clear();
+        Gather(root, 0, 1);
+        worldOrder.Sort();
+        foreach (var key in worldOrder)
+            Draw(world[(int)key].Graphic, world[(int)key].Alpha);
+    }
+
+    void Gather(Node node, int order, float alpha)
+    {
+        if (!IsShown(node))
+            return;
+
+        (order, alpha) = (order + node.Order, alpha * node.Alpha);
+        if (node.Graphic is { Enabled: true } graphic)
+        {
+            worldOrder.Add((long)order << 32 | (uint)world.Count);
+            world.Add((graphic, alpha));
+        }
+
+        foreach (var child in node.Children)
+            Gather(child, order, alpha);
+    }
+
+    void DrawCanvas(Node node, float alpha, Rect visible)
+    {
+        if (!IsShown(node))
+            return;
+
+        alpha *= node.Alpha;
+        if (node.Graphic is { Enabled: true } graphic && (node.Size == default || node.WorldRect.Overlaps(visible)))
+            Draw(graphic, alpha);
+
+        var mask = node.Mask;
+        if (mask is not null)
+        {
+            painter.Canvas.Save();
+            painter.BeginNode(node.Matrix * rootToPixels, alpha);
+            mask.Clip(painter.Canvas);
+            visible = node.WorldRect;
+        }
+
+        foreach (var child in node.Children)
+            DrawCanvas(child, alpha, visible);
+        if (mask is not null)
+            painter.Canvas.Restore();
+    }
+
+    void Draw(Graphic graphic, float alpha)
+    {
+        painter.BeginNode(graphic.Node.Matrix * rootToPixels, alpha);
+        Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+    }
+
+    static bool IsShown(Node node) => node is { Active: true, Alpha: > 0, Scale: { X: not 0, Y: not 0 } };
+}

@@ -1,0 +1,3 @@
+namespace Tidewhisker.Engine;
+
+public readonly record struct RibbonPoint(Vector2 Position, float Width, Color Color);

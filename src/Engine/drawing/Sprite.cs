@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>
+/// An SVG picture, rasterised in the background at the sizes it is drawn at. Its root's <c>width</c> and
+/// <c>height</c> are its size in canvas units; <c>data-slice="left top right bottom"</c> makes it a nine-slice.
+/// </summary>
+public sealed partial class Sprite
+{
+    // Rasters come in steps of the square root of two, so that none is shrunk by more than that.
+    const int SmallestStep = -6;
+    const int LargestStep = 4;
+    const float LargestSide = 2560;
+
+    static readonly ConcurrentDictionary<string, Sprite> sprites = [];
+
+    readonly Func<string> source;
+    readonly Task<SKImage?>?[] rasters = new Task<SKImage?>?[LargestStep - SmallestStep + 1];
+    float rasterDensity;
+    SKImage? lastReady;
+
+    // Generated skins take a millisecond; waiting for one beats a button that blinks as it changes colour.
+    bool isSimple;
+
+    Sprite(string name, Func<string> source, bool exists)
+    {
+        (Name, this.source, Exists) = (name, source, exists);
+        var svg = exists ? source() : "<svg width=\"100\" height=\"100\">";
+        var root = svg[..svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal))];
+        var numbers = RootAttribute().Matches(root).ToDictionary(
+            match => match.Groups[1].Value,
+            match => match.Groups[2].Value.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)));
+        Size = new Vector2(numbers["width"].First(), numbers["height"].First());
+        Slice = numbers.TryGetValue("data-slice", out var slice) ? new Vector4([.. slice]) : default;
+    }
+
+    public string Name { get; }
+    public bool Exists { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The left, top, right and bottom borders that do not stretch.</summary>
+    public Vector4 Slice { get; }
+
+    /// <summary>The picture at <c>assets/art/NAME.svg</c>.</summary>
+    public static Sprite Named(string name) => sprites.GetOrAdd(name, static key =>
+    {
+        var path = $"assets/art/{key}.svg";
+        return new Sprite(key, () => Resources.ReadText(path), Resources.Check(path));
+    });
+
+    /// <summary>A picture whose SVG is written by code, once for each key.</summary>
+    public static Sprite Generated(string key, Func<string> svg) =>
+        sprites.GetOrAdd(key, static (name, source) => new Sprite(name, source, true) { isSimple = true }, svg);
+
+    /// <summary>Starts rasterising, so that the picture is there when it is first drawn.</summary>
+    public void Prefetch(float magnification = 1) => Request(magnification);
+
+    /// <summary>The raster for a magnification or, while that is being made, the last one that was ready.</summary>
+    internal SKImage? Raster(float magnification, bool wait)
+    {
+        var raster = Request(magnification);
+        return wait || isSimple || raster.IsCompleted ? lastReady = raster.Result : lastReady;
+    }
+
+    Task<SKImage?> Request(float magnification)
+    {
+        if (rasterDensity != Rasteriser.Density)
+        {
+            rasterDensity = Rasteriser.Density;
+            Array.Clear(rasters);
+        }
+
+        var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(magnification) - 0.15f), SmallestStep, LargestStep);
+        return rasters[step - SmallestStep] ??= Rasterise(step);
+    }
+
+    Task<SKImage?> Rasterise(int step)
+    {
+        var scale = MathF.Min(rasterDensity * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(Size.X, Size.Y));
+        return Exists ? Rasteriser.Start(Name, source, Size, scale) : Task.FromResult<SKImage?>(null);
+    }
+
+    [GeneratedRegex("\\s(width|height|data-slice)=\"([\\d. ]+)\"")]
+    private static partial Regex RootAttribute();
+}

@@ -1,0 +1,116 @@
+namespace Tidewhisker.Engine;
+
+/// <summary>Rich text in its node's rectangle, shrunk to fit. It is laid out only when drawn or measured.</summary>
+public class Label(string text = "") : Graphic
+{
+    /// <summary>Moves one character about the middle of its baseline; <paramref name="across"/> is 0 to 1.</summary>
+    public delegate Matrix3x2 Placement(int index, float across);
+
+    const float BoldWeight = 0.012f;
+
+    readonly TextLayout layout = new();
+
+    /// <summary>See <see cref="RichText"/>.</summary>
+    public string Text { get; set; } = text;
+
+    public float FontSize { get; set; } = 32;
+
+    /// <summary>Where in the box the text sits: one of <see cref="Anchor"/>'s points.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Fattens every stroke by this fraction of the font size on each side.</summary>
+    public float Weight { get; set; }
+
+    public Color? Outline { get; set; }
+
+    /// <summary>The outline's width, as a fraction of the font size.</summary>
+    public float OutlineWidth { get; set; } = 0.1f;
+
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public Placement? CharacterPlacement { get; set; }
+
+    public int CharacterCount => Layout.Characters.Length;
+
+    /// <summary>The room that the text takes up, after any shrinking.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    /// <summary>The text does not fit its box even at half size.</summary>
+    public bool Overflows => Layout.Overflows;
+
+    internal TextLayout Layout => layout.Update(Convert(Text), new(Node.Size, FontSize, Alignment, Wraps, Weight));
+
+    /// <summary>A last chance to change the text on its way to the screen.</summary>
+    protected virtual string Convert(string text) => text;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Alpha <= 0 || Layout.Characters.IsEmpty)
+            return;
+
+        // At rest, glyphs are made at their exact size and set on whole pixels, which keeps small Chinese text sharp.
+        // In motion, a few fixed sizes are stretched.
+        var matrix = painter.ToPixels;
+        var zoom = painter.PixelsPerUnit / Rasteriser.Density;
+        var atRest = MathF.Abs(zoom - 1) < 0.001f && matrix.M12 == 0 && CharacterPlacement is null;
+        var density = Rasteriser.Density * (zoom <= 1.15f ? 1 : zoom <= 1.8f ? 1.5f : 2.5f);
+        var pass = new Pass(painter, density, atRest ? matrix.Translation / new Vector2(density, -density) : null);
+
+        // New glyphs dirty their page, so all are asked for before any is drawn.
+        DrawCharacters(pass with { Painter = null }, isOutline: true);
+        DrawCharacters(pass with { Painter = null }, isOutline: false);
+        DrawCharacters(pass, isOutline: true);
+        DrawCharacters(pass, isOutline: false);
+    }
+
+    readonly record struct Pass(Painter? Painter, float Density, Vector2? PixelGridOrigin);
+
+    void DrawCharacters(Pass pass, bool isOutline)
+    {
+        if (isOutline && Outline is null)
+            return;
+
+        var (box, characters) = (Node.Rect, Math.Min(VisibleCharacters, layout.Characters.Length));
+        for (var i = 0; i < characters; i++)
+        {
+            ref var character = ref layout.Characters[i];
+            var (size, pen) = (character.Size * layout.Scale, box.Min + character.Pen);
+            if (CharacterPlacement is not null && pass.Painter is not null)
+            {
+                var middle = pen + new Vector2(character.Advance * layout.Scale / 2, 0);
+                var across = (middle.X - box.Min.X - (box.Size.X - layout.Size.X) * Alignment.X) / layout.Size.X;
+                pass.Painter.Place(Matrix3x2.CreateTranslation(-middle) * CharacterPlacement(i, across)
+                    * Matrix3x2.CreateTranslation(middle));
+            }
+
+            if (character.Picture is null)
+            {
+                DrawGlyph(pass, character, size, pen, isOutline);
+            }
+            else if (!isOutline)
+            {
+                var center = pen + new Vector2(TextLayout.PictureEms / 2, 0.38f) * size;
+                var area = Rect.Around(center, new Vector2(size * TextLayout.PictureEms));
+                pass.Painter?.Draw(character.Picture, area, Color.White.WithAlpha(Alpha));
+            }
+        }
+    }
+
+    void DrawGlyph(Pass pass, in TextCharacter character, float size, Vector2 pen, bool isOutline)
+    {
+        var density = MathF.Min(pass.Density, GlyphAtlas.LargestSize / size);
+        var margin = Weight + (character.IsBold ? BoldWeight : 0) + (isOutline ? OutlineWidth : 0);
+        if (GlyphAtlas.Find(character.CodePoint, size * density, margin * size * density) is not { } glyph)
+            return;
+
+        if (pass.PixelGridOrigin is { } origin)
+            pen = Vector2.Round((pen + origin) * density) / density - origin;
+
+        // An outline shows through a fading face, so it leaves sooner.
+        var color = isOutline ? Outline!.Value : character.Color ?? Color.WithAlpha(1);
+        var alpha = color.A * Alpha * (isOutline ? Alpha * (pass.Painter?.Alpha ?? 1) : 1);
+        pass.Painter?.DrawMask(glyph.Page.Image, glyph.Source,
+            new Rect(pen + glyph.Area.Min / density, glyph.Area.Size / density), color.WithAlpha(alpha));
+    }
+}

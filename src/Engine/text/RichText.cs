@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>
+/// The markup of labels: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;size=40&gt;</c> or
+/// <c>&lt;size=80%&gt;</c>, each closed or not, and <c>&lt;sprite=0&gt;</c>. Anything else is shown as it stands.
+/// </summary>
+public static class RichText
+{
+    // A private-use character that is drawn as "<" and never opens a tag.
+    const char LiteralBracket = '\uE03C';
+    const int PictureCodePoint = 0xFFFC;
+
+    static readonly Stack<Color> colors = [];
+    static readonly Stack<float> sizes = [];
+    static int boldDepth;
+
+    /// <summary>The pictures that sprite tags stand for.</summary>
+    public static IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
+
+    /// <summary>Makes text from a player or a server safe to put in a label, alone or amid markup.</summary>
+    public static string Literal(string text) => text.Replace('<', LiteralBracket);
+
+    /// <summary>The text as it is read on screen, without tags and pictures.</summary>
+    public static string Plain(string markup)
+    {
+        var characters = new List<TextCharacter>();
+        Parse(markup, 1, characters);
+        return string.Concat(characters.Where(each => each.Picture is null).Select(each => new Rune(each.CodePoint)));
+    }
+
+    internal static void Parse(ReadOnlySpan<char> markup, float size, List<TextCharacter> characters)
+    {
+        characters.Clear();
+        colors.Clear();
+        sizes.Clear();
+        boldDepth = 0;
+        while (!markup.IsEmpty)
+        {
+            Sprite? picture = null;
+            Rune.DecodeFromUtf16(markup, out var rune, out var length);
+            var tagEnd = markup[0] == '<' ? markup.IndexOf('>') : -1;
+            var isTag = tagEnd > 0 && ApplyTag(markup[1..tagEnd], size, out picture);
+            markup = markup[(isTag ? tagEnd + 1 : length)..];
+            if ((isTag && picture is null) || rune.Value == '\r')
+                continue;
+
+            characters.Add(new TextCharacter(
+                isTag ? PictureCodePoint : rune.Value == LiteralBracket ? '<' : rune.Value,
+                sizes.TryPeek(out var tagged) ? tagged : size,
+                colors.TryPeek(out var color) ? color : null, boldDepth > 0, picture));
+        }
+    }
+
+    static bool ApplyTag(ReadOnlySpan<char> tag, float baseSize, out Sprite? picture)
+    {
+        picture = null;
+        var equals = tag.IndexOf('=');
+        var value = tag[(equals + 1)..].Trim("\" ");
+        switch (equals < 0 ? tag : tag[..equals])
+        {
+            case "b":
+                boldDepth++;
+                return true;
+            case "/b":
+                boldDepth = Math.Max(0, boldDepth - 1);
+                return true;
+            case "color" when Color.TryParse(value, out var color):
+                colors.Push(color);
+                return true;
+            case "/color":
+                colors.TryPop(out _);
+                return true;
+            case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size):
+                sizes.Push(value[^1] == '%' ? baseSize * size / 100 : size);
+                return true;
+            case "/size":
+                sizes.TryPop(out _);
+                return true;
+            case "sprite" when uint.TryParse(value, out var index) && index < InlineSprites.Count:
+                picture = InlineSprites[(int)index];
+                return true;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tidewhisker.Engine;
+
+/// <summary>One character or inline picture of a label. The layout fills in where its pen stands.</summary>
+record struct TextCharacter(int CodePoint, float Size, Color? Color, bool IsBold, Sprite? Picture)
+{
+    public Vector2 Pen { get; set; }
+    public float Advance { get; set; }
+}

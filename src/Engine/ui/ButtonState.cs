@@ -1,0 +1,9 @@
+namespace Tidewhisker.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,74 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The modal stack. Dialogs are children of its node, and a shade lies just under the top one.</summary>
+public sealed class DialogInteractionHandler : Component, ISingleton
+{
+    const float FadeSeconds = 0.5f;
+
+    readonly List<UpgradeDialogTween> activeDialogs = [];
+    Node shade = null!;
+
+    /// <summary>Bottom first.</summary>
+    public IReadOnlyList<UpgradeDialogTween> ActiveDialogs => activeDialogs;
+
+    public bool DisableCloseByClickingShade { get; set; }
+
+    public static Node Build()
+    {
+        var handler = new DialogInteractionHandler();
+        return Kit.Layer("dialogs",
+            Kit.TapArea("shade", handler.CloseTop).With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.68f) })
+                .Faded(0).Hidden().Bind(out handler.shade)).With(handler);
+    }
+
+    public bool HasDialogActive() => activeDialogs.Count > 0;
+
+    public T? GetDialog<T>() where T : class
+    {
+        foreach (var child in Node.Children)
+        {
+            if (child.TryGet(out T? dialog))
+                return dialog;
+        }
+
+        return null;
+    }
+
+    public void NewActiveDialog(UpgradeDialogTween dialog)
+    {
+        activeDialogs.Remove(dialog);
+        activeDialogs.Add(dialog);
+        RaiseTop();
+        shade.KillTweens();
+        (shade.Active, shade.Touchable) = (true, true);
+        shade.FadeTo(1, FadeSeconds);
+    }
+
+    public void DialogClosed(UpgradeDialogTween dialog)
+    {
+        activeDialogs.Remove(dialog);
+        if (HasDialogActive())
+        {
+            RaiseTop();
+            dialog.Node.MoveToFront();
+            return;
+        }
+
+        shade.MoveToBack();
+        shade.KillTweens();
+        shade.Touchable = false;
+        shade.FadeTo(0, FadeSeconds).Then(() => shade.Active = false);
+    }
+
+    public void CloseTop()
+    {
+        if (HasDialogActive() && !DisableCloseByClickingShade)
+            activeDialogs[^1].Close(false);
+    }
+
+    void RaiseTop()
+    {
+        shade.MoveToFront();
+        activeDialogs[^1].Node.MoveToFront();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Fills the loading bar while the main scene is made ready, and outlives the change of scene.</summary>
+public sealed class LoadingAndDataManager(UIMeter slider) : Component, ISingleton
+{
+    /// <summary>The central save: every owner's state as one snapshot, on disk at the end of this frame.</summary>
+    public void SaveDataToCache() => EncryptedPlayerPrefs.Save();
+
+    protected override void OnCreate() => CharacterConversionTool.InitCNTData();
+
+    protected override void OnStart() => StartRoutine(LoadMainScene());
+
+    IEnumerable<Wait> LoadMainScene()
+    {
+        var op = Stage.Current.Load(Content.Load, MainScene.Build);
+        slider.SetMax(100);
+        for (var displayProgress = 0; displayProgress < 100;)
+        {
+            if (op.Progress >= SceneLoad.Ready || displayProgress < (int)(op.Progress * 100))
+                slider.SetCurrent(++displayProgress);
+            yield return Wait.Frame;
+        }
+
+        op.AllowActivation = true;
+    }
+}

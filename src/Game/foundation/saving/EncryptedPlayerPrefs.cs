@@ -1,0 +1,102 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tidewhisker.Game;
+
+/// <summary>
+/// Preferences with a check string beside each value. A value that is missing, of another type or edited by hand
+/// reads as the caller's default.
+/// </summary>
+public static class EncryptedPlayerPrefs
+{
+    const string CheckSuffix = "_encryption_check";
+    const string UsedKeySuffix = "_used_key";
+
+    static Preferences Store => Preferences.Current;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void SetInt(string key, int value)
+    {
+        Store.SetInt(key, value);
+        Sign(key, "int", TextOf(value));
+    }
+
+    public static void SetFloat(string key, float value)
+    {
+        Store.SetFloat(key, value);
+        Sign(key, "float", TextOf(value));
+    }
+
+    public static void SetString(string key, string value)
+    {
+        Store.SetString(key, value);
+        Sign(key, "string", value);
+    }
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Store.GetInt(key) is var value && IsSigned(key, "int", TextOf(value)) ? value : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Store.GetFloat(key) is var value && IsSigned(key, "float", TextOf(value)) ? value : defaultValue;
+
+    public static string GetString(string key, string defaultValue) => GetString(key) ?? defaultValue;
+
+    public static string? GetString(string key) =>
+        Store.GetString(key) is var value && IsSigned(key, "string", value) ? value : null;
+
+    /// <summary>Writes a long or a big integer as decimal text.</summary>
+    public static void SetNumber<T>(string key, T value) where T : IBinaryInteger<T> =>
+        SetString(key, value.ToString(null, CultureInfo.InvariantCulture));
+
+    public static T GetNumber<T>(string key, T defaultValue) where T : IBinaryInteger<T> =>
+        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    /// <summary>Writes a time as the decimal text of its ticks.</summary>
+    public static void SetTime(string key, DateTime value) => SetNumber(key, value.Ticks);
+
+    public static DateTime GetTime(string key, DateTime defaultValue = default) =>
+        GetNumber(key, -1L) is var ticks && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new(ticks) : defaultValue;
+
+    public static void SetJson<T>(string key, T value, JsonSerializerOptions? options = null) =>
+        SetString(key, JsonSerializer.Serialize(value, options));
+
+    /// <summary>Null when the key is missing, tampered with or does not parse.</summary>
+    public static T? GetJson<T>(string key, JsonSerializerOptions? options = null) where T : class =>
+        SavedJson.Parse<T>(key, GetString(key), options);
+
+    public static void DeleteKey(string key)
+    {
+        Store.DeleteKey(key);
+        Store.DeleteKey(key + CheckSuffix);
+        Store.DeleteKey(key + UsedKeySuffix);
+    }
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Has a whole snapshot written when this frame ends.</summary>
+    public static void Save() => Stage.Current.RequestSave();
+
+    static string TextOf(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static string TextOf(float value) => MathF.Floor(value * 1000).ToString("G7", CultureInfo.InvariantCulture);
+
+    static void Sign(string key, string type, string valueText)
+    {
+        var index = Rng.Cosmetic.Next(BuildSettings.Current.MixingKeys.Count);
+        Store.SetString(key + CheckSuffix, CheckString(type, index, valueText));
+        Store.SetInt(key + UsedKeySuffix, index);
+    }
+
+    static bool IsSigned(string key, string type, string valueText) =>
+        Store.GetInt(key + UsedKeySuffix) is var index && (uint)index < BuildSettings.Current.MixingKeys.Count
+        && Store.GetString(key + CheckSuffix) == CheckString(type, index, valueText);
+
+    static string CheckString(string type, int index, string valueText)
+    {
+        var settings = BuildSettings.Current;
+        var text = $"{type}_{settings.PrivateKey}_{settings.MixingKeys[index]}_{valueText}";
+        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Owns the volume, the music switch, the picture quality and the player's name.</summary>
+public sealed class SettingsManager : Component, ISingleton
+{
+    public const int MaxNameLength = 10;
+
+    const string KEY_MASTER_VOLUME = "KEY_MASTER_VOLUME";
+    const string KEY_PLAY_MUSIC = "KEY_PLAY_MUSIC";
+    const string KEY_QUALITY = "KEY_QUALITY";
+    const string KEY_PLAYER_NAME = "KEY_PLAYER_NAME";
+    const string UnchosenName = "你的名字";
+
+    internal UISettingDialog settingsDialog = null!;
+
+    public event Action<string>? OnNameInitialized;
+    public event Action<SettingsType, string>? OnSettingsChanged;
+
+    /// <summary>As typed. Pass it through <see cref="RichText.Literal"/> before it goes on a label.</summary>
+    public string PlayerName { get; private set; } = UnchosenName;
+
+    public bool IsHighQuality { get; set; } = true;
+
+    public float MasterVolume
+    {
+        get => Stage.Current.Mixer.MasterVolume;
+        set => Stage.Current.Mixer.MasterVolume = Math.Clamp(value, 0, 1);
+    }
+
+    public bool IsMusicOn
+    {
+        get => !AudioManager.Instance.MusicAudioSource.IsPaused;
+        set
+        {
+            if (value)
+                AudioManager.Instance.MusicAudioSource.Resume();
+            else
+                AudioManager.Instance.MusicAudioSource.Pause();
+        }
+    }
+
+    public void SetPlayerName(string playerName, bool notifyChange, bool changedFromSettingsMenu)
+    {
+        PlayerName = playerName;
+        if (notifyChange)
+            OnNameInitialized?.Invoke(playerName);
+        if (changedFromSettingsMenu)
+            NotifySettingsChanged(SettingsType.Username, playerName);
+    }
+
+    public void NotifySettingsChanged(SettingsType type, string changeValue) =>
+        OnSettingsChanged?.Invoke(type, changeValue);
+
+    public void OpenSettingsDialog() => settingsDialog.Open();
+
+    public void Save()
+    {
+        EncryptedPlayerPrefs.SetFloat(KEY_MASTER_VOLUME, MasterVolume);
+        EncryptedPlayerPrefs.SetInt(KEY_PLAY_MUSIC, IsMusicOn ? 1 : 0);
+        EncryptedPlayerPrefs.SetInt(KEY_QUALITY, IsHighQuality ? 1 : 0);
+        EncryptedPlayerPrefs.SetString(KEY_PLAYER_NAME, PlayerName);
+    }
+
+    protected override void OnStart() => Load();
+
+    protected override void OnSave() => Save();
+
+    void Load()
+    {
+        IsMusicOn = EncryptedPlayerPrefs.GetInt(KEY_PLAY_MUSIC, 1) == 1;
+        IsHighQuality = EncryptedPlayerPrefs.GetInt(KEY_QUALITY, 1) == 1;
+        MasterVolume = EncryptedPlayerPrefs.GetFloat(KEY_MASTER_VOLUME, 1);
+        SetPlayerName(EncryptedPlayerPrefs.GetString(KEY_PLAYER_NAME, UnchosenName), true, false);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tidewhisker.Game;
+
+public enum SettingsType
+{
+    Username,
+    Music,
+    Quality,
+    Haptics,
+}

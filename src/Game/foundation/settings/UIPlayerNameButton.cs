@@ -1,0 +1,18 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Renames the player from the text field on its node. A blank name is not taken.</summary>
+public sealed class UIPlayerNameButton : Component
+{
+    TextField Field => Node.Get<TextField>();
+
+    protected override void OnCreate() => Field.EditingEnded += name =>
+    {
+        if (!string.IsNullOrWhiteSpace(name))
+            SettingsManager.Instance.SetPlayerName(name, true, true);
+        ShowName();
+    };
+
+    protected override void OnEnable() => ShowName();
+
+    void ShowName() => Field.Text = SettingsManager.Instance.PlayerName;
+}

@@ -1,0 +1,7 @@
+namespace Tidewhisker.Game;
+
+public interface IListItemContent
+{
+    /// <summary>Builds the row that shows this in a list.</summary>
+    UIListItem GetPrefab();
+}

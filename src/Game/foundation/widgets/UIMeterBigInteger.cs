@@ -1,0 +1,14 @@
+namespace Tidewhisker.Game;
+
+/// <summary>A meter for sums far beyond a float's range; it moves in thousandths.</summary>
+public sealed class UIMeterBigInteger : Base_Meter
+{
+    const int Steps = 1000;
+
+    BigInteger max;
+
+    public void SetMax(BigInteger value) => max = value;
+
+    public void SetCurrent(BigInteger current) =>
+        Show(current >= max ? 1 : current.Sign <= 0 ? 0 : (int)(current * Steps / max) / (float)Steps);
+}

@@ -1,0 +1,14 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The game itself: every feature's parts in one set of layers.</summary>
+public static class MainScene
+{
+    public const string Name = "main";
+
+    public static Scene Build()
+    {
+        var layers = new MainLayers();
+        FoundationFeature.Install(layers);
+        return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
+    }
+}

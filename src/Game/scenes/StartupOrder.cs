@@ -1,0 +1,34 @@
+namespace Tidewhisker.Game;
+
+/// <summary>
+/// The order in which the main scene's managers are created, then started, and later told of pauses and saves.
+/// Whatever is not listed follows them, in tree order.
+/// </summary>
+static class StartupOrder
+{
+    public static IReadOnlyList<Type> Types =>
+    [
+        // The frame, which needs nothing.
+        typeof(AudioManager),
+        typeof(ScreenManager),
+
+        // What levels up. Its totals are in place before anything reads them.
+
+        // Leaving and returning, and then the money that a return pays into.
+
+        // The account listens for the player's name, which the settings announce as they start.
+        typeof(DialogInteractionHandler),
+
+        typeof(SettingsManager),
+
+        // The sea.
+
+        // Saved notifications come back before any feature looks for its own.
+
+        // Progress and daily rewards.
+
+        // Dated content. The trusted clock starts last of these, since its start sets them going.
+
+        // The tutorial watches all of the above.
+    ];
+}

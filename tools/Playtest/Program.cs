@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Tidewhisker.Playtest;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        Console.OutputEncoding = new UTF8Encoding(false);
+        var commands = Registry.Of<CommandAttribute, Func<Arguments, int>>();
+        try
+        {
+            if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
+                return command.Run(new Arguments(args[1..]));
+
+            throw new PlaytestException("usage: ./playtest COMMAND [--data DIR] [--clock ISO] [--seed N]\n"
+                + string.Join('\n', commands.Values.Select(each => $"  {each.Usage}")));
+        }
+        catch (Exception exception) when (exception is PlaytestException or InvalidDataException or IOException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+}
