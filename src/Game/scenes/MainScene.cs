@@ -9,6 +9,7 @@ public static class MainScene
     {
         var layers = new MainLayers();
         FoundationFeature.Install(layers);
+        SeaFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

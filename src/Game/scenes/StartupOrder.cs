@@ -11,6 +11,8 @@ static class StartupOrder
         // The frame, which needs nothing.
         typeof(AudioManager),
         typeof(ScreenManager),
+        typeof(CameraMovement),
+        typeof(ColorChangerHandler),
 
         // What levels up. Its totals are in place before anything reads them.
 

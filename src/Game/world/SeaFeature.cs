@@ -1,0 +1,11 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The camera, the water, the boat and the chart of the waters.</summary>
+static class SeaFeature
+{
+    public static void Install(MainLayers scene)
+    {
+        scene.Managers.With(new CameraMovement(), new ColorChangerHandler(), new CameraColorChangeListener());
+        scene.World.Add(WaterEffectsHolderBehaviour.Build());
+    }
+}

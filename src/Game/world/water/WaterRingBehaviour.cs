@@ -1,0 +1,64 @@
+namespace Tidewhisker.Game;
+
+/// <summary>A ring that spreads over the surface, a shade lighter than the water, and thins out to nothing.</summary>
+public sealed class WaterRingBehaviour(float radius = 0.5f) : Graphic
+{
+    const float Lightening = 20 / 255f;
+
+    static readonly Curve curve = Curve.Smooth((0, 0), (0.35f, 0.78f), (1, 1));
+
+    public float startDelay = 1;
+    public float targetScale = 1.5f;
+    public bool isDestroyOnFinish;
+
+    // The part of the disc, from its middle, that is calm water again.
+    float middleCircle;
+
+    public event Action? OnTweenFinished;
+
+    /// <summary>A ring on a node of its own. Its radius is in world units, at a scale of one.</summary>
+    public static WaterRingBehaviour Build(float radius = 0.5f) =>
+        new Node("ring").Ordered(WorldOrder.Ripples).Scaled(0).Attach(new WaterRingBehaviour(radius));
+
+    public void Go(int order)
+    {
+        Node.Order += Math.Max(0, order);
+        Delay(startDelay, Splash);
+    }
+
+    protected override void OnEnable()
+    {
+        CameraColorChangeListener.OnCameraColorChange += Recolor;
+        Recolor(Camera.Main.Background, default);
+    }
+
+    protected override void OnDisable() => CameraColorChangeListener.OnCameraColorChange -= Recolor;
+
+    protected override void Draw(Painter painter)
+    {
+        var band = radius * (1 - middleCircle);
+        if (band <= 0)
+            return;
+        var foam = MathF.Min(1, 3.5f * (1 - middleCircle));
+        painter.Ring(default, radius - band / 2, band, Color.WithAlpha(0.8f));
+        painter.Ring(default, radius, 0.016f, Color.White.WithAlpha(0.85f * foam));
+    }
+
+    void Recolor(Color water, Color _) =>
+        Color = new Color(water.R + Lightening, water.G + Lightening, water.B + Lightening, water.A);
+
+    void Splash()
+    {
+        (Node.Scale, middleCircle) = (default, 0);
+        Node.ScaleTo(targetScale, 1).Then(Finish);
+        Tween.Over(1, part => middleCircle = part).Eased(curve).For(this);
+    }
+
+    void Finish()
+    {
+        Node.Scale = default;
+        if (isDestroyOnFinish)
+            Node.Destroy();
+        OnTweenFinished?.Invoke();
+    }
+}
