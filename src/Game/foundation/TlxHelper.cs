@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Countdown texts, rolls and frame timers.</summary>
-public static partial class TlxHelper
+public static class TlxHelper
 {
     /// <summary>"01h 02m 05s", without leading empty units. Whole days are not shown.</summary>
     public static string FromSecondsToHoursMinutesSecondsFormat(double seconds) => Span(seconds) switch
@@ -47,6 +47,13 @@ public static partial class TlxHelper
             timer = 0;
         return true;
     }
+
+    public static bool HasSecondsPassedSince(float seconds, DateTime since, bool useRealTime) =>
+        ((useRealTime ? TimeManager.Instance.RealNow : Clock.Now) - since).TotalSeconds > seconds;
+
+    /// <summary>Hands over the trusted local time, before it returns.</summary>
+    public static void GetTime(Action<bool, DateTime> onCheckComplete) =>
+        onCheckComplete(true, LumoFrame.TimeHelper.GetCurrentTime());
 
     /// <summary>Fills {0}, {1} and so on, and drops trailing line breaks.</summary>
     public static string FindBracketAndReplace(string originalString, params string[] replaceWithStrings) =>

@@ -11,6 +11,7 @@ public static class LoadingScene
             Kit.Meter(Theme.Gold, 720, 56).At(Anchor.Bottom, 0, 280).Bind(out UIMeter bar));
         stage.Camera.Background = Theme.Teal;
         stage.Show(new Scene("loading", new Node(), canvas, []));
+        stage.Overlay.Add(new Node(nameof(SDKSupervisorDemo)).With(new SDKSupervisorDemo()));
         stage.Overlay.Add(new Node("LoadingAndDataManager").With(new LoadingAndDataManager(bar)));
     }
 }

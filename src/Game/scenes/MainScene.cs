@@ -10,6 +10,8 @@ public static class MainScene
         var layers = new MainLayers();
         FoundationFeature.Install(layers);
         SeaFeature.Install(layers);
+        AwayFeature.Install(layers);
+        TournamentFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

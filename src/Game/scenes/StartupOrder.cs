@@ -11,12 +11,14 @@ static class StartupOrder
         // The frame, which needs nothing.
         typeof(AudioManager),
         typeof(ScreenManager),
+        typeof(TournamentManager),
         typeof(CameraMovement),
         typeof(ColorChangerHandler),
 
         // What levels up. Its totals are in place before anything reads them.
 
         // Leaving and returning, and then the money that a return pays into.
+        typeof(Offline_Manager),
 
         // The account listens for the player's name, which the settings announce as they start.
         typeof(DialogInteractionHandler),
@@ -30,6 +32,7 @@ static class StartupOrder
         // Progress and daily rewards.
 
         // Dated content. The trusted clock starts last of these, since its start sets them going.
+        typeof(TimeManager),
 
         // The tutorial watches all of the above.
     ];

@@ -8,7 +8,11 @@ public sealed class LoadingAndDataManager(UIMeter slider) : Component, ISingleto
 
     protected override void OnCreate() => CharacterConversionTool.InitCNTData();
 
-    protected override void OnStart() => StartRoutine(LoadMainScene());
+    protected override void OnStart()
+    {
+        SDKSupervisorDemo.ins.InitSDKDemoInLoadingScreen();
+        StartRoutine(LoadMainScene());
+    }
 
     IEnumerable<Wait> LoadMainScene()
     {

@@ -1,0 +1,53 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Tells the game when the player leaves and comes back, and for how long by the device's clock.</summary>
+public abstract class Base_OfflineManager : Component
+{
+    const string KEY_WENT_OFFLINE = "wentOffline";
+
+    protected float lastAFKTimeInSeconds;
+    DateTime wentOffline;
+
+    /// <summary>Whether the game has just been started, the local time, and the seconds away, which can be negative.</summary>
+    public event Action<bool, DateTime, float>? OnUserReturnCallback;
+
+    /// <summary>The local time, and whether the game is quitting.</summary>
+    public event Action<DateTime, bool>? OnUserLeaveCallback;
+
+    /// <summary>Moves the moment of leaving by some seconds, and reports a return. Earlier means longer away.</summary>
+    public void AddAFKTime(float time)
+    {
+        wentOffline = new DateTime(Math.Max(0, wentOffline.Ticks + TimeSpan.FromSeconds(time).Ticks));
+        ReportReturn(fromAppRestart: false);
+    }
+
+    protected virtual void OnUserReturn(bool fromAppRestart, DateTime time, float afkTimeInSeconds) =>
+        OnUserReturnCallback?.Invoke(fromAppRestart, time, afkTimeInSeconds);
+
+    protected override void OnStart()
+    {
+        wentOffline = EncryptedPlayerPrefs.GetTime(KEY_WENT_OFFLINE);
+        ReportReturn(fromAppRestart: true);
+    }
+
+    protected override void OnPause()
+    {
+        wentOffline = Clock.Now;
+        OnUserLeaveCallback?.Invoke(Clock.Now, false);
+    }
+
+    protected override void OnResume() => ReportReturn(fromAppRestart: false);
+
+    // The leave time stays that of the pause: closing a window that was minimised for hours must not forfeit them.
+    protected override void OnQuit() => OnUserLeaveCallback?.Invoke(Clock.Now, true);
+
+    // A checkpoint counts as leaving now, or a crash would pay for the time played as time away too.
+    protected override void OnSave() =>
+        EncryptedPlayerPrefs.SetTime(KEY_WENT_OFFLINE, Stage.Current.IsPaused ? wentOffline : Clock.Now);
+
+    void ReportReturn(bool fromAppRestart)
+    {
+        lastAFKTimeInSeconds = (float)(Clock.Now - wentOffline).TotalSeconds;
+        OnUserReturn(fromAppRestart, Clock.Now, lastAFKTimeInSeconds);
+    }
+}

@@ -1,0 +1,15 @@
+using Tidewhisker.Game;
+
+namespace LumoFrame;
+
+/// <summary>The trusted time as a local date, and Unix seconds both ways.</summary>
+public static class TimeHelper
+{
+    public static DateTime GetCurrentTime() => Clock.ToLocal(SDKSupervisorDemo.ins.TrustedUtcNow);
+
+    public static DateTime GetTimeFormUnix(long timeStamp) => Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(timeStamp));
+
+    /// <summary>A time that is not marked as UTC counts as local.</summary>
+    public static long ConvertDateTimeInt(DateTime time) =>
+        (long)Math.Round((Clock.ToUtc(time) - DateTime.UnixEpoch).TotalSeconds);
+}

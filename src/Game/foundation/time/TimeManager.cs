@@ -1,0 +1,48 @@
+using LumoFrame;
+
+namespace Tidewhisker.Game;
+
+/// <summary>The main scene's trusted clock, which dated content follows in place of the device's.</summary>
+public sealed class TimeManager : Component, ISingleton
+{
+    const double ToleranceHours = 13;
+
+    bool useLocalTime;
+
+    /// <summary>Raised once, as this starts.</summary>
+    public event Action<bool, DateTime>? OnInitializedWithInternetTime;
+
+    public bool IsInitializedWithInternetTime { get; private set; }
+
+    /// <summary>Local time, always: compare it with local dates.</summary>
+    public DateTime RealNow => useLocalTime ? Clock.Now : TimeHelper.GetCurrentTime();
+
+    public void UpdateRealNow(Action<DateTime>? onUpdatedRealNow = null)
+    {
+        if (!IsInitializedWithInternetTime)
+        {
+            IsInitializedWithInternetTime = true;
+            OnInitializedWithInternetTime?.Invoke(true, RealNow);
+        }
+
+        onUpdatedRealNow?.Invoke(RealNow);
+    }
+
+    /// <summary>Follows the device's clock for the rest of the run.</summary>
+    public void OverrideUseLocalTime() => useLocalTime = true;
+
+    public bool IsLocalTimeWithinReasonableDiffFromRealTime()
+    {
+        var hours = useLocalTime ? 0 : (Clock.UtcNow - SDKSupervisorDemo.ins.TrustedUtcNow).TotalHours;
+        return hours is > -ToleranceHours and <= ToleranceHours;
+    }
+
+    public bool IsWithinPeriod(IDatedWindow availability) =>
+        IsLocalTimeWithinReasonableDiffFromRealTime() && IsOpenAt(availability, RealNow);
+
+    public bool IsWithinPeriodLocal(IDatedWindow availability) => IsOpenAt(availability, Clock.Now);
+
+    protected override void OnStart() => UpdateRealNow();
+
+    static bool IsOpenAt(IDatedWindow window, DateTime time) => window.AvailableDate < time && time < window.ExpireDate;
+}

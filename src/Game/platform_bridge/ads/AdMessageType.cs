@@ -1,0 +1,9 @@
+namespace Tidewhisker.Game;
+
+public enum AdMessageType
+{
+    Availability,
+    RewardedResult,
+    PlayStatus,
+    PurchaseResult,
+}

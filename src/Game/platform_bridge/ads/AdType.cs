@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public enum AdType
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}

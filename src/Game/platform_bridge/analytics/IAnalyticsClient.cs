@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public interface IAnalyticsClient
+{
+    void Start(string gameKey, string secretKey);
+
+    void NewDesignEvent(string name, float? value);
+}

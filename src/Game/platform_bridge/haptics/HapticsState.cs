@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public enum HapticsState
+{
+    Off,
+    OnForBossAndNewFishes,
+    OnForAllFishes,
+}

@@ -1,0 +1,6 @@
+namespace Tidewhisker.Game;
+
+public interface IVibrator
+{
+    void Vibrate(Impact impact, int milliseconds);
+}
