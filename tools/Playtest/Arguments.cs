@@ -12,8 +12,10 @@ sealed class Arguments
         {
             if (!args[i].StartsWith("--"))
                 words.Add(args[i]);
+            else if (i + 1 < args.Length)
+                options[args[i][2..]] = args[++i];
             else
-                options[args[i][2..]] = ++i < args.Length ? args[i] : throw new PlaytestException($"{args[^1]} needs a value");
+                throw new PlaytestException($"{args[i]} needs a value");
         }
     }
 

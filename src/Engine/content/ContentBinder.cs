@@ -17,7 +17,8 @@ sealed class ContentBinder(ContentSet content, Assembly classes)
     readonly Dictionary<Type, Dictionary<string, PropertyInfo>> propertiesByType = [];
     readonly List<(ISelfChecking Subject, ContentCheck Check)> checks = [];
 
-    public static string Join(string path, string field) => path == "" || field == "" ? path + field : $"{path}.{field}";
+    public static string Join(string path, string field) =>
+        path == "" || field == "" ? path + field : $"{path}.{field}";
 
     public object? Create(Type type, YamlNode node, string file, string path)
     {

@@ -37,7 +37,8 @@ static class ContentValues
         ? Enum.Parse(type, name)
         : throw new FormatException($"expected one of {string.Join(", ", Enum.GetNames(type))}");
 
-    static string Text(YamlNode node) => (node as YamlScalarNode)?.Value ?? throw new FormatException("expected a value");
+    static string Text(YamlNode node) =>
+        (node as YamlScalarNode)?.Value ?? throw new FormatException("expected a value");
 
     static float Number(YamlNode node) => float.Parse(Text(node), CultureInfo.InvariantCulture);
 

@@ -28,7 +28,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether to wait for pictures that are still being rasterised, rather than leave them out.</summary>
     internal bool WaitsForPictures { get; set; }
 
-    /// <summary>Draws what follows under a transform from the node's coordinates, in place of any earlier one.</summary>
+    /// <summary>
+    /// Draws what follows under a transform from the node's coordinates, in place of any earlier one.
+    /// </summary>
     public void Place(in Matrix3x2 placement) => SetMatrix(placement * nodeToPixels);
 
     /// <summary>Draws what follows in the root's coordinates, as things left behind by a moving node need.</summary>
@@ -60,7 +62,9 @@ public sealed class Painter : IDisposable
             PaintFor(image, tint, style));
     }
 
-    /// <summary>Stretches a picture's middle. In an area too small for its borders, they shrink and keep shape.</summary>
+    /// <summary>
+    /// Stretches a picture's middle. In an area too small for its borders, they shrink and keep shape.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint, SpriteStyle style = default)
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0 || sprite.Raster(1, WaitsForPictures) is not { } image)

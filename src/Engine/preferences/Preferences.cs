@@ -20,6 +20,9 @@ public sealed class Preferences : IDisposable
 
     public static Preferences Current => Stage.Current.Preferences;
 
+    /// <summary>What this start found on disk. Anything but a sound save is news for the player.</summary>
+    public SaveCondition Condition => file.Condition;
+
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     public bool HasKey(string key) => values.ContainsKey(key);

@@ -9,10 +9,34 @@ public sealed class SqlitePreferenceFile : IPreferenceFile
 
     public SqlitePreferenceFile(string path)
     {
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using var create = Command("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+        connection = Connect(path);
+        using var create = Command("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value)");
         create.ExecuteNonQuery();
+    }
+
+    public SaveCondition Condition => SaveCondition.Sound;
+
+    /// <summary>Whether a file holds a whole preferences table. An interrupted commit is rolled back first.</summary>
+    public static bool IsSound(string path)
+    {
+        const int noSuchTable = 1, corrupt = 11, notADatabase = 26;
+        if (!File.Exists(path))
+            return false;
+
+        try
+        {
+            using var connection = Connect(path);
+            using var check = connection.CreateCommand();
+            check.CommandText = """
+                SELECT integrity_check FROM pragma_integrity_check
+                WHERE (SELECT count(key) + count(value) FROM preferences) >= 0
+                """;
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is noSuchTable or corrupt or notADatabase)
+        {
+            return false;
+        }
     }
 
     public IReadOnlyDictionary<string, object> Load()
@@ -51,6 +75,14 @@ public sealed class SqlitePreferenceFile : IPreferenceFile
     }
 
     public void Dispose() => connection.Dispose();
+
+    static SqliteConnection Connect(string path)
+    {
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(address.ToString());
+        connection.Open();
+        return connection;
+    }
 
     SqliteCommand Command(string sql)
     {

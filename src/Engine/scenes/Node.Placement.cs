@@ -5,7 +5,9 @@ public sealed partial class Node
     Matrix3x2 matrix;
     bool stale = true;
 
-    /// <summary>The pivot's offset from its anchor. In the world, where nothing has a size, the local position.</summary>
+    /// <summary>
+    /// The pivot's offset from its anchor. In the world, where nothing has a size, the local position.
+    /// </summary>
     public Vector2 Position { get; set => Change(ref field, value); }
 
     public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
@@ -18,7 +20,9 @@ public sealed partial class Node
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>The point that is positioned, scaled and turned about, as a fraction of this node's rectangle.</summary>
+    /// <summary>
+    /// The point that is positioned, scaled and turned about, as a fraction of this node's rectangle.
+    /// </summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>How much larger this node is than the span of its anchors.</summary>
@@ -84,7 +88,9 @@ public sealed partial class Node
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, Matrix);
 
-    /// <summary>A root point in this node's coordinates. A node scaled to nothing maps every point to its pivot.</summary>
+    /// <summary>
+    /// A root point in this node's coordinates. A node scaled to nothing maps every point to its pivot.
+    /// </summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 

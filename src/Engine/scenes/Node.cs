@@ -57,7 +57,9 @@ public sealed partial class Node
     /// <summary>The rectangle stops the pointer. Nodes with a <see cref="PointerHandler"/> always do.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>In the world, added to the parent's order; higher is drawn later. The canvas draws in tree order.</summary>
+    /// <summary>
+    /// In the world, added to the parent's order; higher is drawn later. The canvas draws in tree order.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>The parent's layout group leaves this node where it is and keeps no room for it.</summary>

@@ -13,7 +13,9 @@ public static class NodeBuilding
         public Node At(Vector2 anchor, float x, float y) =>
             node.Set(each => each.AnchorMin = each.AnchorMax = anchor).At(x, y);
 
-        /// <summary>Puts a point of this node at an offset from the same point of its parent: corner to corner.</summary>
+        /// <summary>
+        /// Puts a point of this node at an offset from the same point of its parent: corner to corner.
+        /// </summary>
         public Node Pinned(Vector2 anchor, float x = 0, float y = 0) => node.Pivoted(anchor).At(anchor, x, y);
 
         public Node Pivoted(Vector2 pivot) => node.Set(each => each.Pivot = pivot);

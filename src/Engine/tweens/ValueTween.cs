@@ -1,6 +1,8 @@
 namespace Tidewhisker.Engine;
 
-/// <summary>Blends one property of a subject. With static accessors, this object is all that a tween allocates.</summary>
+/// <summary>
+/// Blends one property of a subject. With static accessors, this object is all that a tween allocates.
+/// </summary>
 sealed class ValueTween<TSubject, TValue>(
     TSubject subject,
     TValue end,

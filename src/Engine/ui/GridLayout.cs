@@ -12,7 +12,8 @@ public sealed class GridLayout(int columns, Vector2 cell) : LayoutGroup
     protected override void PlaceItems(Rect block)
     {
         var first = block.Min with { Y = block.Max.Y - cell.Y };
+        var step = cell + new Vector2(Gap);
         for (var i = 0; i < Items.Count; i++)
-            Place(Items[i], new Rect(first + new Vector2(i % columns, -(i / columns)) * (cell + new Vector2(Gap)), cell));
+            Place(Items[i], new Rect(first + new Vector2(i % columns, -(i / columns)) * step, cell));
     }
 }

@@ -4,7 +4,9 @@ public static class MervostExtensions
 {
     const int FixedPointOne = 10000;
 
-    /// <summary>Calls back after some game time. Nothing happens if the component is off now, or its node by then.</summary>
+    /// <summary>
+    /// Calls back after some game time. Nothing happens if the component is off now, or its node by then.
+    /// </summary>
     public static void RunAfterDelay(this Component go, float runAfterSeconds, Action? callbackToRunAfterDelay)
     {
         if (go.Enabled && callbackToRunAfterDelay is not null)

@@ -59,5 +59,6 @@ public static class TlxHelper
     public static string FindBracketAndReplace(string originalString, params string[] replaceWithStrings) =>
         string.Format(CultureInfo.InvariantCulture, originalString, replaceWithStrings).TrimEnd('\r', '\n');
 
-    static TimeSpan Span(double seconds) => TimeSpan.FromMilliseconds((long)Math.Round(Math.Clamp(seconds, 0, 1e11) * 1000));
+    static TimeSpan Span(double seconds) =>
+        TimeSpan.FromMilliseconds((long)Math.Round(Math.Clamp(seconds, 0, 1e11) * 1000));
 }

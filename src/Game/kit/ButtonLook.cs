@@ -1,9 +1,11 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Dresses a button as a plate with a lip: lighter under the pointer, down when pressed, grey when off.</summary>
+/// <summary>
+/// Dresses a button as a plate with a lip: lighter under the pointer, down when pressed, grey when off.
+/// </summary>
 public sealed class ButtonLook(Button button, Image plate, Node face, float radius, Color color) : Component
 {
-    readonly List<(Label Label, Color Outline)> outlines = [];
+    Label[] captions = [];
 
     public Color Color
     {
@@ -22,7 +24,7 @@ public sealed class ButtonLook(Button button, Image plate, Node face, float radi
     protected override void OnCreate()
     {
         // Captions outlined in plain ink take on a deep shade of whatever colour the plate has.
-        outlines.AddRange(face.FindAll<Label>().Where(label => label.Outline == Theme.Ink).Select(l => (l, Theme.Ink)));
+        captions = [.. face.FindAll<Label>().Where(label => label.Outline == Theme.Ink)];
         button.StateChanged += Show;
         Show(button.State);
     }
@@ -31,9 +33,10 @@ public sealed class ButtonLook(Button button, Image plate, Node face, float radi
     {
         var shown = state == ButtonState.Disabled ? Theme.Disabled : Color;
         var pressed = state == ButtonState.Pressed;
-        plate.Sprite = Skin.Button(shown.Lighter(state == ButtonState.Hovered ? 0.08f : 0), Node.Size.Y, radius, pressed);
+        var lit = state == ButtonState.Hovered ? shown.Lighter(0.08f) : shown;
+        plate.Sprite = Skin.Button(lit, Node.Size.Y, radius, pressed);
         face.Y = Skin.ButtonFoot / 2 - 1 - (pressed ? Skin.PressDepth : 0);
-        foreach (var (label, ink) in outlines)
-            label.Outline = Color.Lerp(shown.Shaded(0.55f), ink, 0.3f);
+        foreach (var caption in captions)
+            caption.Outline = Color.Lerp(shown.Shaded(0.55f), Theme.Ink, 0.3f);
     }
 }

@@ -24,7 +24,9 @@ public static partial class Kit
     }
 
     public static Node RoundButton(Color color, string icon, float size, Action? onClick = null) =>
-        Pressable(size, size, onClick, Icon(Skin.Ball(color, size), size), Icon(icon, size * 0.62f).At(0, size * 0.03f));
+        Pressable(size, size, onClick,
+            Icon(Skin.Ball(color, size), size),
+            Icon(icon, size * 0.62f).At(0, size * 0.03f));
 
     public static Node CloseButton(Action onClick, float size = 124) =>
         RoundButton(Theme.Cancel, "icons/close", size, onClick).Named("close");

@@ -20,7 +20,7 @@ public static partial class Kit
         });
 
     /// <summary>One burst of confetti whenever the node is switched on.</summary>
-    public static Node Confetti() => Particles(new ParticleStyle(Sprite.Named("fx/confetti"), Sprite.Named("fx/twinkle"))
+    public static Node Confetti() => Particles(new(Sprite.Named("fx/confetti"), Sprite.Named("fx/twinkle"))
     {
         Burst = 48,
         Lifetime = (1.1f, 1.9f),

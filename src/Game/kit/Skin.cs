@@ -36,7 +36,8 @@ public static class Skin
     public static Sprite Card(Color color) => Plate($"card{color}", 120, 130, new Vector4(44, 44, 44, 52), () => $"""
         {Box(2, 9, 116, 119, 32, Theme.Groove, "opacity='.28'")}
         {Box(2, 2, 116, 119, 32, Gradient(color.Lighter(0.3f), color, color))}
-        {Box(2, 2, 116, 119, 32, "none", $"stroke='{Color.Lerp(color.Shaded(0.4f), Theme.Groove, 0.6f)}' stroke-width='4'")}
+        {Box(2, 2, 116, 119, 32, "none",
+            $"stroke='{Color.Lerp(color.Shaded(0.4f), Theme.Groove, 0.6f)}' stroke-width='4'")}
         """);
 
     public static Sprite Button(Color color, float height, float radius, bool pressed = false)
@@ -68,7 +69,7 @@ public static class Skin
     }
 
     /// <summary>The ringed disc behind a portrait or a side icon.</summary>
-    public static Sprite Medallion(Color color, float size) => Plate($"medallion{color}", size, size, default, () => $"""
+    public static Sprite Medallion(Color color, float size) => Plate($"disc{color}", size, size, default, () => $"""
         {Box(3, 3, size - 6, size - 6, size, color.Shaded(0.14f))}
         {Box(size * 0.09f, size * 0.09f, size * 0.82f, size * 0.82f, size, Gradient(color.Lighter(0.55f), color, color),
             $"stroke='{color.Lighter(0.75f)}' stroke-width='{size / 42}'")}
@@ -122,7 +123,8 @@ public static class Skin
             var definitions = "";
             for (var i = 1; i < pieces.Length; i += 2)
             {
-                var stops = pieces[i].Split(' ').Select((color, at) => $"<stop offset='{at / 2f}' stop-color='{color}'/>");
+                var stops = pieces[i].Split(' ')
+                    .Select((color, at) => $"<stop offset='{at / 2f}' stop-color='{color}'/>");
                 definitions += $"<linearGradient id='g{i}' x2='0' y2='1'>{string.Concat(stops)}</linearGradient>";
                 pieces[i] = $"url(#g{i})";
             }

@@ -28,7 +28,8 @@ public static class Theme
     /// <summary>A colour in shade: darker, richer and leaning toward violet, never just greyer.</summary>
     public static Color Shaded(this Color color, float amount = 0.3f)
     {
-        var deep = new Color(MathF.Pow(color.R, 2.2f) * 0.62f, MathF.Pow(color.G, 2.6f) * 0.5f, color.B * color.B * 0.62f);
+        var deep = new Color(
+            MathF.Pow(color.R, 2.2f) * 0.62f, MathF.Pow(color.G, 2.6f) * 0.5f, color.B * color.B * 0.62f);
         return Color.Lerp(color, Color.Lerp(deep, Ink, 0.15f).WithAlpha(color.A), Math.Min(1, amount * 1.9f));
     }
 }

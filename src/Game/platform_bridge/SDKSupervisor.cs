@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Tidewhisker.Game;
 
-/// <summary>The bridge to the publisher's kit: its configuration, ads, analytics, trusted time and tester mode.</summary>
+/// <summary>
+/// The bridge to the publisher's kit: its configuration, ads, analytics, trusted time and tester mode.
+/// </summary>
 public abstract partial class SDKSupervisor : Component
 {
     static bool isInitSDK;
@@ -11,7 +13,9 @@ public abstract partial class SDKSupervisor : Component
 
     protected readonly AndroidSDKMsgHandler androidSDKMsgHandler = new();
 
-    /// <summary>The trusted time. It is the device's until a server has answered, and always in a debug build.</summary>
+    /// <summary>
+    /// The trusted time. It is the device's until a server has answered, and always in a debug build.
+    /// </summary>
     public DateTime TrustedUtcNow => Clock.UtcNow;
 
     public static bool IsBuildDebug() => isBuildDebug;

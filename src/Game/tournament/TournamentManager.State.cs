@@ -2,7 +2,9 @@ using R3;
 
 namespace Tidewhisker.Game;
 
-/// <summary>The daily tournament. While a run lasts, the real progress is set aside and must not be saved over.</summary>
+/// <summary>
+/// The daily tournament. While a run lasts, the real progress is set aside and must not be saved over.
+/// </summary>
 public sealed partial class TournamentManager : Component, ISingleton
 {
     readonly ReactiveProperty<bool> running = new();

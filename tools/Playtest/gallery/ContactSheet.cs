@@ -15,7 +15,9 @@ static class ContactSheet
 
     static Vector2 Cell(int columns) => new Vector2(Viewport.DesignSize.X / columns) + new Vector2(0, CaptionHeight);
 
-    /// <summary>For drawing art: shows the files under assets/art whose names begin so, without starting the game.</summary>
+    /// <summary>
+    /// For drawing art: shows the files under assets/art whose names begin so, without starting the game.
+    /// </summary>
     [Command("sheet FILE.png PREFIX... [--columns N] [--ground #RRGGBB]")]
     static int Run(Arguments arguments)
     {

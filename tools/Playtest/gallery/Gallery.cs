@@ -82,8 +82,8 @@ sealed partial class Gallery(string folder, SessionOptions options) : IDisposabl
 
         problems.UnionWith(Resources.Missing.Select(path => $"{path} is missing"));
         var figures = pictures.Select(file => $"<figure><img src='{file}' width=360><figcaption>{file}</figure>");
-        File.WriteAllLines(Path.Combine(folder, "index.html"),
-            ["<!doctype html><meta charset=utf-8><title>潮须号</title><body style='display:flex;flex-wrap:wrap'>", .. figures]);
+        const string head = "<!doctype html><meta charset=utf-8><body style='display:flex;flex-wrap:wrap'>";
+        File.WriteAllLines(Path.Combine(folder, "index.html"), [head, .. figures]);
         Output.Print(new { Pictures = pictures.Count, Problems = problems });
         return problems.Count == 0 ? 0 : 1;
     }

@@ -67,5 +67,6 @@ static class BasicSteps
 
     static string Phrase(string[] words) => string.Join(' ', words);
 
-    static Vector2 Point(GameSession game, string[] words) => game.Point(Parse<float>(words[0]), Parse<float>(words[1]));
+    static Vector2 Point(GameSession game, string[] words) =>
+        game.Point(Parse<float>(words[0]), Parse<float>(words[1]));
 }

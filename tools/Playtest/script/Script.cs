@@ -9,7 +9,8 @@ static class Script
     {
         for (var number = 1; script.ReadLine() is { } line; number++)
         {
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#').ToArray();
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .TakeWhile(word => word[0] != '#').ToArray();
             try
             {
                 if (words.Length > 0)

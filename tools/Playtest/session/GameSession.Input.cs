@@ -8,7 +8,8 @@ public sealed partial class GameSession
     /// <summary>Presses and releases on a visible text, or on "@" and a node's name.</summary>
     public void Tap(string target) => Hold(target, 0);
 
-    public void Tap(Node node) => Tap(Screen.PressPoint(node) ?? throw new PlaytestException($"{node} cannot be pressed"));
+    public void Tap(Node node) =>
+        Tap(Screen.PressPoint(node) ?? throw new PlaytestException($"{node} cannot be pressed"));
 
     public void Tap(Vector2 canvasPoint) => Drag(canvasPoint, canvasPoint, 0);
 

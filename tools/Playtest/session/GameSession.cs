@@ -94,7 +94,7 @@ public sealed partial class GameSession : IDisposable
             Clock = Clock,
             Seed = options.Seed + 7919 * starts++,
             Logger = Log,
-            PreferenceFile = new SqlitePreferenceFile(SavePath),
+            PreferenceFile = SaveFolder.Open(DataFolder),
             Headless = true,
         });
         LoadingScene.Show(Stage);

@@ -5,7 +5,9 @@ public sealed record SessionOptions
     /// <summary>Null for a temporary folder that goes with the session.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The device's local time at the start. The default is a plain Tuesday morning, outside every event.</summary>
+    /// <summary>
+    /// The device's local time at the start. The default is a plain Tuesday morning, outside every event.
+    /// </summary>
     public DateTime Clock { get; init; } = new(2026, 9, 8, 9, 30, 0);
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Local;

@@ -59,7 +59,10 @@ public sealed class ScreenManager(MainLayers layers) : Component, ISingleton
     void RunTransition(Screen screen)
     {
         Node[] moving =
-            [layers.Map, layers.Shop, layers.Crew, layers.Notifications, layers.BottomBar, layers.ShopButton, layers.MapButton];
+        [
+            layers.Map, layers.Shop, layers.Crew, layers.Notifications,
+            layers.BottomBar, layers.ShopButton, layers.MapButton,
+        ];
         foreach (var node in moving)
             node.KillTweens(complete: true);
 

@@ -8,7 +8,9 @@ public abstract class Base_OfflineManager : Component
     protected float lastAFKTimeInSeconds;
     DateTime wentOffline;
 
-    /// <summary>Whether the game has just been started, the local time, and the seconds away, which can be negative.</summary>
+    /// <summary>
+    /// Whether the game has just been started, the local time, and the seconds away, which can be negative.
+    /// </summary>
     public event Action<bool, DateTime, float>? OnUserReturnCallback;
 
     /// <summary>The local time, and whether the game is quitting.</summary>

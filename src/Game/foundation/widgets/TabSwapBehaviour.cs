@@ -23,7 +23,8 @@ public sealed class TabSwapBehaviour : Component
             tabs[i].MoveY(selected ? Raise : 0, 0.3f).Eased(Ease.OutBack);
             tabs[i].Bind(out Image plate).Bind(out Label label);
             plate.Sprite = Skin.Tab(selected ? Theme.Teal : Theme.Sand.Lighter(0.25f), tabs[i].Size.Y);
-            (label.Color, label.Outline) = selected ? (Color.White, Theme.Teal.Shaded(0.5f)) : (Theme.SoftText, default(Color?));
+            label.Color = selected ? Color.White : Theme.SoftText;
+            label.Outline = selected ? Theme.Teal.Shaded(0.5f) : null;
         }
 
         OnTabChanged?.Invoke(tabIndex);

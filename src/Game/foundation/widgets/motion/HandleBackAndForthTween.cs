@@ -15,6 +15,7 @@ public sealed class HandleBackAndForthTween(float range = 25, float timeInterval
         Node.Position = startingPos;
     }
 
-    void Leg(float offset) => Node.MoveTo(startingPos + (vertical ? Vector2.UnitY : Vector2.UnitX) * offset, timeInterval)
-        .Eased(Ease.InOutSine).For(this).Then(() => Leg(-offset));
+    void Leg(float offset) =>
+        Node.MoveTo(startingPos + (vertical ? Vector2.UnitY : Vector2.UnitX) * offset, timeInterval)
+            .Eased(Ease.InOutSine).For(this).Then(() => Leg(-offset));
 }

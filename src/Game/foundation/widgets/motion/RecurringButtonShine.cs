@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Sweeps its node from where it stands to the mirrored place, again and again. It belongs under a mask.</summary>
+/// <summary>
+/// Sweeps its node from where it stands to the mirrored place, again and again. It belongs under a mask.
+/// </summary>
 public sealed class RecurringButtonShine(float delay = 0.5f, float interval = 5) : Component
 {
     float startingX;
