@@ -1,0 +1,97 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Owns the active notifications: creates each with its item, expires them, saves and restores them.</summary>
+public sealed partial class InnerGameNotifyManager(
+    NotificationRegistry registry, UIInGameNotificationList list, Node dialogCanvas) : Component, ISingleton
+{
+    readonly List<InnerGameNotify> activeNotifications = [];
+
+    public event Action<UIInGameNotificationItem, InnerGameNotify>? OnInGameNotificationCreated;
+    public event Action<InnerGameNotify>? OnInGameNotificationRemoved;
+    public event Action<InnerGameNotify>? OnInGameNotificationOpened;
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<InnerGameNotify> ActiveNotifications => activeNotifications;
+
+    /// <summary>Notifications of one kind are never merged: a caller that wants at most one looks first.</summary>
+    public T Create<T>(T ign) where T : InnerGameNotify => Create(ign, registry.BuildItem(ign.Type));
+
+    /// <summary>For a notification that brings its own item, where the kind's template will not do.</summary>
+    public T Create<T>(T ign, UIInGameNotificationItem item) where T : InnerGameNotify
+    {
+        item.Init(ign, this, dialogCanvas);
+        activeNotifications.Add(ign);
+        OnInGameNotificationCreated?.Invoke(item, ign);
+        ign.OnCreated();
+        return ign;
+    }
+
+    public void Remove(InnerGameNotify ign)
+    {
+        if (activeNotifications.Remove(ign))
+            OnInGameNotificationRemoved?.Invoke(ign);
+    }
+
+    public void ClearIGNs()
+    {
+        foreach (var ign in Enumerable.Reverse(activeNotifications.ToArray()))
+            Remove(ign);
+    }
+
+    public List<InnerGameNotify> GetActiveNotifications(InnerGameNotify.IN_GAME_NOTIFY type) =>
+        activeNotifications.FindAll(ign => ign.Type == type);
+
+    public int NumberOfIGNsWithType(InnerGameNotify ign) => activeNotifications.Count(each => each.Type == ign.Type);
+
+    public bool IsAnyIGNActiveOfType<T>() where T : InnerGameNotify =>
+        activeNotifications.Exists(static ign => ign.GetType() == typeof(T));
+
+    /// <summary>The items on show; those that wait for room are not among them.</summary>
+    public List<UIInGameNotificationItem> GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY type) =>
+        [.. list.Items.Where(item => item.IGNType == type)];
+
+    public InnerGameNotifyDialog? OpenFirstOccurrenceOfIGN<T>() where T : InnerGameNotify =>
+        OpenFirst(ign => ign.GetType() == typeof(T));
+
+    public InnerGameNotifyDialog? OpenFirstOccurrenceOfIGN(InnerGameNotify ign) => OpenFirst(each => each == ign);
+
+    public void NotifyIGNOpened(InnerGameNotify ign) => OnInGameNotificationOpened?.Invoke(ign);
+
+    public void SaveIGNs() => SavedNotifications.Write(activeNotifications.Where(ign => !ign.RemoveOnExit));
+
+    public void LoadSavedIGNs()
+    {
+        foreach (var ign in SavedNotifications.Read(registry))
+            Log.Guard(() => Create(ign));
+    }
+
+    protected override void OnCreate()
+    {
+        OnInGameNotificationCreated += list.OnInGameNotificationCreated;
+        OnInGameNotificationRemoved += list.OnInGameNotificationRemoved;
+    }
+
+    protected override void OnStart() => LoadSavedIGNs();
+
+    protected override void OnFrame()
+    {
+        // A listener may remove others as one expires.
+        for (var i = activeNotifications.Count - 1; i >= 0; i = Math.Min(i, activeNotifications.Count) - 1)
+        {
+            if (activeNotifications[i] is not { HasExpired: true } expired)
+                continue;
+
+            expired.NotifyExpired();
+            Remove(expired);
+        }
+    }
+
+    protected override void OnSave() => SaveIGNs();
+
+    InnerGameNotifyDialog? OpenFirst(Func<InnerGameNotify, bool> matches)
+    {
+        var dialog = list.Items.FirstOrDefault(item => matches(item.InGameNotification))?.Dialog;
+        dialog?.Open();
+        return dialog;
+    }
+}

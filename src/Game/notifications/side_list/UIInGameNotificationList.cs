@@ -1,0 +1,62 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The column of icons at the screen's edge. Those that it has no room for wait their turn.</summary>
+public sealed class UIInGameNotificationList : Component
+{
+    public const int MaxVisibleNotifications = 9;
+
+    const float ListElementSpacing = 12;
+
+    readonly List<UIInGameNotificationItem> items = [];
+    readonly List<UIInGameNotificationItem> pendingItems = [];
+
+    /// <summary>Top to bottom.</summary>
+    public IReadOnlyList<UIInGameNotificationItem> Items => items;
+
+    public void OnInGameNotificationCreated(UIInGameNotificationItem item, InnerGameNotify ign)
+    {
+        if (ign.HasExpired)
+        {
+            item.Node.Destroy();
+        }
+        else if (items.Count >= MaxVisibleNotifications)
+        {
+            pendingItems.Add(item);
+        }
+        else
+        {
+            items.Add(item);
+            Node.Add(item.Node.Pinned(Anchor.Top, 0, -Node.Size.Y));
+            MoveToSlot(items.Count - 1, 1);
+        }
+    }
+
+    public void OnInGameNotificationRemoved(InnerGameNotify ign)
+    {
+        if (items.FindIndex(item => item.InGameNotification == ign) is >= 0 and var index)
+        {
+            items[index].Node.Destroy();
+            items.RemoveAt(index);
+            for (var below = index; below < items.Count; below++)
+                MoveToSlot(below, 0.3f);
+        }
+        else if (pendingItems.Find(item => item.InGameNotification == ign) is { } pending)
+        {
+            pendingItems.Remove(pending);
+            pending.Node.Destroy();
+        }
+
+        while (pendingItems is [var next, ..] && items.Count < MaxVisibleNotifications)
+        {
+            pendingItems.RemoveAt(0);
+            OnInGameNotificationCreated(next, next.InGameNotification);
+        }
+    }
+
+    void MoveToSlot(int index, float seconds)
+    {
+        var item = items[index].Node;
+        item.KillTweens();
+        item.MoveY(-(item.Size.Y + ListElementSpacing) * index, seconds);
+    }
+}
