@@ -18,6 +18,8 @@ public sealed class MainLayers
     /// <summary>Carries the components that have no picture.</summary>
     public Node Managers { get; } = new("managers");
 
+    public NotificationRegistry NotificationKinds { get; } = new();
+
     // The canvas, back to front. The sliding parts start off screen; the screen manager brings them in.
 
     /// <summary>Counters and notices that float over the fishing view.</summary>

@@ -9,6 +9,7 @@ public static class MainScene
     {
         var layers = new MainLayers();
         FoundationFeature.Install(layers);
+        NotificationsFeature.Install(layers);
         SeaFeature.Install(layers);
         AwayFeature.Install(layers);
         TournamentFeature.Install(layers);

@@ -28,6 +28,7 @@ static class StartupOrder
         // The sea.
 
         // Saved notifications come back before any feature looks for its own.
+        typeof(InnerGameNotifyManager),
 
         // Progress and daily rewards.
 
