@@ -1,0 +1,126 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tidewhisker.Desktop;
+
+/// <summary>The portrait window, and the GL surface that a stage is drawn on.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "潮须号 Tidewhisker";
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    readonly Stage stage;
+    readonly SDL_Window* window;
+    readonly GRContext gpu;
+    readonly Renderer renderer = new();
+    Viewport viewport;
+    int picturesSinceResize;
+
+    // A canvas does not keep its surface alive, so it is held here.
+    SKSurface? surface;
+
+    /// <param name="size">In window units; by default, 540 by 960 at the display's scale, or as much as fits.</param>
+    public GameWindow(Stage stage, bool vsync, Vector2? size = null)
+    {
+        this.stage = stage;
+        StartVideo();
+        var opening = size ?? FittingSize();
+        window = SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        gpu = (window is null || SDL_GL_CreateContext(window) is null ? null : ConnectSkia())
+            ?? throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        SDL_SetWindowMinimumSize(window, 216, 384);
+        Events = new WindowEvents(stage, window);
+        FollowSize();
+        Rasteriser.Density = viewport.PixelsPerUnit;
+        SetIcon();
+    }
+
+    public WindowEvents Events { get; }
+
+    public void Present()
+    {
+        FollowSize();
+        renderer.Draw(stage, surface!, viewport);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+        Events.ShowCursorAndInputMethod();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface?.Dispose();
+        gpu.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "tidewhisker"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // With no display SDL quietly falls back on drawing to nowhere, which is only wanted when asked for.
+        var isChosen = Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is not null;
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new StartupException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    static Vector2 FittingSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = Viewport.DesignSize.Y / 2 * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Min(height, usable.h * 0.94f);
+        return new Vector2(9, 16) * MathF.Floor(height / 16);
+    }
+
+    // Under GLX, Skia crashes if it is handed EGL's entry points.
+    static GRContext? ConnectSkia() =>
+        GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            ? GRContext.CreateGl(functions)
+            : null;
+
+    void FollowSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var current = new Viewport(Math.Max(width, 2), Math.Max(height, 2));
+
+        // Pictures are redrawn for a new size only once the player has stopped dragging the corner.
+        if (++picturesSinceResize == 15)
+            Rasteriser.Density = viewport.PixelsPerUnit;
+        if (current == viewport)
+            return;
+
+        (viewport, Events.Viewport, stage.Canvas.Size, picturesSinceResize) = (current, current, current.CanvasSize, 0);
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(
+            current.WindowWidth, current.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    void SetIcon()
+    {
+        using var picture = SKBitmap.Decode(Resources.PathOf("assets/icon.png"),
+            new SKImageInfo(128, 128, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

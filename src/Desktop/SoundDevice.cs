@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tidewhisker.Desktop;
+
+/// <summary>
+/// Feeds the mixer to the speakers, from the sound thread. Without speakers, the game plays silently.
+/// </summary>
+sealed unsafe class SoundDevice : IDisposable
+{
+    readonly SDL_AudioStream* stream;
+    GCHandle<Mixer> mixer;
+
+    public SoundDevice(Mixer source)
+    {
+        mixer = new GCHandle<Mixer>(source);
+        if ((stream = Open()) is not null)
+            return;
+
+        Log.Warning($"No sound device: {SDL_GetError()}");
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        stream = Open();
+    }
+
+    public bool IsPlaying
+    {
+        get;
+        set
+        {
+            if (field != value && stream is not null)
+                _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            field = value;
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    SDL_AudioStream* Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer))
+            : null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesQueued)
+    {
+        const int chunkSamples = 512;
+        var chunk = stackalloc float[chunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= chunkSamples * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, chunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, chunkSamples * sizeof(float));
+        }
+    }
+}

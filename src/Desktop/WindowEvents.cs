@@ -1,0 +1,111 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Tidewhisker.Desktop;
+
+/// <summary>
+/// Passes the window's input and notices to the stage, and shows the cursor and input method it wants.
+/// </summary>
+sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
+{
+    readonly SDL_Cursor* arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
+    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    bool showsHand;
+    TextField? edited;
+
+    public Viewport Viewport { get; set; }
+    public bool WasClosed { get; private set; }
+
+    /// <summary>Handles all that has happened, waiting up to some time for the first thing.</summary>
+    public void Pump(int waitMilliseconds)
+    {
+        SDL_Event next;
+        for (bool any = SDL_WaitEventTimeout(&next, waitMilliseconds); any; any = SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    public void ShowCursorAndInputMethod()
+    {
+        if (showsHand != stage.Input.IsOverPressable)
+            SDL_SetCursor((showsHand = !showsHand) ? hand : arrow);
+        if (edited == stage.Input.Focused)
+            return;
+
+        SDL_StopTextInput(window);
+        if ((edited = stage.Input.Focused) is null)
+            return;
+
+        var box = edited.Node.WorldRect.Transformed(
+            Viewport.CanvasToPixels * Matrix3x2.CreateScale(1 / SDL_GetWindowPixelDensity(window)));
+        var area = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        SDL_SetTextInputArea(window, &area, area.w / 2);
+        SDL_StartTextInput(window);
+    }
+
+    void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                WasClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                stage.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                stage.Resume();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                stage.Input.MovePointer(ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Input.Press(ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Input.Release(ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                stage.Input.Scroll(e.wheel.y);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                stage.Input.TypeText(e.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                stage.Input.Compose(e.edit.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                Strike(e.key);
+                break;
+        }
+    }
+
+    void Strike(SDL_KeyboardEvent e)
+    {
+        var isShortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (isShortcut && e.key == SDL_Keycode.SDLK_V)
+            stage.Input.TypeText(SDL_GetClipboardText() ?? "");
+        else if (!isShortcut && KeyOf(e.key) is { } key && (!e.repeat || edited is not null))
+            stage.Input.StrikeKey(key);
+    }
+
+    Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        _ => null,
+    };
+}
