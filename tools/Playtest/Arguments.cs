@@ -12,6 +12,8 @@ sealed class Arguments
         {
             if (!args[i].StartsWith("--"))
                 words.Add(args[i]);
+            else if (args[i] == "--debug")
+                options["debug"] = "";
             else if (i + 1 < args.Length)
                 options[args[i][2..]] = args[++i];
             else
@@ -37,7 +39,12 @@ sealed class Arguments
     /// <summary>Takes the options that all commands share. Call it last: any option still left is an error.</summary>
     public SessionOptions TakeSessionOptions()
     {
-        var session = new SessionOptions { DataFolder = Take("data"), Seed = Take<int>("seed") ?? 1 };
+        var session = new SessionOptions
+        {
+            DataFolder = Take("data"),
+            Seed = Take<int>("seed") ?? 1,
+            Debug = Take("debug") is not null,
+        };
         session = Take<DateTime>("clock") is { } clock ? session with { Clock = clock } : session;
         return options.Count == 0 ? session : throw new PlaytestException($"unknown option --{options.Keys.First()}");
     }

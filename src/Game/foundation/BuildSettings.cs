@@ -10,4 +10,37 @@ public sealed partial record BuildSettings
 
     public IReadOnlyList<string> MixingKeys { get; init; } =
         ["k3LpQ8mNw2Za", "R5tYu1Bx", "h9Gd4Sv", "Mz6cE0oJq7", "aW2nF8iK", "y4Xb7TgH1r", "P0sVe5Dj3uCl"];
+
+    /// <summary>A player of this name gets the device's clock in place of the trusted one. Empty for no one.</summary>
+    public string TesterAccessCode { get; init; } = "quarkbotanis5837";
+
+    /// <summary>Pages whose "date" header gives the trusted time, tried in order.</summary>
+    public IReadOnlyList<Uri> TimeServers { get; init; } = [];
+
+    /// <summary>The host, and port if any, of the service that can grant tester mode.</summary>
+    public string AdControlHost { get; init; } = "";
+
+    public string AdControlSalt { get; init; } = "";
+
+    /// <summary>In hexadecimal. The ad-control host is refused unless its certificate has this serial.</summary>
+    public string AdControlCertificateSerial { get; init; } = "";
+
+    /// <summary>The page that the settings dialog links to, if any.</summary>
+    public Uri? Website { get; init; }
+
+    public static bool IsWebAddress(Uri? url) => url is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+
+    /// <summary>What is wrong with these settings, if anything.</summary>
+    public string? Problem() => this switch
+    {
+        { MixingKeys.Count: 0 } => "mixingKeys must not be empty.",
+        _ when !TimeServers.All(IsWebAddress) => "timeServers must be http or https addresses.",
+        { Website: not null } when !IsWebAddress(Website) => "website must be an http or https address.",
+        { AdControlHost: "" } => null,
+        _ when !Uri.TryCreate($"https://{AdControlHost}", UriKind.Absolute, out var url) || url.PathAndQuery != "/" =>
+            "adControlHost must be a host name, with no scheme or path.",
+        { AdControlSalt: "" } or { AdControlCertificateSerial: "" } =>
+            "adControlHost needs adControlSalt and adControlCertificateSerial.",
+        _ => null,
+    };
 }

@@ -4,28 +4,21 @@ using System.Text.Json.Nodes;
 namespace Tidewhisker.Game;
 
 /// <summary>Calls the native kit by method name, and hands its messages to the handlers they name.</summary>
-public sealed class AndroidSDKMsgHandler : Component
+public sealed class AndroidSDKMsgHandler(INativeSdk sdkLogic) : Component
 {
     const string Rule = "-------------------";
 
     readonly Dictionary<string, Action<JsonObject>> _funcCollection = [];
-    INativeSdk? sdkLogic;
 
-    public void sdkLogicInit()
-    {
-        sdkLogic = GamePlatform.Current.NativeSdk;
-        sdkLogic?.MessageSent += ReceiveMessage;
-    }
+    public void CallFunc(string funcName, params object[] arg) => sdkLogic.Call(funcName, arg);
 
-    public void CallFunc(string funcName, params object[] arg) => sdkLogic?.Call(funcName, arg);
-
-    public string GetDeviceId() => sdkLogic?.Call("de") as string ?? "";
+    public string GetDeviceId() => sdkLogic.Call("de") as string ?? "";
 
     public JsonObject? GetConfigParam()
     {
         try
         {
-            return sdkLogic?.Params is { Length: > 0 } text ? JsonObjectGetters.ParseObject(text) : null;
+            return sdkLogic.Params is { Length: > 0 } text ? JsonObjectGetters.ParseObject(text) : null;
         }
         catch (JsonException exception)
         {
@@ -46,16 +39,19 @@ public sealed class AndroidSDKMsgHandler : Component
         {
             var message = JsonObjectGetters.ParseObject(json);
             var name = message.GetString("function") ?? "";
+            var known = _funcCollection.Count;
             if (_funcCollection.TryGetValue(name, out var handler))
                 handler(message);
             else
-                Log.Error($"{Rule}  没有配置 该方法的回调  {json} Funcname {name} _funcCollection {_funcCollection.Count} {Rule}");
+                Log.Error($"{Rule}  没有配置 该方法的回调  {json} Funcname {name} _funcCollection {known} {Rule}");
         }
         catch (Exception exception) when (JsonObjectGetters.IsMalformed(exception))
         {
             Log.Error(exception.Message);
         }
     }
+
+    protected override void OnCreate() => sdkLogic.MessageSent += ReceiveMessage;
 
     protected override void OnPause() => CallFunc("ii");
 

@@ -3,10 +3,15 @@ namespace Tidewhisker.Game;
 /// <summary>What the game asks of the device it runs on, beyond the engine.</summary>
 public sealed record GamePlatform
 {
-    public static GamePlatform Current { get => field ??= new GamePlatform(); set; }
+    /// <summary>Set before the loading scene is shown.</summary>
+    public static GamePlatform Current { get; set; } = null!;
 
-    public INativeSdk? NativeSdk { get; init; }
-    public IAnalyticsClient? Analytics { get; init; }
-    public IBilling Billing { get; init; } = null!;
-    public IVibrator? Vibrator { get; init; }
+    public required INativeSdk NativeSdk { get; init; }
+    public required IAnalyticsClient Analytics { get; init; }
+    public required IBilling Billing { get; init; }
+    public required IVibrator Vibrator { get; init; }
+    public required IWeb Web { get; init; }
+
+    /// <summary>Where a tester puts the marker folder.</summary>
+    public required string ExternalStorage { get; init; }
 }

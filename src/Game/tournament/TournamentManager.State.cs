@@ -3,7 +3,7 @@ using R3;
 namespace Tidewhisker.Game;
 
 /// <summary>
-/// The daily tournament. While a run lasts, the real progress is set aside and must not be saved over.
+/// The daily tournament. During a run the real progress is set aside and must not be saved over.
 /// </summary>
 public sealed partial class TournamentManager : Component, ISingleton
 {

@@ -97,7 +97,7 @@ public sealed partial class GameSession : IDisposable
             PreferenceFile = SaveFolder.Open(DataFolder),
             Headless = true,
         });
-        LoadingScene.Show(Stage);
+        Services.Launcher.Launch(Stage, DataFolder, options.Debug);
         WaitUntil(() => Stage.SceneName == MainScene.Name);
     }
 

@@ -12,4 +12,7 @@ public sealed record SessionOptions
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Local;
     public int Seed { get; init; } = 1;
+
+    /// <summary>The development configuration, which includes tester mode.</summary>
+    public bool Debug { get; init; }
 }

@@ -9,7 +9,7 @@ public abstract class Base_OfflineManager : Component
     DateTime wentOffline;
 
     /// <summary>
-    /// Whether the game has just been started, the local time, and the seconds away, which can be negative.
+    /// Whether the game has just started, the local time, and the seconds away (maybe negative).
     /// </summary>
     public event Action<bool, DateTime, float>? OnUserReturnCallback;
 

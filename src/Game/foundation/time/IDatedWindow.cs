@@ -3,6 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>Content that is open between two local calendar dates.</summary>
 public interface IDatedWindow
 {
-    DateTime AvailableDate { get; }
-    DateTime ExpireDate { get; }
+    DateTime GetAvailableDate();
+
+    DateTime GetExpireDate();
 }

@@ -44,5 +44,6 @@ public sealed class TimeManager : Component, ISingleton
 
     protected override void OnStart() => UpdateRealNow();
 
-    static bool IsOpenAt(IDatedWindow window, DateTime time) => window.AvailableDate < time && time < window.ExpireDate;
+    static bool IsOpenAt(IDatedWindow window, DateTime time) =>
+        window.GetAvailableDate() < time && time < window.GetExpireDate();
 }

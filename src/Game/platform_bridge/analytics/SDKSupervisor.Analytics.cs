@@ -13,7 +13,7 @@ public partial class SDKSupervisor
             return;
 
         if (!IsBuildDebug())
-            GamePlatform.Current.Analytics?.NewDesignEvent(strArgs, value == NoValue ? null : value);
+            GamePlatform.Current.Analytics.NewDesignEvent(strArgs, value == NoValue ? null : value);
         else
             Log.Error(value == NoValue ? strArgs + TestDataMarker : $"key:{strArgs}value:{value}{TestDataMarker}");
     }
@@ -23,7 +23,7 @@ public partial class SDKSupervisor
         if (configParams?.GetInt("isUseGameAnalytics") != 1)
             return;
 
-        GamePlatform.Current.Analytics?.Start(
+        GamePlatform.Current.Analytics.Start(
             configParams.GetString("gameAnalyticsGamekey") ?? "",
             configParams.GetString("gameAnalyticsSecretkey") ?? "");
     }

@@ -21,6 +21,6 @@ public static class PendryVibration
     static void Play(HapticsState leastSetting, Impact impact, int milliseconds)
     {
         if (CurrentHapticsState >= leastSetting)
-            GamePlatform.Current.Vibrator?.Vibrate(impact, milliseconds);
+            GamePlatform.Current.Vibrator.Vibrate(impact, milliseconds);
     }
 }

@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tidewhisker.Game;
+
+/// <summary>The signed documents that pass between one device and the ad-control service.</summary>
+sealed class TesterProtocol(string deviceId, string salt)
+{
+    public const string Identifier = "game.tidewhisker";
+    public const string ProductName = "潮须号";
+
+    const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    const int PrefixLength = 2;
+
+    public static string EnReqStr(string jsonStr) =>
+        Rng.Cosmetic.GetString(Letters, PrefixLength) + Convert.ToBase64String(Encoding.UTF8.GetBytes(jsonStr));
+
+    /// <exception cref="FormatException">The body is too short, or is not Base64.</exception>
+    public static string DeRespStr(string str) => str.Length > PrefixLength
+        ? Encoding.UTF8.GetString(Convert.FromBase64String(str[PrefixLength..]))
+        : throw new FormatException($"de error {str}");
+
+    public string Request()
+    {
+        var timestamp = $"{Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds):F0}";
+        return new JsonObject
+        {
+            ["deviceId"] = deviceId,
+            ["packageName"] = Identifier,
+            ["timestamp"] = timestamp,
+            ["appName"] = ProductName,
+            ["sign"] = Sign(deviceId, Identifier, ProductName, timestamp),
+        }.ToJsonString();
+    }
+
+    /// <summary>The service's verdict: 1 grants tester mode, and a reply not signed for this device is 0.</summary>
+    /// <returns>Null when the reply holds no verdict.</returns>
+    public int? Verdict(JsonObject reply)
+    {
+        if (reply.GetInt("result") != 1 || reply.GetJsonObject("config") is not { } config)
+            return null;
+
+        var (device, package) = (config.GetString("deviceId"), config.GetString("packageName"));
+        var isBT = config.GetInt("isBT");
+        var sign = Sign(device, package, $"{config.GetLong("timestamp")}", $"{isBT}");
+        return Same(device, deviceId) && Same(package, Identifier) && Same(config.GetString("sign"), sign) ? isBT : 0;
+    }
+
+    static bool Same(string? a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
+
+    string Sign(params string?[] fields) =>
+        Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(string.Join('_', [.. fields, salt]))));
+}
