@@ -1,4 +1,4 @@
-using Tidewhisker.Game;
+using Tidewhisker.Services;
 
 namespace Tidewhisker.Desktop;
 
@@ -37,7 +37,7 @@ static class Program
         if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font is installed. On Debian: apt-get install fonts-noto-cjk");
 
-        LoadingScene.Show(stage);
+        Launcher.Launch(stage, options.DataFolder, options.Debug);
         using var window = new GameWindow(stage, vsync: true);
         using var sound = new SoundDevice(stage.Mixer);
         new GameLoop(stage, window, sound, clock).Run();
