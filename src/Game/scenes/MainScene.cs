@@ -13,6 +13,8 @@ public static class MainScene
         SeaFeature.Install(layers);
         AwayFeature.Install(layers);
         TournamentFeature.Install(layers);
+        SkillsFeature.Install(layers);
+        EconomyFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

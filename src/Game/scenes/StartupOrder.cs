@@ -16,9 +16,13 @@ static class StartupOrder
         typeof(ColorChangerHandler),
 
         // What levels up. Its totals are in place before anything reads them.
+        typeof(SkillTreeManager),
+        typeof(SkillManager),
 
         // Leaving and returning, and then the money that a return pays into.
         typeof(Offline_Manager),
+        typeof(ResourceManager),
+        typeof(ConsumableManager),
 
         // The account listens for the player's name, which the settings announce as they start.
         typeof(DialogInteractionHandler),

@@ -1,0 +1,57 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Money as text: plain digits up to 999999, and beyond that a short number with a number word.</summary>
+public static class CashFormatter
+{
+    const int USE_POSTFIX_THRESHOLD = 999999;
+    const int LeadingDigits = 7;
+
+    /// <summary>From a million upwards, in steps of a thousand.</summary>
+    static readonly string[] postfixes =
+    [
+        "百万", "十亿", "万亿", "千兆", "百万兆", "十亿兆", "万亿兆", "千万亿兆", "百亿亿兆", "十万亿亿兆",
+        "三十六次方", "三十九次方", "四十二次方", "四十五次方", "四十八次方", "五十一次方", "五十四次方", "五十七次方",
+        "六十次方", "六十三次方", "六十六次方", "六十九次方", "七十二次方", "七十五次方", "七十八次方",
+    ];
+
+    /// <summary>The long and the short number words are the same, so <paramref name="useFullPostfix"/> is idle.</summary>
+    public static string SimpleToCashRepresentation(BigInteger val, int decimals, bool useFullPostfix,
+        bool includeDollarSign, string? overrideStringFormatting = null)
+    {
+        var prefix = includeDollarSign ? "$" : "";
+        if (val <= USE_POSTFIX_THRESHOLD)
+            return prefix + val.ToString(CultureInfo.InvariantCulture);
+
+        ToGameCashRepresentation(val, decimals, out var capped, out var postFix);
+        return $"{prefix}{capped.ToString(overrideStringFormatting ?? "N3", CultureInfo.InvariantCulture)} {postFix}";
+    }
+
+    /// <summary>The header's form, whose number and word go on separate labels.</summary>
+    public static void GetMainCashFormat(BigInteger val, int decimals, out string valueAsString,
+        out string postFixAsString)
+    {
+        ToGameCashRepresentation(val, decimals, out var capped, out postFixAsString);
+        valueAsString = val > USE_POSTFIX_THRESHOLD
+            ? capped.ToString("N3", CultureInfo.InvariantCulture)
+            : val.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Cuts, and never rounds, so that a label never shows more than there is.</summary>
+    public static void ToGameCashRepresentation(BigInteger val, int decimals, out double cappedValue,
+        out string postFix)
+    {
+        if (val <= USE_POSTFIX_THRESHOLD)
+        {
+            (cappedValue, postFix) = ((double)val, "");
+            return;
+        }
+
+        var digits = val.ToString(CultureInfo.InvariantCulture);
+        var (thousands, spareDigits) = Math.DivRem(digits.Length - 1, 3);
+        postFix = postfixes.ElementAtOrDefault(thousands - 2) ?? "";
+
+        var wholeDigits = spareDigits + 1;
+        var kept = Math.Min(LeadingDigits, wholeDigits + decimals);
+        cappedValue = int.Parse(digits.AsSpan(0, kept), CultureInfo.InvariantCulture) / Math.Pow(10, kept - wholeDigits);
+    }
+}

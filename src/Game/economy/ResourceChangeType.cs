@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public enum ResourceChangeType
+{
+    Unknown = -1,
+    Earn,
+    Spend,
+}

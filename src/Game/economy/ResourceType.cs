@@ -1,0 +1,9 @@
+namespace Tidewhisker.Game;
+
+public enum ResourceType
+{
+    Cash,
+    Gems,
+    SkillPoints,
+    CrownExp,
+}

@@ -1,0 +1,34 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The one factor by which every fish and the steady income are multiplied.</summary>
+public static class ValueModifier
+{
+    public static BigInteger GetTotalValueIncrease()
+    {
+        var skills = SkillManager.Instance;
+        var experienceTimesStars =
+            (BigInteger)skills.PrestigeSkill.CurrentLevelAsLong * skills.CollectStarsSkill.CurrentLevel;
+        var value = (1 + experienceTimesStars / 100) * skills.FishValueBonusSkill.CurrentLevel
+            * WholeTotalOf<Skills.AllIncome>()
+            * WholeTotalOf<Skills.FishValueMultiplier>()
+            * WholeTotalOf<Skills.SkillTier>();
+        return value.MultiplyFloat(GetHolidayFishValueMultipliers());
+    }
+
+    public static float GetHolidayFishValueMultipliers()
+    {
+        var holiday = ItemAndSkillValues.GetCurrentTotalValueFor<Skills.HolidayFishValueMultiplier>();
+        var winter = ItemAndSkillValues.GetCurrentTotalValueFor<Skills.WinterFishValueMultiplier>();
+        return Clock.Now.Month switch
+        {
+            12 => holiday * winter,
+            1 or 2 => winter,
+            4 => holiday,
+            _ => 1,
+        };
+    }
+
+    /// <summary>An attribute's total without its fraction, stopping at the largest int.</summary>
+    public static int WholeTotalOf<T>() where T : ISkillAttribute =>
+        int.CreateSaturating(ItemAndSkillValues.GetCurrentTotalValueFor<T>());
+}

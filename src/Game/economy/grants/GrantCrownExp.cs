@@ -1,0 +1,15 @@
+namespace Tidewhisker.Game;
+
+public sealed class GrantCrownExp : Base_Grant
+{
+    public required int CrownExpAmount { get; init; }
+
+    public override int Amount => CrownExpAmount;
+
+    protected override Sprite DefaultIcon => Sprite.Named("icons/crown");
+    protected override string DefaultTitle => "皇冠经验";
+
+    public override void Grant(string analyticsContentId, ResourceChangeReason changeReason) =>
+        ResourceManager.Instance.GiveCrownExp(
+            Amount, ResourceChangeData.Earn(analyticsContentId, Amount, ResourceType.CrownExp, changeReason));
+}

@@ -1,0 +1,9 @@
+namespace Tidewhisker.Game;
+
+public sealed class GrantFreeSpin : Base_Grant
+{
+    protected override string DefaultTitle => "免费转盘";
+
+    public override void Grant(string analyticsContentId, ResourceChangeReason changeReason) =>
+        ResourceManager.Instance.GiveFreeSpin();
+}

@@ -1,0 +1,94 @@
+namespace Tidewhisker.Game;
+
+// Active skills run on the device's clock, so their time passes while the game is closed.
+public sealed partial class Skill
+{
+    bool hasNotifiedCooldownZero;
+    bool hasNotifiedDurationEnd;
+    bool hasNotifiedSkillUnlocked;
+
+    public event Action<Skill>? OnSkillActivation;
+    public event Action<Skill>? OnSkillCooldownZero;
+
+    /// <summary>Also raised once at every start, for each timed skill that is not running.</summary>
+    public event Action<Skill>? OnSkillDurationEnd;
+
+    public event Action<Skill>? OnSkillUnlocked;
+
+    /// <summary>The kind of power-up or boost that this is, if it is one.</summary>
+    public Skills.ActiveSkill? ActiveSkill { get; init; }
+
+    /// <summary>True of power-ups and boosts; the content sets it for any other skill that is activated.</summary>
+    public bool IsActiveSkill { get => field || ActiveSkill is not null; init; }
+
+    /// <summary>Seconds from the activation.</summary>
+    public int Duration { get; init; }
+
+    /// <summary>Seconds from the activation.</summary>
+    public int Cooldown { get; init; }
+
+    public DateTime LastActivated { get; private set; }
+
+    public bool IsBoost => ActiveSkill is Skills.Boost;
+    public bool IsPowerUp => ActiveSkill is Skills.PowerUp;
+    public bool IsOnCooldown => Cooldown > 0 && GetTotalSecondsLeftOnCooldown() > 0;
+    public bool IsActivated => GetTotalSecondsLeftOnDuration() > 0;
+
+    internal bool IsTimed => IsActiveSkill || Info.IsCrew;
+
+    public float GetTotalSecondsLeftOnCooldown() => SecondsLeftOf(Cooldown);
+
+    public float GetTotalSecondsLeftOnDuration() => SecondsLeftOf(Duration);
+
+    public void Activate()
+    {
+        if (GetTotalSecondsLeftOnCooldown() != 0)
+            return;
+
+        hasNotifiedCooldownZero = false;
+        hasNotifiedDurationEnd = false;
+        LastActivated = Clock.Now;
+        OnSkillActivation?.Invoke(this);
+    }
+
+    public void ExpireNow()
+    {
+        LastActivated = Clock.Now.AddSeconds(-Duration);
+        hasNotifiedDurationEnd = false;
+    }
+
+    /// <summary>Starts the duration and the cooldown again without announcing an activation.</summary>
+    public void ResetCooldown() => LastActivated = Clock.Now;
+
+    public void FastForward(double seconds)
+    {
+        var ticks = LastActivated.Ticks - (Int128)(seconds * TimeSpan.TicksPerSecond);
+        if (!Info.IsCrew && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+            LastActivated = new DateTime((long)ticks);
+    }
+
+    public void SetHasNotifiedSkillUnlocked(bool state) => hasNotifiedSkillUnlocked = state;
+
+    internal void UpdateData()
+    {
+        if (!hasNotifiedCooldownZero && (CurrentLevel > 0 || IsBoost) && !IsOnCooldown)
+        {
+            hasNotifiedCooldownZero = true;
+            OnSkillCooldownZero?.Invoke(this);
+        }
+
+        if (!hasNotifiedDurationEnd && !IsActivated)
+        {
+            hasNotifiedDurationEnd = true;
+            OnSkillDurationEnd?.Invoke(this);
+        }
+
+        if (!hasNotifiedSkillUnlocked && IsUnlocked && Info.IsCrew)
+        {
+            hasNotifiedSkillUnlocked = true;
+            OnSkillUnlocked?.Invoke(this);
+        }
+    }
+
+    float SecondsLeftOf(int seconds) => (float)Math.Max(0, seconds - (Clock.Now - LastActivated).TotalSeconds);
+}

@@ -1,0 +1,6 @@
+namespace Tidewhisker.Game;
+
+static class SkillsFeature
+{
+    public static void Install(MainLayers scene) => scene.Managers.With(new SkillTreeManager(), new SkillManager());
+}

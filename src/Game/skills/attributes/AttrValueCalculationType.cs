@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public enum AttrValueCalculationType
+{
+    AddToBase,
+    AddPercentOfBase,
+    AddPercentOfCurrent,
+}

@@ -1,0 +1,9 @@
+namespace Tidewhisker.Game;
+
+public enum AttrValueChangeMethod
+{
+    ChangeByConstant,
+    ChangeByCustom,
+    ChangeByCurve,
+    NeverChange,
+}

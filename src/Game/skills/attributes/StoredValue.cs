@@ -1,0 +1,32 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The running value of one attribute. Both kinds of percentage scale the base alone.</summary>
+public sealed class StoredValue
+{
+    readonly float[] calculations = new float[3];
+
+    public float Base { get; set; }
+
+    /// <summary>As of the last <see cref="CalculateTotal"/>.</summary>
+    public float Total { get; private set; }
+
+    public void AddCalculation(AttrValueCalculationType type, float calculation)
+    {
+        ref var entry = ref calculations[(int)type];
+        if (type == AttrValueCalculationType.AddPercentOfCurrent)
+            entry += calculation / 100 * entry;
+        entry += calculation;
+    }
+
+    public void ClearCalculations() => Array.Clear(calculations);
+
+    public void CalculateTotal() => Total = Base + GetCalculation();
+
+    float GetCalculation() => GetTotalFor(AttrValueCalculationType.AddToBase)
+        + GetTotalFor(AttrValueCalculationType.AddPercentOfBase)
+        + GetTotalFor(AttrValueCalculationType.AddPercentOfCurrent);
+
+    float GetTotalFor(AttrValueCalculationType type) => type == AttrValueCalculationType.AddToBase
+        ? calculations[(int)type]
+        : Base * (calculations[(int)type] / 100);
+}

@@ -1,0 +1,11 @@
+namespace Tidewhisker.Game;
+
+public enum PurchaseResult
+{
+    ItemPurchased,
+    InsufficientFunds,
+    ItemNotFound,
+    ItemAlreadyOwned,
+    AnotherPurchaseInProgress,
+    FailedForUnknownReason,
+}

@@ -1,0 +1,4 @@
+namespace Tidewhisker.Game;
+
+public abstract record PurchasableVirtualItem(string ItemId, string Name, string Description, PurchaseType PurchaseType)
+    : VirtualItem(ItemId, Name, Description);

@@ -1,0 +1,4 @@
+namespace Tidewhisker.Game;
+
+/// <summary>How an item is paid for.</summary>
+public abstract record PurchaseType(string TargetItemOrProductId, int Amount);

@@ -1,0 +1,4 @@
+namespace Tidewhisker.Game;
+
+public sealed record PurchaseWithVirtualItem(string TargetItemOrProductId, int Amount)
+    : PurchaseType(TargetItemOrProductId, Amount);

@@ -1,0 +1,4 @@
+namespace Tidewhisker.Game;
+
+public sealed record VirtualCurrency(string ItemId, string Name, string Description)
+    : VirtualItem(ItemId, Name, Description);

@@ -1,0 +1,4 @@
+namespace Tidewhisker.Game;
+
+public abstract record VirtualGood(string ItemId, string Name, string Description, PurchaseType PurchaseType)
+    : PurchasableVirtualItem(ItemId, Name, Description, PurchaseType);
