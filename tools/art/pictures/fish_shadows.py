@@ -1,6 +1,8 @@
 """The ordinary fish under the water, in the order of the waters."""
 from shadows import *
 
+COIL = [(*polar(4 + step * 3.4, step * 50), 2.5) for step in range(14)]
+
 BY_WATER = {
     "bream": swimmer(spindle(40), (18, -72), paddles(32, -44, 48), paddles(20, 16, 30, 50), fork(60, 42)),
     "puffer": swimmer(ellipse(0, -26, 62, 66), (26, -62), spiked(0, -26, 60, 22, 16), fan(50, 34)),
@@ -21,11 +23,10 @@ BY_WATER = {
                        white(scalloped((50, 36), (40, 72), (14, 84), (-14, 84), (-40, 72), (-50, 36)))),
     "sailfish": swimmer(spindle(25, -74, 84), (10, -52), blades(18, -26, 52, 30), fork(82, 46, 42),
                         solid_parts=white("M-6 -66L0 -128L6 -66Z")),
-    "nautilus": swimmer(ellipse(0, 34, 54, 68) + taper((-34, 40, 2), (-20, -4, 3), (26, 4, 3), (30, 60, 3),
-                                                       (-4, 68, 3), (-8, 34, 2)), (0, 0),
+    "nautilus": swimmer("M-36 -16C-44 -76 44 -76 36 -16Q0 -40 -36 -16Z", (18, -42),
                         limbs(((6, -50, 8), (12, -86, 6), (6, -118, 2)), ((18, -50, 8), (34, -80, 6), (32, -108, 2)),
                               ((24, -42, 8), (52, -62, 6), (60, -90, 2))),
-                        solid_parts=white("M-36 -16C-44 -76 44 -76 36 -16Q0 -40 -36 -16Z")),
+                        solid_parts=at(0, 32, white(ellipse(0, 0, 58, 62) + taper(*COIL)))),
     "lionfish": swimmer(spindle(30, -96, 62), (14, -70), fan(62, 32),
                         limbs(*(((18, -34, 4), (x * 0.68, y * 0.6 - 16, 9), (x, y, 1.5))
                                 for x, y in ((82, -84), (96, -44), (94, -2), (78, 34), (52, 58))))),
