@@ -164,7 +164,9 @@ def clipped(shape, *parts):
 def blurred(amount, *parts):
     blur = _define('<filter id="@" x="-50%" y="-50%" width="200%" height="200%">'
                    f'<feGaussianBlur stdDeviation="{amount}"/></filter>')
-    return f'<g filter="{blur}">{join(*parts)}</g>'
+    # The game's SVG renderer loses a shape's own opacity under a filter, but keeps that of its paints.
+    body = re.sub(r' opacity=("[^"]+")/>', r" fill-opacity=\1 stroke-opacity=\1/>", join(*parts))
+    return f'<g filter="{blur}">{body}</g>'
 
 
 def solid(shape, color, *markings, outline=4.5, shade=7, rim=3):

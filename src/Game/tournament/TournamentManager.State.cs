@@ -20,6 +20,9 @@ public sealed partial class TournamentManager : Component, ISingleton
     /// <summary>Emits true when a run starts and false when it ends.</summary>
     public Observable<bool> isRace => running.Skip(1);
 
+    /// <summary>A run goes through the waters on a skill of its own.</summary>
+    public Skill TournamentDWLevelSkill { get; } = Content.Get<Skill>("tournament-deep-water");
+
     /// <summary>Seconds left in the run.</summary>
     public float TimeLeft { get; internal set; }
 

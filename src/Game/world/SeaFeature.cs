@@ -6,6 +6,6 @@ static class SeaFeature
     public static void Install(MainLayers scene)
     {
         scene.Managers.With(new CameraMovement(), new ColorChangerHandler(), new CameraColorChangeListener());
-        scene.World.Add(WaterEffectsHolderBehaviour.Build());
+        scene.World.Holding(WaterLayout.Sea(), WaterEffectsHolderBehaviour.Build());
     }
 }

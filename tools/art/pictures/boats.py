@@ -27,7 +27,8 @@ def hull(width, length, bow=0.42, stern=0.8, blunt=0.0):
 def planks(color):
     seams = "".join(f"M{x} -500V500" + "".join(f"M{x} {y + x * 37 % 130}h30" for y in range(-520, 480, 150))
                     for x in range(-225, 226, 30))
-    return join((fill(box(x, 0, 30, 1000), WHITE, 0.1) for x in range(-210, 211, 90)), line(seams, darker(color, 0.35), 2))
+    return join((fill(box(x, 0, 30, 1000), WHITE, 0.1) for x in range(-210, 211, 90)),
+                line(seams, darker(color, 0.35), 2))
 
 
 def body(shape, paint, rail, deck, *markings):
@@ -64,7 +65,8 @@ def pennant(y, color):
 def square_sail(y, span, cloth, trim, *marks):
     w, belly = span / 2, span * 0.36
     shape = f"M{-w} {y}C{-w * 0.8} {y - belly} {w * 0.8} {y - belly} {w} {y}Q0 {y - 26} {-w} {y}Z"
-    seams = line("".join(f"M{x * w} {y}L{x * w * 0.7} {y - belly}" for x in (-0.6, -0.25, 0.25, 0.6)), darker(cloth, 0.2), 2.5)
+    seams = line("".join(f"M{x * w} {y}L{x * w * 0.7} {y - belly}" for x in (-0.6, -0.25, 0.25, 0.6)),
+                 darker(cloth, 0.2), 2.5)
     return join(raised(shape, cloth, seams, line(shape, trim, 17), marks, height=24),
                 tube(f"M{-w - 8} {y}H{w + 8}", DARK_WOOD, 8, 3.5),
                 mirrored(fill(ellipse(w + 8, y, 8), GOLD, outline=3.5)), pennant(y, TEAL))
@@ -75,7 +77,8 @@ def tyres(x, *ys):
 
 
 def cat_head(color):
-    return join(mirrored(solid("M6 -22L30 -42L32 -6Z", color, outline=4, shade=0)), solid(ellipse(0, 0, 35, 29), color, shade=4),
+    return join(mirrored(solid("M6 -22L30 -42L32 -6Z", color, outline=4, shade=0)),
+                solid(ellipse(0, 0, 35, 29), color, shade=4),
                 mirrored(line("M9 -2q6 -7 12 0M24 8h14", INK, 3)), line("M-7 9q3.5 6 7 0q3.5 6 7 0", INK, 2.5))
 
 
@@ -93,9 +96,11 @@ def awning_boat():
     weave = line("".join(f"M-130 {y}Q0 {y - 22} 130 {y}" for y in range(-170, 0, 15)), "#B08A3A", 2.5)
     hoops = (tube(f"M-122 {y}Q0 {y - 24} 122 {y}", "#7FB84A", 7, 3) for y in (-150, -92, -34))
     return shape, join(
-        tube("M30 230L74 318", "#C9A05A", 9, 3.5), at(80, 330, solid(box(0, 0, 28, 62, 12), "#C9A05A", shade=3), turn=-26),
+        tube("M30 230L74 318", "#C9A05A", 9, 3.5),
+                       at(80, 330, solid(box(0, 0, 28, 62, 12), "#C9A05A", shade=3), turn=-26),
         body(shape, "#7A4A34", "#C98A4E", "#E0AC6C"),
-        raised("M-122 -158Q0 -184 122 -158V-26Q0 -52 -122 -26Z", "#EBCB78", weave, fill(box(-44, -100, 46, 200), WHITE, 0.22)),
+        raised("M-122 -158Q0 -184 122 -158V-26Q0 -52 -122 -26Z", "#EBCB78", weave,
+               fill(box(-44, -100, 46, 200), WHITE, 0.22)),
         hoops, at(0, -212, lantern()), at(-38, 212, barrel(), scale=0.9))
 
 
@@ -112,11 +117,14 @@ def sloop():
 
 def speedboat():
     shape = hull(290, 600, bow=0.52, stern=0.9)
-    engine = solid(box(52, 306, 64, 84, 22), "#4F5478", line("M36 312h32M36 326h32", STEEL, 4), fill(box(52, 284, 64, 12), GOLD))
+    engine = solid(box(52, 306, 64, 84, 22), "#4F5478", line("M36 312h32M36 326h32", STEEL, 4),
+                   fill(box(52, 284, 64, 12), GOLD))
     bench = solid(box(0, 232, 190, 56, 20), CREAM, line("M-48 206v52M0 206v52M48 206v52", "#D8B48A", 3), shade=4)
     return shape, join(
-        body(shape, "#F0443C", WHITE, "#B9693F", band(-190, 250, "#F0443C"), line("M-16 -300V-68M16 -300V-68", WHITE, 16)),
-        raised("M-112 -26Q-104 -104 0 -108T112 -26L92 -22Q78 -64 0 -66T-92 -22Z", GLASS, line("M-56 -94l-14 24M-36 -98l-12 22", WHITE, 6)),
+        body(shape, "#F0443C", WHITE, "#B9693F", band(-190, 250, "#F0443C"),
+             line("M-16 -300V-68M16 -300V-68", WHITE, 16)),
+        raised("M-112 -26Q-104 -104 0 -108T112 -26L92 -22Q78 -64 0 -66T-92 -22Z", GLASS,
+               line("M-56 -94l-14 24M-36 -98l-12 22", WHITE, 6)),
         solid(ellipse(0, -170, 30), GOLD, paw(0, -168, "#F0443C", 0.9), shade=3),
         tube(ellipse(-44, -30, 22, 13), STEEL, 5, 3), bench, mirrored(engine))
 
@@ -126,8 +134,10 @@ def trawler():
     bag = "M150 -40L226 -76Q244 30 196 104Q156 60 150 -40Z"
     mesh = line("".join(f"M130 {y}l120 90M130 {y + 90}l120 -90" for y in range(-170, 120, 24)), "#E8803A", 2.5)
     net = join(fill(bag, WHITE, 0.6), clipped(bag, mesh), line(bag, INK, 3), tube("M70 -20L226 -78", GOLD, 9, 3.5),
-               (fill(ellipse(x, y, 8), "#FF7A3C", outline=3) for x, y in ((230, -34), (228, 14), (217, 62), (196, 104))))
-    drum = solid(box(0, 268, 150, 44, 8), "#3FAE8A", line("".join(f"M{x} 246l8 44" for x in range(-70, 70, 12)), "#1F7A62", 3))
+               (fill(ellipse(x, y, 8), "#FF7A3C", outline=3) for x,
+                y in ((230, -34), (228, 14), (217, 62), (196, 104))))
+    drum = solid(box(0, 268, 150, 44, 8), "#3FAE8A",
+                 line("".join(f"M{x} 246l8 44" for x in range(-70, 70, 12)), "#1F7A62", 3))
     return shape, join(
         tyres(150, -120, 130, 230), body(shape, NAVY, WHITE, DECK), mirrored(net),
         cabin(-90, 176, 190, "#F0564C", at(-34, -96, lifebuoy(), scale=0.85), funnel(34, -50, 26, GOLD)),
@@ -151,15 +161,19 @@ def paddle_steamer():
 def catamaran():
     float_ = hull(124, 740, bow=0.36, stern=0.9)
     mesh = line("".join(f"M{x} -260l120 120M{x + 120} -260l-120 120" for x in range(-240, 140, 20)), "#54608A", 2)
-    panels = (solid(box(x, -20, 62, 70, 6), "#3F5FC0", line(f"M{x} -55v70M{x - 31} -20h62", GLASS, 2), outline=3, shade=0)
+    panels = (solid(box(x, -20, 62, 70, 6), "#3F5FC0", line(f"M{x} -55v70M{x - 31} -20h62", GLASS, 2), outline=3,
+                    shade=0)
               for x in (-72, 0, 72))
     outline = "".join(f"M{x} -370C{x + 50} -310 {x + 62} -200 {x + 62} -100V340Q{x} 400 {x - 62} 340V-100"
                       f"C{x - 62} -200 {x - 50} -310 {x} -370Z" for x in (-128, 128))
     return (lambda: outline), join(
-        fill(box(0, -200, 200, 120), WHITE, 0.45), clipped(box(0, -200, 200, 120), mesh), tube("M-110 -260H110", STEEL, 9, 3.5),
-        (at(x, 0, solid(float_(), WHITE, line(float_(17), TEAL, 8), fill(box(0, -214, 30, 56, 12), GLASS, outline=3), outline=6))
+        fill(box(0, -200, 200, 120), WHITE, 0.45), clipped(box(0, -200, 200, 120), mesh),
+                                   tube("M-110 -260H110", STEEL, 9, 3.5),
+        (at(x, 0, solid(float_(), WHITE, line(float_(17), TEAL, 8), fill(box(0, -214, 30, 56, 12), GLASS, outline=3),
+                        outline=6))
          for x in (-128, 128)),
-        raised(box(0, 90, 320, 470, 54), WHITE), solid(box(0, 176, 280, 262, 36), PALE_DECK, planks(PALE_DECK), outline=3.5, shade=0),
+        raised(box(0, 90, 320, 470, 54), WHITE),
+                                   solid(box(0, 176, 280, 262, 36), PALE_DECK, planks(PALE_DECK), outline=3.5, shade=0),
         raised("M-138 44V-60Q-130 -156 0 -160T138 -60V44Z", WHITE,
                fill("M-120 -66Q-110 -138 0 -140T120 -66Q0 -104 -120 -66Z", "#3FB8E0", outline=3.5)), panels,
         at(104, 282, parasol("#FF8FB0")), at(0, -206, sleeping_cat("#FFE8C0"), scale=0.9))
@@ -168,7 +182,8 @@ def catamaran():
 def icebreaker():
     shape = hull(366, 780, bow=0.36, stern=0.84, blunt=0.2)
     chevrons = (line(f"M-160 {y + 110}L0 {y}L160 {y + 110}", INK, 15, 0.85) for y in (-366, -322))
-    pad = join(fill(ellipse(0, 286, 62), "#3F8A72", outline=4), line(ellipse(0, 286, 50), GOLD, 5), paw(0, 288, WHITE, 1.6))
+    pad = join(fill(ellipse(0, 286, 62), "#3F8A72", outline=4), line(ellipse(0, 286, 50), GOLD, 5),
+               paw(0, 288, WHITE, 1.6))
     return shape, join(
         solid("M0 -428L70 -350L128 -290H-128L-70 -350Z", STEEL, line("M0 -428V-300", INK, 3), outline=6),
         body(shape, "#E03C3C", "#54506A", "#8FB4B0", band(-330, 130, GOLD), chevrons), pad,
@@ -195,9 +210,12 @@ def dragon_boat():
     oars = [at(160, y, tube("M0 0H56", GOLD, 7, 3), solid(box(68, 0, 44, 22, 10), RED, outline=3.5, shade=2), turn=22)
             for y in range(-170, 120, 56)]
     head = join(at(0, 30, solid(star(84, 60, 11), TEAL, shade=4)),
-                mirrored(tube("M26 24L52 74M42 54L70 54", CREAM, 9, 3.5), tube("M26 -56Q80 -76 74 -30T100 -6", RED, 4, 2.5)),
-                solid("M-32 -70Q0 -88 32 -70L36 -30Q60 -10 50 26Q0 66 -50 26Q-60 -10 -36 -30Z", GOLD, line("M0 -36V30", RED, 9, dash="1 15")),
-                mirrored(fill(ellipse(27, -4, 14), WHITE, outline=3.5), fill(ellipse(26, -7, 7), INK), fill(ellipse(14, -62, 5), INK)))
+                mirrored(tube("M26 24L52 74M42 54L70 54", CREAM, 9, 3.5),
+                         tube("M26 -56Q80 -76 74 -30T100 -6", RED, 4, 2.5)),
+                solid("M-32 -70Q0 -88 32 -70L36 -30Q60 -10 50 26Q0 66 -50 26Q-60 -10 -36 -30Z", GOLD,
+                      line("M0 -36V30", RED, 9, dash="1 15")),
+                mirrored(fill(ellipse(27, -4, 14), WHITE, outline=3.5), fill(ellipse(26, -7, 7), INK),
+                         fill(ellipse(14, -62, 5), INK)))
 
     def tier(width, length, color):
         w, h = width / 2, length / 2
@@ -208,7 +226,8 @@ def dragon_boat():
     return shape, join(
         mirrored(oars), solid("M-34 360Q-70 420 -44 462Q-22 436 -16 430Q-14 462 0 478Q14 462 16 430Q22 436 44 462Q70 420 34 360Z", GOLD),
         body(shape, "#D8323C", GOLD, "#B9693F"), line(shape(7), GOLD, 6, dash="1 18"), at(0, -368, head),
-        at(0, -100, tier(270, 280, "#F5B82E"), tier(150, 160, TEAL), solid(ellipse(0, 0, 20), "#FFF6E8", shade=4), glint(-7, -7, 6)),
+        at(0, -100, tier(270, 280, "#F5B82E"), tier(150, 160, TEAL), solid(ellipse(0, 0, 20), "#FFF6E8", shade=4),
+           glint(-7, -7, 6)),
         (at(x, y, lantern(), scale=0.85) for x in (-138, 138) for y in (-244, 44)), at(0, 310, treasure()))
 
 
@@ -218,31 +237,41 @@ def whale_submarine():
     seams = "M-200 -200Q0 -250 200 -200M-200 -10Q0 -50 200 -10M-140 270Q0 240 140 270"
     porthole = join(solid(ellipse(0, 0, 22), GOLD, outline=4, shade=2), fill(ellipse(0, 0, 13), GLASS, outline=3))
     return (lambda: back + flukes), join(
-        mirrored(solid("M180 -150Q270 -110 268 10Q210 -10 170 -50Z", "#3F6FC8", outline=6)), solid(flukes, "#3F6FC8", outline=6),
-        solid(back, "#4F8FE8", line(back, "#DCF0FF", 34), line(seams, "#2F58A8", 4), at(0, 13, line(seams, "#BFE0FF", 7, dash="1 24")),
+        mirrored(solid("M180 -150Q270 -110 268 10Q210 -10 170 -50Z", "#3F6FC8", outline=6)),
+                                         solid(flukes, "#3F6FC8", outline=6),
+        solid(back, "#4F8FE8", line(back, "#DCF0FF", 34), line(seams, "#2F58A8", 4),
+              at(0, 13, line(seams, "#BFE0FF", 7, dash="1 24")),
               outline=6, shade=14, rim=6),
-        mirrored(fill(ellipse(112, -286, 27), WHITE, outline=4.5), fill(ellipse(110, -290, 16), INK), fill(ellipse(104, -297, 5), WHITE),
+        mirrored(fill(ellipse(112, -286, 27), WHITE, outline=4.5), fill(ellipse(110, -290, 16), INK),
+                 fill(ellipse(104, -297, 5), WHITE),
                  fill(ellipse(132, -238, 20, 11), "#FF9FB8", 0.8), at(146, -140, porthole), at(142, -70, porthole)),
-        line("M-54 -346Q0 -374 54 -346", INK, 5), at(0, -280, fill(rosette(32, 8), WHITE, outline=3.5), line(spiral(20), GLASS, 4)),
+        line("M-54 -346Q0 -374 54 -346", INK, 5), at(0, -280, fill(rosette(32, 8), WHITE, outline=3.5),
+                                                     line(spiral(20), GLASS, 4)),
         raised(ellipse(0, -124, 88), GOLD, line(ellipse(0, -124, 77), "#C98A1E", 6, dash="1 20")),
-        solid(ellipse(0, -124, 66), GLASS, at(0, -116, cat_head("#F4F0F8")), fill(ellipse(0, -124, 66), GLASS, 0.35)), glint(-30, -160, 15),
-        solid(box(0, 112, 256, 236, 84), GOLD, shade=4), solid(box(0, 112, 230, 210, 72), PALE_DECK, planks(PALE_DECK), outline=3.5, shade=0))
+        solid(ellipse(0, -124, 66), GLASS, at(0, -116, cat_head("#F4F0F8")), fill(ellipse(0, -124, 66), GLASS, 0.35)),
+                                         glint(-30, -160, 15),
+        solid(box(0, 112, 256, 236, 84), GOLD, shade=4), solid(box(0, 112, 230, 210, 72), PALE_DECK, planks(PALE_DECK),
+                                                               outline=3.5, shade=0))
 
 
 def flagship():
     shape = hull(390, 850, bow=0.38, stern=0.78)
-    feathers = [at(168, -60 + i * 44, solid("M0 -22Q70 -34 128 0Q70 30 0 22Z", color, shade=4), turn=22 + i * 13, scale=1 - i * 0.07)
+    feathers = [at(168, -60 + i * 44, solid("M0 -22Q70 -34 128 0Q70 30 0 22Z", color, shade=4), turn=22 + i * 13,
+                   scale=1 - i * 0.07)
                 for i, color in reversed(list(enumerate((WHITE, "#C8F4F0", "#7FE0DC", TEAL))))]
     stars = [twinkle(x, y, 11, GOLD) for x, y in ((-96, -110), (96, -110), (-150, -84), (150, -84))]
-    jewels = (at(x, 414, glow(0, 0, 46, "#9FFFF0"), solid(star(22, 15, 4), "#7FF0E8", outline=4, shade=3)) for x in (-128, 128))
+    jewels = (at(x, 414, glow(0, 0, 46, "#9FFFF0"), solid(star(22, 15, 4), "#7FF0E8", outline=4, shade=3))
+              for x in (-128, 128))
     return shape, join(
         mirrored(feathers), tube("M0 410Q-6 470 44 470Q80 466 70 436", GOLD, 20),
         body(shape, WHITE, GOLD, PALE_DECK, band(280, 340, "#1F9AA0"), line(ellipse(0, 246, 122), GOLD, 5),
              at(0, 246, fill(star(116, 40, 8), WHITE, 0.2))), line(shape(7), TEAL, 5),
         mirrored([tube(f"M40 {-396 + i * 12}Q100 {-420 + i * 30} 150 {-408 + i * 40}", GOLD, 5, 3) for i in range(3)]),
         square_sail(-226, 320, "#4F58C0", GOLD, twinkle(0, -276, 18, GOLD)),
-        square_sail(-62, 470, "#4F58C0", GOLD, paw(0, -136, GOLD, 1.7), stars), square_sail(76, 380, WHITE, GOLD, paw(0, 12, TEAL, 1.2)),
-        at(0, -396, cat_head(GOLD), solid("M-18 -26L-22 -52L-9 -42L0 -58L9 -42L22 -52L18 -26Z", "#FF7FA8", outline=3, shade=0), scale=1.5),
+        square_sail(-62, 470, "#4F58C0", GOLD, paw(0, -136, GOLD, 1.7), stars),
+                       square_sail(76, 380, WHITE, GOLD, paw(0, 12, TEAL, 1.2)),
+        at(0, -396, cat_head(GOLD), solid("M-18 -26L-22 -52L-9 -42L0 -58L9 -42L22 -52L18 -26Z", "#FF7FA8", outline=3,
+                                          shade=0), scale=1.5),
         at(-56, 356, treasure()), at(56, 356, sleeping_cat(), scale=0.85), jewels)
 
 

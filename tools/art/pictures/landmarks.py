@@ -46,7 +46,8 @@ def kelp():
 def clam():
     lid = "M-20 -26C-104 -60 -84 -112 -54 -116Q-44 -146 -18 -138Q0 -156 18 -138Q44 -146 54 -116C84 -112 104 -60 20 -26Z"
     ribs = "".join(f"M0 -20L{x} {y}" for x, y in ((-54, -116), (-18, -138), (18, -138), (54, -116)))
-    return join(solid(lid, "#FFB3C7", line(ribs, "#E07A9E", 4)), solid("M-78 -34Q0 -58 78 -34Q64 6 0 6T-78 -34Z", "#F58FB0"),
+    return join(solid(lid, "#FFB3C7", line(ribs, "#E07A9E", 4)),
+                solid("M-78 -34Q0 -58 78 -34Q64 6 0 6T-78 -34Z", "#F58FB0"),
                 fill(ellipse(0, -32, 58, 11), "#FFE3EA"), solid(ellipse(0, -54, 28), "#F4FAFF"), glint(-10, -65),
                 twinkle(36, -86, 14))
 
@@ -96,7 +97,8 @@ def iceberg():
 
 def storm():
     return join(solid("M-64 0L-44 -44L-24 -30L-4 -52L26 -26L44 -40L66 0Z", "#6D6A94"), glow(0, -76, 62, "#FFF3A0"),
-                solid("M-8 -116H26L8 -80H30L-16 -22L-4 -64H-26Z", GOLD, shade=3), at(0, -122, cloud("#8D90BC"), scale=1.4))
+                solid("M-8 -116H26L8 -80H30L-16 -22L-4 -64H-26Z", GOLD, shade=3),
+                at(0, -122, cloud("#8D90BC"), scale=1.4))
 
 
 def idol():
@@ -180,7 +182,8 @@ def lurker():
     teeth = "M-44 -38L-34 -20L-24 -34L-12 -14L0 -32L12 -14L24 -34L34 -20L44 -38"
     return join(tube("M0 -96Q4 -166 50 -146", "#5D5A9A", 6, 3.5), glow(56, -132, 54, "#A8FFF0"),
                 solid(ellipse(56, -132, 13), "#D8FFF6", outline=4, shade=2),
-                solid("M-74 0C-84 -136 84 -136 74 0Z", "#514C8C"), fill("M-48 -40Q0 -28 48 -40Q40 -4 0 -4T-48 -40Z", INK),
+                solid("M-74 0C-84 -136 84 -136 74 0Z", "#514C8C"),
+                fill("M-48 -40Q0 -28 48 -40Q40 -4 0 -4T-48 -40Z", INK),
                 fill(teeth + "Q0 -28 -44 -38Z", WHITE),
                 mirrored(fill(ellipse(27, -66, 13), "#FFF08A", outline=3.5), fill(ellipse(25, -65, 4, 8), INK)))
 
@@ -188,5 +191,6 @@ def lurker():
 def moon():
     return join(glow(0, -88, 96, "#FFF3C0"), solid("M22 -160A74 74 0 1 0 66 -46A62 62 0 0 1 22 -160Z", "#FFE27A"),
                 line("M-52 -84q8 8 16 0", INK, 3.5), fill(ellipse(-40, -64, 8, 5), "#FF9F8A"),
-                line("M22 -160Q52 -150 52 -118", INK, 2.5), at(52, -100, solid(star(22, 11), "#FFF9E0", outline=4, shade=2)),
+                line("M22 -160Q52 -150 52 -118", INK, 2.5),
+                at(52, -100, solid(star(22, 11), "#FFF9E0", outline=4, shade=2)),
                 at(0, -12, cloud("#E6DCFF")))

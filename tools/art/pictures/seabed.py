@@ -4,7 +4,8 @@ from water import rosette, rounded, spiral
 
 
 def _lump(shape, color):
-    return join(at(6, 10, fill(shape, darker(color, 0.5), 0.6)), solid(shape, color, outline=0, shade=12, rim=6))
+    return join(at(6, 10, fill(shape, darker(color, 0.5), 0.6)),
+                fill(shape, linear((0, lighter(color)), (1, darker(color)))))
 
 
 def _cluster(chance, draw, count=3):
@@ -35,7 +36,8 @@ def kelp(color, chance):
 
 
 def brain_coral(color, chance):
-    return _cluster(chance, lambda: join(_lump(rosette(50, 9), color), line(spiral(36, 2.3), lighter(color, 0.4), 6)), 4)
+    return _cluster(chance, lambda: join(_lump(rosette(50, 9), color), line(spiral(36, 2.3), lighter(color, 0.4), 6)),
+                    4)
 
 
 def branches(chance, length, depth, x=0, y=0, turn=0):

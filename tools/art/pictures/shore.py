@@ -79,7 +79,8 @@ def crate(color="#D9985A"):
 
 
 def treasure():
-    return join(solid(box(0, 0, 66, 48, 8), "#A5573A", line("M-20 -24V24M20 -24V24", GOLD, 8), line("M-33 2H33", INK, 3),
+    return join(solid(box(0, 0, 66, 48, 8), "#A5573A", line("M-20 -24V24M20 -24V24", GOLD, 8),
+                      line("M-33 2H33", INK, 3),
                       outline=4, shade=4), fill(box(0, 4, 12, 15, 3), GOLD, outline=3))
 
 

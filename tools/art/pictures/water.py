@@ -63,8 +63,8 @@ def caustics(size=1024, across=8):
             if 0 < math.dist((x, y), other) < 3 * step:
                 corners = _cut(corners, (x, y), other, 1.7)
         holes += rounded(corners, 34)
-    net = fill(box(0, 0, size * 1.6, size * 1.6) + holes, WHITE)
-    save("water/caustics", size, size, blurred(8, net), blurred(1.2, at(0, 0, net, opacity=0.85)))
+    net = box(0, 0, size * 1.6, size * 1.6) + holes
+    save("water/caustics", size, size, blurred(8, fill(net, WHITE)), blurred(1.2, fill(net, WHITE, 0.85)))
 
 
 def splash():
@@ -79,6 +79,7 @@ def splash():
 def specks():
     shapes = {
         "bubble": join(line(ellipse(0, 0, 24), WHITE, 5), fill(ellipse(0, 0, 24), WHITE, 0.2), glint(-9, -10, 8)),
+        "polyp": join(at(0, 0, line("M0 -8V-22", WHITE, 10), turn=i * 72) for i in range(5)),
         "leaf": fill("M0 -30Q24 -4 2 24L1 -12L-2 30Q-24 -2 0 -30Z", WHITE),
         "pearl": fill(ellipse(0, 0, 30), radial((0.45, WHITE, 1), (0.55, WHITE, 0.4), (1, WHITE, 0))),
         "feather": fill("M2 -30Q22 -10 10 6L2 6L8 12L1 20L0 31L-3 19Q-20 -6 2 -30Z", WHITE),

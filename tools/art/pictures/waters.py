@@ -91,7 +91,8 @@ WATERS = {
     "aurora-sea": Water(
         sight.igloo, "#1F3F78", "#A8D8E8", SNOW, "soft",
         ((bed.dunes, "#7CFFC0"), (bed.lights, "#E09BFF"), (bed.rocks, "#10507A")),
-        at(0, 50, sight.fir(), scale=1.15), (small(sight.fir(), 0.7), lantern("#FFB04A"), sleeping_cat(WHITE, "#A8B4D0"),
+        at(0, 50, sight.fir(), scale=1.15),
+                        (small(sight.fir(), 0.7), lantern("#FFB04A"), sleeping_cat(WHITE, "#A8B4D0"),
                                              flower("#A8F0E0")), pier("#B8D4E8", 6)),
     "dragon-palace": Water(
         sight.palace, "#FFDCA0", "#FFE8C0", "#E8B84A", "steps",
@@ -136,7 +137,8 @@ def coastline(kind, chance):
         points = [(50 + x * (255 + out) * reach, y * (350 + out) * reach)
                   for turn, reach in spokes for x, y in [polar(1, turn)]]
         if kind == "steps":
-            points = [corner for a, b in zip(points, points[1:]) for corner in (a, (min(a[0], b[0]), max(a[1], b[1], key=abs)))]
+            points = [corner for a, b in zip(points, points[1:])
+                      for corner in (a, (min(a[0], b[0]), max(a[1], b[1], key=abs)))]
         points += [(160, -300), (160, 300)]
         return smooth(*points) if kind in ("soft", "bays") else rounded(points, 12 + max(0, out))
     return shape
@@ -170,7 +172,8 @@ def emblem(name, water, color):
     disc = ellipse(0, 0, 104)
     is_night = sum(int(water.sky[i:i + 2], 16) for i in (1, 3, 5)) < 380
     heavens = (join(twinkle(x, y, size) for x, y, size in ((-70, -34, 8), (-44, -76, 6), (74, -20, 7), (54, -70, 5)))
-               if is_night else join(fill(ellipse(-62, -6, 22), "#FFF6C0"), line("M44 -52h34M58 -38h30", WHITE, 11, 0.8)))
+               if is_night else join(fill(ellipse(-62, -6, 22), "#FFF6C0"),
+                                     line("M44 -52h34M58 -38h30", WHITE, 11, 0.8)))
     save(f"waters/{name}", 210, 210, clipped(
         disc, fill(disc, linear((0, water.sky), (0.62, lighter(water.sky, 0.2 if is_night else 0.55)))), heavens,
         fill("M-110 22q14 -8 28 0t28 0t28 0t28 0t28 0t28 0t28 0t28 0V110H-110Z",

@@ -8,4 +8,6 @@ public sealed class BoatMovementHandler : Component
 
     /// <summary>Multiplies the width of the wake.</summary>
     public static float effectboost = 1;
+
+    public static float TravelSpeed => 0;
 }

@@ -37,12 +37,12 @@ public sealed class WaterSplash : Graphic
         painter.Place(Matrix3x2.CreateRotation(turn - life));
         painter.Draw(foam, Rect.Around(default, foam.Size / Camera.ArtPixelsPerUnit * size), Color);
         var reach = 0.15f + 0.42f * Ease.OutCubic.Apply(life);
+        var dropSize = drop.Size / Camera.ArtPixelsPerUnit * size;
         for (var i = 0; i < Drops; i++)
         {
             var stride = i % 2 == 0 ? 1 : 0.78f;
             painter.Place(Matrix3x2.CreateRotation(turn + i * MathF.Tau / Drops));
-            painter.Draw(drop,
-                Rect.Around(new Vector2(0, reach * stride), drop.Size / Camera.ArtPixelsPerUnit * size * stride), Color);
+            painter.Draw(drop, Rect.Around(new Vector2(0, reach * stride), dropSize * stride), Color);
         }
     }
 }

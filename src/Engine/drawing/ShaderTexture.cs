@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>A picture that a shader reads, at coordinates from 0 to 1 across and down.</summary>
+/// <param name="detail">How finely it is rasterised, where 1 is as sharp as the canvas.</param>
+public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = false)
+{
+    static readonly SKShader blank = SKShader.CreateColor(SKColors.Empty);
+
+    SKImage? image;
+    SKShader? shader;
+
+    public void Prefetch() => sprite.Prefetch(detail);
+
+    /// <summary>Transparent until the picture is ready.</summary>
+    internal SKShader Shader(bool wait)
+    {
+        if (sprite.Raster(detail, wait) is { } raster && raster != image)
+        {
+            var tiling = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            shader?.Dispose();
+            image = raster;
+            shader = raster.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear),
+                SKMatrix.CreateScale(1f / raster.Width, 1f / raster.Height));
+        }
+
+        return shader ?? blank;
+    }
+}
