@@ -10,7 +10,7 @@ sealed class PretendBilling : IBilling
             Kit.Panel(900, 900,
                 Kit.Ribbon("港口收银台", 820, Theme.Teal),
                 Kit.Well(760, 360,
-                    Kit.Icon("platform/till", 300).At(-200, 0),
+                    Kit.Icon("messages/till", 300).At(-200, 0),
                     Kit.Body(title, 380, 130, 48).At(160, 70),
                     Kit.Number(price, 380, 92, Theme.Critical).At(160, -60)).At(0, 130),
                 Kit.Body("这是模拟购买，<color=#12918D>不会收取任何费用</color>。\n确认后商品立即到账。", 760, 130, 38).At(0, -140),

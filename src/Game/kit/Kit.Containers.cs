@@ -45,6 +45,10 @@ public static partial class Kit
             .Holding(CloseButton(() => dialog.Close(false)).At(Anchor.Bottom, 0, -8))
             .Named(dialog.GetType().Name).With(dialog).At(0, UpgradeDialogTween.ClosedY).Hidden();
 
+    /// <summary>A cat looking over a dialog's ribbon.</summary>
+    public static Node Peeking(string cat) =>
+        Plate(Sprite.Named(cat), 360, 260).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, 42);
+
     public static Node Well(float width, float height, params ReadOnlySpan<Node> children) =>
         Plate(Skin.Well, width, height, children);
 

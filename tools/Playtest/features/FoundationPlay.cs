@@ -28,5 +28,13 @@ static class FoundationPlay
         var game = gallery.NewGame();
         game.Play("tap @settingsButton \n wait 1");
         gallery.Save("settings");
+        game.Play("tap @account \n wait 1");
+        gallery.Save("account");
+        game.Play("restart -3600 \n wait 1.2");
+        gallery.Save("clock-turned-back");
+        game.Restart(meanwhile: () => File.WriteAllText(game.SavePath, "soaked"));
+        game.Wait(1.2);
+        gallery.Save("save-restored");
+        game.Restart(whileLoading: () => gallery.Save("loading"));
     }
 }

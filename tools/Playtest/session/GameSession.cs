@@ -62,19 +62,20 @@ public sealed partial class GameSession : IDisposable
     }
 
     /// <param name="meanwhile">Runs while the game is closed, to look at or tamper with its files.</param>
-    public void Restart(double seconds = 0, Action? meanwhile = null)
+    /// <param name="whileLoading">Runs when the loading screen has been up for a second.</param>
+    public void Restart(double seconds = 0, Action? meanwhile = null, Action? whileLoading = null)
     {
         Stage.Quit();
-        Crash(seconds, meanwhile);
+        Crash(seconds, meanwhile, whileLoading);
     }
 
-    public void Crash(double seconds = 0, Action? meanwhile = null)
+    public void Crash(double seconds = 0, Action? meanwhile = null, Action? whileLoading = null)
     {
         Stage.Dispose();
         ThrowOnFault();
         meanwhile?.Invoke();
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Start();
+        Start(whileLoading);
     }
 
     public void Dispose()
@@ -86,7 +87,7 @@ public sealed partial class GameSession : IDisposable
         ThrowOnFault();
     }
 
-    void Start()
+    void Start(Action? whileLoading = null)
     {
         StaticState.Reset();
         Stage = new Stage(new StageSetup
@@ -98,6 +99,8 @@ public sealed partial class GameSession : IDisposable
             Headless = true,
         });
         Services.Launcher.Launch(Stage, DataFolder, options.Debug);
+        Wait(1);
+        whileLoading?.Invoke();
         WaitUntil(() => Stage.SceneName == MainScene.Name);
     }
 

@@ -2,24 +2,53 @@ namespace Tidewhisker.Game;
 
 static class SettingsLayout
 {
-    const float RowWidth = 720;
+    const float RowWidth = 760;
+    const float ControlWidth = 540;
 
-    public static Node Dialog(UISettingDialog dialog) => Kit.Dialog(dialog, "设置", 880, 720,
-        Kit.Well(RowWidth + 40, 480,
-            Kit.Column(gap: 14,
-                Setting("名字", Kit.TextField("请输入名字", 480, SettingsManager.MaxNameLength)
-                    .Named("nameField").With(new UIPlayerNameButton())),
-                Setting("音量", Kit.Group(480, 80, Kit.Slider(420).Named("volume").Bind(out dialog.volumeSlider))),
-                Kit.Row(gap: 20, Switch(new UIMusicOnOffButton()), Switch(new UIQualityHighLowButton()))))
-            .Pinned(Anchor.Top, 0, -Kit.RibbonClearance));
+    public static Node Dialog(UISettingDialog dialog, UserSettingsPopup account) => Kit.Dialog(dialog, "设置", 920, 1010,
+            Kit.TapArea("settingsTitle", dialog.titleBtnClick).At(Anchor.Top, 0, 10).Sized(500, 120),
+            Kit.Well(RowWidth + 40, 630,
+                Kit.Column(gap: 14,
+                    Setting("名字", Kit.TextField("请输入名字", ControlWidth, SettingsManager.MaxNameLength)
+                        .Named("nameField").With(new UIPlayerNameButton())),
+                    Setting("音量", Kit.Group(ControlWidth, 80,
+                        Kit.Slider(ControlWidth - 60).Named("volume").Bind(out dialog.volumeSlider))),
+                    Setting("震动", Switch(new UIHapticsToggleButton(), ControlWidth, 108).Named("haptics")),
+                    Kit.Row(gap: 20,
+                        Switch(new UIMusicOnOffButton(), RowWidth / 2 - 10, 124).Named("music"),
+                        Switch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
+                .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
+            Kit.Row(gap: 20, Links(account)).At(Anchor.Bottom, 0, 160),
+            TesterButtons(dialog).At(Anchor.Bottom, 0, -160).Hidden().Bind(out dialog.testerButtons))
+        .Holding(Kit.Peeking("cats/pirate-peek"));
+
+    public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 720,
+        Kit.Medallion(Theme.Teal, 250, Kit.Icon("cats/postie", 200)).At(0, 110),
+        Kit.Text("联系我们时，请报上这个账号编号", 740, 36).At(0, -65),
+        Kit.TextField("账号还在路上……", 760, 64, isReadOnly: true).Named("accountId").At(0, -170)
+            .Bind(out popup.userIdInputField));
 
     public static Node OpenButton() => Kit.Button(Theme.Teal, 100, 104,
         () => SettingsManager.Instance.OpenSettingsDialog(), Kit.Icon("icons/gear", 64)).Named("settingsButton");
 
+    static IEnumerable<Node> Links(UserSettingsPopup account)
+    {
+        yield return Kit.Button("我的账号", Theme.Royal, 330, 112, account.Open).Named("account");
+        if (BuildSettings.Current.Website is { } url)
+            yield return Kit.Button("官方网站", Theme.Royal, 330, 112, new WebLink(url).GoToLink).Named("website");
+    }
+
+    static Node TesterButtons(UISettingDialog dialog) => Kit.Row(gap: 16,
+        Kit.Button("<sprite=0>+1000", Theme.Gem, 290, 108, dialog.AddGems).Named("btnGem"),
+        Kit.Button("离线+1小时", Theme.Gem, 290, 108, dialog.AddOfflineTIme).Named("btnOffline"),
+        Kit.Button("帧率", Theme.Gem, 200, 108, ToggleFrameRate).Named("btnFrameRate"));
+
+    static void ToggleFrameRate() => DisplayFrameRate.Instance.UpdateShow(!DisplayFrameRate.Instance.IsShow);
+
     static Node Setting(string name, Node control) => Kit.Card(RowWidth, 140,
-        Kit.Text(name, 150, 42).At(Anchor.Left, 105, 3),
+        Kit.Text(name, 150, 42).At(Anchor.Left, 100, 3),
         control.Pinned(Anchor.Right, -30));
 
-    static Node Switch(Base_SettingButton setting, float width = RowWidth / 2 - 10) =>
-        Kit.Button("", Theme.Teal, width, 124, setting.Toggle).Bind(out setting.label).With(setting);
+    static Node Switch(Base_SettingButton setting, float width, float height) =>
+        Kit.Button("", Theme.Teal, width, height, setting.Toggle).Bind(out setting.label).With(setting);
 }

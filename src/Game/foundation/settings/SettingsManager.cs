@@ -1,14 +1,15 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Owns the volume, the music switch, the picture quality and the player's name.</summary>
+/// <summary>Owns the volume, the music switch, the picture quality, the haptics and the player's name.</summary>
 public sealed class SettingsManager : Component, ISingleton
 {
-    public const int MaxNameLength = 10;
+    public const int MaxNameLength = 16;
 
     const string KEY_MASTER_VOLUME = "KEY_MASTER_VOLUME";
     const string KEY_PLAY_MUSIC = "KEY_PLAY_MUSIC";
     const string KEY_QUALITY = "KEY_QUALITY";
     const string KEY_PLAYER_NAME = "KEY_PLAYER_NAME";
+    const string KEY_HAPTICS_SETTINGS = "KEY_HAPTICS_SETTINGS";
     const string UnchosenName = "你的名字";
 
     internal UISettingDialog settingsDialog = null!;
@@ -18,6 +19,9 @@ public sealed class SettingsManager : Component, ISingleton
 
     /// <summary>As typed. Pass it through <see cref="RichText.Literal"/> before it goes on a label.</summary>
     public string PlayerName { get; private set; } = UnchosenName;
+
+    /// <summary>Empty until there is an account.</summary>
+    public string AccountId { get; private set; } = "";
 
     public bool IsHighQuality { get; set; } = true;
 
@@ -46,7 +50,11 @@ public sealed class SettingsManager : Component, ISingleton
             OnNameInitialized?.Invoke(playerName);
         if (changedFromSettingsMenu)
             NotifySettingsChanged(SettingsType.Username, playerName);
+        if (BuildSettings.Current.TesterAccessCode is { Length: > 0 } code && playerName.ToLowerInvariant() == code)
+            TimeManager.Instance.OverrideUseLocalTime();
     }
+
+    public void ShowAccountId(string id) => AccountId = id;
 
     public void NotifySettingsChanged(SettingsType type, string changeValue) =>
         OnSettingsChanged?.Invoke(type, changeValue);
@@ -59,6 +67,7 @@ public sealed class SettingsManager : Component, ISingleton
         EncryptedPlayerPrefs.SetInt(KEY_PLAY_MUSIC, IsMusicOn ? 1 : 0);
         EncryptedPlayerPrefs.SetInt(KEY_QUALITY, IsHighQuality ? 1 : 0);
         EncryptedPlayerPrefs.SetString(KEY_PLAYER_NAME, PlayerName);
+        Preferences.Current.SetInt(KEY_HAPTICS_SETTINGS, (int)PendryVibration.CurrentHapticsState);
     }
 
     protected override void OnStart() => Load();
@@ -70,6 +79,13 @@ public sealed class SettingsManager : Component, ISingleton
         IsMusicOn = EncryptedPlayerPrefs.GetInt(KEY_PLAY_MUSIC, 1) == 1;
         IsHighQuality = EncryptedPlayerPrefs.GetInt(KEY_QUALITY, 1) == 1;
         MasterVolume = EncryptedPlayerPrefs.GetFloat(KEY_MASTER_VOLUME, 1);
-        SetPlayerName(EncryptedPlayerPrefs.GetString(KEY_PLAYER_NAME, UnchosenName), true, false);
+        var haptics = (HapticsState)Preferences.Current.GetInt(KEY_HAPTICS_SETTINGS, -1);
+        if (Enum.IsDefined(haptics))
+            PendryVibration.SetHapticsState(haptics);
+
+        var name = EncryptedPlayerPrefs.GetString(KEY_PLAYER_NAME);
+        SetPlayerName(name ?? UnchosenName, true, false);
+        if (name is null && SkillManager.Instance.UnlockCrewMemberSkill.CurrentLevel > 0)
+            OpenSettingsDialog();
     }
 }

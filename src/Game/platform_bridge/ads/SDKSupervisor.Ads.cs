@@ -5,6 +5,8 @@ namespace Tidewhisker.Game;
 
 public partial class SDKSupervisor
 {
+    const int CrownExpPerVideo = 10;
+
     protected readonly ReactiveProperty<bool> reactiveHasVideoADS = new();
 
     Action? _isfinish;
@@ -70,6 +72,7 @@ public partial class SDKSupervisor
         if (!FinishRequest())
             return;
 
+        ResourceManager.Instance.GiveCrownExp(CrownExpPerVideo, new ResourceChangeData());
         EncryptedPlayerPrefs.Save();
     }
 
