@@ -66,6 +66,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
 
+        // Through XInput2, a window manager that replays a quick click makes it arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // With no display SDL quietly falls back on drawing to nowhere, which is only wanted when asked for.
         var isChosen = Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is not null;
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)

@@ -70,6 +70,10 @@ public sealed class InputRouter(Node canvas)
 
     internal void Dispatch()
     {
+        StruckKeys.Clear();
+        while (keyEvents.TryDequeue(out var keyEvent))
+            Log.Guard(keyEvent);
+
         var (before, wasHeld) = (Position, IsHeld);
 
         // One change of the button a frame at most, so that the quickest click is still seen as a press and a release.
@@ -80,10 +84,6 @@ public sealed class InputRouter(Node canvas)
         // Things also move under a resting pointer, but a few looks a second are enough for that.
         if (Position != before || IsHeld != wasHeld || wheel != 0 || Time.Frame % 12 == 0)
             RoutePointer(Position - before);
-
-        StruckKeys.Clear();
-        while (keyEvents.TryDequeue(out var keyEvent))
-            Log.Guard(keyEvent);
     }
 
     void RoutePointer(Vector2 moved)

@@ -67,6 +67,7 @@ public sealed class Stage : IDisposable
             Canvas.Add(next.Canvas);
         });
         Overlay.MoveToFront();
+        Log.Info($"The {next.Name} scene is running.");
     }
 
     /// <summary>Gets a scene ready behind the running one; <paramref name="prepare"/> runs on another thread.</summary>

@@ -15,8 +15,11 @@ public sealed class ScrollView(Node content) : PointerHandler
 
     public Node Content { get; } = content;
 
+    public bool IsVerticalOnly { get; init; }
+
     /// <summary>How far the content can move: to the left, and up.</summary>
-    public Vector2 Range => Vector2.Max(default, Content.Size - Content.Parent!.Size);
+    public Vector2 Range =>
+        Vector2.Max(default, Content.Size - Content.Parent!.Size) * (IsVerticalOnly ? Vector2.UnitY : Vector2.One);
 
     /// <summary>How far it has moved.</summary>
     public Vector2 Offset

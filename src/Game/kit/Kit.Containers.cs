@@ -76,7 +76,7 @@ public static partial class Kit
     /// <summary>A window onto a taller column or grid, with a scroll bar at its right edge.</summary>
     public static Node Scroll(float width, float height, Node content)
     {
-        var view = new ScrollView(content.Named("content").Pinned(Anchor.Top));
+        var view = new ScrollView(content.Named("content").Pinned(Anchor.Top)) { IsVerticalOnly = true };
         if (content.TryGet(out LayoutGroup? layout))
             layout.Padding = 14;
         return Group(width, height,

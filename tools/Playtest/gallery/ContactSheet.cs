@@ -28,13 +28,7 @@ static class ContactSheet
             .Where(name => arguments.Words.Skip(1).Any(name.StartsWith))
             .Select(name => (Sprite.Named(name), Path.GetFileName(name))).ToList();
         var log = new SessionLog();
-        using var stage = new Stage(new StageSetup
-        {
-            Clock = TimeProvider.System,
-            Seed = 0,
-            Logger = log,
-            PreferenceFile = new SqlitePreferenceFile(":memory:"),
-        });
+        using var stage = BareStage.Create(log);
         var rows = (cells.Count + columns - 1) / columns;
         var height = (int)Math.Max(Viewport.DesignSize.Y, rows * Cell(columns).Y);
         stage.Canvas.Size = Viewport.DesignSize with { Y = height };

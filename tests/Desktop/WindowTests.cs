@@ -1,0 +1,62 @@
+namespace Tidewhisker.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("its close button")]
+    [InlineData("a signal")]
+    public void A_click_in_the_real_window_is_saved_when_it_is_ended_by(string ending)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual desktop is an X server.");
+        Vector2 settings, music;
+        using (var rehearsal = new GameSession(new() { DataFolder = folder.Path, Clock = DateTime.Now.AddSeconds(-8) }))
+        {
+            rehearsal.SkipTutorial();
+            rehearsal.Tap(settings = Screen.Locate("@settingsButton"));
+            rehearsal.Wait(0.5);
+            music = Screen.Locate("音乐：开");
+        }
+
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Game(["--data-dir", folder.Path], desktop.Environment);
+        game.WaitForMainScene(folder.Path);
+        desktop.Click(settings);
+        desktop.Click(music);
+        if (ending == "a signal")
+            desktop.Terminate(game);
+        else
+            desktop.Run("wmctrl", "-c", "Tidewhisker");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain("Critical", File.ReadAllText(folder["game.log"]));
+        using var save = SaveFolder.Open(folder.Path);
+        Assert.Equal(0, save.Load()["KEY_PLAY_MUSIC"]);
+    }
+
+    [Theory]
+    [InlineData("Unknown option --fly")]
+    [InlineData("cannot be written")]
+    [InlineData("already running")]
+    [InlineData("settings.json")]
+    [InlineData("no display")]
+    public async Task A_start_that_cannot_work_says_why_in_one_line(string reason)
+    {
+        using var firstCopy = reason == "already running" ? SaveFolder.Open(folder.Path) : null;
+        File.WriteAllText(folder[reason == "settings.json" ? reason : "file"], "{ broken");
+        using var game = ChildProcess.Game(
+            reason switch
+            {
+                "Unknown option --fly" => ["--fly"],
+                "cannot be written" => ["--data-dir", folder["file/below"]],
+                _ => ["--data-dir", folder.Path],
+            },
+            new() { ["SDL_VIDEO_DRIVER"] = "none" });
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single((await game.Errors).Trim().Split('\n')));
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Tidewhisker.Desktop;
+
+namespace Tidewhisker.Playtest;
+
+/// <summary>Times frames in a real 540 by 960 window with vsync off.</summary>
+sealed class FrameMeter(Stage stage, Action step) : IDisposable
+{
+    public sealed record Result(double UpdateMs, double FrameMs, double FrameP99Ms, long BytesPerFrame);
+
+    readonly GameWindow window = new(stage, vsync: false, new Vector2(540, 960));
+
+    /// <param name="prepare">Sets each frame up; it is not measured.</param>
+    public Result Measure(int frames, Action<int> prepare)
+    {
+        var (updates, wholes, bytes) = (new double[frames], new double[frames], 0L);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            prepare(frame);
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            step();
+            updates[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            window.Present();
+            wholes[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return new Result(Percentile(updates, 50), Percentile(wholes, 50), Percentile(wholes, 99), bytes / frames);
+    }
+
+    public void Dispose() => window.Dispose();
+
+    static double Percentile(double[] times, int percent) =>
+        Math.Round(times.Order().ElementAt(times.Length * percent / 100), 2);
+}
