@@ -100,6 +100,7 @@ public sealed partial class ResourceManager : Component, ISingleton
 
     protected override void OnStart()
     {
+        Base_GameCatcher.OnFishCollected += fish => GiveResource(ResourceType.Cash, fish.GetValue(isAfk: false));
         if (!hasReceivedStartingResources)
             GiveFreeSpin();
         hasReceivedStartingResources = true;

@@ -28,6 +28,8 @@ public static class ValueModifier
         };
     }
 
+    public static float TotalOf<T>() where T : ISkillAttribute => ItemAndSkillValues.GetCurrentTotalValueFor<T>();
+
     /// <summary>An attribute's total without its fraction, stopping at the largest int.</summary>
     public static int WholeTotalOf<T>() where T : ISkillAttribute =>
         int.CreateSaturating(ItemAndSkillValues.GetCurrentTotalValueFor<T>());

@@ -11,6 +11,7 @@ public static class MainScene
         FoundationFeature.Install(layers);
         NotificationsFeature.Install(layers);
         SeaFeature.Install(layers);
+        FishingFeature.Install(layers);
         AwayFeature.Install(layers);
         TournamentFeature.Install(layers);
         SkillsFeature.Install(layers);

@@ -30,6 +30,9 @@ static class StartupOrder
         typeof(SettingsManager),
 
         // The sea.
+        typeof(FishPoolManager),
+        typeof(StimCounter),
+        typeof(EventManager),
 
         // Saved notifications come back before any feature looks for its own.
         typeof(InnerGameNotifyManager),

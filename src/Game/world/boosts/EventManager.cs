@@ -1,0 +1,53 @@
+using static Tidewhisker.Game.ValueModifier;
+
+namespace Tidewhisker.Game;
+
+/// <summary>What skills do to the fishing view that belongs to no one catcher or spawner.</summary>
+public sealed class EventManager(FishingSettings settings, Node autoCatchers) : Component
+{
+    const string ChristmasPresentDayKey = "KEY_CLAIMED_CHRISTMAS_PRESENT_DAY";
+    const float WaterColorSeconds = 3;
+
+    float autoCatcherTimer;
+    float spawnShoalTimer;
+    int lastClaimedChristmasPresentDay;
+
+    /// <summary>The colour of the player's own water.</summary>
+    public static Color WaterColor => DeepWater.At(SkillManager.Instance.DeepWaterSkill.CurrentLevel).Color;
+
+    protected override void OnCreate() =>
+        lastClaimedChristmasPresentDay = EncryptedPlayerPrefs.GetInt(ChristmasPresentDayKey);
+
+    protected override void OnStart()
+    {
+        var skills = SkillManager.Instance;
+        if (skills.TierSkill.CurrentLevel == 0)
+            skills.TierSkill.SetCurrentLevel(1, LevelChange.LevelUp);
+
+        settings.ShoalSkill.OnSkillActivation += _ =>
+            ShoalSpawnerUtil.Instance.SpawnShoal(WholeTotalOf<Skills.ShoalPowerUp>());
+        settings.AutoFishSkill.OnSkillActivation += _ => autoCatchers.Active = true;
+
+        skills.DeepWaterSkill.OnSkillLevelUp += (skill, _) =>
+        {
+            if (skill.CurrentLevel == 0)
+                ColorChangerHandler.SetColor(WaterColor);
+            else
+                ColorChangerHandler.TweenToColor(WaterColor, WaterColorSeconds);
+        };
+        ColorChangerHandler.SetColor(WaterColor);
+    }
+
+    protected override void OnFrame()
+    {
+        if (autoCatchers.Active && TlxHelper.HasSecondsPassed(TotalOf<Skills.AutoFishPowerUp>(), ref autoCatcherTimer))
+            autoCatchers.Active = false;
+
+        if (TlxHelper.HasSecondsPassed(TotalOf<Skills.ShoalAfterSeconds>(), ref spawnShoalTimer)
+            && TlxHelper.DidRollWithChance(TotalOf<Skills.ShoalSpawnChance>()))
+            ShoalSpawnerUtil.Instance.SpawnShoal();
+    }
+
+    protected override void OnSave() =>
+        EncryptedPlayerPrefs.SetInt(ChristmasPresentDayKey, lastClaimedChristmasPresentDay);
+}

@@ -1,0 +1,38 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Keeps as many nets in the water as the player has earned.</summary>
+public sealed class NetHandler(FishingSettings settings) : Component, ISingleton
+{
+    readonly List<MoveableNetCatcher> catchers = [];
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<MoveableNetCatcher> Catchers => catchers;
+
+    /// <summary>The top one only: nets that were picked up together could never be parted again.</summary>
+    public MoveableNetCatcher? NetAt(Vector2 point) => catchers.FindLast(net => net.sensor.Contains(point));
+
+    protected override void OnCreate() => SkillManager.Instance.OnSkillAttributeValueChanged += (attribute, total) =>
+    {
+        if (attribute is not Skills.MoveableNets)
+            return;
+
+        while (catchers.Count < (int)total)
+            CreateNet();
+        while (catchers.Count > Math.Max(0, (int)total))
+        {
+            catchers[^1].Node.Destroy();
+            catchers.RemoveAt(catchers.Count - 1);
+        }
+    };
+
+    // A net starts at the boat and drifts clear of the hull, which would hide it.
+    void CreateNet()
+    {
+        var net = new MoveableNetCatcher();
+        var start = new Vector2(Rng.Range(0, 0.5f), Rng.Range(0, 0.5f));
+        var berth = settings.NetBerths[catchers.Count % settings.NetBerths.Count];
+        Node.Add(CatcherLayout.Net(net, settings.NetRadius).At(start.X, start.Y))
+            .MoveTo(berth + start - new Vector2(0.25f), 1.2f);
+        catchers.Add(net);
+    }
+}

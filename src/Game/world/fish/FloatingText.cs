@@ -1,0 +1,73 @@
+namespace Tidewhisker.Game;
+
+/// <summary>A number that rises from a fish and fades. It animates itself, since dozens may start in a second.</summary>
+public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText> pool) : Component
+{
+    const float RiseSeconds = 0.5f;
+    const float PunchSeconds = 0.2f;
+    const float ValueFontSize = 52;
+
+    static readonly Color critColor = new(0.878f, 0.392f, 0.098f);
+    static readonly Color valueOutline = Color.Hex(0x14688A);
+    static readonly Color critOutline = Color.Hex(0x9C3A10);
+
+    readonly record struct Flight(
+        Vector2 From, float Rise, Ease Ease, float Scale, float FadesFrom, float FadesFor, bool IsCritical = false);
+
+    Flight flight;
+    float age;
+
+    public void ShowValue(Vector2 at, BigInteger value, bool isCritical)
+    {
+        var zoom = CameraMovement.Instance.Zoom;
+        label.Text = CashFormatter.SimpleToCashRepresentation(value, 0, false, true, "N0");
+        label.FontSize = ValueFontSize * (isCritical ? 1.5f : 1);
+        (label.Color, label.Outline) = isCritical ? (critColor, Color.White) : (Color.White, valueOutline);
+        Launch(new Flight(at, 0.5f + zoom * 0.02f, Ease.OutBack, (zoom * 0.2f + 2) / 3, 0.5f, 0.5f, isCritical));
+    }
+
+    public void ShowDamage(Vector2 at, BigInteger damage, bool isCritical)
+    {
+        label.Text = damage.ToString(CultureInfo.InvariantCulture);
+        label.FontSize = ValueFontSize * 1.5f;
+        (label.Color, label.Outline) = isCritical ? (Theme.Alert, Color.White) : (Color.White, Theme.Ink);
+        Launch(new Flight(at, 1, Ease.OutQuad, isCritical ? 1.68f : 1.2f, 0, 0.7f));
+    }
+
+    protected override void OnFrame()
+    {
+        age += Time.Delta;
+        if (age < flight.FadesFrom + flight.FadesFor)
+        {
+            Pose();
+            return;
+        }
+
+        Node.Active = false;
+        pool.ReturnObject(this);
+    }
+
+    void Launch(Flight next)
+    {
+        (flight, age) = (next, 0);
+        Node.Order = WorldOrder.ValueTexts + (next.IsCritical ? 1 : 0);
+        Node.Angle = next.IsCritical ? 6 : 0;
+        Node.Active = true;
+        Pose();
+    }
+
+    void Pose()
+    {
+        var punch = flight.IsCritical && age < PunchSeconds ? MathF.Sin(age / PunchSeconds * MathF.PI) : 0;
+        Node.Position = flight.From + new Vector2(0, flight.Rise * flight.Ease.Apply(age / RiseSeconds));
+        Node.Scale = new Vector2(flight.Scale * (1 + punch) / Camera.ArtPixelsPerUnit);
+        Node.Alpha = 1 - Ease.InQuad.Apply((age - flight.FadesFrom) / flight.FadesFor);
+        if (!flight.IsCritical)
+            return;
+
+        // As the face pales, the rim takes over its colour, so that the number stays readable.
+        var paled = Ease.InExpo.Apply(age / RiseSeconds);
+        label.Color = Color.Lerp(critColor, Color.White, paled);
+        label.Outline = Color.Lerp(Color.White, critOutline, paled);
+    }
+}

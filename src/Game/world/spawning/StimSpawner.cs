@@ -1,0 +1,50 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Pours out one shoal, a fish every other frame, and is gone.</summary>
+public sealed class StimSpawner(
+    int spawnerId, SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours, int fishAmount)
+    : Base_GameFishSpawner(position, swimBehaviours)
+{
+    const float SpawnInterval = 0.008f;
+    const float HalfWidth = 0.8f;
+
+    float timer;
+    int spawnedFishesCounter;
+    int fishFromDWLvl;
+    bool joinedTournament;
+
+    protected override FishBehaviour GetFishToSpawn() => FishPoolManager.Instance.GetFishAtDW(fishFromDWLvl);
+
+    protected override void OnFishSpawned(FishBehaviour fish)
+    {
+        base.OnFishSpawned(fish);
+        fish.Node.Position += Angles.Direction(Position.Heading) * Rng.Range(-HalfWidth, HalfWidth);
+        (fish.ActualSpeed, fish.StimSpawnerId) = (fish.FishInfo.MaxSpeed, spawnerId);
+    }
+
+    protected override void OnCreate()
+    {
+        var tournaments = TournamentManager.Instance;
+        tournaments.OnJoinTournament += OnJoinTournament;
+        WhenDestroyed(() => tournaments.OnJoinTournament -= OnJoinTournament);
+    }
+
+    protected override void OnFrame()
+    {
+        // There is always one fish more than the amount.
+        if (spawnedFishesCounter > fishAmount || joinedTournament)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        if (!TlxHelper.HasSecondsPassed(SpawnInterval, ref timer))
+            return;
+
+        if (spawnedFishesCounter++ == 0)
+            fishFromDWLvl = FishSpawnHelper.GetRandomFishDWLvl();
+        Spawn();
+    }
+
+    void OnJoinTournament(string tournamentId) => joinedTournament = true;
+}

@@ -1,0 +1,7 @@
+namespace Tidewhisker.Game;
+
+public interface IHasSpeed
+{
+    /// <summary>In world units a second.</summary>
+    float ActualSpeed { get; }
+}

@@ -1,0 +1,6 @@
+namespace Tidewhisker.Game;
+
+public interface INotifyOutOfScreen
+{
+    void OnOutOfScreen();
+}
