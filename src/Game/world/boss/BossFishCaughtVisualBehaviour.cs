@@ -33,6 +33,7 @@ public sealed class BossFishCaughtVisualBehaviour(BossFishAttributes boss) : Fis
     {
         AudioManager.Instance.BossLanding();
         BucketEffect.InstanceOrNull?.Splash();
+        BoatAnimationReferenceHelper.InstanceOrNull?.BossCaughtBoatAnimation();
         SpreadRing(Vector2.Zero, HullRadius, targetScale: 1.5f, startDelay: 0);
         SpreadRing(Vector2.Zero, HullRadius, targetScale: 1.2f, startDelay: 0.4f);
     }
