@@ -14,7 +14,7 @@ public static class CashFormatter
         "六十次方", "六十三次方", "六十六次方", "六十九次方", "七十二次方", "七十五次方", "七十八次方",
     ];
 
-    /// <summary>The long and the short number words are the same, so <paramref name="useFullPostfix"/> is idle.</summary>
+    /// <summary>The text of every money label. The full and the short number words are the same.</summary>
     public static string SimpleToCashRepresentation(BigInteger val, int decimals, bool useFullPostfix,
         bool includeDollarSign, string? overrideStringFormatting = null)
     {
@@ -52,6 +52,7 @@ public static class CashFormatter
 
         var wholeDigits = spareDigits + 1;
         var kept = Math.Min(LeadingDigits, wholeDigits + decimals);
-        cappedValue = int.Parse(digits.AsSpan(0, kept), CultureInfo.InvariantCulture) / Math.Pow(10, kept - wholeDigits);
+        var leading = int.Parse(digits.AsSpan(0, kept), CultureInfo.InvariantCulture);
+        cappedValue = leading / Math.Pow(10, kept - wholeDigits);
     }
 }

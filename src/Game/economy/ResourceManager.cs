@@ -93,6 +93,7 @@ public sealed partial class ResourceManager : Component, ISingleton
     protected override void OnCreate()
     {
         SkillManager.Instance.OnSkillLevelChanged += ChargeFor;
+        Offline_Manager.Instance.OnAFKCashCollected += (amount, _) => GiveResource(ResourceType.Cash, amount);
         LoadSavedCash(isFromTournament: false);
         OpenStore();
         NotifyResourceChanged(ResourceType.Cash, 0, availableCash);
@@ -117,7 +118,8 @@ public sealed partial class ResourceManager : Component, ISingleton
 
     protected override void OnSave()
     {
-        SaveCash();
+        if (!TournamentManager.Instance.IsInsideTournament)
+            SaveCash();
     }
 
     void Change(ResourceType type, BigInteger by)

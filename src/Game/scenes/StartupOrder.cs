@@ -16,6 +16,7 @@ static class StartupOrder
         typeof(ColorChangerHandler),
 
         // What levels up. Its totals are in place before anything reads them.
+        typeof(StoreManager),
         typeof(SkillTreeManager),
         typeof(SkillManager),
 

@@ -133,7 +133,8 @@ public sealed partial class Skill : ScriptableObjectWithId, IListItemContent
     /// <summary>Once bought, a dependent skill keeps up with its dependency for free.</summary>
     internal void FollowDependency(Skill dependency, LevelChange change)
     {
-        if (Info.IsPartOfSkillTree || CurrentLevel <= 0 || change is not (LevelChange.LevelUp or LevelChange.LevelUpFree))
+        var wasGained = change is LevelChange.LevelUp or LevelChange.LevelUpFree;
+        if (!wasGained || Info.IsPartOfSkillTree || CurrentLevel <= 0)
             return;
 
         var followed = Info.DependancyLevelUpType == SkillExtraInfo.LevelType.Current

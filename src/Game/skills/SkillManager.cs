@@ -133,7 +133,7 @@ public sealed partial class SkillManager : Component, ISingleton
 
     protected override void OnSave()
     {
-        if (hasHadTheChanceToLoadSkillsFromDisk)
+        if (hasHadTheChanceToLoadSkillsFromDisk && !TournamentManager.Instance.IsInsideTournament)
             SaveCurrentStateOfSkills(saveToDisk: false);
     }
 

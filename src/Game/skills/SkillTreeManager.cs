@@ -4,6 +4,7 @@ namespace Tidewhisker.Game;
 public sealed class SkillTreeManager : Component, ISingleton
 {
     const string ContentId = "contentId_skillPointIncreased";
+    const int DeveloperCrownExp = 32;
 
     readonly Dictionary<Skill, Node> uiSkillTreeObjects = [];
 
@@ -43,10 +44,27 @@ public sealed class SkillTreeManager : Component, ISingleton
         OnSkillTreeReset?.Invoke(refund);
     }
 
+    protected override void OnCreate()
+    {
+        var trialPrice = AB_Tests.SkillTreeA.IsPartOfThisTest() ? 50
+            : AB_Tests.SkillTreeB.IsPartOfThisTest() ? 100
+            : 0;
+        if (trialPrice > 0)
+            CrownLevelSkill.Info.InitialUpgradeCost = CrownLevelSkill.Info.CostPerLevel = trialPrice;
+    }
+
     protected override void OnStart()
     {
         ResourceManager.Instance.OnResourceChanged += OnResourceChanged;
         SkillManager.Instance.OnSkillManagerInitialized += _ => GrantRewards();
+    }
+
+    protected override void OnFrame()
+    {
+        if (DeveloperKeys.WentDown(Key.U))
+            ResourceManager.Instance.GiveResource(ResourceType.CrownExp, DeveloperCrownExp);
+        else if (DeveloperKeys.WentDown(Key.R))
+            ResetSkills();
     }
 
     static void GiveSkillPoints(int amount, ResourceChangeReason reason) => ResourceManager.Instance.GiveSkillPoints(

@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Sells a catalogue's items and keeps their balances, which it writes to the preferences as they change.</summary>
-public sealed partial class StoreManager
+/// <summary>Sells a catalogue's items and keeps their balances, saved as they change.</summary>
+public sealed partial class StoreManager : Component, ISingleton
 {
     readonly Dictionary<string, int> balances = [];
 
@@ -13,14 +13,13 @@ public sealed partial class StoreManager
     /// <inheritdoc cref="OnCurrencyBalanceChanged"/>
     public event Action<string, int, int>? OnGoodBalanceChanged;
 
-    public void Initialize(IStoreAssets storeAssets, Action callback)
+    public void Initialize(IStoreAssets storeAssets)
     {
         VirtualItem[] catalogue =
             [.. storeAssets.GetCurrencies(), .. storeAssets.GetCurrencyPacks(), .. storeAssets.GetGoods()];
         items = catalogue.ToDictionary(item => item.ItemId);
         foreach (var item in catalogue)
             balances[item.ItemId] = EncryptedPlayerPrefs.GetNumber(BalanceKey(item), 0);
-        callback();
     }
 
     public int GetItemBalance(string itemId) => balances.GetValueOrDefault(itemId);

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A reward, written in place: <c>{ kind: GrantGems, gemAmount: 5 }</c>. Each kind has its usual look.</summary>
+/// <summary>A reward, written in place: <c>{ kind: GrantGems, gemAmount: 5 }</c>.</summary>
 public abstract class Base_Grant : IGrant
 {
     public Sprite Icon { get => field ?? DefaultIcon; init; }

@@ -1,5 +1,5 @@
 namespace Tidewhisker.Game;
 
-public sealed record VirtualCurrencyPack(
-    string ItemId, string Name, string Description, int CurrencyAmount, string CurrencyItemId, PurchaseType PurchaseType)
+public sealed record VirtualCurrencyPack(string ItemId, string Name, string Description, int CurrencyAmount,
+    string CurrencyItemId, PurchaseType PurchaseType)
     : PurchasableVirtualItem(ItemId, Name, Description, PurchaseType);

@@ -1,0 +1,60 @@
+namespace Tidewhisker.Game;
+
+/// <summary>A button that buys: green with a gold arrow while affordable, else grey with the price in red.</summary>
+public sealed class PriceButton : Component
+{
+    internal Button button = null!;
+    internal ButtonLook look = null!;
+    internal Label caption = null!;
+    internal Label priceLabel = null!;
+    internal Node arrow = null!;
+
+    (ResourceType Currency, BigInteger Price)? shown;
+
+    /// <summary>Takes presses while grey too, for an owner that then offers more gems.</summary>
+    public bool StaysPressable { get; set; }
+
+    public string Caption { get => caption.Text; set => caption.Text = value; }
+
+    /// <summary>An amount behind its currency's mark.</summary>
+    public static string Format(ResourceType currency, BigInteger amount) => currency switch
+    {
+        ResourceType.Gems => $"<sprite=0>{amount}",
+        ResourceType.SkillPoints => $"<sprite=1>{amount}",
+        ResourceType.CrownExp => $"<sprite=2>{amount}",
+        _ => "<sprite=3>" + CashFormatter.SimpleToCashRepresentation(amount, 1, false, false, "0.#").Replace(" ", ""),
+    };
+
+    /// <summary>Shows the price of a skill's next level, or that it has none.</summary>
+    public void Show(Skill skill)
+    {
+        if (skill.IsMaxLevel)
+            ShowText("已满级");
+        else
+            Show(skill.Info.PurchaseWith, skill.CostForNextLevelUp, skill.IsAvailableForLevelUp);
+    }
+
+    public void Show(ResourceType currency, BigInteger price, bool affordable)
+    {
+        if (shown != (currency, price))
+            priceLabel.Text = Format(currency, price);
+        shown = (currency, price);
+        Dress(affordable, isShort: !affordable);
+    }
+
+    /// <summary>Shows words in place of a price.</summary>
+    public void ShowText(string text, bool available = false)
+    {
+        (priceLabel.Text, shown) = (text, null);
+        Dress(available, isShort: false);
+    }
+
+    void Dress(bool available, bool isShort)
+    {
+        look.Color = available ? Theme.Confirm : Theme.Disabled;
+        button.Interactable = available || (isShort && StaysPressable);
+        arrow.Active = available;
+        priceLabel.Color = isShort ? Theme.Alert : Color.White;
+        priceLabel.Outline = isShort ? Color.White : look.Color.Shaded(0.6f);
+    }
+}
