@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>What collecting cash from a dialog looks like: a fountain of coins, and the sum rising to the header.</summary>
+/// <summary>Cash collected from a dialog: a fountain of coins, and the sum rising to the header.</summary>
 public static class MoneyBurst
 {
     const float RiseSeconds = 1;

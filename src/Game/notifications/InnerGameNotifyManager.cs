@@ -69,6 +69,7 @@ public sealed partial class InnerGameNotifyManager(
     {
         OnInGameNotificationCreated += list.OnInGameNotificationCreated;
         OnInGameNotificationRemoved += list.OnInGameNotificationRemoved;
+        SkillManager.Instance.OnSkillsReset += SkillManager_OnSkillsReset;
     }
 
     protected override void OnStart() => LoadSavedIGNs();
@@ -86,7 +87,13 @@ public sealed partial class InnerGameNotifyManager(
         }
     }
 
-    protected override void OnSave() => SaveIGNs();
+    protected override void OnSave()
+    {
+        if (!TournamentManager.Instance.IsInsideTournament)
+            SaveIGNs();
+    }
+
+    void SkillManager_OnSkillsReset() => activeNotifications.FindAll(ign => ign.RemoveOnReset).ForEach(Remove);
 
     InnerGameNotifyDialog? OpenFirst(Func<InnerGameNotify, bool> matches)
     {

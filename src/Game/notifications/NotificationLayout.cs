@@ -32,7 +32,27 @@ public static class NotificationLayout
         return icon.With(tween);
     }
 
-    /// <summary>The content is placed on the panel as in <see cref="Kit.Dialog"/>; ribbon and cross are added.</summary>
+    /// <summary>A window of sunlit water under the ribbon, with a find in it.</summary>
+    public static Node Showcase(Node hero, Color? color = null) =>
+        Kit.Plate(Skin.Card((color ?? Theme.Teal).Lighter(0.35f)), 740, 460,
+            Kit.Group(732, 445, Kit.Rays(900, Theme.Cream).Faded(0.75f), Kit.Sparkles(660, 380)).At(0, 3)
+                .With(new Mask { CornerRadius = 30 }),
+            hero)
+        .Pinned(Anchor.Top, 0, -Kit.RibbonClearance);
+
+    /// <summary>A card for a sum of cash.</summary>
+    public static Node Prize() => Kit.Card(700, 116,
+        Kit.Icon("icons/coin", 84).At(Anchor.Left, 70, 4),
+        Kit.Text("", 500, 66).At(20, 4));
+
+    /// <summary>The row of buttons at the foot of a panel.</summary>
+    public static Node Buttons(params IEnumerable<Node> buttons) => Kit.Row(gap: 24, buttons).At(Anchor.Bottom, 0, 166);
+
+    /// <summary>Confetti that waits to be played.</summary>
+    public static Node Cheer() =>
+        new Node().With(new ParticleSystem(Kit.Confetti().Get<ParticleSystem>().Style) { PlaysOnEnable = false });
+
+    /// <summary>The content is placed as in <see cref="Kit.Dialog"/>; ribbon and cross are added.</summary>
     public static UIInGameNotificationItem Item(
         InnerGameNotifyDialog dialog, Node icon, string title, float width, float height,
         params IEnumerable<Node> content) =>

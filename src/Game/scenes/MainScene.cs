@@ -10,6 +10,8 @@ public static class MainScene
         var layers = new MainLayers();
         FoundationFeature.Install(layers);
         NotificationsFeature.Install(layers);
+        QuestsFeature.Install(layers);
+        FishBookFeature.Install(layers);
         SeaFeature.Install(layers);
         FishingFeature.Install(layers);
         AwayFeature.Install(layers);

@@ -37,6 +37,8 @@ static class StartupOrder
 
         // Saved notifications come back before any feature looks for its own.
         typeof(InnerGameNotifyManager),
+        typeof(QuestManager),
+        typeof(FishBook),
 
         // Progress and daily rewards.
 

@@ -38,6 +38,7 @@ public sealed class ScreenManager(MainLayers layers) : Component, ISingleton
     {
         if (screen >= Screen.ShipPage)
         {
+            QuestManager.Instance.OpenUpgradePage(screen);
             return;
         }
 

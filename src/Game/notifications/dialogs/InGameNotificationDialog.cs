@@ -7,13 +7,13 @@ public abstract class InGameNotificationDialog<T> : InnerGameNotifyDialog where 
 {
     protected T inGameNotification = null!;
 
-    /// <summary>The panel opens to this size, and the icon stays behind it rather than rising to be its crest.</summary>
+    /// <summary>The panel opens to this size, and the icon stays behind it instead of rising as its crest.</summary>
     protected Vector2? customSize;
 
     Node? originalParent;
     Vector2 originalLocalPosition;
 
-    /// <summary>The notification has ended. Whatever pays outside <see cref="OnRemovedFromList"/> checks this.</summary>
+    /// <summary>The notification has ended. What pays outside <see cref="OnRemovedFromList"/> checks this.</summary>
     protected bool IsSettled { get; private set; }
 
     /// <summary>The size that the panel was laid out for.</summary>

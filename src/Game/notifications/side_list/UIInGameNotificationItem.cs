@@ -16,6 +16,7 @@ public sealed class UIInGameNotificationItem(InnerGameNotifyDialog dialog) : Com
 
     public void OnListItemClick()
     {
+        NotificationAnalytics.Tapped(IGNType);
         Dialog.Open();
     }
 }

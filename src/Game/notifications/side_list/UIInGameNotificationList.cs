@@ -15,6 +15,7 @@ public sealed class UIInGameNotificationList : Component
 
     public void OnInGameNotificationCreated(UIInGameNotificationItem item, InnerGameNotify ign)
     {
+        NotificationAnalytics.Appeared(ign.Type);
         if (ign.HasExpired)
         {
             item.Node.Destroy();
@@ -35,6 +36,7 @@ public sealed class UIInGameNotificationList : Component
     {
         if (items.FindIndex(item => item.InGameNotification == ign) is >= 0 and var index)
         {
+            NotificationAnalytics.Removed(ign.Type);
             items[index].Node.Destroy();
             items.RemoveAt(index);
             for (var below = index; below < items.Count; below++)

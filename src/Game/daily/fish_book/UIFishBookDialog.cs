@@ -1,0 +1,20 @@
+namespace Tidewhisker.Game;
+
+public sealed class UIFishBookDialog : UpgradeDialogTween
+{
+    internal Label speciesLabel = null!;
+    internal Label starsLabel = null!;
+
+    protected override void OnCreate()
+    {
+        FishBook.Instance.OnNewFishCaught += _ => ShowTotals();
+        ShowTotals();
+    }
+
+    void ShowTotals()
+    {
+        var fishes = FishBook.Instance.Fishes.ToList();
+        speciesLabel.Text = $"已发现 {fishes.Count(fish => fish.IsCaught)}/{fishes.Count}";
+        starsLabel.Text = $"<sprite=4> {SkillManager.Instance.CollectStarsSkill.CurrentLevel}";
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tidewhisker.Game;
+
+/// <summary>One tab of the book. Its rows are made when it is first looked at.</summary>
+public sealed class UIFishBookList(UIFishBookList.FishListType listType) : Component
+{
+    public enum FishListType
+    {
+        Common,
+        Boss,
+        Special,
+    }
+
+    readonly Dictionary<FishAttributes, UIFishBookItem> items = [];
+
+    protected override void OnCreate()
+    {
+        var book = FishBook.Instance;
+        var (entries, color) = listType switch
+        {
+            FishListType.Common => (book.TierFishes, PendryColors.ItemCommon),
+            FishListType.Boss => (book.BossFishes, PendryColors.ItemEpic),
+            _ => (book.SpecialFishes, PendryColors.ItemRare),
+        };
+
+        foreach (var entry in entries)
+            (items[entry] = Node.Get<ScrollView>().Content.Add(FishBookLayout.Row(color))).OnUpdateUI(entry);
+
+        book.OnFishBookChanged += entry => items.GetValueOrDefault(entry)?.OnUpdateUI(entry);
+    }
+}

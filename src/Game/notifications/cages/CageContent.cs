@@ -1,0 +1,9 @@
+namespace Tidewhisker.Game;
+
+public enum CageContent
+{
+    None,
+    Small,
+    Great,
+    Huge,
+}

@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public sealed class INotifyCrab : INotifyCage
+{
+    public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Crab;
+
+    protected override int CatchValue => ValueModifier.WholeTotalOf<Skills.CrabValue>();
+}

@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public sealed class INotifyLobster : INotifyCage
+{
+    public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Lobster;
+
+    protected override int CatchValue => ValueModifier.WholeTotalOf<Skills.LobsterValue>();
+}

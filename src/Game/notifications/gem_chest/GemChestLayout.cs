@@ -1,0 +1,28 @@
+namespace Tidewhisker.Game;
+
+static class GemChestLayout
+{
+    public static UIInGameNotificationItem Item()
+    {
+        var dialog = new INotifyGemChestDialog();
+        return NotificationLayout.Item(dialog,
+            NotificationLayout.Icon("gemChestIcon", "notifications/gem-chest", "宝石").Hopping(), "宝石宝箱", 860, 1080,
+            NotificationLayout.Showcase(
+                Kit.Icon("notifications/gem-chest", 340).Bind(out dialog.chest).With(new HoveringTween()), Theme.Gem),
+            Kit.Text("锁得真紧！看段视频就能打开", 720, 34, Theme.SoftText).At(0, -100).Bind(out dialog.infoLabel),
+            Kit.Row(gap: 20,
+                Amount(400, Theme.Gem).Bind(out dialog.gemAmountLable),
+                Amount(280, Theme.Royal).Bind(out dialog.crownAmountLable)).At(0, -200),
+            NotificationLayout.Buttons(
+                Kit.AdButton($"额外+{INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS}<sprite=0>", 320, 140,
+                    dialog.AddGemsByWatchingAd).Bind(out dialog.watchAdToGetExtraGemsButton),
+                Kit.Button(Theme.Confirm, 360, 140, dialog.UnlockClicked,
+                    Kit.Row(gap: 8,
+                        Kit.Icon("icons/video", 72).Bind(out dialog.adsImg),
+                        Kit.Caption("解锁", 130, 48).Bind(out dialog.buttonText))).Named("unlockGemChest")),
+            NotificationLayout.Cheer().Bind(out dialog.addDubbleEffects));
+    }
+
+    static Node Amount(float width, Color color) =>
+        Kit.Card(width, 116, Kit.Number("", width - 40, 50, color).At(0, 4));
+}

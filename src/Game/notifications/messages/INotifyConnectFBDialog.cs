@@ -1,0 +1,3 @@
+namespace Tidewhisker.Game;
+
+public sealed class INotifyConnectFBDialog : InGameNotificationDialog<INotifyConnectFB>;

@@ -1,0 +1,89 @@
+namespace Tidewhisker.Game;
+
+/// <summary>One link of the quest chain: a counter skill, and the level that it is to reach.</summary>
+[ContentFile("quests")]
+public sealed class Quest : Asset, ISelfChecking
+{
+    public enum QuestGoalType
+    {
+        Current,
+        Lifetime,
+    }
+
+    const string KEY_PREVIOUS_ACTIVATION_LEVEL = "KEY_PREVIOUS_ACTIVATION_LEVEL";
+
+    int cachedPreviousActivationLevel;
+    bool hasAnnouncedCompletion;
+
+    public event Action<Quest>? OnQuestProgress;
+    public event Action<Quest>? OnQuestCompleted;
+    public event Action<Quest>? OnQuestClaimed;
+
+    public required string Title { get; init; }
+
+    /// <summary>"{goal}" stands for the goal.</summary>
+    public required string Description { get; init; }
+
+    public required Sprite Picture { get; init; }
+    public required Skill Skill { get; init; }
+    public required int Goal { get; init; }
+    public required int Gems { get; init; }
+    public QuestGoalType GoalType { get; init; }
+
+    /// <summary>Counts only what is gained once the quest has begun.</summary>
+    public bool RestartAfterCompletion { get; init; }
+
+    /// <summary>Where the dialog's button leads while there is work to do.</summary>
+    public ScreenManager.Screen Screen { get; init; }
+
+    public int BonusGems { get; private set; }
+    public int GemReward => Gems + BonusGems;
+    public string QuestDescription => Description.Replace("{goal}", $"{Goal}");
+    public bool IsCompleted => Progress >= Goal;
+
+    public int Progress => CountsIn64Bits ? int.CreateSaturating(Skill.CurrentLevelAsLong)
+        : GoalType == QuestGoalType.Current ? Skill.CurrentLevel
+        : Skill.LifetimeLevel - (RestartAfterCompletion ? cachedPreviousActivationLevel : 0);
+
+    bool CountsIn64Bits => Skill.GetExtraInfo().CacheCurrentLevelAsBigInteger;
+
+    /// <param name="isStartup">The quest began earlier, and its starting point is in the save.</param>
+    public void Activate(bool isStartup)
+    {
+        Skill.OnSkillLevelUp -= Skill_OnSkillLevelUp;
+        Skill.OnSkillLevelUp += Skill_OnSkillLevelUp;
+        if (!isStartup)
+            Skill.AddMetaData(KEY_PREVIOUS_ACTIVATION_LEVEL, Skill.LifetimeLevel);
+
+        cachedPreviousActivationLevel = Skill.GetMetaData<int>(KEY_PREVIOUS_ACTIVATION_LEVEL);
+    }
+
+    public void SetBonusGems(int gems) => BonusGems = gems;
+
+    public void Claim()
+    {
+        Skill.OnSkillLevelUp -= Skill_OnSkillLevelUp;
+        OnQuestClaimed?.Invoke(this);
+    }
+
+    public void Check(ContentCheck check)
+    {
+        check.That(Goal > 0, "goal", "must be above 0");
+        check.That(Gems > 0, "gems", "must be above 0");
+        check.That(CountsIn64Bits || GoalType == QuestGoalType.Lifetime || Goal <= Skill.MaxLevel, "goal",
+            $"is beyond the last level of {Skill}");
+        check.That(!RestartAfterCompletion || (GoalType == QuestGoalType.Lifetime && !CountsIn64Bits),
+            "restartAfterCompletion", "needs a lifetime goal on an ordinary counter");
+    }
+
+    // A prestige can undo a finished quest, so it listens on until it is claimed.
+    void Skill_OnSkillLevelUp(Skill skill, LevelChange change)
+    {
+        var wasCompleted = hasAnnouncedCompletion;
+        hasAnnouncedCompletion = IsCompleted;
+        if (!IsCompleted)
+            OnQuestProgress?.Invoke(this);
+        else if (!wasCompleted)
+            OnQuestCompleted?.Invoke(this);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Leads the player along the quest chain. The quest skill's level is the place in it.</summary>
+public sealed class QuestManager : Component, ISingleton
+{
+    readonly IReadOnlyList<Quest> quests = Content.All<Quest>();
+    readonly QuestCounters counters = Content.Settings<QuestCounters>();
+
+    /// <summary>The quest skill, the quest claimed, and the next one unless that was the last.</summary>
+    public event Action<Skill, Quest, Quest?>? OnQuestClaimed;
+
+    public Quest? CurrentQuest => quests.ElementAtOrDefault(GetTaskIndex());
+
+    /// <summary>The number of quests in the chain.</summary>
+    public int ChainLength => quests.Count;
+
+    static Skill QuestSkill => SkillManager.Instance.QuestSkill;
+
+    public int GetTaskIndex() => QuestSkill.CurrentLevel;
+
+    public bool IsClaimed(Quest quest) => quests.Take(GetTaskIndex()).Contains(quest);
+
+    public void OpenUpgradePage(ScreenManager.Screen screen)
+    {
+        var upgrade = DialogInteractionHandler.Instance.Node.Find("UpgradeDialogHolder");
+        upgrade?.Get<UpgradeDialogTween>().Open();
+        upgrade?.FindAll<TabSwapBehaviour>().First().SetTab(screen - ScreenManager.Screen.ShipPage);
+    }
+
+    /// <summary>Takes up the current quest, with the notification that was restored for it or a new one.</summary>
+    public void LoadQuests()
+    {
+        var notifications = InnerGameNotifyManager.Instance;
+        var restored = notifications.ActiveNotifications.OfType<INotifyQuest>().FirstOrDefault();
+        CurrentQuest?.Activate(isStartup: true);
+        if (CurrentQuest is null && restored is not null)
+            notifications.Remove(restored);
+        else if (CurrentQuest is not null)
+            (restored ?? notifications.Create(new INotifyQuest())).Quest = CurrentQuest;
+    }
+
+    protected override void OnStart()
+    {
+        Base_GameCatcher.OnFishCollected += _ => counters.FishCollectedCount.TryLevelUp();
+        SkillManager.Instance.OnSkillLevelChanged += SkillManager_OnSkillLevelChanged;
+        foreach (var quest in quests)
+            quest.OnQuestClaimed += Quest_OnQuestClaimed;
+
+        LoadQuests();
+    }
+
+    static void RaiseTowards(Skill counter, int level)
+    {
+        if (counter.CurrentLevel < level)
+            counter.TryLevelUp();
+    }
+
+    void SkillManager_OnSkillLevelChanged(Skill skill, LevelChange change)
+    {
+        if (change == LevelChange.LevelUp && skill.IsTierSkill)
+            counters.TotalTierSkillsUpgradeCount.TryLevelUp();
+
+        if (!skill.GetExtraInfo().IsCrew)
+            return;
+
+        // Counted afresh, since a cat's level is announced again whenever the skills are restored.
+        var hired = SkillManager.Instance.CrewMembers.Count(cat => cat.CurrentLevel > 0);
+        RaiseTowards(counters.TotalCrewMemberCounts, hired);
+        RaiseTowards(counters.CrewMemberLevel, skill.CurrentLevel);
+    }
+
+    void Quest_OnQuestClaimed(Quest quest)
+    {
+        if (quest != CurrentQuest)
+            return;
+
+        var index = GetTaskIndex();
+        GemGainVisual.Instance.GainGems(quest.GemReward, new Vector2(0, 2.5f), ResourceChangeData.Earn(
+            $"contentId_quest_{index}", quest.GemReward, ResourceType.Gems, ResourceChangeReason.QuestReward,
+            $"Quest {index}"));
+        Analytics.Send($"Quest_takeReward_{index}");
+        QuestSkill.TryLevelUp();
+
+        var next = CurrentQuest;
+        OnQuestClaimed?.Invoke(QuestSkill, quest, next);
+        if (next is null)
+            return;
+
+        next.Activate(isStartup: false);
+        InnerGameNotifyManager.Instance.Create(new INotifyQuest { Quest = next });
+    }
+}

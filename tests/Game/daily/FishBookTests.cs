@@ -1,0 +1,50 @@
+using static Tidewhisker.Game.FishBehaviour;
+
+namespace Tidewhisker.Tests;
+
+public class FishBookTests
+{
+    static int Stars => SkillManager.Instance.CollectStarsSkill.CurrentLevel;
+
+    static FishAttributes Entry(FishType type) => FishBook.Instance.Fishes.Single(entry => entry.FishType == type);
+
+    [Fact]
+    public void A_first_catch_brings_a_notification_and_stars_that_survive_a_restart()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        game.WaitUntil(() => Entry(FishType.DW0).IsCaught, 120);
+        var fish = Entry(FishType.DW0);
+        game.Play($"restart 1 \n wait 1.5 \n tap @newFishIcon \n wait 1 \n expect {fish.Name} \n tap @claimFish");
+        game.Play("wait 3 \n expect-no 新鱼种 \n tap @fishBookButton \n wait 1 \n expect 已发现 1/");
+
+        Assert.Equal(fish.Stars, Stars);
+    }
+
+    [Fact]
+    public void The_heaviest_catch_is_kept_and_a_tournament_records_nothing()
+    {
+        using var game = new GameSession();
+        Array.ForEach([120, 300.5f, 200], weight => FishBookPlay.Record(FishType.DW3Boss, weight));
+        TournamentManager.Instance.IsInsideTournament = true;
+        FishBookPlay.Record(FishType.DW3Boss, 999);
+        FishBookPlay.Record(FishType.DW5, 1);
+        TournamentManager.Instance.IsInsideTournament = false;
+        game.Restart();
+
+        Assert.Equal(300.5f, Entry(FishType.DW3Boss).BiggestCatch);
+        Assert.Equal(Entry(FishType.DW3Boss).Stars, Stars);
+        Assert.Single(InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyNewFish>());
+    }
+
+    [Fact]
+    public void The_stars_are_counted_again_from_the_book_at_each_start()
+    {
+        using var game = new GameSession();
+        FishBookPlay.Record(FishType.DW7, 100);
+        SkillManager.Instance.CollectStarsSkill.SetCurrentLevel(77, LevelChange.Initialization);
+        game.Restart();
+
+        Assert.Equal(Entry(FishType.DW7).Stars, Stars);
+    }
+}

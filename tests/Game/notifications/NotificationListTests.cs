@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+using static Tidewhisker.Game.InnerGameNotify;
+
+namespace Tidewhisker.Tests;
+
+public class NotificationListTests
+{
+    const string SaveKey = "KEY_ACTIVE_NOTIFICATIONS";
+
+    static InnerGameNotifyManager Manager => InnerGameNotifyManager.Instance;
+
+    static T[] Active<T>() => [.. Manager.ActiveNotifications.OfType<T>()];
+
+    [Fact]
+    public void Icons_beyond_the_ninth_wait_and_come_in_oldest_first()
+    {
+        using var game = new GameSession();
+        Manager.ClearIGNs();
+        var letters = Enumerable.Range(0, 12).Select(_ => Manager.Create(new INotifyLetter())).ToList();
+        Manager.Remove(letters[9]);
+        letters[0].SetExpiration(0);
+        game.Step();
+
+        Assert.Equal([.. letters[1..9], letters[10]],
+            Manager.GetUIInGameNotificationItem(IN_GAME_NOTIFY.Letter).Select(item => item.InGameNotification));
+    }
+
+    [Fact]
+    public void A_restart_keeps_amounts_and_drops_the_passing_kinds()
+    {
+        using var game = new GameSession();
+        var fortune = BigInteger.Pow(7, 60);
+        Manager.Create(new INotifyPackage { CashAmount = fortune });
+        Manager.Create(new INotifyLobster { CashAmount = 40, Content = CageContent.Great });
+        Manager.Create(new INotifyConnectFB());
+        game.Restart(5);
+
+        Assert.Equal(fortune, Assert.Single(Active<INotifyPackage>()).CashAmount);
+        Assert.True(Active<INotifyLobster>() is [{ Content: CageContent.Great } cage] && cage.CashAmount == 40);
+        Assert.Empty(Active<INotifyConnectFB>());
+        Assert.Same(QuestManager.Instance.CurrentQuest, Assert.Single(Active<INotifyQuest>()).Quest);
+    }
+
+    [Theory]
+    [InlineData("""{"$type": "System.IO.FileInfo"}""")]
+    [InlineData("""{"$type": "INotifyPackage", "CashAmount": "plenty"}""")]
+    [InlineData("""{"$type": "INotifyNewFish"}""")]
+    [InlineData("""{"$type": "INotifyNewFish", "FishInfo": null}""")]
+    [InlineData("""{"$type": "INotifyInfo"}""")]
+    [InlineData("""{"CashAmount": 5}""")]
+    [InlineData("null")]
+    public void An_unreadable_element_costs_only_itself(string element)
+    {
+        using var game = new GameSession();
+        Manager.ClearIGNs();
+        EncryptedPlayerPrefs.SetString(SaveKey, $$"""[{{element}}, {"$type": "INotifyLetter", "Type": 2}]""");
+        Manager.LoadSavedIGNs();
+        game.Step();
+
+        Assert.IsType<INotifyLetter>(Assert.Single(Manager.ActiveNotifications));
+    }
+
+    [Fact]
+    public void A_tournament_does_not_save_over_the_list()
+    {
+        using var game = new GameSession();
+        Manager.Create(new INotifyLetter());
+        game.Stage.SaveNow();
+        TournamentManager.Instance.IsInsideTournament = true;
+        Manager.ClearIGNs();
+        game.Restart();
+
+        Assert.Single(Active<INotifyLetter>());
+    }
+
+    [Fact]
+    public void A_prestige_takes_the_cash_finds_and_leaves_the_gems()
+    {
+        using var game = new GameSession();
+        Manager.Create(new INotifyPackage());
+        Manager.Create(new INotifyCrab());
+        Manager.Create(new INotifyGemChest());
+        SkillManager.Instance.ResetSkills();
+
+        Assert.Empty(Active<INotifyPackage>());
+        Assert.Empty(Active<INotifyCrab>());
+        Assert.Single(Active<INotifyGemChest>());
+    }
+
+    [Fact]
+    public void A_dialog_whose_notification_expired_while_it_was_open_still_closes()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        game.OpenNew(new INotifyReview()).SetExpiration(0);
+        game.Play("wait 0.5 \n expect 玩得开心吗 \n tap @close \n wait 1 \n expect-no 玩得开心吗 \n expect-no 评分");
+
+        Assert.False(DialogInteractionHandler.Instance.HasDialogActive());
+    }
+
+    [Fact]
+    public void News_is_shown_literally_and_only_once()
+    {
+        const string records = """{"n1": {"MainTitle": "<size=900>大", "Content": "<sprite=0>", "created": 1}}""";
+        using var game = new GameSession();
+        InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse(records));
+        game.Play("skip-tutorial \n tap @newsIcon \n wait 1 \n expect <size=900>大 \n expect <sprite=0> \n restart 5");
+        InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse(records));
+        InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse("""{"n2": {"Expired": true}, "n3": 4}"""));
+
+        Assert.Empty(Active<INotifyInfo>());
+    }
+}

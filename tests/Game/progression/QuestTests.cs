@@ -1,0 +1,85 @@
+namespace Tidewhisker.Tests;
+
+public class QuestTests
+{
+    static Quest Current => QuestManager.Instance.CurrentQuest!;
+    static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+
+    [Fact]
+    public void The_first_quest_is_fished_for_and_claimed_once_with_the_video_bonus()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n tap @questIcon \n wait 1 \n tap 前往 \n wait 1 \n expect 进度:");
+        var (first, before) = (Current, Gems);
+        game.WaitUntil(() => Screen.Shows("100%"), 300);
+        game.Play($"tap @questIcon \n wait 1 \n tap x3 \n watch-ad \n wait 1 \n expect 奖励：{first.Gems + 3}");
+        var dialog = (INotifyQuestDialog)DialogInteractionHandler.Instance.ActiveDialogs[^1];
+        game.Tap("领取");
+        dialog.Claim();
+        game.Crash();
+
+        Assert.Equal(before + first.Gems + 3, Gems);
+        Assert.Equal(1, QuestManager.Instance.GetTaskIndex());
+        Assert.Same(Current, InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single().Quest);
+    }
+
+    [Fact]
+    public void A_restarting_quest_remembers_where_it_began()
+    {
+        using var game = new GameSession();
+        var quests = Content.All<Quest>().ToList();
+        var index = quests.FindIndex(quest => quest.RestartAfterCompletion);
+        quests[index].Skill.SetLifetimeLevel(5000);
+        SkillManager.Instance.QuestSkill.SetCurrentLevel(index - 1, LevelChange.Initialization);
+        Current.Claim();
+        Current.Skill.LevelUpForFree();
+        game.Restart();
+
+        Assert.Equal(1, Current.Progress);
+    }
+
+    [Fact]
+    public void A_finished_quest_that_a_prestige_undoes_can_be_finished_again()
+    {
+        using var game = new GameSession();
+        var (quest, completions) = (Content.Get<Quest>("reach-water-1"), 0);
+        quest.OnQuestCompleted += _ => completions++;
+        quest.Activate(isStartup: false);
+        quest.Skill.LevelUpForFree();
+        quest.Skill.LevelUpForFree();
+        SkillManager.Instance.ResetSkills();
+        Assert.False(quest.IsCompleted);
+
+        quest.Skill.LevelUpForFree();
+        Assert.Equal(2, completions);
+    }
+
+    [Fact]
+    public void Restoring_the_skills_does_not_count_a_cat_twice()
+    {
+        using var game = new GameSession();
+        var cat = SkillManager.Instance.CrewMembers[0];
+        cat.LevelUpForFree();
+        cat.SetCurrentLevel(1, LevelChange.Initialization);
+
+        Assert.Equal(1, Content.Settings<QuestCounters>().TotalCrewMemberCounts.CurrentLevel);
+    }
+
+    [Fact]
+    public void The_chain_can_be_followed_to_its_end_where_the_icon_goes_for_good()
+    {
+        using var game = new GameSession();
+        foreach (var quest in Content.All<Quest>())
+        {
+            game.CompleteQuest();
+            var dialog = InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single();
+            Assert.Same(quest, dialog.Quest);
+            quest.Claim();
+            InnerGameNotifyManager.Instance.Remove(dialog);
+        }
+
+        game.Restart();
+        Assert.Null(QuestManager.Instance.CurrentQuest);
+        Assert.False(InnerGameNotifyManager.Instance.IsAnyIGNActiveOfType<INotifyQuest>());
+    }
+}
