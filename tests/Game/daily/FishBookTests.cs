@@ -25,15 +25,15 @@ public class FishBookTests
     public void The_heaviest_catch_is_kept_and_a_tournament_records_nothing()
     {
         using var game = new GameSession();
-        Array.ForEach([120, 300.5f, 200], weight => FishBookPlay.Record(FishType.DW3Boss, weight));
+        var heaviest = ((float[])[1, 30, 2]).Max(modifier => FishBookPlay.Record(FishType.DW4, modifier));
         TournamentManager.Instance.IsInsideTournament = true;
-        FishBookPlay.Record(FishType.DW3Boss, 999);
-        FishBookPlay.Record(FishType.DW5, 1);
+        FishBookPlay.Record(FishType.DW4, 999);
+        FishBookPlay.Record(FishType.DW5);
         TournamentManager.Instance.IsInsideTournament = false;
         game.Restart();
 
-        Assert.Equal(300.5f, Entry(FishType.DW3Boss).BiggestCatch);
-        Assert.Equal(Entry(FishType.DW3Boss).Stars, Stars);
+        Assert.Equal(heaviest, Entry(FishType.DW4).BiggestCatch);
+        Assert.Equal(Entry(FishType.DW4).Stars, Stars);
         Assert.Single(InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyNewFish>());
     }
 
@@ -41,7 +41,7 @@ public class FishBookTests
     public void The_stars_are_counted_again_from_the_book_at_each_start()
     {
         using var game = new GameSession();
-        FishBookPlay.Record(FishType.DW7, 100);
+        FishBookPlay.Record(FishType.DW7);
         SkillManager.Instance.CollectStarsSkill.SetCurrentLevel(77, LevelChange.Initialization);
         game.Restart();
 

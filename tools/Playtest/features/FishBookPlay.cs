@@ -4,13 +4,15 @@ namespace Tidewhisker.Playtest;
 
 public static class FishBookPlay
 {
-    /// <summary>Shows the book one fish of a kind, as a catch would.</summary>
-    public static void Record(FishType type, float weight)
+    /// <summary>Shows the book one fish of a kind, as a catch would, and returns its weight.</summary>
+    public static float Record(FishType type, float weightModifier = 1)
     {
         var fish = FishPoolManager.Instance.GetFish(type);
-        fish.ActualWeight = weight;
+        fish.OnCaught(weightModifier);
         FishBook.Instance.TryAddToBook(fish);
-        fish.ReturnToPool();
+        var weight = fish.ActualWeight;
+        fish.OnJumpFinished();
+        return weight;
     }
 
     [Album("fish-book")]
@@ -18,7 +20,7 @@ public static class FishBookPlay
     {
         var game = gallery.NewGame();
         FishType[] caught = [FishType.DW0, FishType.DW1, FishType.DW2, FishType.Special1, FishType.DW0Boss];
-        Array.ForEach(caught, type => Record(type, 128.4f));
+        Array.ForEach(caught, type => Record(type));
         game.Wait(1.1);
         game.OpenNotification(InnerGameNotify.IN_GAME_NOTIFY.NewFish);
         game.Wait(1.5);

@@ -64,8 +64,6 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
 
     protected override void OnAboutToOpen()
     {
-        var crowns = CrownExpGranterManager.Instance.GetCrownExpAmountAtLocation(ADS_Placement.GemChest);
-        crownAmountLable.Text = $"<size=50>{crowns}<sprite=2></size>";
         if (hasUnlockedChest)
             SetUnlockedUI();
         else
@@ -98,8 +96,7 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
         if (IsSettled)
             return;
 
-        GemGainVisual.Instance.GainGems(GemAmount, new Vector2(0, 2.5f), Earning(GemAmount, ResourceType.Gems));
-        CrownExpGranterManager.Instance.Grant(ADS_Placement.GemChest, Earning(0, ResourceType.CrownExp));
+        GemGainVisual.Instance.GainGems(GemAmount, chest.Node.WorldPosition, Earning(GemAmount, ResourceType.Gems));
         OnGemChestCollected?.Invoke();
         RemoveDialog();
         Analytics.Send("diamondChestPlus_closrBtn_Click");

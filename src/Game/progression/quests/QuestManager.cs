@@ -3,6 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>Leads the player along the quest chain. The quest skill's level is the place in it.</summary>
 public sealed class QuestManager : Component, ISingleton
 {
+    static readonly Vector2 gemsRiseFrom = new(100, -220);
+
     readonly IReadOnlyList<Quest> quests = Content.All<Quest>();
     readonly QuestCounters counters = Content.Settings<QuestCounters>();
 
@@ -75,7 +77,7 @@ public sealed class QuestManager : Component, ISingleton
             return;
 
         var index = GetTaskIndex();
-        GemGainVisual.Instance.GainGems(quest.GemReward, new Vector2(0, 2.5f), ResourceChangeData.Earn(
+        GemGainVisual.Instance.GainGems(quest.GemReward, gemsRiseFrom, ResourceChangeData.Earn(
             $"contentId_quest_{index}", quest.GemReward, ResourceType.Gems, ResourceChangeReason.QuestReward,
             $"Quest {index}"));
         Analytics.Send($"Quest_takeReward_{index}");
