@@ -94,6 +94,7 @@ public sealed partial class ResourceManager : Component, ISingleton
     {
         SkillManager.Instance.OnSkillLevelChanged += ChargeFor;
         Offline_Manager.Instance.OnAFKCashCollected += (amount, _) => GiveResource(ResourceType.Cash, amount);
+        ItemManager.Instance.OnItemLevelChanged += (_, _, _, gems) => TakeResource(ResourceType.Gems, gems);
         LoadSavedCash(isFromTournament: false);
         OpenStore();
         NotifyResourceChanged(ResourceType.Cash, 0, availableCash);
@@ -147,6 +148,7 @@ public sealed partial class ResourceManager : Component, ISingleton
     void NotifyResourceChanged(ResourceType type, BigInteger amountAdded, BigInteger total)
     {
         SkillManager.Instance.OnSkillCostResourceChanged(type, total);
+        ItemManager.Instance.OnResourceChanged(type, total);
         OnResourceChanged?.Invoke(type, amountAdded, total);
     }
 

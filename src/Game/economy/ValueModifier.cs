@@ -12,6 +12,8 @@ public static class ValueModifier
             * WholeTotalOf<Skills.AllIncome>()
             * WholeTotalOf<Skills.FishValueMultiplier>()
             * WholeTotalOf<Skills.SkillTier>();
+        if (FishValueFishHandler.Instance.IsBoostActive)
+            value *= WholeTotalOf<Skills.FishValueFishMultiplier>();
         return value.MultiplyFloat(GetHolidayFishValueMultipliers());
     }
 

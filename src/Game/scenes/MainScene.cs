@@ -18,6 +18,10 @@ public static class MainScene
         TournamentFeature.Install(layers);
         SkillsFeature.Install(layers);
         EconomyFeature.Install(layers);
+        ItemsFeature.Install(layers);
+        ChestsFeature.Install(layers);
+        CrewFeature.Install(layers);
+        ShopFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

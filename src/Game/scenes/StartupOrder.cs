@@ -17,6 +17,7 @@ static class StartupOrder
 
         // What levels up. Its totals are in place before anything reads them.
         typeof(StoreManager),
+        typeof(ItemManager),
         typeof(SkillTreeManager),
         typeof(SkillManager),
 
@@ -41,6 +42,7 @@ static class StartupOrder
         typeof(FishBook),
 
         // Progress and daily rewards.
+        typeof(ChestManager),
 
         // Dated content. The trusted clock starts last of these, since its start sets them going.
         typeof(TimeManager),

@@ -39,5 +39,6 @@ public sealed partial class SkillManager
             foreach (var behaviour in skill.SkillBehaviours)
                 behaviour.Refresh(skill.CurrentLevel);
         }
+        ItemManager.Instance.RefreshAllEquippedItemValues();
     }
 }

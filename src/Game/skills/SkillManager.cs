@@ -114,6 +114,8 @@ public sealed partial class SkillManager : Component, ISingleton
         foreach (var skill in AllSkills)
             skill.Info.DependancyLevelUp?.OnSkillLevelUp += skill.FollowDependency;
         TierSkill.OnSkillLevelUp += (_, _) => Recheck([TierSkill, .. AllTierSkills]);
+        ItemManager.Instance.OnItemAttributeValueChanged +=
+            (attribute, total) => OnSkillAttributeValueChanged?.Invoke(attribute, total);
     }
 
     protected override void OnStart()

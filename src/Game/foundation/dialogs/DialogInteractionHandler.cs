@@ -7,6 +7,7 @@ public sealed class DialogInteractionHandler : Component, ISingleton
 
     readonly List<UpgradeDialogTween> activeDialogs = [];
     Node shade = null!;
+    int currentHaveItemCount;
 
     /// <summary>Bottom first.</summary>
     public IReadOnlyList<UpgradeDialogTween> ActiveDialogs => activeDialogs;
@@ -65,6 +66,17 @@ public sealed class DialogInteractionHandler : Component, ISingleton
         if (HasDialogActive() && !DisableCloseByClickingShade)
             activeDialogs[^1].Close(false);
     }
+
+    /// <summary>Reports each item that has come into the collection since the last count.</summary>
+    public void newItemCount()
+    {
+        var owned = ItemManager.Instance.OwnedItemCount;
+        for (var count = currentHaveItemCount; count < owned; count++)
+            Analytics.Send($"ItemCount_{count}");
+        currentHaveItemCount = owned;
+    }
+
+    protected override void OnStart() => currentHaveItemCount = ItemManager.Instance.OwnedItemCount;
 
     void RaiseTop()
     {

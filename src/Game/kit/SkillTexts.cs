@@ -1,0 +1,19 @@
+namespace Tidewhisker.Game;
+
+/// <summary>How a level and what it brings are worded, for skills, cats and items alike.</summary>
+public static class SkillTexts
+{
+    public static string Level(int level) => $"{level}级";
+
+    /// <summary>The behaviour's description around what reaching a level adds.</summary>
+    public static string Gain(SkillBehaviour behaviour, int level) => TlxHelper.FindBracketAndReplace(
+        behaviour.Description, $"<b>{Signed(behaviour, behaviour.GetValueAtLevel(level))}</b>");
+
+    /// <summary>What the next level adds and, in brackets, what the levels so far come to.</summary>
+    public static string GainAndTotal(SkillBehaviour behaviour, int currentLevel) => Gain(behaviour, currentLevel + 1)
+        + $"<color=red> ({Signed(behaviour, behaviour.GetTotalValueAtLevel(currentLevel))})</color>";
+
+    /// <summary>A value with its sign and the behaviour's unit: "+15%".</summary>
+    public static string Signed(SkillBehaviour behaviour, float value) =>
+        (value > 0 ? "+" : "") + value.ToString("G7", CultureInfo.InvariantCulture) + behaviour.PostFixCharacter;
+}

@@ -1,0 +1,40 @@
+namespace Tidewhisker.Game;
+
+static class ChestLayout
+{
+    public static UIInGameNotificationItem Item()
+    {
+        var dialog = new INotifyItemChestDialog();
+        return NotificationLayout.Item(dialog, NotificationLayout.Icon("chestIcon", "icons/chest", ""), "", 840, 1010,
+            Kit.Rays(600).At(Anchor.Top, 0, -330),
+            Kit.Icon((Sprite?)null, 420).At(Anchor.Top, 0, -326).With(new HoveringTween()).Bind(out dialog.box),
+            Kit.Sparkles(480, 320).At(Anchor.Top, 0, -310),
+            Kit.Text("", 720, 44).At(Anchor.Top, 0, -570).Bind(out dialog.countLabel),
+            Kit.Meter(Theme.Teal, 660, 68).At(Anchor.Top, 14, -664).Bind(out dialog.waitMeter),
+            Kit.Icon("icons/clock", 92).At(Anchor.Top, -306, -664),
+            Kit.Caption("", 520, 34).At(Anchor.Top, 24, -664).Bind(out dialog.unlockTimerLabel),
+            Kit.Button(Theme.Confirm, 480, 150, dialog.OpenChest,
+                    Kit.Caption("打开", 160, 52).At(-100, 0),
+                    Kit.Caption("", 190, 54).At(90, 0).Bind(out dialog.unlockButtonLabel))
+                .Named("openChest").At(Anchor.Bottom, 0, 190).Bind(out dialog.unlockButton));
+    }
+
+    public static Node InfoDialog()
+    {
+        var chests = Content.All<ItemChest>();
+        var listHeight = chests.Count * 222 + 28;
+        return Kit.Dialog(new UIItemBoxInfoDialog(), "宝箱一览", 980, listHeight + 300,
+            Kit.Well(880, listHeight, Kit.Column(gap: 12, chests.Select(InfoRow)))
+                .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
+            Kit.Text("宝箱会随波漂来，也能在商店买到", 800, 32, Theme.SoftText).At(Anchor.Bottom, 0, 122));
+    }
+
+    static Node InfoRow(ItemChest chest) => Kit.Card(840, 210,
+        Kit.Icon(chest.Icon, 190).At(Anchor.Left, 112, 6),
+        Line(chest.ChestName, 44, Theme.Text, 58),
+        Line(UIItemBoxInfoDialog.Contents(chest), 31, Theme.Text, 0),
+        Line(UIItemBoxInfoDialog.Odds(chest), 28, Theme.SoftText, -50));
+
+    static Node Line(string text, float size, Color color, float y) =>
+        Kit.Text(text, 600, size, color).Aligned(Anchor.Left).Pinned(Anchor.Left, 220, y);
+}

@@ -1,0 +1,51 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Hires cats. Each joins the crew at once; only its welcome waits for those before it.</summary>
+public sealed class PurchaseCrewMemberHandler(Node dialogCanvas) : Component, ISingleton
+{
+    // The first in line is the one on show.
+    readonly Queue<(Skill CrewMember, int Level)> queuedUnlocks = [];
+
+    /// <summary>The next hire takes this cat, whether or not it could be drawn.</summary>
+    public static Skill? OverrideRandomWithCrewMember { get; set; }
+
+    /// <summary>Orders a hire from the store. The good itself is free: the unlock skill's level is what costs.</summary>
+    public static void Buy() => ResourceManager.Instance.Buy(FishStoreAssets.UNLOCK_CREW_MEMBER);
+
+    public void GetCrewMember(Skill crewMember)
+    {
+        queuedUnlocks.Enqueue((crewMember, crewMember.NextLevel));
+        if (queuedUnlocks.Count == 1)
+            ShowFirstInLine();
+        crewMember.SetHasNotifiedSkillUnlocked(true);
+        crewMember.LevelUpForFree();
+        SkillManager.Instance.CanSkillBeLeveledUp(crewMember, true);
+        EncryptedPlayerPrefs.Save();
+    }
+
+    protected override void OnStart() => ResourceManager.StoreManager.OnGoodBalanceChanged += (itemId, _, amountAdded) =>
+    {
+        if (itemId == FishStoreAssets.UNLOCK_CREW_MEMBER && amountAdded == 1)
+            HireRandomCrewMember();
+    };
+
+    void HireRandomCrewMember()
+    {
+        var candidates = SkillManager.Instance.GetCrewMembersAvailableForPurchase();
+        var chosen = OverrideRandomWithCrewMember ?? (candidates.Count > 0 ? Rng.Pick(candidates) : null);
+        OverrideRandomWithCrewMember = null;
+        if (chosen is not null && SkillManager.Instance.UnlockCrewMemberSkill.TryLevelUp())
+            GetCrewMember(chosen);
+    }
+
+    void ShowFirstInLine()
+    {
+        if (!queuedUnlocks.TryPeek(out var hire))
+            return;
+        dialogCanvas.Add(UnlockCrewLayout.Build(hire.CrewMember, hire.Level)).UnlockEffect(() =>
+        {
+            queuedUnlocks.Dequeue();
+            ShowFirstInLine();
+        });
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tidewhisker.Game;
+
+static class CrewDialogLayout
+{
+    const float ButtonWidth = 350;
+    const float ButtonHeight = 160;
+
+    public static UIInGameNotificationItem Item()
+    {
+        var dialog = new INotifyNewCrewDialog();
+        return NotificationLayout.Item(dialog, new INotifyDialogCrewTween(), Icon(dialog), "", 880, 830,
+            Kit.Row(gap: 16,
+                    Kit.Text("", 0, 42).Sized(300, 56).Bind(out dialog.title),
+                    Kit.Tag("", Theme.Wood, 120, 52).Bind(out dialog.levelTag).Bind(out dialog.levelLabel))
+                .At(Anchor.Top, 0, -146),
+            Kit.Body("", 750, 90, 32, Theme.SoftText).At(Anchor.Top, 0, -222).Bind(out dialog.description),
+            Kit.Well(760, 190, BonusLines.Build(710).Bind(out dialog.attributes)).At(Anchor.Top, 0, -368),
+            Kit.Text("", 720, 34, Theme.Critical).At(Anchor.Top, 0, -506).Bind(out dialog.expireLabel),
+            Kit.Row(gap: 24,
+                    Kit.Button(Theme.Confirm, 500, ButtonHeight, dialog.Unlock,
+                            Kit.Caption("请上船", 190, 50).At(-105, 0),
+                            Kit.Caption("", 200, 54).At(105, 0).Bind(out dialog.unlockLabel))
+                        .Named("unlockCrew").Bind(out dialog.unlockButton),
+                    Kit.Button(Theme.Confirm, ButtonWidth, ButtonHeight, dialog.Upgrade,
+                            Kit.Caption("", 300, 44).Sized(300, 122).Bind(out dialog.upgradeLabel))
+                        .Named("upgradeCrew").Bind(out dialog.upgradeButton),
+                    Kit.Button("", Theme.Teal, ButtonWidth, ButtonHeight, dialog.Activate)
+                        .Named("activateCrew").Bind(out dialog.activateButton).Bind(out dialog.activateLabel))
+                .At(Anchor.Bottom, 0, 190));
+    }
+
+    static Node Icon(INotifyNewCrewDialog dialog)
+    {
+        const float size = NotificationLayout.IconSize;
+        const float coverSize = size - 10;
+        var icon = NotificationLayout.Icon("crewIcon", "cats/unknown", "");
+        var parts = icon.Get<NotificationIcon>();
+        icon.Find("shadow")!.Active = parts.picture.Node.Active = false;
+        parts.medallion.Node.Add(CrewLayout.Bust(null, size).Bind(out dialog.portraitImage));
+        parts.tags.Add(Kit.Group(coverSize, coverSize,
+                Kit.Fill(Theme.Shadow.WithAlpha(0.5f)).Sized(coverSize, coverSize).Pinned(Anchor.Bottom).Hidden()
+                    .Bind(out dialog.cooldownCover))
+            .With(new Mask { CornerRadius = coverSize / 2 })).MoveToBack();
+        return icon;
+    }
+}

@@ -1,0 +1,152 @@
+namespace Tidewhisker.Game;
+
+/// <summary>A piece of equipment. Copies of it and gems raise its level, and it works only while it is worn.</summary>
+[ContentFile("items")]
+public sealed class Item : ScriptableObjectWithId, ISelfChecking
+{
+    const int MostCopiesPerLevel = 20;
+    const int HighestPriceExponent = 30;
+
+    BigInteger lastKnownResourceAmount;
+    bool wasUpgradeAvailable;
+
+    /// <summary>With the copies that the next level needs, and the gems that this one cost.</summary>
+    public event Action<Item, LevelChange, int, int>? OnItemLevelUp;
+
+    /// <summary>The new amount, then the old.</summary>
+    public event Action<Item, int, int, ResourceChangeReason>? OnItemAmountChanged;
+
+    public event Action<Item, bool>? OnItemUpgradeAvailabilityChanged;
+    public event Action<Item, ItemEquipState>? OnItemEquipStateChanged;
+
+    public required string Title { get; init; }
+    public required string Description { get; init; }
+    public required Sprite Icon { get; init; }
+    public required Rarity Rarity { get; init; }
+    public int MaxLevel { get; init; } = 1;
+
+    /// <summary>Never found in a chest.</summary>
+    public bool IsHolidayItem { get; init; }
+
+    public IReadOnlyList<SkillBehaviour> SkillBehaviours { get; init; } = [];
+    public IReadOnlyList<Base_ItemCustomLogicOperation> CustomLogics { get; init; } = [];
+
+    public int CurrentLevel { get; private set; }
+    public int CurrentItemAmount { get; private set; }
+    public bool IsEquipped { get; private set; }
+
+    public Sprite ItemRarityBg => Skin.Card(Rarity.Color);
+    public Color IconBgColor => Rarity.Color.Lighter(0.72f);
+    public int NextLevel => CurrentLevel + 1;
+    public bool IsUnlocked => CurrentLevel > 0;
+    public bool IsOwned => IsUnlocked || CurrentItemAmount > 0;
+    public bool IsMaxLevel => CurrentLevel >= MaxLevel;
+    public int TotalItemAmountRequiredForNextLevel => Math.Min(PowerOfTwo(CurrentLevel), MostCopiesPerLevel);
+    public int TotalGemsRequiredForNextLevel => GetGemsRequiredForLevel(CurrentLevel);
+    public int TotalGemsRequiredForCurrentLevel => GetGemsRequiredForLevel(CurrentLevel - 1);
+    public bool HasEnoughItemAmountToLevelUp => CurrentItemAmount >= TotalItemAmountRequiredForNextLevel;
+    public bool HasEnoughGemsToLevelUp => lastKnownResourceAmount >= TotalGemsRequiredForNextLevel;
+
+    /// <summary>Only the gems can still be missing.</summary>
+    public bool IsReadyToLevelUp => HasEnoughItemAmountToLevelUp && !IsMaxLevel;
+
+    string LevelKey => Id + "_current_level";
+    string AmountKey => Id + "_current_amount";
+    string EquippedKey => Id + "_is_equipped";
+
+    public int GetGemsRequiredForLevel(int level) => PowerOfTwo(level + (int)Rarity + 1);
+
+    public void ChangeItemAmount(int amount, ResourceChangeReason reason)
+    {
+        var oldAmount = CurrentItemAmount;
+        CurrentItemAmount = int.CreateSaturating(Math.Max(0, (long)oldAmount + amount));
+        OnItemAmountChanged?.Invoke(this, CurrentItemAmount, oldAmount, reason);
+    }
+
+    /// <summary>Spends the copies. The gems are taken by the resource manager, when it hears of the level.</summary>
+    public void TryLevelUp(Action<Item, bool>? levelUpCallback = null)
+    {
+        var succeeds = IsReadyToLevelUp && HasEnoughGemsToLevelUp;
+        if (succeeds)
+        {
+            ChangeItemAmount(-TotalItemAmountRequiredForNextLevel, ResourceChangeReason.UpgradeItem);
+            CurrentLevel++;
+            OnItemLevelUp?.Invoke(
+                this, LevelChange.LevelUp, TotalItemAmountRequiredForNextLevel, TotalGemsRequiredForCurrentLevel);
+        }
+        levelUpCallback?.Invoke(this, succeeds);
+    }
+
+    public void Equip()
+    {
+        if (IsEquipped)
+            return;
+        IsEquipped = true;
+        NotifyEquipState(ItemEquipState.Equipped);
+        foreach (var logic in CustomLogics)
+            logic.OnEquipped();
+    }
+
+    public void Unequip()
+    {
+        if (!IsEquipped)
+            return;
+        IsEquipped = false;
+        NotifyEquipState(ItemEquipState.Unequipped);
+        foreach (var logic in CustomLogics)
+            logic.OnUnequipped();
+    }
+
+    public void NotifyEquipState(ItemEquipState state) => OnItemEquipStateChanged?.Invoke(this, state);
+
+    public void OnResourceChanged(ResourceType type, BigInteger total)
+    {
+        if (type != ResourceType.Gems)
+            return;
+        lastKnownResourceAmount = total;
+        if (HasEnoughGemsToLevelUp == wasUpgradeAvailable)
+            return;
+        wasUpgradeAvailable = !wasUpgradeAvailable;
+        OnItemUpgradeAvailabilityChanged?.Invoke(this, wasUpgradeAvailable);
+    }
+
+    public void UpdateCustomLogics()
+    {
+        for (var i = 0; i < CustomLogics.Count; i++)
+            CustomLogics[i].Update(this);
+    }
+
+    public void Save()
+    {
+        EncryptedPlayerPrefs.SetInt(LevelKey, CurrentLevel);
+        EncryptedPlayerPrefs.SetInt(AmountKey, CurrentItemAmount);
+        EncryptedPlayerPrefs.SetInt(EquippedKey, IsEquipped ? 1 : 0);
+        foreach (var logic in CustomLogics)
+            logic.Save();
+    }
+
+    public void Load()
+    {
+        CurrentLevel = EncryptedPlayerPrefs.GetInt(LevelKey);
+        CurrentItemAmount = EncryptedPlayerPrefs.GetInt(AmountKey);
+        IsEquipped = EncryptedPlayerPrefs.GetInt(EquippedKey) == 1;
+    }
+
+    public void Check(ContentCheck check)
+    {
+        check.That(MaxLevel >= 1 && MaxLevel + (int)Rarity <= HighestPriceExponent, "maxLevel", "is out of range");
+        check.That(SkillBehaviours.Count <= BonusLines.MaxLines, "skillBehaviours", "are more than its dialog shows");
+        check.That(SkillBehaviours.All(ComesOffCleanly), "skillBehaviours",
+            "must add to the base or add a percentage of it, and not reduce one skill's cost: "
+            + "nothing else is undone by unequipping");
+    }
+
+    static bool ComesOffCleanly(SkillBehaviour behaviour) => behaviour is
+    {
+        WritesBase: false,
+        CalculationType: not AttrValueCalculationType.AddPercentOfCurrent,
+        ChangeValue: not Skills.CostReduction,
+    };
+
+    static int PowerOfTwo(int exponent) => 1 << Math.Clamp(exponent, 0, HighestPriceExponent);
+}

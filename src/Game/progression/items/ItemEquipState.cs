@@ -1,0 +1,7 @@
+namespace Tidewhisker.Game;
+
+public enum ItemEquipState
+{
+    Equipped,
+    Unequipped,
+}

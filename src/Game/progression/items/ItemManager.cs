@@ -1,0 +1,102 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Owns the items: loads and saves them, and keeps the equipped ones' bonuses in the attributes.</summary>
+public sealed class ItemManager : Component, ISingleton
+{
+    public const int MaxEquippedItems = 4;
+
+    readonly Item[] allItems = [.. Content.All<Item>()];
+
+    public event Action<Item>? OnItemUnlocked;
+    public event Action<Item, ItemEquipState>? OnItemEquipStateChanged;
+    public event Action<Item, LevelChange, int, int>? OnItemLevelChanged;
+    public event Action<Item, int, int, ResourceChangeReason>? OnItemAmountChanged;
+    public event Action<Item, bool>? OnItemUpgradeAvailabilityChanged;
+    public event Action<ISkillAttribute, float>? OnItemAttributeValueChanged;
+
+    public IReadOnlyList<Item> AllItems => allItems;
+    public List<Item> UnlockedItems => [.. allItems.Where(item => item.IsUnlocked)];
+    public List<Item> EquippedItems => [.. allItems.Where(item => item.IsEquipped)];
+    public int EquippedItemCount => allItems.Count(item => item.IsEquipped);
+    public int OwnedItemCount => allItems.Count(item => item.IsOwned);
+    public bool HasEquippedMaxAmount => EquippedItemCount >= MaxEquippedItems;
+
+    public List<Item> GetItemsWith(Rarity rarity, bool includeHolidayItems) =>
+        [.. allItems.Where(item => item.Rarity == rarity && (includeHolidayItems || !item.IsHolidayItem))];
+
+    public void OnResourceChanged(ResourceType type, BigInteger total)
+    {
+        foreach (var item in allItems)
+            item.OnResourceChanged(type, total);
+    }
+
+    /// <summary>Adds the equipped items' bonuses again, after the attributes have been wiped.</summary>
+    public void RefreshAllEquippedItemValues() =>
+        EquippedItems.ForEach(item => RefreshItemSkillValues(item, ItemEquipState.Equipped));
+
+    public void SaveCurrentStateOfItems() => Array.ForEach(allItems, item => item.Save());
+
+    protected override void OnCreate()
+    {
+        foreach (var item in allItems)
+        {
+            item.OnItemLevelUp += Item_OnItemLevelUp;
+            item.OnItemEquipStateChanged += Item_OnItemEquipStateChanged;
+            item.OnItemAmountChanged += (_, now, old, reason) => OnItemAmountChanged?.Invoke(item, now, old, reason);
+            item.OnItemUpgradeAvailabilityChanged += (_, can) => OnItemUpgradeAvailabilityChanged?.Invoke(item, can);
+            item.Load();
+        }
+    }
+
+    protected override void OnStart() => EquippedItems.ForEach(item => item.NotifyEquipState(ItemEquipState.Equipped));
+
+    protected override void OnFrame()
+    {
+        foreach (var item in allItems)
+        {
+            if (item.IsEquipped)
+                item.UpdateCustomLogics();
+        }
+    }
+
+    protected override void OnSave() => SaveCurrentStateOfItems();
+
+    void Item_OnItemLevelUp(Item item, LevelChange change, int copies, int gems)
+    {
+        if (item.CurrentLevel == 1)
+            OnItemUnlocked?.Invoke(item);
+        if (item.IsEquipped)
+            UpdateCachedValues(item);
+        OnItemLevelChanged?.Invoke(item, change, copies, gems);
+    }
+
+    void Item_OnItemEquipStateChanged(Item item, ItemEquipState state)
+    {
+        RefreshItemSkillValues(item, state);
+        OnItemEquipStateChanged?.Invoke(item, state);
+    }
+
+    void RefreshItemSkillValues(Item item, ItemEquipState state)
+    {
+        var sign = state == ItemEquipState.Equipped ? 1 : -1;
+        foreach (var behaviour in item.SkillBehaviours)
+            Contribute(behaviour, sign * behaviour.GetTotalValueAtLevel(item.CurrentLevel));
+    }
+
+    void UpdateCachedValues(Item item)
+    {
+        foreach (var behaviour in item.SkillBehaviours)
+            Contribute(behaviour, behaviour.GetValueAtLevel(item.CurrentLevel));
+    }
+
+    // Items only ever add calculations: the content check refuses any behaviour that would write a base value.
+    void Contribute(SkillBehaviour behaviour, float amount)
+    {
+        var value = ItemAndSkillValues.GetStoredValue(behaviour);
+        var oldTotal = value.Total;
+        value.AddCalculation(behaviour.CalculationType, amount);
+        value.CalculateTotal();
+        if (value.Total != oldTotal)
+            OnItemAttributeValueChanged?.Invoke(behaviour.ChangeValue, value.Total);
+    }
+}

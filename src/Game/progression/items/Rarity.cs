@@ -1,0 +1,8 @@
+namespace Tidewhisker.Game;
+
+public enum Rarity
+{
+    Common,
+    Rare,
+    Epic,
+}

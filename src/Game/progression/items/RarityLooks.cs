@@ -1,0 +1,16 @@
+namespace Tidewhisker.Game;
+
+public static class RarityLooks
+{
+    extension(Rarity rarity)
+    {
+        public Color Color => rarity switch
+        {
+            Rarity.Common => PendryColors.ItemCommon,
+            Rarity.Rare => PendryColors.ItemRare,
+            _ => PendryColors.ItemEpic,
+        };
+
+        public string Title => rarity switch { Rarity.Common => "普通", Rarity.Rare => "稀有", _ => "史诗" };
+    }
+}

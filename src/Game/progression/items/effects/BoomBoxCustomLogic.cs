@@ -1,0 +1,54 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Makes a firework rocket every hour, while there is room for one.</summary>
+public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChecking
+{
+    const string KEY_LAST_GENERATED_ROCKET = "KEY_LAST_GENERATED_ROCKET";
+    const float GENERATE_ROCKET_EVERY_SECOND = 3600;
+
+    DateTime? lastGeneratedRocket;
+
+    public Base_Consumable? Firework { get; init; }
+
+    static DateTime Now => TimeManager.Instance.RealNow;
+
+    public override void Update(Item item)
+    {
+        if (!TimeManager.Instance.IsInitializedWithInternetTime)
+            return;
+        base.Update(item);
+        var since = lastGeneratedRocket ??= Now;
+        if (!TlxHelper.HasSecondsPassedSince(GENERATE_ROCKET_EVERY_SECOND, since, useRealTime: true))
+            return;
+        GrantRockets(int.CreateSaturating((Now - since).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND));
+        lastGeneratedRocket = Now;
+    }
+
+    public override void Save()
+    {
+        if (lastGeneratedRocket is { } time)
+            EncryptedPlayerPrefs.SetTime(KEY_LAST_GENERATED_ROCKET, time);
+    }
+
+    public override void Load()
+    {
+        if (EncryptedPlayerPrefs.HasKey(KEY_LAST_GENERATED_ROCKET))
+            lastGeneratedRocket = EncryptedPlayerPrefs.GetTime(KEY_LAST_GENERATED_ROCKET, Now);
+    }
+
+    public override void OnEquipped() => lastGeneratedRocket = Now;
+
+    public void Check(ContentCheck check) => check.That(
+        check.Content.All<Item>().SelectMany(item => item.CustomLogics).OfType<BoomBoxCustomLogic>().Count() == 1,
+        "", "can be on one item only, since its clock has one save key");
+
+    void GrantRockets(int made)
+    {
+        if (Firework is null)
+            return;
+        var most = (int)ItemAndSkillValues.GetCurrentTotalValueFor<Skills.FireworkMaxAmount>();
+        var room = most - ConsumableManager.Instance.GetAmount(Firework);
+        if (room > 0)
+            ConsumableManager.Instance.Grant(Firework, Math.Min(room, made), ResourceChangeReason.ItemCustomLogics, false);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The magic worms: upgrading the boat may bring twice the fish for a moment.</summary>
+public sealed class SurfaceFishBoostHandler(Item magicWormsItem) : Base_ItemBoostHandler(magicWormsItem), ISingleton
+{
+    static float Chance => ItemAndSkillValues.GetCurrentTotalValueFor<Skills.DoubleSurfaceFishChance>();
+
+    protected override void OnStart() => SkillManager.Instance.OnSkillLevelChanged += (skill, _) =>
+    {
+        if (skill.IsTierSkill && IsEquipped && TlxHelper.DidRollWithChance(Chance))
+            Activate();
+    };
+}
