@@ -101,6 +101,7 @@ def emblems():
     save("crown/crown", 260, 200, at(0, 14, crown(0, 0, 1.9), glint(-58, 8, 12, 60)))
     save("crown/fish", 130, 130, fish(0, 0, ORANGE, 1.05, -40))
     save("crown/bobber", 130, 130, bobber(0, 0, 0.92, -32))
+    icon("reset", tube("M44 -36A57 57 0 1 0 56 12", TEAL, 13), solid("M62 -14L24 -24L58 -56Z", TEAL, shade=2), crown(-2, 4, 0.58))
     icon("experience", mirrored(solid("M4 -10L20 -72H52L28 0Z", TOMATO, fill("M31 -74h9L18 0h-7Z", WHITE), shade=3)),
          solid(ellipse(0, 22, 50), GOLD), solid(ellipse(0, 22, 36), TEAL, shade=3, outline=3.5), fish(3, 24, CREAM, 0.54))
 

@@ -172,6 +172,7 @@ def interface():
          line("M-48 22q6 7 12 0M-20 22q6 7 12 0", INK, 3.5), tube("M56 40Q44 62 4 54", FUR, 11),
          line("M4 -50h14l-14 15h14M32 -70h20l-20 22h20", NAVY, 5))
     save("upgrades/minnow", 70, 56, fish(2, 2, GOLD, 0.56))
+    save("upgrades/heart", 90, 90, solid(HEART, PINK), glint(-17, -15, 7))
 
 
 if __name__ == "__main__":

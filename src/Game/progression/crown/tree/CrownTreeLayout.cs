@@ -1,0 +1,46 @@
+namespace Tidewhisker.Game;
+
+static class CrownTreeLayout
+{
+    const float InnerWidth = 896;
+    const float ColumnStep = 174;
+    const float RowStep = 162;
+
+    public static Node Dialog(UISkillTreeDialog dialog, Action openReset)
+    {
+        var peeks = dialog.peeks;
+        return Kit.Dialog(dialog, "皇冠技能", 990, 1530,
+                Kit.TapArea("cancelDialog", peeks.ClosePeekDialogs).Stretched(-1000).Hidden().With(peeks),
+                Kit.Rays(420).At(Anchor.Top, 0, 130).Bind(out Node rays),
+                dialog.emblem.Build().At(Anchor.Top, 0, 140).With(new CrownLevelCrownTween(dialog.emblem)),
+                Balances(dialog).Pinned(Anchor.Top, 0, -112),
+                Kit.Row(gap: 10).At(Anchor.Top, 0, -330).With(new CrownSkillLimitManager(peeks)),
+                Tree(openReset + peeks.ClosePeekDialogs).Pinned(Anchor.Bottom, 0, 72),
+                Kit.Layer("peeks").Bind(out peeks.peekDialogPositionReference))
+            .Set(_ => rays.MoveToBack());
+    }
+
+    public static Node Reset(ResetDialog dialog) => Kit.Dialog(dialog, "重置技能", 820, 860,
+        Kit.Rays(440).At(0, 140),
+        Kit.Icon("crown/reset", 290).At(0, 140),
+        Kit.Body("收回花掉的全部技能点，重新分配。\n皇冠等级和等级奖励都会保留。", 680, 120).At(0, -90),
+        Kit.Button("", Theme.Gem.Lighter(0.12f), 440, 140, dialog.ResetSkills).Named("confirmReset").At(0, -250)
+            .Bind(out dialog.button).Bind(out dialog.costLabel));
+
+    static Node Balances(UISkillTreeDialog dialog) => Kit.Group(InnerWidth, 116,
+        Kit.Meter(Theme.Gold, 590, 56).Pinned(Anchor.TopLeft, 36, -8).Bind(out dialog.crownExpMeter)
+            .Holding(Kit.Caption("", 480, 34).Bind(out dialog.crownLevelExpLabel)),
+        Kit.Icon("icons/crown", 84).At(Anchor.TopLeft, 42, -32),
+        Kit.Text("看视频或购买商品可得皇冠经验，每升一级得 1 技能点", 860, 28, Theme.SoftText).Pinned(Anchor.Bottom, 0, 4),
+        Kit.Plate(Skin.Pill(Theme.Groove, 56), 200, 56,
+            Kit.Icon("icons/skill-point", 80).At(Anchor.Left, 12, 2),
+            Kit.Caption("", 120, 42).At(22, 0).Bind(out dialog.skillPointLabel)).Pinned(Anchor.TopRight, -8, -8));
+
+    static Node Tree(Action openReset) => Kit.Plate(Skin.Card(Theme.Royal), InnerWidth, 1024,
+        Kit.Icon("fx/glow", 880).Tinted(Theme.Teal.Lighter(0.3f)).Faded(0.4f),
+        Kit.Sparkles(InnerWidth - 80, 940, Color.White).Faded(0.4f),
+        Kit.Layer("tree").Holding(Content.Settings<CrownTreePlan>().Places.Select(place => new Node("shell")
+            .At(place.Column * ColumnStep, 422 - place.Row * RowStep)
+            .With(new VisualSkillShell(place.Skill, place.IsAlteredVisuals)))),
+        Kit.Button("重置", Theme.Ribbon, 160, 92, openReset).Named("resetTree").Pinned(Anchor.TopRight, -24, -24));
+}

@@ -1,0 +1,37 @@
+namespace Tidewhisker.Game;
+
+static class MainUpgradeButtonLayout
+{
+    public static Node Buttons(MainUpgradeButtonBehaviour main, Action openMenu) => Kit.Group(600, 204,
+            Kit.Button(Theme.Teal, 220, 174, openMenu + main.OnMenuPartPressed,
+                    Kit.Icon("upgrades/menu", 88).At(22, 24),
+                    Kit.Caption("菜单", 120, 34).At(22, -44))
+                .Named("menuButton").Pinned(Anchor.BottomRight),
+            Kit.Group(450, 204,
+                    Kit.Picture("upgrades/ear").At(Anchor.Top, -140, 12).Bind(out Node leftEar),
+                    Kit.Picture("upgrades/ear").At(Anchor.Top, 140, 12).Bind(out Node rightEar)
+                        .Set(ear => ear.Scale = new Vector2(-1, 1)),
+                    Kit.Button(Theme.Gold, 450, 204, main.OnSkillPartPressed,
+                            Kit.Medallion(Theme.Cream, 152).At(-122, 0),
+                            Offer(main).Bind(out Node offer),
+                            Waiting().Bind(out Node waiting))
+                        .Named("mainUpgrade").Bind(out main.skillUpgradeButton),
+                    Kit.Badge("", 66).At(Anchor.TopRight, -10, -18).Scaled(0)
+                        .Bind(out main.skillsToLevelUpHolder).Bind(out main.skillsToLevelUpLabel))
+                .Pinned(Anchor.Left).With(main.look = new MainUpgradeButtonLook(offer, waiting, leftEar, rightEar)),
+            new Node().At(Anchor.Top, -75, 60).Bind(out main.upgradeInfoFeedbackLabelPositioner))
+        .Named("upgradeButtons").At(2, -25).With(main);
+
+    static Node Offer(MainUpgradeButtonBehaviour main) => Kit.Layer("offer",
+        Kit.Plate(null, 132, 132).At(-122, 2).Bind(out main.skillPartImage),
+        Kit.Icon("icons/arrow-up-green", 52).At(-68, -50),
+        Kit.Caption("", 230, 72).At(86, 34).Bind(out main.levelLabel),
+        Kit.Plate(Skin.Pill(Theme.Wood.Shaded(0.35f), 52), 226, 52,
+            Kit.Icon("icons/coin", 48).At(Anchor.Left, 24, 0),
+            Kit.Text("", 166, 34, Theme.Cream).At(20, 1).Bind(out main.priceLabel)).At(86, -44));
+
+    static Node Waiting() => Kit.Layer("waiting",
+        Kit.Icon("upgrades/snooze", 118).At(-122, 6),
+        Kit.Caption("攒钱中", 230, 56).At(86, 24),
+        Kit.Caption("多钓几条鱼吧", 230, 30).At(86, -40));
+}

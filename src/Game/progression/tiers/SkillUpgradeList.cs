@@ -1,0 +1,50 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The upgrades of every boat tier reached, and last the row that rebuilds the boat.</summary>
+public sealed class SkillUpgradeList : UIListNormal
+{
+    Skill coreSkillTierSkill = null!;
+    int shownTier;
+
+    protected override void OnStart()
+    {
+        coreSkillTierSkill = SkillManager.Instance.TierSkill;
+        coreSkillTierSkill.SetVisualPrefab(SkillRowLayout.UnlockRow);
+        foreach (var skill in SkillManager.Instance.TierSkills.SelectMany(tier => tier.Skills))
+            skill.SetVisualPrefab(() => SkillRowLayout.Row(isCrew: false));
+        coreSkillTierSkill.OnSkillLevelUp += OnTierUpgraded;
+        UpdateList(0, coreSkillTierSkill.CurrentLevel);
+    }
+
+    // The newest upgrades are the ones worth buying, so the list opens at its end.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+            ScrollToEnd();
+    }
+
+    void OnTierUpgraded(Skill skill, LevelChange change)
+    {
+        if (change != LevelChange.Initialization && skill.CurrentLevel > shownTier)
+        {
+            Remove(coreSkillTierSkill);
+            UpdateList(shownTier, skill.CurrentLevel);
+            return;
+        }
+
+        Clear();
+        UpdateList(0, skill.CurrentLevel);
+    }
+
+    void UpdateList(int fromTierLevel, int currentSkillTierLevel)
+    {
+        var tiers = SkillManager.Instance.TierSkills.Take(fromTierLevel..currentSkillTierLevel);
+        foreach (var skill in tiers.SelectMany(tier => tier.Skills))
+            AddItem(skill);
+        AddItem(coreSkillTierSkill);
+        shownTier = currentSkillTierLevel;
+        ScrollToEnd();
+    }
+
+    void ScrollToEnd() => ScrollView.CenterOn(Items.Last().Node);
+}

@@ -1,0 +1,100 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The row of a boat upgrade or of a cat.</summary>
+public sealed class UISkillTierItem(bool isCrew) : SkillRow
+{
+    const string Emphasis = "<color=#EB5C0BFF>";
+
+    static readonly Color lockedBackground = new(0.875f, 0.851f, 0.875f);
+
+    internal Node holder = null!;
+    internal Image background = null!;
+    internal Image medallion = null!;
+    internal Image icon = null!;
+    internal Node unknownIcon = null!;
+    internal Label title = null!;
+    internal Label[] valueAndAttribute = [];
+    internal Label skillLevel = null!;
+    internal UIMeter progressMeter = null!;
+    internal Node levelLine = null!;
+    internal Button upgradeButton = null!;
+    internal Label cost = null!;
+    internal Node upgradeArrow = null!;
+    internal Node lockImage = null!;
+
+    bool HasUnlocked => Skill.IsTierSkill || Skill.CurrentLevel > 0;
+
+    bool IsQualified => HasUnlocked || Skill.GetExtraInfo().IsOnlyAvailableThroughPurchase
+        || (SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong >= Skill.GetExtraInfo().RequiredFishingExperience
+            && SkillManager.Instance.DeepWaterSkill.HighestLevel >= Skill.GetExtraInfo().RequiredDeepWaterLevel);
+
+    public void OnLevelUpClick()
+    {
+        if (Skill.TryLevelUp())
+            AudioManager.Instance.MenuClick();
+    }
+
+    protected override void Refresh()
+    {
+        var (info, qualified) = (Skill.GetExtraInfo(), IsQualified);
+        background.Color = qualified ? Color.White : lockedBackground;
+        medallion.Sprite = Skin.Medallion(qualified ? info.IconBgColor : Theme.Disabled, medallion.Node.Size.X);
+        (icon.Node.Active, unknownIcon.Active) = (qualified, !qualified);
+        (icon.Sprite, icon.Style) = (info.Icon, HasUnlocked ? SpriteStyle.Tinted : SpriteStyle.Greyscale);
+        title.Text = qualified ? info.TitleText : "??????";
+        ShowLines(qualified ? Bonuses() : Requirements(info));
+
+        levelLine.Active = qualified;
+        skillLevel.Text = SkillTexts.Level(Skill.CurrentLevel);
+        progressMeter.Node.Active = HasUnlocked;
+        progressMeter.SetMax(Skill.MaxLevel);
+        progressMeter.SetCurrent(Skill.CurrentLevel);
+        ShowPrice(info, qualified);
+
+        if (!Node.ActiveInScene)
+            return;
+        holder.KillTweens(complete: true);
+        holder.PunchScale(0.1f, 0.5f);
+    }
+
+    static IEnumerable<string> Requirements(Skill.SkillExtraInfo info)
+    {
+        yield return "解锁条件:";
+        if (info.RequiredFishingExperience > 0)
+            yield return $"{Emphasis}{info.RequiredFishingExperience}</color> 钓鱼经验才能解锁";
+        if (info.RequiredDeepWaterLevel > 0)
+            yield return $"解锁钓点{Emphasis}LV.{info.RequiredDeepWaterLevel + 1}</color> 才能解锁该雇员";
+    }
+
+    IEnumerable<string> Bonuses() =>
+        Skill.SkillBehaviours.Select(behaviour => SkillTexts.GainAndTotal(behaviour, Skill.CurrentLevel));
+
+    void ShowLines(IEnumerable<string> lines)
+    {
+        foreach (var label in valueAndAttribute)
+            label.Node.Active = false;
+        foreach (var (label, line) in valueAndAttribute.Zip(lines))
+            (label.Node.Active, label.Text) = (true, line);
+    }
+
+    void ShowPrice(Skill.SkillExtraInfo info, bool qualified)
+    {
+        var isForSale = HasUnlocked && !Skill.IsMaxLevel && !info.HasLevelUpDependency;
+        var isAffordable = isForSale && Skill.IsAvailableForLevelUp;
+        upgradeButton.Node.Name = $"upgrade-{Skill.AssetName}";
+        upgradeButton.Node.Active = info.HasLevelUpDependency || HasUnlocked;
+        lockImage.Active = qualified && !upgradeButton.Node.Active;
+        upgradeArrow.Active = upgradeButton.Interactable =
+            isAffordable && !(info.IsCrew && TournamentManager.Instance.IsInsideTournament);
+        cost.Text = isForSale ? Price(info) : info.HasLevelUpDependency ? "未解锁" : "最高级";
+        cost.Color = isForSale && !isAffordable ? Theme.Cancel.Lighter(0.55f) : Color.White;
+    }
+
+    string Price(Skill.SkillExtraInfo info)
+    {
+        var price = info.PurchaseWith == ResourceType.Cash
+            ? CashFormatter.SimpleToCashRepresentation(Skill.CostForNextLevelUp, 1, false, false)
+            : $"{Skill.CostForNextLevelUp}";
+        return isCrew ? $"{price}<sprite=0>" : $"${price}";
+    }
+}

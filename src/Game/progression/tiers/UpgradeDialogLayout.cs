@@ -1,0 +1,27 @@
+namespace Tidewhisker.Game;
+
+static class UpgradeDialogLayout
+{
+    const float PageWidth = 870;
+    const float PageHeight = 1040;
+
+    public static Node Dialog(UpgradeDialog dialog) => Kit.Dialog(dialog, "升级工坊", 980, 1356,
+            Kit.Sparkles(620, 160).At(Anchor.Top, 0, 190),
+            Kit.Picture("cats/captain-peek").Pivoted(Anchor.Bottom).At(Anchor.Top, 0, 52),
+            Kit.Tabs(884, 1154,
+                    ("渔船", "upgrades/tab-boat", ShipPage(new ShipPageHeader())),
+                    ("船员", "upgrades/tab-crew", Kit.Group(PageWidth, PageHeight)),
+                    ("装备", "icons/hook", Kit.Group(PageWidth, PageHeight)))
+                .Pinned(Anchor.Top, 0, -Kit.RibbonClearance).Bind(out dialog.tabs))
+        .Named("UpgradeDialogHolder");
+
+    static Node ShipPage(ShipPageHeader header) => Kit.Group(PageWidth, PageHeight,
+        Kit.Group(SkillRowLayout.Width, 92,
+            Kit.Text("", 380, 38).Aligned(Anchor.Left).Pinned(Anchor.Left, 16).Bind(out header.boatLabel),
+            Kit.Plate(Skin.Pill(Theme.Groove, 62), 400, 62,
+                Kit.Icon("icons/coin", 72).At(Anchor.Left, 22, 0),
+                Kit.Caption("", 320, 38).At(24, 0).Bind(out header.cashLabel)).Pinned(Anchor.Right, -8))
+            .Pinned(Anchor.Top, 0, -6).With(header),
+        Kit.Scroll(PageWidth, PageHeight - 100, Kit.Column(gap: 10)).Named("tierList").Pinned(Anchor.Bottom, 0, 4)
+            .With(new SkillUpgradeList()));
+}
