@@ -42,6 +42,13 @@ public sealed class PriceButton : Component
         Dress(affordable, isShort: !affordable);
     }
 
+    /// <summary>Shows a price that its owner has worded.</summary>
+    public void Show(string price, bool affordable)
+    {
+        (priceLabel.Text, shown) = (price, null);
+        Dress(affordable, isShort: !affordable);
+    }
+
     /// <summary>Shows words in place of a price.</summary>
     public void ShowText(string text, bool available = false)
     {

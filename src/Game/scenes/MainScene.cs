@@ -22,6 +22,8 @@ public static class MainScene
         ChestsFeature.Install(layers);
         CrewFeature.Install(layers);
         ShopFeature.Install(layers);
+        TiersFeature.Install(layers);
+        CrownFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

@@ -43,6 +43,7 @@ static class StartupOrder
 
         // Progress and daily rewards.
         typeof(ChestManager),
+        typeof(CrownExpGranterManager),
 
         // Dated content. The trusted clock starts last of these, since its start sets them going.
         typeof(TimeManager),

@@ -6,6 +6,8 @@ public sealed class SkillTreeManager : Component, ISingleton
     const string ContentId = "contentId_skillPointIncreased";
     const int DeveloperCrownExp = 32;
 
+    internal CrownSkillLimitManager crownSkillLimitManager = null!;
+
     readonly Dictionary<Skill, Node> uiSkillTreeObjects = [];
 
     /// <summary>With the crown level reached.</summary>
@@ -88,5 +90,7 @@ public sealed class SkillTreeManager : Component, ISingleton
             if (reward.CurrentLevel == 0 && CrownLevelSkill.CurrentLevel >= reward.MaxLevel)
                 reward.TryLevelUp();
         }
+
+        crownSkillLimitManager.SetAndUpdateLimits(CrownLevelSkill, CrownRewardSkills);
     }
 }

@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Tidewhisker.Game;
 
 /// <summary>Where crown experience was earned: at one of the ads, or with one of the purchases.</summary>
 public sealed record GranterLocation(
-    GranterType GranterType, ADS_Placement AdLocation, InAppPurchase_Placement IapLocation)
+    [property: JsonPropertyName("granterType")] GranterType GranterType,
+    [property: JsonPropertyName("adLocation")] ADS_Placement AdLocation,
+    [property: JsonPropertyName("iapLocation")] InAppPurchase_Placement IapLocation)
 {
+    [JsonIgnore]
     public int LocationTypeAsInt => GranterType == GranterType.IAP ? (int)IapLocation : (int)AdLocation;
 
     public static GranterLocation Create(ADS_Placement placement) =>

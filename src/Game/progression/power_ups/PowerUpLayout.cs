@@ -39,7 +39,7 @@ static class PowerUpLayout
                             .Bind(out button.cooldownFillImage),
                         Kit.Layer("animation", look).With(animation))
                     .At(0, 2).With(new Mask { CornerRadius = Inner / 2 }),
-                Kit.Icon(skill.GetExtraInfo().Icon, 74).At(38, 40),
+                Kit.Icon(skill.Info.Icon, 74).At(38, 40),
                 Kit.Caption("", Inner, 46).At(0, -2).Bind(out button.uiCooldown),
                 Kit.Tag(caption, color, 100).At(0, -62))
             .Named(skillName).Hidden().Bind(out button.uiActivatePowerUpButton));

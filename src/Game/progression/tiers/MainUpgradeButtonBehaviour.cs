@@ -70,7 +70,7 @@ public sealed class MainUpgradeButtonBehaviour : Component
     static bool Accepts(Skill skill)
     {
         var skills = SkillManager.Instance;
-        return !skill.IsActiveSkill && skill.GetExtraInfo().PurchaseWith == ResourceType.Cash
+        return !skill.IsActiveSkill && skill.Info.PurchaseWith == ResourceType.Cash
             && skill != skills.QuestSkill && skill != skills.DeepWaterSkill && skill != skills.PrestigeSkill
             && skill != skills.CollectStarsSkill && !skills.OtherSkills.Contains(skill);
     }
@@ -127,7 +127,7 @@ public sealed class MainUpgradeButtonBehaviour : Component
         if (offered is null)
             return;
 
-        skillPartImage.Sprite = offered.GetExtraInfo().Icon;
+        skillPartImage.Sprite = offered.Info.Icon;
         levelLabel.Text = SkillTexts.Level(offered.CurrentLevel);
         priceLabel.Text = CashFormatter.SimpleToCashRepresentation(offered.CostForNextLevelUp, 1, false, false);
     }
@@ -140,7 +140,7 @@ public sealed class MainUpgradeButtonBehaviour : Component
     {
         var behaviour = skill.SkillBehaviours[0];
         var gain = $"<b>{SkillTexts.Signed(behaviour, behaviour.GetTotalValueAtLevel(1))} </b>";
-        FloatingText.Show(Node, upgradeInfoFeedbackLabelPositioner.WorldPosition,
+        RisingText.Show(Node, upgradeInfoFeedbackLabelPositioner.WorldPosition,
             TlxHelper.FindBracketAndReplace(behaviour.Description, gain), FeedbackRise, 0.8f, Ease.OutQuad);
     }
 }

@@ -24,10 +24,7 @@ static class SkillRowLayout
                     ]).Pinned(Anchor.Left, 190, 4),
                     Kit.Plate(Skin.Dashed(196, 116), 196, 116, Kit.Icon("icons/lock", 76))
                         .At(Anchor.Right, -116, 3).Bind(out row.lockImage),
-                    Kit.Button(Theme.Confirm, 200, 140, row.OnLevelUpClick,
-                            Kit.Caption("升级", 160, 30).At(0, 28),
-                            Kit.Caption("", 176, 38).At(0, -18).Bind(out row.cost),
-                            Kit.Icon("icons/arrow-up", 44).At(Anchor.TopRight, -10, -2).Bind(out row.upgradeArrow))
+                    Kit.PriceButton("升级", 200, 140, row.OnLevelUpClick)
                         .At(Anchor.Right, -116, 0).Bind(out row.upgradeButton))
                 .Bind(out row.holder).Bind(out row.background))
             .Named(isCrew ? "crewRow" : "skillRow").With(row);

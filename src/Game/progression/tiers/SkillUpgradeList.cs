@@ -10,7 +10,7 @@ public sealed class SkillUpgradeList : UIListNormal
     {
         coreSkillTierSkill = SkillManager.Instance.TierSkill;
         coreSkillTierSkill.SetVisualPrefab(SkillRowLayout.UnlockRow);
-        foreach (var skill in SkillManager.Instance.TierSkills.SelectMany(tier => tier.Skills))
+        foreach (var skill in SkillManager.Instance.AllTierSkills)
             skill.SetVisualPrefab(() => SkillRowLayout.Row(isCrew: false));
         coreSkillTierSkill.OnSkillLevelUp += OnTierUpgraded;
         UpdateList(0, coreSkillTierSkill.CurrentLevel);

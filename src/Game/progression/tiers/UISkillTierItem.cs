@@ -17,16 +17,14 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
     internal Label skillLevel = null!;
     internal UIMeter progressMeter = null!;
     internal Node levelLine = null!;
-    internal Button upgradeButton = null!;
-    internal Label cost = null!;
-    internal Node upgradeArrow = null!;
+    internal PriceButton upgradeButton = null!;
     internal Node lockImage = null!;
 
     bool HasUnlocked => Skill.IsTierSkill || Skill.CurrentLevel > 0;
 
-    bool IsQualified => HasUnlocked || Skill.GetExtraInfo().IsOnlyAvailableThroughPurchase
-        || (SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong >= Skill.GetExtraInfo().RequiredFishingExperience
-            && SkillManager.Instance.DeepWaterSkill.HighestLevel >= Skill.GetExtraInfo().RequiredDeepWaterLevel);
+    bool IsQualified => HasUnlocked || Skill.Info.IsOnlyAvailableThroughPurchase
+        || (SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong >= Skill.Info.RequiredFishingExperience
+            && SkillManager.Instance.DeepWaterSkill.HighestLevel >= Skill.Info.RequiredDeepWaterLevel);
 
     public void OnLevelUpClick()
     {
@@ -36,7 +34,7 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
 
     protected override void Refresh()
     {
-        var (info, qualified) = (Skill.GetExtraInfo(), IsQualified);
+        var (info, qualified) = (Skill.Info, IsQualified);
         background.Color = qualified ? Color.White : lockedBackground;
         medallion.Sprite = Skin.Medallion(qualified ? info.IconBgColor : Theme.Disabled, medallion.Node.Size.X);
         (icon.Node.Active, unknownIcon.Active) = (qualified, !qualified);
@@ -79,15 +77,17 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
 
     void ShowPrice(Skill.SkillExtraInfo info, bool qualified)
     {
-        var isForSale = HasUnlocked && !Skill.IsMaxLevel && !info.HasLevelUpDependency;
-        var isAffordable = isForSale && Skill.IsAvailableForLevelUp;
         upgradeButton.Node.Name = $"upgrade-{Skill.AssetName}";
         upgradeButton.Node.Active = info.HasLevelUpDependency || HasUnlocked;
         lockImage.Active = qualified && !upgradeButton.Node.Active;
-        upgradeArrow.Active = upgradeButton.Interactable =
-            isAffordable && !(info.IsCrew && TournamentManager.Instance.IsInsideTournament);
-        cost.Text = isForSale ? Price(info) : info.HasLevelUpDependency ? "未解锁" : "最高级";
-        cost.Color = isForSale && !isAffordable ? Theme.Cancel.Lighter(0.55f) : Color.White;
+        if (info.HasLevelUpDependency)
+            upgradeButton.ShowText("未解锁");
+        else if (Skill.IsMaxLevel)
+            upgradeButton.ShowText("最高级");
+        else if (info.IsCrew && TournamentManager.Instance.IsInsideTournament)
+            upgradeButton.ShowText(Price(info));
+        else
+            upgradeButton.Show(Price(info), Skill.IsAvailableForLevelUp);
     }
 
     string Price(Skill.SkillExtraInfo info)

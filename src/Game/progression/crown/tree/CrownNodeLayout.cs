@@ -7,7 +7,7 @@ static class CrownNodeLayout
     public static SkilltreeSkill TreeNode(Skill skill, bool isAlteredVisuals)
     {
         var node = new SkilltreeSkill(skill);
-        var info = skill.GetExtraInfo();
+        var info = skill.Info;
         Node Part(Color color, float inset) => Kit.Fill(color, (isAlteredVisuals ? 34 : Size / 2) - inset)
             .Sized(Size * (isAlteredVisuals ? 1.2f : 1) - 2 * inset, Size - 2 * inset);
 
@@ -36,7 +36,7 @@ static class CrownNodeLayout
     {
         var dialog = new SkillTreeSkillUpgradeDialog(skill);
         Bubble(dialog, 310,
-            Kit.Tag("", skill.GetExtraInfo().IconBgColor, 124, 52).At(Anchor.TopRight, -90, -54).Bind(out dialog.levelLabel),
+            Kit.Tag("", skill.Info.IconBgColor, 124, 52).At(Anchor.TopRight, -90, -54).Bind(out dialog.levelLabel),
             Kit.Text("", 250, 28, Theme.SoftText).Sized(250, 84).Set<Label>(label => label.Wraps = true)
                 .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 34, 42).Bind(out dialog.hintLabel),
             Kit.Button("", Theme.Confirm, 260, 116, dialog.TryLevelUp).Named("buyNode").Pinned(Anchor.BottomRight, -28, 26)

@@ -6,7 +6,7 @@ static class CrownTreeLayout
     const float ColumnStep = 174;
     const float RowStep = 162;
 
-    public static Node Dialog(UISkillTreeDialog dialog, Action openReset)
+    public static Node Dialog(UISkillTreeDialog dialog, CrownSkillLimitManager limits, Action openReset)
     {
         var peeks = dialog.peeks;
         return Kit.Dialog(dialog, "皇冠技能", 990, 1530,
@@ -14,7 +14,7 @@ static class CrownTreeLayout
                 Kit.Rays(420).At(Anchor.Top, 0, 130).Bind(out Node rays),
                 dialog.emblem.Build().At(Anchor.Top, 0, 140).With(new CrownLevelCrownTween(dialog.emblem)),
                 Balances(dialog).Pinned(Anchor.Top, 0, -112),
-                Kit.Row(gap: 10).At(Anchor.Top, 0, -330).With(new CrownSkillLimitManager(peeks)),
+                Kit.Row(gap: 10).At(Anchor.Top, 0, -330).With(limits),
                 Tree(openReset + peeks.ClosePeekDialogs).Pinned(Anchor.Bottom, 0, 72),
                 Kit.Layer("peeks").Bind(out peeks.peekDialogPositionReference))
             .Set(_ => rays.MoveToBack());

@@ -8,7 +8,7 @@ public sealed class CrownTreePlan : ISelfChecking
 
     public void Check(ContentCheck check)
     {
-        foreach (var skill in check.Content.All<Skill>().Where(skill => skill.GetExtraInfo().IsPartOfSkillTree))
+        foreach (var skill in check.Content.All<Skill>().Where(skill => skill.Info.IsPartOfSkillTree))
             check.That(Places.Count(place => place.Skill == skill) == 1, "places", $"{skill} needs exactly one place");
         check.That(Places.DistinctBy(place => (place.Column, place.Row)).Count() == Places.Count, "places",
             "two nodes share a place");

@@ -21,7 +21,7 @@ public abstract class PeekDialog(Skill currentSkill) : Component
         Node.Scaled(0).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
         Node.Turned(6).RotateTo(0, 0.3f).Eased(Ease.OutBack);
         Node.MoveY(Node.Y + Rise, 0.4f).Eased(Ease.OutCirc);
-        titleLabel.Text = currentSkill.GetExtraInfo().TitleText;
+        titleLabel.Text = currentSkill.Info.TitleText;
         ShowBonuses();
     }
 

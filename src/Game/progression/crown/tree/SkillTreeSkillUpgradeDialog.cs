@@ -29,13 +29,13 @@ public sealed class SkillTreeSkillUpgradeDialog(Skill skill) : PeekDialog(skill)
 
     void ShowLevel(string maxText)
     {
-        var (node, info) = (CurrentSkill, CurrentSkill.GetExtraInfo());
+        var (node, info) = (CurrentSkill, CurrentSkill.Info);
         levelLabel.Text = $"{node.CurrentLevel}/{node.MaxLevel}";
         upgradeCostLabel.Text = node.IsMaxLevel ? maxText : $"{node.CostForNextLevelUp}<size=37><sprite=1>";
         button.Interactable = node.IsAvailableForLevelUp;
         var behaviour = node.SkillBehaviours[0];
         hintLabel.Text = info is { HasFulfilledDependency: false, DependancyLevelUp: { } dependency }
-            ? $"先把{dependency.GetExtraInfo().TitleText}\n升到{info.DependancyLevelUpPerXthLevel}级"
+            ? $"先把{dependency.Info.TitleText}\n升到{info.DependancyLevelUpPerXthLevel}级"
             : $"当前 {SkillTexts.Signed(behaviour, behaviour.GetTotalValueAtLevel(node.CurrentLevel))}";
     }
 }

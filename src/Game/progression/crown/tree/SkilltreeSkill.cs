@@ -85,7 +85,7 @@ public sealed class SkilltreeSkill(Skill currentSkill) : Component
 
     void Paint(bool isBought, bool isLit)
     {
-        var color = currentSkill.GetExtraInfo().IconBgColor;
+        var color = currentSkill.Info.IconBgColor;
         (centerImagePart.Color, bottomImagePart.Color, borderImagePart.Color) =
             isBought ? (color, Shift(color, 1, -0.1f), Shift(color, 1, 0.1f))
             : isLit ? (Shift(color, 0.7f, 0.07f), Shift(color, 0.7f, -0.07f), Shift(color, 0.7f, 0))

@@ -7,7 +7,7 @@ public sealed class VisualSkillShell(Skill skill, bool isAlteredVisuals) : Compo
 
     protected override void OnStart()
     {
-        var dependency = SkillTreeManager.Instance.GetUIObjectRelatedTo(skill.GetExtraInfo().DependancyLevelUp);
+        var dependency = SkillTreeManager.Instance.GetUIObjectRelatedTo(skill.Info.DependancyLevelUp);
         var visualSkillInstance = Node.Parent!.Add(CrownNodeLayout.TreeNode(skill, isAlteredVisuals));
         visualSkillInstance.Node.Position = Node.Position;
         visualSkillInstance.Ini(dependency);

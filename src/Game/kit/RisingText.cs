@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>A line that pops up, rises and fades.</summary>
-public static class FloatingText
+public static class RisingText
 {
     public static void Show(Node parent, Vector2 canvasPoint, string text, float rise, float seconds, Ease ease)
     {

@@ -1,0 +1,72 @@
+namespace Tidewhisker.Playtest;
+
+static class BoatPlay
+{
+    [Count("tiers")]
+    static int Tiers(ContentSet content) => content.Settings<CoreSkills>().Tier.MaxLevel;
+
+    [Count("tierSkills")]
+    static int TierSkills(ContentSet content) => content.All<Skill>().Count(skill => skill.IsTierSkill);
+
+    [Count("treeNodes")]
+    static int TreeNodes(ContentSet content) => content.All<Skill>().Count(skill => skill.Info.IsPartOfSkillTree);
+
+    [Count("crownRewards")]
+    static int CrownRewards(ContentSet content) => content.All<Skill>().Count(skill => skill.IsCrownReward);
+
+    [Album("upgrades")]
+    static void Upgrades(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        gallery.Save("upgrade-button-waiting");
+        game.Play("give cash 300 \n wait 0.5 \n tap @mainUpgrade \n wait 0.3");
+        gallery.Save("upgrade-button");
+        game.Play("tap @menuButton \n wait 1");
+        gallery.Save("workshop-first-boat");
+        game.Play("""
+            level boat-tier 6
+            level power-up-shoal 2
+            level power-up-auto-fish 1
+            level power-up-heart-fishing 1
+            level harpoon 20
+            give cash 30000000000
+            wait 1
+            """);
+        gallery.Save("workshop-sixth-boat");
+        game.Play("tap @close \n wait 1 \n tap @power-up-auto-fish \n wait 90");
+        gallery.Save("power-ups");
+        game.Play("level boat-tier 12 \n tap @menuButton \n wait 1");
+        gallery.Save("workshop-last-boat");
+        gallery.SaveSheet("upgrades", Icons(SkillManager.Instance.AllTierSkills), columns: 5);
+    }
+
+    [Album("crown")]
+    static void Crown(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        game.Play("give crownExp 1250 \n wait 1.2");
+        gallery.Save("crown-gain");
+        game.Play("wait 2");
+        gallery.Save("crown-button");
+        game.Play("""
+            level crown-seal 5
+            level crown-swift-paw 2
+            level crown-school 1
+            level crown-bullseye 1
+            tap @crownButton
+            wait 1.5
+            """);
+        gallery.Save("crown-tree");
+        game.Play("tap @crown-full-bucket \n wait 0.6");
+        gallery.Save("crown-node");
+        game.Play("tap @crown-piggy-bank \n wait 0.6");
+        gallery.Save("crown-node-locked");
+        game.Play("tap @crown-blueprint \n wait 0.6");
+        gallery.Save("crown-reward");
+        game.Play("give gems 100 \n tap @resetTree \n wait 1");
+        gallery.Save("crown-reset");
+    }
+
+    static IEnumerable<(Sprite, string)> Icons(IEnumerable<Skill> skills) =>
+        skills.Select(skill => (skill.Info.Icon, skill.Info.TitleText));
+}
