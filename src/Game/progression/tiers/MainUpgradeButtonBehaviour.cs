@@ -67,13 +67,9 @@ public sealed class MainUpgradeButtonBehaviour : Component
         OnSkillPartPressed();
     }
 
-    static bool Accepts(Skill skill)
-    {
-        var skills = SkillManager.Instance;
-        return !skill.IsActiveSkill && skill.Info.PurchaseWith == ResourceType.Cash
-            && skill != skills.QuestSkill && skill != skills.DeepWaterSkill && skill != skills.PrestigeSkill
-            && skill != skills.CollectStarsSkill && !skills.OtherSkills.Contains(skill);
-    }
+    // Counters and the other core skills are nominally paid in cash too, but they are not for sale here.
+    static bool Accepts(Skill skill) => skill is { IsActiveSkill: false, Info.PurchaseWith: ResourceType.Cash }
+        && (skill.IsTierSkill || skill.Info.IsCrew || skill == SkillManager.Instance.TierSkill);
 
     void Skillmanager_OnSkillAvailabilityChanged(Skill skill, bool available)
     {

@@ -90,7 +90,7 @@ public sealed class SkilltreeSkill(Skill currentSkill) : Component
             isBought ? (color, Shift(color, 1, -0.1f), Shift(color, 1, 0.1f))
             : isLit ? (Shift(color, 0.7f, 0.07f), Shift(color, 0.7f, -0.07f), Shift(color, 0.7f, 0))
             : (Shift(color, 0.2f, 0.2f), Shift(color, 0.2f, 0.18f), Shift(color, 0.2f, 0.27f));
-        (icon.Style, icon.Alpha) = isLit ? (SpriteStyle.Tinted, 1) : (SpriteStyle.Greyscale, 0.75f);
+        icon.Alpha = isLit ? 1 : 0.55f;
         costLabel.Alpha = isLit ? 1 : 0.5f;
     }
 
