@@ -72,10 +72,10 @@ public class QuestTests
         foreach (var quest in Content.All<Quest>())
         {
             game.CompleteQuest();
-            var dialog = InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single();
-            Assert.Same(quest, dialog.Quest);
+            var ign = InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single();
+            Assert.Same(quest, ign.Quest);
             quest.Claim();
-            InnerGameNotifyManager.Instance.Remove(dialog);
+            InnerGameNotifyManager.Instance.Remove(ign);
         }
 
         game.Restart();

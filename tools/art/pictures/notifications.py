@@ -224,8 +224,8 @@ def catches():
 
 
 def quest_board():
-    return join(solid(box(0, 6, 144, 172, 18), WOOD, outline=7), fill(box(0, 10, 114, 138, 8), PAPER, outline=4),
-                solid(box(0, -74, 72, 30, 11), STEEL, outline=6, shade=4), fill(ellipse(0, -76, 5), INK))
+    return join(solid(box(0, 8, 180, 172, 20), WOOD, outline=7), fill(box(0, 10, 156, 146, 10), PAPER, outline=4),
+                solid(box(0, -78, 72, 28, 11), STEEL, outline=6, shade=4), fill(ellipse(0, -80, 5), INK))
 
 
 def book():

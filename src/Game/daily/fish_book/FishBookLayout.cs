@@ -20,7 +20,7 @@ static class FishBookLayout
                 ("稀奇", "icons/star", List(FishListType.Special))).Pinned(Anchor.Top, 0, -212));
 
         node.Add(Kit.Group(0, 0,
-            Kit.Rays(560).Faded(0.7f),
+            Kit.Rays(460).Faded(0.7f),
             Kit.Icon("fish/dw6", 210).At(-215, -20).Turned(24),
             Kit.Icon("fish/dw1", 190).At(215, -24).Turned(-16),
             Kit.Icon("notifications/fish-book", 260).At(0, 14)).At(Anchor.Top, 0, 156)).MoveToBack();

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tidewhisker.Game;
 
 /// <summary>Shows a package's cash, offers a video to multiply it, and pays however it is closed.</summary>
@@ -30,6 +32,9 @@ public sealed class INotifyPackageDialog : InGameNotificationDialog<INotifyPacka
         });
     }
 
+    protected override void OnCreate() => Own(SDKSupervisorDemo.ins.SubscribeSDKHasVideoADS()
+        .Subscribe(available => watchAdToMultiply.Interactable = available && contentAdMultiplier == 1));
+
     protected override void OnAboutToOpen()
     {
         if (inGameNotification.CashAmount.IsZero)
@@ -40,7 +45,6 @@ public sealed class INotifyPackageDialog : InGameNotificationDialog<INotifyPacka
 
         customSize = PanelSize;
         cashAmount.Text = Cargo.Text(CashAmount);
-        watchAdToMultiply.Interactable = Ads.IsVideoAvailable;
         var multiplier = SkillManager.Instance.GetCurrentTotalValueFor<Skills.PackageAdMultiplier>();
         adMultiplyLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{multiplier}X");
     }

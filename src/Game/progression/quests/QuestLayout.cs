@@ -27,9 +27,9 @@ static class QuestLayout
     static Node Icon(INotifyQuestIconTween tween)
     {
         var icon = NotificationLayout.Icon("questIcon", "icons/quest", "任务").Hopping(tween);
-        tween.symbolRect.Holding(
+        tween.symbolRect.Sized(104, 104).Holding(
             Kit.Icon("icons/check", 62).At(2, -2).Hidden().Bind(out tween.checkbox),
-            Kit.Caption("", 110, 27).Sized(110, 74).At(0, 0).Hidden().Bind(out tween.progressLabel));
+            Kit.Text("", 78, 26).Sized(78, 72).At(0, -1).Hidden().Bind(out tween.progressLabel));
         return icon;
     }
 }

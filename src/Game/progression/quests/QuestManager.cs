@@ -33,12 +33,14 @@ public sealed class QuestManager : Component, ISingleton
     public void LoadQuests()
     {
         var notifications = InnerGameNotifyManager.Instance;
-        var restored = notifications.ActiveNotifications.OfType<INotifyQuest>().FirstOrDefault();
-        CurrentQuest?.Activate(isStartup: true);
-        if (CurrentQuest is null && restored is not null)
-            notifications.Remove(restored);
-        else if (CurrentQuest is not null)
-            (restored ?? notifications.Create(new INotifyQuest())).Quest = CurrentQuest;
+        var restored = notifications.ActiveNotifications.OfType<INotifyQuest>().ToList();
+        if (CurrentQuest is { } quest)
+        {
+            quest.Activate(isStartup: true);
+            (restored.FirstOrDefault() ?? notifications.Create(new INotifyQuest())).Quest = quest;
+        }
+
+        restored.FindAll(ign => ign.Quest is null).ForEach(notifications.Remove);
     }
 
     protected override void OnStart()
