@@ -48,7 +48,7 @@ public sealed partial class InnerGameNotifyManager(
 
     /// <summary>The items on show; those that wait for room are not among them.</summary>
     public List<UIInGameNotificationItem> GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY type) =>
-        [.. list.Items.Where(item => item.IGNType == type)];
+        list.GetUIItem(type);
 
     public InnerGameNotifyDialog? OpenFirstOccurrenceOfIGN<T>() where T : InnerGameNotify =>
         OpenFirst(ign => ign.GetType() == typeof(T));
@@ -70,6 +70,8 @@ public sealed partial class InnerGameNotifyManager(
         OnInGameNotificationCreated += list.OnInGameNotificationCreated;
         OnInGameNotificationRemoved += list.OnInGameNotificationRemoved;
         SkillManager.Instance.OnSkillsReset += SkillManager_OnSkillsReset;
+        SkillManager.Instance.OnSkillUnlocked += SkillManager_OnSkillUnlocked;
+        SkillManager.Instance.OnSkillLevelChanged += SkillManager_OnSkillLevelChanged;
     }
 
     protected override void OnStart() => LoadSavedIGNs();
@@ -94,6 +96,20 @@ public sealed partial class InnerGameNotifyManager(
     }
 
     void SkillManager_OnSkillsReset() => activeNotifications.FindAll(ign => ign.RemoveOnReset).ForEach(Remove);
+
+    void SkillManager_OnSkillUnlocked(Skill skill)
+    {
+        if (!skill.Info.IgnoreIGN)
+            Create(new IGNNewCrew(skill, isNewCrew: true));
+    }
+
+    // A cat that joins by some other road no longer offers to.
+    void SkillManager_OnSkillLevelChanged(Skill skill, LevelChange change)
+    {
+        if (skill is { Info.IsCrew: true, CurrentLevel: 1 } && change == LevelChange.LevelUpFree
+            && activeNotifications.OfType<IGNNewCrew>().FirstOrDefault(ign => ign.Skill == skill) is { } offer)
+            Remove(offer);
+    }
 
     InnerGameNotifyDialog? OpenFirst(Func<InnerGameNotify, bool> matches)
     {

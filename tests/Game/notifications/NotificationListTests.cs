@@ -99,6 +99,18 @@ public class NotificationListTests
     }
 
     [Fact]
+    public void A_cat_offers_to_join_when_its_water_is_reached_until_it_has()
+    {
+        using var game = new GameSession();
+        SkillManager.Instance.DeepWaterSkill.LevelTo(2);
+        game.WaitUntil(() => Active<IGNNewCrew>().Length > 0);
+        var cat = Active<IGNNewCrew>()[0].Skill;
+        cat.LevelUpForFree();
+
+        Assert.DoesNotContain(Active<IGNNewCrew>(), offer => offer.Skill == cat);
+    }
+
+    [Fact]
     public void News_is_shown_literally_and_only_once()
     {
         const string records = """{"n1": {"MainTitle": "<size=900>大", "Content": "<sprite=0>", "created": 1}}""";

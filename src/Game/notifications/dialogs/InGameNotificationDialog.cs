@@ -69,7 +69,7 @@ public abstract class InGameNotificationDialog<T> : InnerGameNotifyDialog where 
         }
         else if (!originalParent.IsDestroyed)
         {
-            ReturnTo(originalParent);
+            ReturnToPreviousPosition(originalParent);
         }
     }
 
@@ -94,7 +94,7 @@ public abstract class InGameNotificationDialog<T> : InnerGameNotifyDialog where 
     /// <summary>Runs before the item is in the scene, so before <see cref="Component.OnCreate"/>.</summary>
     protected virtual void OnIGNHasBeenSet() { }
 
-    void ReturnTo(Node item)
+    void ReturnToPreviousPosition(Node item)
     {
         Node.KillTweens();
         PanelTween.CloseDialogTween();

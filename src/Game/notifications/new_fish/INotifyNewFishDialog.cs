@@ -8,6 +8,8 @@ public sealed class INotifyNewFishDialog : InGameNotificationDialog<INotifyNewFi
     internal Label fishTitle = null!;
     internal Label fishDecriptionLabel = null!;
 
+    public void ClaimButton() => Close(true);
+
     protected override void OnIGNHasBeenSet()
     {
         var info = inGameNotification.FishInfo;

@@ -15,7 +15,7 @@ static class NewFishLayout
             Kit.Text("", 720, 64).At(0, -116).Bind(out dialog.fishTitle),
             Kit.Body("", 720, 100, 36, Theme.SoftText).At(0, -215).Bind(out dialog.fishDecriptionLabel),
             NotificationLayout.Buttons(
-                Kit.Button("收入图鉴", Theme.Confirm, 420, 140, dialog.RemoveDialog).Named("claimFish")),
+                Kit.Button("收入图鉴", Theme.Confirm, 420, 140, dialog.ClaimButton).Named("claimFish")),
             Kit.Confetti().At(0, 200));
     }
 }

@@ -13,6 +13,9 @@ public sealed class UIInGameNotificationList : Component
     /// <summary>Top to bottom.</summary>
     public IReadOnlyList<UIInGameNotificationItem> Items => items;
 
+    public List<UIInGameNotificationItem> GetUIItem(InnerGameNotify.IN_GAME_NOTIFY type) =>
+        items.FindAll(item => item.IGNType == type);
+
     public void OnInGameNotificationCreated(UIInGameNotificationItem item, InnerGameNotify ign)
     {
         NotificationAnalytics.Appeared(ign.Type);
@@ -28,7 +31,7 @@ public sealed class UIInGameNotificationList : Component
         {
             items.Add(item);
             Node.Add(item.Node.Pinned(Anchor.Top, 0, -Node.Size.Y));
-            MoveToSlot(items.Count - 1, 1);
+            MoveItemToPositionSmoothly(items.Count - 1, 1);
         }
     }
 
@@ -40,7 +43,7 @@ public sealed class UIInGameNotificationList : Component
             items[index].Node.Destroy();
             items.RemoveAt(index);
             for (var below = index; below < items.Count; below++)
-                MoveToSlot(below, 0.3f);
+                MoveItemToPositionSmoothly(below, 0.3f);
         }
         else if (pendingItems.Find(item => item.InGameNotification == ign) is { } pending)
         {
@@ -55,10 +58,12 @@ public sealed class UIInGameNotificationList : Component
         }
     }
 
-    void MoveToSlot(int index, float seconds)
+    static float CalcYPos(int index, Node item) => -(item.Size.Y + ListElementSpacing) * index;
+
+    void MoveItemToPositionSmoothly(int index, float seconds)
     {
         var item = items[index].Node;
         item.KillTweens();
-        item.MoveY(-(item.Size.Y + ListElementSpacing) * index, seconds);
+        item.MoveY(CalcYPos(index, item), seconds);
     }
 }
