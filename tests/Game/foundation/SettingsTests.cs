@@ -12,6 +12,7 @@ public class SettingsTests
             wait 0.5
             tap 音乐：开
             tap 画质：高
+            tap @haptics
             tap @volume
             tap @nameField
             key End
@@ -23,10 +24,66 @@ public class SettingsTests
             wait 0.5
             expect 音乐：关
             expect 画质：低
+            expect 所有鱼
             expect 你的名字<b>喵
             """);
 
         Assert.Equal(0.5f, game.Stage.Mixer.MasterVolume, 0.02f);
         Assert.False(AudioManager.Instance.MusicAudioSource.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Five_taps_on_the_title_reveal_the_hidden_buttons_to_testers_alone(bool isTester)
+    {
+        using var game = new GameSession(new() { Debug = isTester });
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 0.5");
+        for (var taps = 0; taps < 5; taps++)
+        {
+            Assert.False(Screen.CanPress("@btnGem"));
+            game.Tap("@settingsTitle");
+        }
+
+        Assert.Equal(isTester, Screen.CanPress("@btnGem"));
+        if (!isTester)
+            return;
+
+        var gems = ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+        game.Play("tap @btnGem \n tap @btnOffline \n tap @close \n wait 1 \n tap @settingsButton \n wait 0.5");
+        Assert.Equal(gems + 1000, ResourceManager.Instance.GetResourceAmount(ResourceType.Gems));
+        Assert.False(Screen.CanPress("@btnGem"));
+    }
+
+    [Fact]
+    public void A_player_with_crew_but_no_name_is_asked_for_one()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        SkillManager.Instance.UnlockCrewMemberSkill.SetCurrentLevel(1, LevelChange.Initialization);
+        game.Restart(whileLoading: () => EncryptedPlayerPrefs.DeleteKey("KEY_PLAYER_NAME"));
+        game.Wait(1);
+
+        Assert.True(Screen.CanPress("@nameField"));
+    }
+
+    [Theory]
+    [InlineData(HapticsState.Off, false, false)]
+    [InlineData(HapticsState.OnForBossAndNewFishes, false, true)]
+    [InlineData(HapticsState.OnForAllFishes, true, true)]
+    public void The_picture_shakes_for_the_cues_that_are_on_and_comes_to_rest(HapticsState state, bool fish, bool boss)
+    {
+        using var game = new GameSession();
+        PendryVibration.SetHapticsState(state);
+        bool Shakes(Action cue)
+        {
+            cue();
+            game.Step();
+            return Camera.Main.Shake != default;
+        }
+
+        Assert.Equal(fish, Shakes(PendryVibration.NormalFishCaughtHaptic));
+        Assert.Equal(boss, Shakes(PendryVibration.BossFishCaughtHaptic));
+        game.WaitUntil(() => Camera.Main.Shake == default, 2);
     }
 }

@@ -2,5 +2,10 @@ namespace Tidewhisker.Game;
 
 static class AwayFeature
 {
-    public static void Install(MainLayers scene) => scene.Managers.With(new Offline_Manager());
+    public static void Install(MainLayers scene)
+    {
+        var dialog = new UIOfflineFishingDialog();
+        scene.Managers.With(new Offline_Manager(dialog));
+        scene.Dialogs.Add(AwayLayout.Dialog(dialog));
+    }
 }

@@ -1,0 +1,101 @@
+using R3;
+
+namespace Tidewhisker.Game;
+
+/// <summary>Shows what the boat earned alone. A video multiplies it, and closing collects it.</summary>
+public sealed class UIOfflineFishingDialog : UpgradeDialogTween
+{
+    readonly Skill afkTimeSkill = Content.Settings<AwaySettings>().AfkTimeSkill;
+
+    internal Label earnedText = null!;
+    internal Label awayTimeLabel = null!;
+    internal UIMeter awayTimeMeter = null!;
+    internal Label loadingAdsText = null!;
+    internal Label multiplyAmountLabel = null!;
+    internal Label x2 = null!;
+    internal Label successOnDoubleLabel = null!;
+    internal Node successOnDouble = null!;
+    internal Button doubleUpButton = null!;
+    internal Button moreTimeButton = null!;
+    BigInteger earned;
+    float afkTime;
+
+    /// <summary>What this showing's cash is multiplied by: 1 until the video has been watched.</summary>
+    public int Multiplier { get; private set; } = 1;
+
+    public static int GetIdleDoubleUpMultiplier() => int.CreateSaturating(
+        2 + SkillManager.Instance.GetCurrentTotalValueFor<Skills.IdleDoubleUpMultiplierBonus>());
+
+    public void SetUpDialog(BigInteger earned, float afkTime)
+    {
+        (this.earned, this.afkTime, Multiplier) = (earned, afkTime, 1);
+        DialogInteractionHandler.Instance.DisableCloseByClickingShade = true;
+        x2.Node.KillTweens();
+        (doubleUpButton.Node.Active, successOnDouble.Active, x2.Node.Active) = (true, false, false);
+        var times = GetIdleDoubleUpMultiplier();
+        multiplyAmountLabel.Text = times <= 2 ? "双倍奖励！" : $"收益x{times}!";
+        earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned, 3, false, includeDollarSign: true);
+        ShowVideoState("(通过观看广告)");
+        ShowAwayTime();
+    }
+
+    public void OnDoubleUpClicked() => Ads.ShowVideo(ADS_Placement.DoubleUp, DoubleUp);
+
+    public void OnIncreaseMaximumAwayTime() =>
+        UIActiveCrewMembersList.Instance.GetUIInGameNotificationItemFor(afkTimeSkill)?.OnClick();
+
+    public override void Close(bool destroyOnFinish)
+    {
+        if (!IsOpen)
+            return;
+
+        DialogInteractionHandler.Instance.DisableCloseByClickingShade = false;
+        base.Close(destroyOnFinish);
+        MoneyBurst.Play(earnedText.Node, earnedText.Text);
+    }
+
+    protected override void OnCreate()
+    {
+        Own(SDKSupervisorDemo.ins.SubscribeSDKHasVideoADS().Subscribe(_ => ShowVideoState("(观看广告)")));
+        SkillManager.Instance.OnSkillLevelChanged += (skill, _) =>
+        {
+            if (skill == afkTimeSkill)
+                ShowAwayTime();
+        };
+    }
+
+    void ShowVideoState(string invitation)
+    {
+        doubleUpButton.Interactable = Ads.IsVideoAvailable;
+        loadingAdsText.Text = Ads.IsVideoAvailable ? invitation : "(加载广告中...)";
+    }
+
+    void ShowAwayTime()
+    {
+        var maxAfkTime = Offline_Manager.MaxAllowedAfkTimeInSeconds / 3600;
+        var hours = afkTime / 3600;
+        var span = hours <= maxAfkTime ? $"{hours:F1}/{maxAfkTime:F1}" : $"{maxAfkTime:F1} / {maxAfkTime:F1}";
+        awayTimeLabel.Text = $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>";
+        awayTimeMeter.SetMax(maxAfkTime);
+        awayTimeMeter.SetCurrent(hours);
+        moreTimeButton.Interactable = afkTimeSkill.CurrentLevel > 0;
+    }
+
+    void DoubleUp()
+    {
+        Multiplier = Math.Max(2, GetIdleDoubleUpMultiplier());
+        (doubleUpButton.Node.Active, successOnDouble.Active) = (false, true);
+        successOnDoubleLabel.Text = $"收益x{Multiplier}!";
+        x2.Text = $"x{Multiplier}";
+
+        var stamp = x2.Node;
+        (stamp.Active, stamp.Alpha, stamp.Scale, stamp.Y) = (true, 1, default, doubleUpButton.Node.Y);
+        stamp.ScaleTo(1, 0.4f).Eased(Ease.OutBack);
+        stamp.MoveY(earnedText.Node.Y, 0.5f).Eased(Ease.InBack).Then(() =>
+        {
+            stamp.FadeTo(0, 0.3f);
+            earnedText.Node.PunchScale(0.2f, 0.6f);
+            earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned * Multiplier, 1, false, false);
+        });
+    }
+}

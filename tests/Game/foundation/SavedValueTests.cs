@@ -1,0 +1,109 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Tidewhisker.Tests;
+
+public sealed class SavedValueTests : IDisposable
+{
+    readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("zh-CN")]
+    [InlineData("sv-SE")]
+    public void What_is_stored_does_not_depend_on_the_culture(string culture)
+    {
+        (float Value, string Text)[] floats =
+            [(0.75f, "750"), (-0.5f, "-500"), (0.751f, "751"), (12345.678f, "1.234568E+07")];
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        Assert.NotEqual("12/31/2026", new DateTime(2026, 12, 31).ToShortDateString());
+        foreach (var (value, text) in floats)
+        {
+            EncryptedPlayerPrefs.SetFloat(text, value);
+            AssertSigned(text, "float", text);
+        }
+
+        EncryptedPlayerPrefs.SetInt("int", -1234567);
+        EncryptedPlayerPrefs.SetNumber("big", -BigInteger.Pow(10, 20));
+        EncryptedPlayerPrefs.SetString("empty", "");
+        AssertSigned("int", "int", "-1234567");
+        AssertSigned("big", "string", "-100000000000000000000");
+        game.Restart();
+
+        Assert.All(floats, each => Assert.Equal(each.Value, EncryptedPlayerPrefs.GetFloat(each.Text)));
+        Assert.Equal(-BigInteger.Pow(10, 20), EncryptedPlayerPrefs.GetNumber("big", BigInteger.Zero));
+        Assert.Equal("", EncryptedPlayerPrefs.GetString("empty"));
+    }
+
+    [Theory]
+    [InlineData("UPDATE preferences SET value = 6 WHERE key = 'a'")]
+    [InlineData("UPDATE preferences SET value = 'five' WHERE key = 'a'")]
+    [InlineData("UPDATE preferences SET value = 99999999999 WHERE key = 'a'")]
+    [InlineData("UPDATE preferences SET value = x'05' WHERE key = 'a'")]
+    [InlineData("UPDATE preferences SET value = 9 WHERE key = 'a_used_key'")]
+    [InlineData("DELETE FROM preferences WHERE key = 'a_encryption_check'")]
+    public void A_value_edited_by_hand_reads_as_its_default_and_disturbs_no_other(string edit)
+    {
+        EncryptedPlayerPrefs.SetInt("a", 5);
+        EncryptedPlayerPrefs.SetInt("b", 7);
+        game.Restart(meanwhile: () => Execute(edit));
+
+        Assert.Equal((-1, 7), (EncryptedPlayerPrefs.GetInt("a", -1), EncryptedPlayerPrefs.GetInt("b")));
+        Assert.Equal(SaveCondition.Sound, Preferences.Current.Condition);
+    }
+
+    [Fact]
+    public void A_float_is_checked_to_three_decimals()
+    {
+        EncryptedPlayerPrefs.SetFloat("a", 0.7501f);
+        Preferences.Current.SetFloat("a", 0.7509f);
+        Assert.Equal(0.7509f, EncryptedPlayerPrefs.GetFloat("a"));
+
+        Preferences.Current.SetFloat("a", 0.76f);
+        Assert.Equal(-1, EncryptedPlayerPrefs.GetFloat("a", -1));
+    }
+
+    [Fact]
+    public void The_player_hears_of_a_damaged_save_once()
+    {
+        game.Restart();
+        game.Restart(meanwhile: () => File.WriteAllText(game.SavePath, "soaked"));
+
+        game.Play("wait 1 \n expect 换上了最近的备份 \n tap 知道了 \n restart 0 \n wait 1 \n expect-no 备份");
+    }
+
+    [Fact]
+    public void The_player_hears_of_a_failed_commit_and_the_next_one_makes_up_for_it()
+    {
+        game.Restart(meanwhile: () => Execute("""
+            CREATE TRIGGER full BEFORE INSERT ON preferences
+            WHEN NEW.key = 'a' AND NEW.value = 1 BEGIN SELECT RAISE(ABORT, 'disk full'); END
+            """));
+        EncryptedPlayerPrefs.SetInt("a", 1);
+        EncryptedPlayerPrefs.SetInt("b", 7);
+        game.Play("expect-no 没能保存 \n away 0 \n wait 1 \n expect 没能保存");
+
+        EncryptedPlayerPrefs.SetInt("a", 2);
+        game.Restart();
+        Assert.Equal(7, EncryptedPlayerPrefs.GetInt("b"));
+    }
+
+    static void AssertSigned(string key, string type, string valueText)
+    {
+        var settings = BuildSettings.Current;
+        var mixingKey = settings.MixingKeys[Preferences.Current.GetInt(key + "_used_key")];
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes($"{type}_{settings.PrivateKey}_{mixingKey}_{valueText}"));
+        Assert.Equal(Convert.ToHexStringLower(digest), Preferences.Current.GetString(key + "_encryption_check"));
+    }
+
+    void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={game.SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
