@@ -50,6 +50,14 @@ public static class PlatformPlay
             game.WatchAd();
         }
 
+        var ripple = new CustomImageEffect();
+        game.Stage.World.Add(ripple.Build());
+        game.Tap(game.Point(400, 700));
+        ripple.AnimateMagnitude();
+        game.Wait(0.7);
+        gallery.Save("ripple");
+        ripple.Node.Destroy();
+
         GamePlatform.Current.Billing.Purchase("300gem", "一袋宝石", "¥30", _ => { });
         game.Wait(0.5);
         gallery.Save("billing");

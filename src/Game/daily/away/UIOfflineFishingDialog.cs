@@ -42,7 +42,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
     public void OnDoubleUpClicked() => Ads.ShowVideo(ADS_Placement.DoubleUp, DoubleUp);
 
     public void OnIncreaseMaximumAwayTime() =>
-        UIActiveCrewMembersList.Instance.GetUIInGameNotificationItemFor(afkTimeSkill)?.OnClick();
+        UIActiveCrewMembersList.Instance.GetUIInGameNotificationItemFor(afkTimeSkill)?.OnListItemClick();
 
     public override void Close(bool destroyOnFinish)
     {
