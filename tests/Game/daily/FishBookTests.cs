@@ -13,7 +13,7 @@ public class FishBookTests
     {
         using var game = new GameSession();
         game.SkipTutorial();
-        game.WaitUntil(() => Entry(FishType.DW0).IsCaught, 120);
+        game.SwipeOver(FishPlay.Moor(FishType.DW0, new Vector2(-1.5f, 2)).Node);
         var fish = Entry(FishType.DW0);
         game.Play($"restart 1 \n wait 1.5 \n tap @newFishIcon \n wait 1 \n expect {fish.Name} \n tap @claimFish");
         game.Play("wait 3 \n expect-no 新鱼种 \n tap @fishBookButton \n wait 1 \n expect 已发现 1/");

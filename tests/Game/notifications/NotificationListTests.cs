@@ -102,7 +102,7 @@ public class NotificationListTests
     public void A_cat_offers_to_join_when_its_water_is_reached_until_it_has()
     {
         using var game = new GameSession();
-        SkillManager.Instance.DeepWaterSkill.LevelTo(2);
+        game.Play("level deep-water 2");
         game.WaitUntil(() => Active<IGNNewCrew>().Length > 0);
         var cat = Active<IGNNewCrew>()[0].Skill;
         cat.LevelUpForFree();

@@ -81,6 +81,17 @@ public class NotificationRewardTests
     }
 
     [Fact]
+    public void Crab_cages_come_only_with_the_cat_for_it_and_one_at_a_time()
+    {
+        using var game = new GameSession();
+        game.Wait(190);
+        Assert.Empty(InnerGameNotifyManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab));
+
+        game.Play("level crew-crabber 1 \n wait 370");
+        Assert.Single(InnerGameNotifyManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab));
+    }
+
+    [Fact]
     public void Cages_are_worth_more_the_fuller_they_are_up_to_the_tournament_cap()
     {
         using var game = new GameSession();

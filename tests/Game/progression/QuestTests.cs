@@ -11,7 +11,10 @@ public class QuestTests
         using var game = new GameSession();
         game.Play("skip-tutorial \n tap @questIcon \n wait 1 \n tap 前往 \n wait 1 \n expect 进度:");
         var (first, before) = (Current, Gems);
-        game.WaitUntil(() => Screen.Shows("100%"), 300);
+        for (var fish = 0; fish < first.Goal; fish++)
+            game.SwipeOver(FishPlay.Moor(FishBehaviour.FishType.DW0, new Vector2(-1.5f, 2)).Node);
+
+        game.Play("wait 0.5 \n expect 100%");
         game.Play($"tap @questIcon \n wait 1 \n tap x3 \n watch-ad \n wait 1 \n expect 奖励：{first.Gems + 3}");
         var dialog = (INotifyQuestDialog)DialogInteractionHandler.Instance.ActiveDialogs[^1];
         game.Tap("领取");
@@ -21,6 +24,19 @@ public class QuestTests
         Assert.Equal(before + first.Gems + 3, Gems);
         Assert.Equal(1, QuestManager.Instance.GetTaskIndex());
         Assert.Same(Current, InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single().Quest);
+    }
+
+    [Fact]
+    public void An_unfinished_quest_leads_to_its_page_and_keeps_its_icon()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        while (Current.Screen != ScreenManager.Screen.CatPage)
+            game.ClaimQuest();
+
+        game.Play("tap @questIcon \n wait 1 \n tap 前往 \n wait 1 \n expect 进度:");
+        var page = Assert.IsType<UpgradeDialog>(Assert.Single(DialogInteractionHandler.Instance.ActiveDialogs));
+        Assert.Equal(1, page.Node.FindAll<TabSwapBehaviour>().First().CurrentTab);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
     public const int EXTRA_GEMS_BY_WATCHING_ADS = 3;
 
     const string contentId_gemChestOpen = "contentId_gemChestOpen";
+    const ADS_Placement Placement = ADS_Placement.GemChest;
 
     internal Image chest = null!;
     internal Label buttonText = null!;
@@ -64,6 +65,8 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
 
     protected override void OnAboutToOpen()
     {
+        var crowns = CrownExpGranterManager.Instance.GetCrownExpAmountAtLocation(GranterLocation.Create(Placement));
+        crownAmountLable.Text = $"<size=50>{crowns}<sprite=2></size>";
         if (hasUnlockedChest)
             SetUnlockedUI();
         else
@@ -97,6 +100,7 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
             return;
 
         GemGainVisual.Instance.GainGems(GemAmount, chest.Node.WorldPosition, Earning(GemAmount, ResourceType.Gems));
+        CrownExpGranterManager.Instance.Grant(Placement, Earning(0, ResourceType.CrownExp));
         OnGemChestCollected?.Invoke();
         RemoveDialog();
         Analytics.Send("diamondChestPlus_closrBtn_Click");

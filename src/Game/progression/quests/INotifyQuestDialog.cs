@@ -63,7 +63,7 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     protected override void OnCreate() => Own(SDKSupervisorDemo.ins.SubscribeSDKHasVideoADS()
         .Where(_ => IsOpen).Subscribe(available => adButton.Interactable = available && !HasGrantedAdBonus));
 
-    protected override void OnFrame() => icon.ShowsBadge = Quest.IsCompleted;
+    protected override void OnFrame() => icon.ShowsBadge = Quest is { IsCompleted: true };
 
     protected override void OnAboutToOpen()
     {

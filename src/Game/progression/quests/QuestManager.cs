@@ -22,12 +22,8 @@ public sealed class QuestManager : Component, ISingleton
 
     public bool IsClaimed(Quest quest) => quests.Take(GetTaskIndex()).Contains(quest);
 
-    public void OpenUpgradePage(ScreenManager.Screen screen)
-    {
-        var upgrade = DialogInteractionHandler.Instance.Node.Find("UpgradeDialogHolder");
-        upgrade?.Get<UpgradeDialogTween>().Open();
-        upgrade?.FindAll<TabSwapBehaviour>().First().SetTab(screen - ScreenManager.Screen.ShipPage);
-    }
+    public void OpenUpgradePage(ScreenManager.Screen screen) =>
+        DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.Open(screen - ScreenManager.Screen.ShipPage);
 
     /// <summary>Takes up the current quest, with the notification that was restored for it or a new one.</summary>
     public void LoadQuests()
