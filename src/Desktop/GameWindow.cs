@@ -9,12 +9,11 @@ sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "潮须号 Tidewhisker";
     const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
 
     readonly Stage stage;
     readonly SDL_Window* window;
     readonly GRContext gpu;
-    readonly Renderer renderer = new();
+    readonly Renderer renderer;
     Viewport viewport;
     int picturesSinceResize;
 
@@ -36,6 +35,7 @@ sealed unsafe class GameWindow : IDisposable
         Events = new WindowEvents(stage, window);
         FollowSize();
         Rasteriser.Density = viewport.PixelsPerUnit;
+        renderer = new Renderer(new GlAtlasTexture(gpu, viewport.PixelsPerUnit > 0.7f ? 4096 : 2048));
         SetIcon();
     }
 
@@ -112,8 +112,8 @@ sealed unsafe class GameWindow : IDisposable
 
         (viewport, Events.Viewport, stage.Canvas.Size, picturesSinceResize) = (current, current, current.CanvasSize, 0);
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(
-            current.WindowWidth, current.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(current.WindowWidth, current.WindowHeight, 0, StencilBits,
+            new GRGlFramebufferInfo(0, GlAtlasTexture.Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

@@ -2,36 +2,47 @@ using SkiaSharp;
 
 namespace Tidewhisker.Engine;
 
-/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are the node's own, y up.</summary>
-public sealed class Painter : IDisposable
+/// <summary>
+/// What a <see cref="Graphic"/> draws with. Coordinates are the node's own, y up. Pictures, text and ribbons are
+/// batched and cheap by the hundred; every other shape interrupts the batch.
+/// </summary>
+public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly Raster white = new(4, 4, canvas => canvas.Clear(SKColors.White));
 
-    readonly SKPaint paint = new();
-    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    readonly TintFilters tints = new();
-    readonly RibbonMesh ribbons = new();
-    SKColorFilter? filter;
+    readonly Atlas atlas = new(atlasTexture);
+    readonly TriangleBatch batch = new();
+    readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     Matrix3x2 nodeToPixels;
-
-    /// <summary>Pixels to one unit of the node being drawn.</summary>
-    public float PixelsPerUnit { get; private set; }
 
     /// <summary>From the coordinates being drawn in to the window's pixels.</summary>
     public Matrix3x2 ToPixels { get; private set; }
 
+    /// <summary>Pixels to one unit of the coordinates being drawn in.</summary>
+    public float PixelsPerUnit => MathF.Sqrt(MathF.Max(
+        new Vector2(ToPixels.M11, ToPixels.M12).LengthSquared(),
+        new Vector2(ToPixels.M21, ToPixels.M22).LengthSquared()));
+
     internal SKSurface Surface { get; private set; } = null!;
-    internal SKCanvas Canvas { get; private set; } = null!;
     internal float Alpha { get; private set; }
 
     /// <summary>Whether to wait for pictures that are still being rasterised, rather than leave them out.</summary>
-    internal bool WaitsForPictures { get; set; }
+    internal bool WaitsForPictures { get; init; }
 
-    /// <summary>
-    /// Draws what follows under a transform from the node's coordinates, in place of any earlier one.
-    /// </summary>
-    public void Place(in Matrix3x2 placement) => SetMatrix(placement * nodeToPixels);
+    /// <summary>Skia's canvas, up to date. Its y runs down, so rectangles go through <see cref="Flip"/>.</summary>
+    internal SKCanvas Canvas
+    {
+        get
+        {
+            batch.Flush();
+            var m = ToPixels;
+            batch.Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+            return batch.Canvas;
+        }
+    }
+
+    /// <summary>Draws what follows under a transform from the node's coordinates, in place of the last one.</summary>
+    public void Place(in Matrix3x2 placement) => ToPixels = placement * nodeToPixels;
 
     /// <summary>Draws what follows in the root's coordinates, as things left behind by a moving node need.</summary>
     public void PlaceInRootOf(Node node)
@@ -46,50 +57,63 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a part of a picture, given in fractions from its bottom left corner.</summary>
     public void DrawPart(Sprite sprite, Rect part, Rect area, Color tint, SpriteStyle style = default)
     {
-        var pixels = area.Size * PixelsPerUnit / part.Size;
-        var magnification = MathF.Max(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y) / Rasteriser.Density;
+        var stretch = Vector2.Abs(area.Size) / part.Size / sprite.Size;
+        var resting = MathF.Max(stretch.X, stretch.Y);
+        var pixelsPerArtUnit = resting * PixelsPerUnit;
 
         // Things that are smaller for now are mostly on their way up: do not rasterise each size they pass through.
-        var resting = MathF.Max(area.Size.X / part.Size.X / sprite.Size.X, area.Size.Y / part.Size.Y / sprite.Size.Y);
-        var wanted = MathF.Max(magnification / 1.25f, resting < 0.05f ? 1 : resting);
-        if (tint.A * Alpha <= 0 || sprite.Raster(wanted, WaitsForPictures) is not { } image)
+        var wanted = MathF.Max(pixelsPerArtUnit / Rasteriser.Density / 1.25f, resting < 0.05f ? 1 : resting);
+        if (tint.A * Alpha <= 0 || sprite.Raster(wanted, WaitsForPictures) is not { } raster)
             return;
 
-        var (width, height) = (image.Width, image.Height);
-        var source = SKRect.Create(
-            part.Min.X * width, (1 - part.Max.Y) * height, part.Size.X * width, part.Size.Y * height);
-        Canvas.DrawImage(image, source, Flip(area), pixels.X < width * 0.55f ? mipmapped : smooth,
-            PaintFor(image, tint, style));
+        DrawGrid(raster.ShrunkTo(sprite.Size.X * pixelsPerArtUnit).In(style), tint,
+            [area.Min.X, area.Max.X], [area.Min.Y, area.Max.Y], [part.Min.X, part.Max.X], [part.Min.Y, part.Max.Y]);
     }
 
-    /// <summary>
-    /// Stretches a picture's middle. In an area too small for its borders, they shrink and keep shape.
-    /// </summary>
+    /// <summary>Stretches a picture's middle. Where its borders have no room, they shrink and keep shape.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint, SpriteStyle style = default)
     {
-        if (area.Size.X <= 0 || area.Size.Y <= 0 || sprite.Raster(1, WaitsForPictures) is not { } image)
+        if (area.Size.X <= 0 || area.Size.Y <= 0 || sprite.Raster(1, WaitsForPictures) is not { } raster)
             return;
 
-        var slice = sprite.Slice;
-        var pixelsPerUnit = image.Width / sprite.Size.X;
-        var fit = MathF.Min(1, MathF.Min(area.Size.X / (slice.X + slice.Z), area.Size.Y / (slice.Y + slice.W)));
-        var borders = slice * pixelsPerUnit;
-        var middle = new SKRectI(
-            (int)borders.X, (int)borders.Y, image.Width - (int)borders.Z, image.Height - (int)borders.W);
-        var (before, unit) = (ToPixels, fit / pixelsPerUnit);
-        SetMatrix(Matrix3x2.CreateScale(unit) * before);
-        Canvas.DrawImageNinePatch(image, middle, Flip(new Rect(area.Min / unit, area.Size / unit)),
-            SKFilterMode.Linear, PaintFor(image, tint, style));
-        SetMatrix(before);
+        var (low, high) = (new Vector2(sprite.Slice.X, sprite.Slice.W), new Vector2(sprite.Slice.Z, sprite.Slice.Y));
+        var room = area.Size / (low + high);
+        var fit = MathF.Min(1, MathF.Min(room.X, room.Y));
+        var (middleFrom, middleTo) = (area.Min + low * fit, area.Max - high * fit);
+        var (from, to) = (low / sprite.Size, Vector2.One - high / sprite.Size);
+        DrawGrid(raster.In(style), tint,
+            [area.Min.X, middleFrom.X, middleTo.X, area.Max.X], [area.Min.Y, middleFrom.Y, middleTo.Y, area.Max.Y],
+            [0, from.X, to.X, 1], [0, from.Y, to.Y, 1]);
     }
 
-    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    /// <summary>A band through points, each with its own width and colour. Its edges fade over one pixel.</summary>
+    public void Ribbon(ReadOnlySpan<RibbonPoint> points)
     {
-        if (cornerRadius > 0)
-            Canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, ShapePaint(color, 0));
-        else
-            Canvas.DrawRect(Flip(area), FlatPaint(color));
+        if (points.Length < 2)
+            return;
+
+        var texel = BeginGrid(white, 4, points.Length) + white.Size / 2;
+        var feather = 1 / PixelsPerUnit;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
+            var across = new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-6f);
+            var core = MathF.Max(0, points[i].Width - feather) / 2;
+            var color = ToSkia(points[i].Color, Alpha * MathF.Min(1, points[i].Width / feather));
+            ReadOnlySpan<float> lanes = [-core - feather, -core, core, core + feather];
+            for (var lane = 0; lane < lanes.Length; lane++)
+            {
+                var position = Vector2.Transform(points[i].Position + across * lanes[lane], ToPixels);
+                batch.Add(position, texel, lane is 1 or 2 ? color : color.WithAlpha(0));
+            }
+        }
     }
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        Ribbon([new(from, width, color), new(to, width, color)]);
+
+    public void Fill(Rect area, Color color, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, ShapePaint(color, 0, cornerRadius > 0));
 
     public void Disc(Vector2 center, float radius, Color color) => Ring(center, radius, 0, color);
 
@@ -100,60 +124,54 @@ public sealed class Painter : IDisposable
     public void Arc(Vector2 center, float radius, float width, float fraction, Color color) => Canvas.DrawArc(
         Flip(Rect.Around(center, new Vector2(2 * radius))), -90, 360 * fraction, width == 0, ShapePaint(color, width));
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
-        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, ShapePaint(color, width));
-
-    /// <summary>A soft-edged band through points, each with its own width and colour.</summary>
-    public void Ribbon(ReadOnlySpan<RibbonPoint> points) =>
-        ribbons.Draw(Canvas, points, Alpha, feather: 1 / PixelsPerUnit);
-
     public void Dispose()
     {
-        paint.Dispose();
+        atlas.Dispose();
         shapePaint.Dispose();
     }
 
-    internal void BeginFrame(SKSurface surface) => (Surface, Canvas) = (surface, surface.Canvas);
-
-    internal void BeginNode(in Matrix3x2 toPixels, float alpha)
+    internal void BeginFrame(SKSurface surface)
     {
-        (nodeToPixels, Alpha) = (toPixels, alpha);
-        SetMatrix(toPixels);
+        (Surface, batch.Canvas) = (surface, surface.Canvas);
+        atlas.BeginFrame();
     }
 
-    // Skia's y runs down. The flip is folded into the matrix here and undone on each coordinate that is drawn.
-    internal void SetMatrix(in Matrix3x2 m)
-    {
-        ToPixels = m;
-        PixelsPerUnit = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-    }
+    internal void BeginNode(in Matrix3x2 toPixels, float alpha) =>
+        (nodeToPixels, ToPixels, Alpha) = (toPixels, toPixels, alpha);
 
-    internal void DrawMask(SKImage mask, SKRect source, Rect area, Color color) =>
-        Canvas.DrawImage(mask, source, Flip(area), smooth, FlatPaint(color));
+    internal void Draw(Raster raster, Rect area, Color tint) =>
+        DrawGrid(raster, tint, [area.Min.X, area.Max.X], [area.Min.Y, area.Max.Y], [0, 1], [0, 1]);
 
     internal static SKRect Flip(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
     internal static SKColor ToSkia(Color color, float alpha) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A * alpha));
 
-    SKPaint FlatPaint(Color color, SKColorFilter? colorFilter = null)
+    /// <summary>Pins lines of a raster, as fractions from its bottom left corner, to lines of the node.</summary>
+    void DrawGrid(Raster raster, Color tint,
+        ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, ReadOnlySpan<float> across, ReadOnlySpan<float> up)
     {
-        paint.Color = ToSkia(color, Alpha);
-        if (filter != colorFilter)
-            paint.ColorFilter = filter = colorFilter;
-        return paint;
+        var (origin, color) = (BeginGrid(raster, xs.Length, ys.Length), ToSkia(tint, Alpha));
+        for (var row = 0; row < ys.Length; row++)
+        {
+            for (var column = 0; column < xs.Length; column++)
+            {
+                var texel = origin + new Vector2(across[column], 1 - up[row]) * raster.Size;
+                batch.Add(Vector2.Transform(new Vector2(xs[column], ys[row]), ToPixels), texel, color);
+            }
+        }
     }
 
-    SKPaint PaintFor(SKImage image, Color tint, SpriteStyle style) => image.IsAlphaOnly
-        ? FlatPaint(tint)
-        : FlatPaint(Color.White.WithAlpha(tint.A), tints.For(ToSkia(tint.WithAlpha(1), 1), style));
-
-    SKPaint ShapePaint(Color color, float strokeWidth)
+    Vector2 BeginGrid(Raster raster, int columns, int rows)
     {
-        shapePaint.Color = ToSkia(color, Alpha);
-        shapePaint.IsStroke = strokeWidth > 0;
-        shapePaint.StrokeWidth = strokeWidth;
+        batch.BeginGrid(atlas.TryPlace(raster, out var origin) ? atlas.Paint : raster.Paint, columns, rows);
+        return origin;
+    }
+
+    SKPaint ShapePaint(Color color, float strokeWidth, bool isSmooth = true)
+    {
+        (shapePaint.Color, shapePaint.IsAntialias) = (ToSkia(color, Alpha), isSmooth);
+        (shapePaint.IsStroke, shapePaint.StrokeWidth) = (strokeWidth > 0, strokeWidth);
         return shapePaint;
     }
 }

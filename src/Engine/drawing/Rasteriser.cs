@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace Tidewhisker.Engine;
@@ -14,7 +12,7 @@ public static class Rasteriser
 
     internal static int Pending => Volatile.Read(ref pending);
 
-    internal static Task<SKImage?> Start(string name, Func<string> svg, Vector2 size, float scale)
+    internal static Task<Raster?> Start(string name, Func<string> svg, Vector2 size, float scale)
     {
         Interlocked.Increment(ref pending);
         return Task.Run(() =>
@@ -35,32 +33,14 @@ public static class Rasteriser
         });
     }
 
-    static SKImage? Draw(string text, Vector2 size, float scale)
+    static Raster Draw(string text, Vector2 size, float scale)
     {
         var (width, height) = ((int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale));
         using var svg = SKSvg.CreateFromSvg(text);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / size.X, height / size.Y);
-        canvas.DrawPicture(svg.Picture);
-        if (!IsAllWhite(bitmap))
-            return SKImage.FromBitmap(bitmap);
-
-        // A white picture is only ever tinted. As a bare mask it takes its colour from the vertices, and any number
-        // of differently tinted copies go out in one draw call.
-        using var mask = bitmap.Copy(SKColorType.Alpha8);
-        return SKImage.FromBitmap(mask);
-    }
-
-    static bool IsAllWhite(SKBitmap bitmap)
-    {
-        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+        return new Raster(width, height, canvas =>
         {
-            if (pixel != (pixel >> 24) * 0x01010101)
-                return false;
-        }
-
-        return true;
+            canvas.Scale(width / size.X, height / size.Y);
+            canvas.DrawPicture(svg.Picture);
+        });
     }
 }

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>Draws a stage: the world by order, then the canvas in tree order.</summary>
-public sealed class Renderer(bool waitForPictures = false) : IDisposable
+public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) : IDisposable
 {
     static readonly SKColor letterbox = new(0x06, 0x24, 0x45);
 
-    readonly Painter painter = new() { WaitsForPictures = waitForPictures };
+    readonly Painter painter = new(atlas) { WaitsForPictures = waitForPictures };
     readonly List<(Graphic Graphic, float Alpha)> world = [];
 
     // Order in the upper half and tree position in the lower, so that sorting plain numbers is a stable sort.
@@ -21,7 +21,7 @@ public sealed class Renderer(bool waitForPictures = false) : IDisposable
         canvas.Clear(letterbox);
         canvas.Save();
         painter.BeginNode(viewport.CanvasToPixels, 1);
-        canvas.ClipRect(Painter.Flip(stage.Canvas.Rect));
+        painter.Canvas.ClipRect(Painter.Flip(stage.Canvas.Rect));
         canvas.Clear(Painter.ToSkia(camera.Background.WithAlpha(1), 1));
 
         var canvasToPixels = Matrix3x2.CreateTranslation(camera.Shake) * viewport.CanvasToPixels;
@@ -30,7 +30,7 @@ public sealed class Renderer(bool waitForPictures = false) : IDisposable
         DrawWorld(stage.World);
         rootToPixels = canvasToPixels;
         DrawCanvas(stage.Canvas, 1, stage.Canvas.Rect);
-        canvas.Restore();
+        painter.Canvas.Restore();
     }
 
     public void Dispose() => painter.Dispose();

@@ -39,7 +39,8 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
     {
         if (!programs.TryGetValue((name, variant), out var program))
             program = programs[(name, variant)] = Compile();
-        var screen = painter.Canvas.DeviceClipBounds;
+        var canvas = painter.Canvas;
+        var screen = canvas.DeviceClipBounds;
         Set("viewport", screen.Left, screen.Top, screen.Width, screen.Height);
         var data = SkiaNative.CopyData(PackUniforms(program), program.UniformSize);
 
@@ -54,8 +55,8 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
 
         var shader = SkiaNative.ProgramShader(program.Handle, data, children, children.Length, 0);
         SkiaNative.SetShader(paint.Handle, shader);
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawRect(screen, paint);
+        canvas.ResetMatrix();
+        canvas.DrawRect(screen, paint);
         SkiaNative.SetShader(paint.Handle, 0);
         SkiaNative.ReleaseShader(shader);
         SkiaNative.ReleaseShader(scene);

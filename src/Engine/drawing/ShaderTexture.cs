@@ -16,7 +16,7 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
     /// <summary>Transparent until the picture is ready.</summary>
     internal SKShader Shader(bool wait)
     {
-        if (sprite.Raster(detail, wait) is { } raster && raster != image)
+        if (sprite.Raster(detail, wait)?.Image is { } raster && raster != image)
         {
             var tiling = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
             shader?.Dispose();

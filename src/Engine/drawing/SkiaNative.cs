@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// Skia's own entry points for the objects that a shader pass makes and drops in every frame. Through their managed
+/// Skia's own entry points for the objects that are made and dropped in every frame. Through their managed
 /// wrappers those would be nearly all the garbage of a quiet frame.
 /// </summary>
 static class SkiaNative
@@ -29,6 +29,16 @@ static class SkiaNative
 
     [DllImport(Library, EntryPoint = "sk_runtimeeffect_make_shader")]
     public static extern nint ProgramShader(nint program, nint uniforms, nint[] children, nint childCount, nint matrix);
+
+    [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
+    public static extern nint CopyVertices(SKVertexMode mode, int vertexCount, in Vector2 positions, in Vector2 texels,
+        uint[] colors, int indexCount, ushort[] indices);
+
+    [DllImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
+    public static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+
+    [DllImport(Library, EntryPoint = "sk_vertices_unref")]
+    public static extern void ReleaseVertices(nint vertices);
 
     [DllImport(Library, EntryPoint = "sk_shader_unref")]
     public static extern void ReleaseShader(nint shader);

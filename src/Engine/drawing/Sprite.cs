@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace Tidewhisker.Engine;
 
@@ -18,9 +17,9 @@ public sealed partial class Sprite
     static readonly ConcurrentDictionary<string, Sprite> sprites = [];
 
     readonly Func<string> source;
-    readonly Task<SKImage?>?[] rasters = new Task<SKImage?>?[LargestStep - SmallestStep + 1];
+    readonly Task<Raster?>?[] rasters = new Task<Raster?>?[LargestStep - SmallestStep + 1];
     float rasterDensity;
-    SKImage? lastReady;
+    Raster? lastReady;
 
     // Generated skins take a millisecond; waiting for one beats a button that blinks as it changes colour.
     bool isSimple;
@@ -59,13 +58,13 @@ public sealed partial class Sprite
     public void Prefetch(float magnification = 1) => Request(magnification);
 
     /// <summary>The raster for a magnification or, while that is being made, the last one that was ready.</summary>
-    internal SKImage? Raster(float magnification, bool wait)
+    internal Raster? Raster(float magnification, bool wait)
     {
         var raster = Request(magnification);
         return wait || isSimple || raster.IsCompleted ? lastReady = raster.Result : lastReady;
     }
 
-    Task<SKImage?> Request(float magnification)
+    Task<Raster?> Request(float magnification)
     {
         if (rasterDensity != Rasteriser.Density)
         {
@@ -77,10 +76,10 @@ public sealed partial class Sprite
         return rasters[step - SmallestStep] ??= Rasterise(step);
     }
 
-    Task<SKImage?> Rasterise(int step)
+    Task<Raster?> Rasterise(int step)
     {
         var scale = MathF.Min(rasterDensity * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(Size.X, Size.Y));
-        return Exists ? Rasteriser.Start(Name, source, Size, scale) : Task.FromResult<SKImage?>(null);
+        return Exists ? Rasteriser.Start(Name, source, Size, scale) : Task.FromResult<Raster?>(null);
     }
 
     [GeneratedRegex("\\s(width|height|data-slice)=\"([\\d. ]+)\"")]

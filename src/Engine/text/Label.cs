@@ -56,15 +56,11 @@ public class Label(string text = "") : Graphic
         var atRest = MathF.Abs(zoom - 1) < 0.001f && matrix.M12 == 0 && CharacterPlacement is null;
         var density = Rasteriser.Density * (zoom <= 1.15f ? 1 : zoom <= 1.8f ? 1.5f : 2.5f);
         var pass = new Pass(painter, density, atRest ? matrix.Translation / new Vector2(density, -density) : null);
-
-        // New glyphs dirty their page, so all are asked for before any is drawn.
-        DrawCharacters(pass with { Painter = null }, isOutline: true);
-        DrawCharacters(pass with { Painter = null }, isOutline: false);
         DrawCharacters(pass, isOutline: true);
         DrawCharacters(pass, isOutline: false);
     }
 
-    readonly record struct Pass(Painter? Painter, float Density, Vector2? PixelGridOrigin);
+    readonly record struct Pass(Painter Painter, float Density, Vector2? PixelGridOrigin);
 
     void DrawCharacters(Pass pass, bool isOutline)
     {
@@ -76,7 +72,7 @@ public class Label(string text = "") : Graphic
         {
             ref var character = ref layout.Characters[i];
             var (size, pen) = (character.Size * layout.Scale, box.Min + character.Pen);
-            if (CharacterPlacement is not null && pass.Painter is not null)
+            if (CharacterPlacement is not null)
             {
                 var middle = pen + new Vector2(character.Advance * layout.Scale / 2, 0);
                 var across = (middle.X - box.Min.X - (box.Size.X - layout.Size.X) * Alignment.X) / layout.Size.X;
@@ -92,16 +88,16 @@ public class Label(string text = "") : Graphic
             {
                 var center = pen + new Vector2(TextLayout.PictureEms / 2, 0.38f) * size;
                 var area = Rect.Around(center, new Vector2(size * TextLayout.PictureEms));
-                pass.Painter?.Draw(character.Picture, area, Color.White.WithAlpha(Alpha));
+                pass.Painter.Draw(character.Picture, area, Color.White.WithAlpha(Alpha));
             }
         }
     }
 
     void DrawGlyph(Pass pass, in TextCharacter character, float size, Vector2 pen, bool isOutline)
     {
-        var density = MathF.Min(pass.Density, GlyphAtlas.LargestSize / size);
+        var density = MathF.Min(pass.Density, GlyphCache.LargestSize / size);
         var margin = Weight + (character.IsBold ? BoldWeight : 0) + (isOutline ? OutlineWidth : 0);
-        if (GlyphAtlas.Find(character.CodePoint, size * density, margin * size * density) is not { } glyph)
+        if (GlyphCache.Find(character.CodePoint, size * density, margin * size * density) is not { } glyph)
             return;
 
         if (pass.PixelGridOrigin is { } origin)
@@ -109,8 +105,8 @@ public class Label(string text = "") : Graphic
 
         // An outline shows through a fading face, so it leaves sooner.
         var color = isOutline ? Outline!.Value : character.Color ?? Color.WithAlpha(1);
-        var alpha = color.A * Alpha * (isOutline ? Alpha * (pass.Painter?.Alpha ?? 1) : 1);
-        pass.Painter?.DrawMask(glyph.Page.Image, glyph.Source,
-            new Rect(pen + glyph.Area.Min / density, glyph.Area.Size / density), color.WithAlpha(alpha));
+        var alpha = color.A * Alpha * (isOutline ? Alpha * pass.Painter.Alpha : 1);
+        var area = new Rect(pen + glyph.Corner / density, glyph.Raster.Size / density);
+        pass.Painter.Draw(glyph.Raster, area, color.WithAlpha(alpha));
     }
 }

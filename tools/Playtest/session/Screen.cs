@@ -62,7 +62,7 @@ public static class Screen
             node.Graphic?.Prefetch();
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var renderer = new Renderer(waitForPictures: true);
+        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
         renderer.Draw(Stage.Current, surface, viewport);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var image = surface.Snapshot();

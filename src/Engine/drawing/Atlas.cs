@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>
+/// Gathers the pictures and glyphs in use on one texture, since changing textures is what makes a frame slow. When it
+/// is full it starts over, and whatever is still being drawn moves back in.
+/// </summary>
+sealed class Atlas(IAtlasTexture texture) : IDisposable
+{
+    const int ShelfStep = 8;
+    const int LeastFramesPerFilling = 120;
+
+    readonly int side = texture.Image.Width;
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    uint[] bordered = [];
+    object filling = new();
+    int frames;
+    bool isFull;
+
+    public SKPaint Paint { get; } = TriangleBatch.PaintOf(texture.Image);
+
+    public void BeginFrame()
+    {
+        if (++frames < LeastFramesPerFilling || !isFull)
+            return;
+
+        shelves.Clear();
+        (filling, frames, isFull) = (new object(), 0, false);
+    }
+
+    /// <summary>Finds a raster's top left corner, moving it in if need be. False if it has to stay outside.</summary>
+    public bool TryPlace(Raster raster, out Vector2 origin)
+    {
+        if (raster.Slot.Filling != filling && Reserve((int)raster.Size.X + 2, (int)raster.Size.Y + 2) is { } area)
+        {
+            texture.Write(area, WithBorder(raster, area));
+            raster.Slot = (filling, new Vector2(area.Left + 1, area.Top + 1));
+        }
+
+        var isInside = raster.Slot.Filling == filling;
+        origin = isInside ? raster.Slot.Origin : default;
+        return isInside;
+    }
+
+    public void Dispose()
+    {
+        Paint.Dispose();
+        texture.Dispose();
+    }
+
+    SKRectI? Reserve(int width, int height)
+    {
+        if (isFull || width > side / 3 || height > side / 6)
+            return null;
+
+        var index = 0;
+        while (index < shelves.Count && !Suits(shelves[index]))
+            index++;
+        if (index == shelves.Count)
+        {
+            var top = index == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+            if (isFull = top + shelfHeight > side)
+                return null;
+            shelves.Add((top, shelfHeight, 0));
+        }
+
+        var shelf = shelves[index];
+        shelves[index] = shelf with { Used = shelf.Used + width };
+        return SKRectI.Create(shelf.Used, shelf.Top, width, height);
+
+        bool Suits((int Top, int Height, int Used) each) =>
+            each.Used + width <= side && each.Height >= height && each.Height < height * 1.5f + ShelfStep;
+    }
+
+    // The outermost pixels are repeated all round, so that smoothing never reaches a neighbour.
+    ReadOnlySpan<uint> WithBorder(Raster raster, SKRectI area)
+    {
+        if (bordered.Length < area.Width * area.Height)
+            bordered = new uint[side / 3 * (side / 6)];
+
+        var pixels = raster.Pixels;
+        var width = area.Width - 2;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var source = pixels.Slice(Math.Clamp(y - 1, 0, area.Height - 3) * width, width);
+            var row = bordered.AsSpan(y * area.Width, area.Width);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+
+        return bordered.AsSpan(0, area.Width * area.Height);
+    }
+}

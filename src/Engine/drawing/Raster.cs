@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>The pixels of a picture or a glyph at one size, and the variants made from them.</summary>
+sealed class Raster
+{
+    readonly SKBitmap bitmap;
+    Raster? half, grey, white;
+
+    public Raster(int width, int height, Action<SKCanvas> draw) : this(Blank(width, height))
+    {
+        using (var canvas = new SKCanvas(bitmap))
+            draw(canvas);
+        bitmap.SetImmutable();
+    }
+
+    Raster(SKBitmap bitmap) => (this.bitmap, Size) = (bitmap, new Vector2(bitmap.Width, bitmap.Height));
+
+    public Vector2 Size { get; }
+    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    public SKImage Image => field ??= SKImage.FromBitmap(bitmap);
+
+    /// <summary>For drawing it as a texture of its own, when it has no place in the atlas.</summary>
+    public SKPaint Paint => field ??= TriangleBatch.PaintOf(Image);
+
+    /// <summary>Where it lies in the atlas, for as long as that filling of the atlas lasts.</summary>
+    public (object? Filling, Vector2 Origin) Slot { get; set; }
+
+    /// <summary>A copy that is not much wider than it will be drawn, so that it does not shimmer.</summary>
+    public Raster ShrunkTo(float drawnWidth) => drawnWidth >= Size.X * 0.55f || MathF.Min(Size.X, Size.Y) < 16
+        ? this
+        : (half ??= Copy(Size / 2, null)).ShrunkTo(drawnWidth);
+
+    public Raster In(SpriteStyle style) => style switch
+    {
+        SpriteStyle.Greyscale => grey ??= Copy(Size, SKColorFilter.CreateColorMatrix(
+        [
+            0.3f, 0.59f, 0.11f, 0, 0,
+            0.3f, 0.59f, 0.11f, 0, 0,
+            0.3f, 0.59f, 0.11f, 0, 0,
+            0, 0, 0, 1, 0,
+        ])),
+        SpriteStyle.Silhouette => white ??= Copy(Size,
+            SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn)),
+        _ => this,
+    };
+
+    static SKBitmap Blank(int width, int height)
+    {
+        var blank = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        blank.Erase(SKColors.Empty);
+        return blank;
+    }
+
+    Raster Copy(Vector2 size, SKColorFilter? filter) => new((int)size.X, (int)size.Y, canvas =>
+    {
+        using var paint = new SKPaint { ColorFilter = filter };
+        var whole = SKRect.Create((int)size.X, (int)size.Y);
+        canvas.DrawImage(Image, whole, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    });
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>Tinted, textured triangles in window pixels, held back until the texture changes.</summary>
+sealed class TriangleBatch
+{
+    const int Capacity = 8192;
+
+    readonly Vector2[] positions = new Vector2[Capacity];
+    readonly Vector2[] texels = new Vector2[Capacity];
+    readonly uint[] colors = new uint[Capacity];
+    readonly ushort[] indices = new ushort[Capacity * 6];
+    int vertexCount, indexCount;
+    SKPaint? paint;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    public static SKPaint PaintOf(SKImage texture) => new()
+    {
+        Shader = texture.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)),
+    };
+
+    /// <summary>Opens a grid of vertices, which must then be added row by row.</summary>
+    public void BeginGrid(SKPaint texture, int columns, int rows)
+    {
+        if (texture != paint || vertexCount + columns * rows > Capacity)
+            Flush();
+        paint = texture;
+
+        ReadOnlySpan<int> quad = [0, 1, columns, 1, columns + 1, columns];
+        for (var row = 0; row < rows - 1; row++)
+        {
+            for (var column = 0; column < columns - 1; column++)
+            {
+                foreach (var corner in quad)
+                    indices[indexCount++] = (ushort)(vertexCount + row * columns + column + corner);
+            }
+        }
+    }
+
+    public void Add(Vector2 position, Vector2 texel, SKColor color)
+    {
+        (positions[vertexCount], texels[vertexCount], colors[vertexCount]) = (position, texel, (uint)color);
+        vertexCount++;
+    }
+
+    public void Flush()
+    {
+        if (vertexCount == 0)
+            return;
+
+        var mesh = SkiaNative.CopyVertices(
+            SKVertexMode.Triangles, vertexCount, positions[0], texels[0], colors, indexCount, indices);
+        Canvas.ResetMatrix();
+        SkiaNative.DrawVertices(Canvas.Handle, mesh, SKBlendMode.Modulate, paint!.Handle);
+        SkiaNative.ReleaseVertices(mesh);
+        (vertexCount, indexCount) = (0, 0);
+    }
+}
