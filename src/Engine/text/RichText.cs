@@ -3,8 +3,9 @@ using System.Text;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// The markup of labels: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;size=40&gt;</c> or
-/// <c>&lt;size=80%&gt;</c>, each closed or not, and <c>&lt;sprite=0&gt;</c>. Anything else is shown as it stands.
+/// The markup of labels: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> or <c>&lt;color=red&gt;</c>,
+/// <c>&lt;size=40&gt;</c> or <c>&lt;size=80%&gt;</c>, each closed or not, and <c>&lt;sprite=0&gt;</c>. Anything else
+/// is shown as it stands.
 /// </summary>
 public static class RichText
 {
@@ -68,6 +69,9 @@ public static class RichText
                 return true;
             case "color" when Color.TryParse(value, out var color):
                 colors.Push(color);
+                return true;
+            case "color" when value is "red":
+                colors.Push(Color.Hex(0xE0303C));
                 return true;
             case "/color":
                 colors.TryPop(out _);

@@ -37,7 +37,8 @@ static class BoatPlay
         gallery.Save("power-ups");
         game.Play("level boat-tier 12 \n tap @menuButton \n wait 1");
         gallery.Save("workshop-last-boat");
-        gallery.SaveSheet("upgrades", Icons(SkillManager.Instance.AllTierSkills), columns: 5);
+        var icons = SkillManager.Instance.AllTierSkills.Select(skill => (skill.Info.Icon, skill.Info.TitleText));
+        gallery.SaveSheet("icons", icons, columns: 6);
     }
 
     [Album("crown")]
@@ -45,9 +46,9 @@ static class BoatPlay
     {
         var game = gallery.NewGame();
         game.Play("give crownExp 1250 \n wait 1.2");
-        gallery.Save("crown-gain");
+        gallery.Save("gain");
         game.Play("wait 2");
-        gallery.Save("crown-button");
+        gallery.Save("button");
         game.Play("""
             level crown-seal 5
             level crown-swift-paw 2
@@ -56,17 +57,14 @@ static class BoatPlay
             tap @crownButton
             wait 1.5
             """);
-        gallery.Save("crown-tree");
+        gallery.Save("tree");
         game.Play("tap @crown-full-bucket \n wait 0.6");
-        gallery.Save("crown-node");
+        gallery.Save("node");
         game.Play("tap @crown-piggy-bank \n wait 0.6");
-        gallery.Save("crown-node-locked");
+        gallery.Save("node-locked");
         game.Play("tap @crown-blueprint \n wait 0.6");
-        gallery.Save("crown-reward");
+        gallery.Save("reward");
         game.Play("give gems 100 \n tap @resetTree \n wait 1");
-        gallery.Save("crown-reset");
+        gallery.Save("reset");
     }
-
-    static IEnumerable<(Sprite, string)> Icons(IEnumerable<Skill> skills) =>
-        skills.Select(skill => (skill.Info.Icon, skill.Info.TitleText));
 }

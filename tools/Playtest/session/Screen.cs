@@ -27,6 +27,9 @@ public static class Screen
 
     public static bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
+    /// <summary>A button of this name is in reach, and not greyed out.</summary>
+    public static bool Offers(string name) => Buttons.Any(button => button.Node.Name == name);
+
     public static bool CanPress(string target) => Candidates(target).Any(node => PressPoint(node) is not null);
 
     public static Vector2 Locate(string target)

@@ -125,7 +125,7 @@ public sealed class MainUpgradeButtonBehaviour : Component
 
         skillPartImage.Sprite = offered.Info.Icon;
         levelLabel.Text = SkillTexts.Level(offered.CurrentLevel);
-        priceLabel.Text = CashFormatter.SimpleToCashRepresentation(offered.CostForNextLevelUp, 1, false, false);
+        priceLabel.Text = CashFormatter.SimpleToCashRepresentation(offered.CostForNextLevelUp, 1, false, false, "0.#");
     }
 
     void ActivateButton() => look.Show(skillUpgradeButton.Interactable = isActivated = true);

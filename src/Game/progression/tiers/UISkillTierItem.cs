@@ -93,7 +93,7 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
     string Price(Skill.SkillExtraInfo info)
     {
         var price = info.PurchaseWith == ResourceType.Cash
-            ? CashFormatter.SimpleToCashRepresentation(Skill.CostForNextLevelUp, 1, false, false)
+            ? CashFormatter.SimpleToCashRepresentation(Skill.CostForNextLevelUp, 1, false, false, "0.#")
             : $"{Skill.CostForNextLevelUp}";
         return isCrew ? $"{price}<sprite=0>" : $"${price}";
     }

@@ -7,7 +7,7 @@ static class UpgradeDialogLayout
 
     public static Node Dialog(UpgradeDialog dialog) => Kit.Dialog(dialog, "升级工坊", 980, 1356,
             Kit.Sparkles(620, 160).At(Anchor.Top, 0, 190),
-            Kit.Picture("cats/captain-peek").Pivoted(Anchor.Bottom).At(Anchor.Top, 0, 52),
+            Kit.Peeking("cats/captain-peek"),
             Kit.Tabs(884, 1154,
                     ("渔船", "upgrades/tab-boat", ShipPage(new ShipPageHeader())),
                     ("船员", "upgrades/tab-crew", Kit.Group(PageWidth, PageHeight)),

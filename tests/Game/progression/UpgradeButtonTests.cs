@@ -1,0 +1,82 @@
+namespace Tidewhisker.Tests;
+
+public class UpgradeButtonTests
+{
+    static IReadOnlyList<Skill> FirstTier => SkillManager.Instance.TierSkills[0].Skills;
+    static int LevelsBought => SkillManager.Instance.AllTierSkills.Sum(skill => skill.CurrentLevel);
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.45, 1)]
+    [InlineData(1.05, 6)]
+    public void A_hold_buys_on_after_half_a_second_and_its_release_buys_one(double seconds, int levels)
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, FirstTier[0].CostForNextLevelUp);
+        game.Play("give cash 100000000");
+
+        game.Hold("@mainUpgrade", seconds);
+        game.Wait(1);
+
+        Assert.Equal(levels, LevelsBought);
+    }
+
+    [Fact]
+    public void The_button_ignores_other_currencies_and_stays_with_one_skill_for_as_long_as_it_can()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n give gems 9999 \n give skillPoints 99 \n expect 攒钱中");
+        var (first, second) = (FirstTier[0], FirstTier[1]);
+        second.SetCurrentLevel(1, LevelChange.LevelUpFree);
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, first.CostForNextLevelUp);
+        game.Play("give cash 100000000");
+        var button = game.Stage.Canvas.Find("mainUpgrade")!;
+
+        for (var level = 0; level < first.MaxLevel; level++)
+            game.Tap("@mainUpgrade");
+
+        Assert.True(first.IsMaxLevel);
+        Assert.Contains(button.FindAll<Image>(), image => image.Sprite == second.Info.Icon);
+        Assert.Contains(button.FindAll<Label>(), label => label.Text == "1级");
+    }
+
+    [Fact]
+    public void The_tier_list_grows_with_a_rebuild_and_shrinks_with_a_reset()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        var skills = SkillManager.Instance;
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, skills.TierSkill.CostForNextLevelUp);
+        game.Play("tap @menuButton \n wait 1 \n expect 改造为2级船 \n tap @rebuildBoat \n wait 0.5 \n expect 改造为3级船");
+        var list = game.Stage.Canvas.Find("tierList")!.Get<SkillUpgradeList>();
+        IEnumerable<Skill> Rows() => list.Items.Cast<SkillRow>().Select(row => row.Skill);
+        Assert.Equal([.. FirstTier, .. skills.TierSkills[1].Skills, skills.TierSkill], Rows());
+
+        skills.ResetSkills();
+        Assert.Equal([skills.TierSkill], Rows());
+
+        game.Play($"level boat-tier {skills.TierSkill.MaxLevel} \n wait 0.5 \n expect 达成钓鱼大师");
+        Assert.Equal([.. skills.AllTierSkills, skills.TierSkill], Rows());
+        Assert.False(Screen.Offers("rebuildBoat"));
+    }
+
+    [Theory]
+    [InlineData("power-up-shoal")]
+    [InlineData("power-up-auto-fish")]
+    [InlineData("power-up-heart-fishing")]
+    public void A_power_up_appears_once_bought_and_cools_down_across_a_restart(string name)
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        Assert.False(Screen.Offers(name));
+
+        game.Play($"level {name} 1 \n wait 0.1 \n tap @{name} \n restart 10 \n wait 1.2");
+        var secondsLeft = Content.Get<Skill>(name).GetTotalSecondsLeftOnCooldown();
+        Assert.False(Screen.Offers(name));
+        Assert.Contains($"{MathF.Ceiling(secondsLeft)}", Screen.Texts);
+
+        game.Wait(secondsLeft + 0.1);
+        Assert.True(Screen.Offers(name));
+    }
+}
