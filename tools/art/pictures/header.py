@@ -12,7 +12,7 @@ def cash_plate():
     return join(fill(box(0, 30, 560, 152, 46), "#06386E", 0.2),
                 at(12, 0, mirrored(at(-186, -82, ear()))),
                 fill(box(0, 14, 560, 164, 46), "#DDB083"),
-                solid(face, CREAM, paw(238, -34, "#F6DFB8", 1.3, 20), outline=0, shade=4),
+                solid(face, CREAM, outline=0, shade=4),
                 line(box(0, 14, 560, 164, 46), INK, 6), glint(-226, -48, 11))
 
 
