@@ -19,8 +19,8 @@ public static class ValueModifier
 
     public static float GetHolidayFishValueMultipliers()
     {
-        var holiday = ItemAndSkillValues.GetCurrentTotalValueFor<Skills.HolidayFishValueMultiplier>();
-        var winter = ItemAndSkillValues.GetCurrentTotalValueFor<Skills.WinterFishValueMultiplier>();
+        var holiday = TotalOf<Skills.HolidayFishValueMultiplier>();
+        var winter = TotalOf<Skills.WinterFishValueMultiplier>();
         return Clock.Now.Month switch
         {
             12 => holiday * winter,
@@ -33,6 +33,5 @@ public static class ValueModifier
     public static float TotalOf<T>() where T : ISkillAttribute => ItemAndSkillValues.GetCurrentTotalValueFor<T>();
 
     /// <summary>An attribute's total without its fraction, stopping at the largest int.</summary>
-    public static int WholeTotalOf<T>() where T : ISkillAttribute =>
-        int.CreateSaturating(ItemAndSkillValues.GetCurrentTotalValueFor<T>());
+    public static int WholeTotalOf<T>() where T : ISkillAttribute => int.CreateSaturating(TotalOf<T>());
 }

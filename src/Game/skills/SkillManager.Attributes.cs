@@ -7,6 +7,9 @@ public sealed partial class SkillManager
         if (skill.SkillBehaviours.Count > 0)
             UpdateAttributes(skill);
         OnSkillLevelChanged?.Invoke(skill, change);
+
+        // A level that cost nothing announces no resource, and would leave the next one on offer at no price.
+        CanSkillBeLeveledUp(skill, notify: true);
     }
 
     void UpdateAttributes(Skill skill)

@@ -21,10 +21,9 @@ public sealed partial class SkillManager
 
     public void ResetPrestige() => HardReset([PrestigeSkill]);
 
-    void HardReset(IReadOnlyList<Skill> skills, int level = 0)
+    static void HardReset(IReadOnlyList<Skill> skills, int level = 0)
     {
         foreach (var skill in skills)
             skill.SetCurrentLevel(level, LevelChange.HardReset);
-        Recheck(skills);
     }
 }

@@ -61,17 +61,7 @@ public sealed class SkillBehaviour : ISelfChecking
     };
 
     /// <summary>What all levels up to this one contribute together.</summary>
-    public float GetTotalValueAtLevel(int level)
-    {
-        var total = 0f;
-        for (var each = 1; each <= level; each++)
-        {
-            var value = GetValueAtLevel(each);
-            total += CalculationType == AddPercentOfCurrent ? value + total * value / 100 : value;
-        }
-
-        return total;
-    }
+    public float GetTotalValueAtLevel(int level) => (float)SumUpTo(level);
 
     /// <summary>The description with a value filled in.</summary>
     public string Describe(float value) => TlxHelper.FindBracketAndReplace(
@@ -104,7 +94,7 @@ public sealed class SkillBehaviour : ISelfChecking
         var stored = ItemAndSkillValues.GetStoredValue(this);
         var sign = remove ? -1 : 1;
         if (ValueType == AttrValueType.Calculation)
-            stored.AddCalculation(CalculationType, sign * GetTotalValueAtLevel(level));
+            stored.AddCalculation(CalculationType, sign * SumUpTo(level));
         else if (ChangeMethod == NeverChange)
             stored.Base = GetValueAtLevel(level);
         else
@@ -122,5 +112,17 @@ public sealed class SkillBehaviour : ISelfChecking
         check.That(start != 0 || CalculationType == AddToBase, "calculationType",
             $"{ChangeValue} starts at 0, and a percentage of 0 does nothing");
         check.That(ChangeMethod != ChangeByConstant || ConstantChangePerLevel != 0, "", "changes nothing");
+    }
+
+    double SumUpTo(int level)
+    {
+        var total = 0.0;
+        for (var each = 1; each <= level; each++)
+        {
+            var value = GetValueAtLevel(each);
+            total += CalculationType == AddPercentOfCurrent ? value + total * value / 100 : value;
+        }
+
+        return total;
     }
 }

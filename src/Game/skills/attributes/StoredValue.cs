@@ -3,14 +3,15 @@ namespace Tidewhisker.Game;
 /// <summary>The running value of one attribute. Both kinds of percentage scale the base alone.</summary>
 public sealed class StoredValue
 {
-    readonly float[] calculations = new float[3];
+    // Summed in double precision, so that a total does not depend on the order in which its parts were added.
+    readonly double[] calculations = new double[3];
 
     public float Base { get; set; }
 
     /// <summary>As of the last <see cref="CalculateTotal"/>.</summary>
     public float Total { get; private set; }
 
-    public void AddCalculation(AttrValueCalculationType type, float calculation)
+    public void AddCalculation(AttrValueCalculationType type, double calculation)
     {
         ref var entry = ref calculations[(int)type];
         if (type == AttrValueCalculationType.AddPercentOfCurrent)
@@ -27,6 +28,6 @@ public sealed class StoredValue
         + GetTotalFor(AttrValueCalculationType.AddPercentOfCurrent);
 
     float GetTotalFor(AttrValueCalculationType type) => type == AttrValueCalculationType.AddToBase
-        ? calculations[(int)type]
-        : Base * (calculations[(int)type] / 100);
+        ? (float)calculations[(int)type]
+        : Base * ((float)calculations[(int)type] / 100);
 }

@@ -1,0 +1,71 @@
+using static Tidewhisker.Game.PurchaseResult;
+
+namespace Tidewhisker.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    const string Fireworks = FishStoreAssets.FIREWORK_PACK_GEMS_ITEM_ID;
+
+    readonly GameSession game = new();
+    readonly List<PurchaseResult> results = [];
+
+    public StoreTests() => game.SkipTutorial();
+
+    static BigInteger Gems => ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_gem_pack_is_credited_once_when_confirmed_and_outlives_a_crash()
+    {
+        Buy("300gem");
+        game.CancelPurchase();
+        Assert.Equal(0, Gems);
+
+        Buy("300gem");
+        Buy("40gem");
+        game.ConfirmPurchase();
+        game.Crash();
+
+        Assert.Equal([FailedForUnknownReason, AnotherPurchaseInProgress, ItemPurchased], results);
+        Assert.Equal(300, Gems);
+        Assert.Single(game.AnalyticsEvents, name => name.Contains("IAP_300gem_buySuccess"));
+    }
+
+    [Fact]
+    public void A_good_priced_in_gems_is_handed_over_before_the_buyer_is_told()
+    {
+        game.Play($"give gems {FishStoreAssets.COST_OF_FIREWORK_PACK - 1}");
+        Buy("no such thing");
+        Buy(Fireworks);
+        game.Play("give gems 3");
+        Buy(Fireworks);
+
+        Assert.Equal([ItemNotFound, InsufficientFunds], results);
+        Assert.Equal([2, 1], [Gems, ResourceManager.StoreManager.GetItemBalance(Fireworks)]);
+        game.Wait(0.2);
+        Assert.Equal([ItemNotFound, InsufficientFunds, ItemPurchased], results);
+    }
+
+    [Fact]
+    public void Leaving_straight_after_paying_still_tells_the_buyer_once()
+    {
+        game.Play($"give gems {FishStoreAssets.COST_OF_FIREWORK_PACK}");
+        Buy(Fireworks);
+
+        game.Restart();
+
+        Assert.Equal([ItemPurchased], results);
+    }
+
+    [Fact]
+    public void The_plus_by_the_gems_leads_to_the_shop_even_from_a_dialog()
+    {
+        game.Play("tap @settingsButton \n wait 0.5 \n tap @gemPlusButton \n wait 1");
+
+        Assert.Equal(ScreenManager.Screen.Shop, ScreenManager.Instance.CurrentScreen);
+        Assert.False(DialogInteractionHandler.Instance.HasDialogActive());
+    }
+
+    void Buy(string itemId) => ResourceManager.Instance.Buy(itemId, (result, _) => results.Add(result));
+}
