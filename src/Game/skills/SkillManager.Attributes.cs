@@ -42,6 +42,7 @@ public sealed partial class SkillManager
             foreach (var behaviour in skill.SkillBehaviours)
                 behaviour.Refresh(skill.CurrentLevel);
         }
+
         ItemManager.Instance.RefreshAllEquippedItemValues();
     }
 }

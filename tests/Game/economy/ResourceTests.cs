@@ -89,6 +89,18 @@ public class ResourceTests
         Assert.False(ConsumableManager.Instance.Consume(token, 1, default));
     }
 
+    [Fact]
+    public void A_granted_fish_is_in_the_book_and_earns_its_stars()
+    {
+        using var game = new GameSession();
+        var fish = FishPoolManager.Instance.SpecialFishes.First(kind => kind.Stars > 0);
+
+        new GrantFish { Fish = fish }.Grant("", default);
+
+        Assert.True(FishBook.Instance.Fishes.Single(entry => entry.FishType == fish.FishType).IsCaught);
+        Assert.Equal(fish.Stars, SkillManager.Instance.CollectStarsSkill.CurrentLevel);
+    }
+
     static void Set<T>(float total) where T : ISkillAttribute
     {
         var value = ItemAndSkillValues.GetStoredValue(Skills.GetSkillId(typeof(T)));

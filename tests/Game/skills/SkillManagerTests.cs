@@ -15,6 +15,7 @@ public class SkillManagerTests
     public void Totals_after_levelling_and_a_reset_are_those_of_a_fresh_load(string reset)
     {
         using var game = new GameSession();
+        WearItems();
         LevelEverything(3);
         Manager.SaveCurrentStateOfSkills(saveToDisk: true);
         LevelEverything(7);
@@ -30,6 +31,9 @@ public class SkillManagerTests
         };
         run();
         run();
+
+        // Every start hands out the first boat, so the levels are only the same with it.
+        Manager.TierSkill.LevelTo(Math.Max(1, Manager.TierSkill.CurrentLevel));
         var (totals, prices) = (EconomyPlay.AttributeTotals(), Discounts());
         game.Restart();
 
@@ -173,6 +177,23 @@ public class SkillManagerTests
     }
 
     static List<float> Discounts() => [.. Manager.AllSkills.Select(skill => skill.PriceReductionInPercent)];
+
+    static void WearItems()
+    {
+        ResourceManager.Instance.GiveResource(ResourceType.Gems, 100_000);
+        foreach (var item in ItemManager.Instance.AllItems.Where(item => item.SkillBehaviours.Count > 0))
+        {
+            if (ItemManager.Instance.HasEquippedMaxAmount)
+                ItemManager.Instance.EquippedItems[0].Unequip();
+            item.ChangeItemAmount(7, ResourceChangeReason.ForTesting);
+            item.TryLevelUp();
+            item.Equip();
+            item.TryLevelUp();
+            item.TryLevelUp();
+        }
+
+        Assert.True(ItemManager.Instance.HasEquippedMaxAmount);
+    }
 
     static void LevelEverything(int level)
     {

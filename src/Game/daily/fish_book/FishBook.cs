@@ -24,14 +24,16 @@ public sealed class FishBook : Component, ISingleton
 
     public FishAttributes? GetFishInfo(FishBehaviour fish) => entries.GetValueOrDefault(fish.FishInfo.FishType);
 
-    public void TryAddToBook(FishBehaviour fish)
+    public void TryAddToBook(FishBehaviour fish) => TryAddToBook(fish.FishInfo, fish.ActualWeight);
+
+    public void TryAddToBook(FishAttributes kind, float weight)
     {
-        if (TournamentManager.Instance.IsInsideTournament || GetFishInfo(fish) is not { } entry
-            || (entry.IsCaught && entry.BiggestCatch >= fish.ActualWeight))
+        if (TournamentManager.Instance.IsInsideTournament || !entries.TryGetValue(kind.FishType, out var entry)
+            || (entry.IsCaught && entry.BiggestCatch >= weight))
             return;
 
         var isNew = !entry.IsCaught;
-        (entry.BiggestCatch, entry.IsCaught) = (fish.ActualWeight, true);
+        (entry.BiggestCatch, entry.IsCaught) = (weight, true);
         if (isNew)
         {
             InnerGameNotifyManager.Instance.Create(new INotifyNewFish { FishInfo = FishRecord.Of(entry) });

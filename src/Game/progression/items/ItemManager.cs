@@ -78,24 +78,22 @@ public sealed class ItemManager : Component, ISingleton
 
     void RefreshItemSkillValues(Item item, ItemEquipState state)
     {
-        var sign = state == ItemEquipState.Equipped ? 1 : -1;
         foreach (var behaviour in item.SkillBehaviours)
-            Contribute(behaviour, sign * behaviour.GetTotalValueAtLevel(item.CurrentLevel));
+            Contribute(behaviour, () => behaviour.Refresh(item.CurrentLevel, remove: state != ItemEquipState.Equipped));
     }
 
     void UpdateCachedValues(Item item)
     {
         foreach (var behaviour in item.SkillBehaviours)
-            Contribute(behaviour, behaviour.GetValueAtLevel(item.CurrentLevel));
+            Contribute(behaviour, () => behaviour.ApplyLevelChange(item.CurrentLevel - 1, item.CurrentLevel));
     }
 
     // Items only ever add calculations: the content check refuses any behaviour that would write a base value.
-    void Contribute(SkillBehaviour behaviour, float amount)
+    void Contribute(SkillBehaviour behaviour, Action write)
     {
         var value = ItemAndSkillValues.GetStoredValue(behaviour);
         var oldTotal = value.Total;
-        value.AddCalculation(behaviour.CalculationType, amount);
-        value.CalculateTotal();
+        write();
         if (value.Total != oldTotal)
             OnItemAttributeValueChanged?.Invoke(behaviour.ChangeValue, value.Total);
     }
