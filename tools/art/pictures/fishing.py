@@ -7,7 +7,8 @@ ROPE = "#F3D9A4"
 
 def foam():
     puffs = [(*polar(36 + 7 * (i % 2), i * 40), 24 - 5 * (i % 3)) for i in range(9)]
-    curls = (at(*polar(26, angle), line("M-11 0Q0 -11 11 0", "#A9E3EA", 3.5), turn=angle) for angle in range(20, 360, 72))
+    curls = (at(*polar(26, angle), line("M-11 0Q0 -11 11 0", "#A9E3EA", 3.5), turn=angle)
+             for angle in range(20, 360, 72))
     return join((fill(ellipse(x, y, r + 4), WHITE, 0.35) for x, y, r in puffs), fill(ellipse(0, 0, 40), WHITE),
                 (fill(ellipse(x, y, r), WHITE) for x, y, r in puffs), curls)
 

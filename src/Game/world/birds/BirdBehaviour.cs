@@ -3,7 +3,8 @@ using static Tidewhisker.Game.ValueModifier;
 namespace Tidewhisker.Game;
 
 /// <summary>A gull with a purse in its feet. A player who has the knack can make it let go; it flies on.</summary>
-public sealed class BirdBehaviour(BirdSpawner spawner, FishAttributes kind, Skill birdCatchCounter) : FishBehaviour(kind)
+public sealed class BirdBehaviour(BirdSpawner spawner, FishAttributes kind, Skill birdCatchCounter)
+    : FishBehaviour(kind)
 {
     const float GreatestTilt = 30;
     const float Wingspan = 0.8f;

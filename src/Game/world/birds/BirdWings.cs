@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A gull from above and its shadow on the water. The outer parts of the one picture fold in as it flaps.</summary>
+/// <summary>A gull from above and its shadow on the water. The picture's outer parts fold in as it flaps.</summary>
 public sealed class BirdWings(Sprite picture) : Graphic
 {
     const float Wing = 0.4f;

@@ -1,8 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>While its skill is active, dyes the water and makes every new ordinary fish one special kind.</summary>
-public abstract class Base_FishBoostHandler(Skill skill, FishBehaviour.FishType fishType, Color waterColor, string sound)
-    : Component
+public abstract class Base_FishBoostHandler(
+    Skill skill, FishBehaviour.FishType fishType, Color waterColor, string sound) : Component
 {
     const string ColorTweenId = "BoostWaterColor";
     const float ColorSeconds = 3;

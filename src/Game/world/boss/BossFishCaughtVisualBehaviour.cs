@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A boss's leap: the whole game slides into slow motion while it rises, and the boat rocks as it lands.</summary>
+/// <summary>A boss's leap: the game slides into slow motion while it rises, and the boat rocks as it lands.</summary>
 public sealed class BossFishCaughtVisualBehaviour(BossFishAttributes boss) : FishCaughtVisualBehaviour(boss)
 {
     const float RiseSeconds = 1;
@@ -43,7 +43,8 @@ public sealed class BossFishCaughtVisualBehaviour(BossFishAttributes boss) : Fis
 
     static void SpreadRing(Vector2 center, float radius, float targetScale, float startDelay)
     {
-        var ring = WaterEffectsHolderBehaviour.Instance.behindSurfaceShaderPosition.Add(WaterRingBehaviour.Build(radius));
+        var ring = WaterRingBehaviour.Build(radius);
+        WaterEffectsHolderBehaviour.Instance.behindSurfaceShaderPosition.Add(ring);
         (ring.Node.Position, ring.targetScale, ring.startDelay, ring.isDestroyOnFinish) =
             (center, targetScale, startDelay, true);
         ring.Go(startDelay > 0 ? 1 : 0);

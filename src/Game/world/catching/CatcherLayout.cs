@@ -18,7 +18,8 @@ static class CatcherLayout
         new Node("swipe",
             new Node("warning").Hidden().Bind(out swipe.warning).With(
                 new Collider { Radius = settings.WarningRadius, IsSensor = true, Layer = FishBehaviour.WarningLayer }),
-            new Node("foam", Kit.WorldSprite("fishing/foam").With(new Spin(200))).Ordered(1).Hidden().Bind(out swipe.foam),
+            new Node("foam", Kit.WorldSprite("fishing/foam").With(new Spin(200)))
+                .Ordered(1).Hidden().Bind(out swipe.foam),
             new Node("spray").With(swipe.particleSplasher = new ParticleSystem(Spray) { PlaysOnEnable = false }))
         .Ordered(WorldOrder.Afloat - 2).With(
             swipe,

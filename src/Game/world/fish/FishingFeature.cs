@@ -6,7 +6,7 @@ static class FishingFeature
     {
         var settings = Content.Settings<FishingSettings>();
         var swimming = settings.Ordinary.SwimBehaviours;
-        MultiPurposeSpawner[] ordinary = [.. settings.Ordinary.From.Select(at => new MultiPurposeSpawner(at, swimming))];
+        var ordinary = settings.Ordinary.From.Select(at => new MultiPurposeSpawner(at, swimming)).ToArray();
 
         scene.World.Holding(
             new Node("fish").With(new FishPoolManager()),

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A number that rises from a fish and fades. It animates itself, since dozens may start in a second.</summary>
+/// <summary>A number that rises from a fish and fades. It animates itself, as dozens may start in a second.</summary>
 public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText> pool) : Component
 {
     const float RiseSeconds = 0.5f;

@@ -3,8 +3,8 @@ using static Tidewhisker.Game.ValueModifier;
 namespace Tidewhisker.Game;
 
 /// <summary>Takes a fish from the pools, places it and sets it swimming.</summary>
-public abstract class Base_GameFishSpawner(SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours)
-    : Component
+public abstract class Base_GameFishSpawner(
+    SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours) : Component
 {
     public SpawnPosition Position { get; } = position;
 

@@ -13,7 +13,10 @@ public sealed class ShoalSpawnerUtil(FishRoute route) : Component, ISingleton
     {
         List<Base_SwimBehaviourLogic> behaviours = [.. route.SwimBehaviours.Select(behaviour => behaviour.Clone())];
         if (behaviours.OfType<SwimTowards>().FirstOrDefault() is { } turn)
-            (turn.ActualTurnAngle, turn.HasOverriddenTurnAngle) = (Rng.Range(turn.MinTurnAngle, turn.MaxTurnAngle), true);
+        {
+            turn.ActualTurnAngle = Rng.Range(turn.MinTurnAngle, turn.MaxTurnAngle);
+            turn.HasOverriddenTurnAngle = true;
+        }
 
         var isRacing = TournamentManager.Instance.IsInsideTournament;
         var position = Rng.Pick([.. route.From.Where(place => !(isRacing && place.DisableInTournament))]);

@@ -40,7 +40,7 @@ public sealed class StimCounter : Component, ISingleton
         timerToBreakCombo = 0;
         if (isStep)
         {
-            currentMultiplier = (int)Math.Min(Math.Max(1, counter / rate + 1), TotalOf<Skills.StimValueMultiplierMax>());
+            currentMultiplier = (int)Math.Min(counter / rate + 1, TotalOf<Skills.StimValueMultiplierMax>());
             ShowMultiplier();
         }
 

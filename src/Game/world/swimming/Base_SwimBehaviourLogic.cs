@@ -12,7 +12,8 @@ public abstract class Base_SwimBehaviourLogic
 
     public Base_SwimBehaviourLogic Clone() => (Base_SwimBehaviourLogic)MemberwiseClone();
 
-    public void SetSwimPatternMono(SwimBehaviourMono host) => (Body, speedster) = (host.Node, host.Node.Get<IHasSpeed>());
+    public void SetSwimPatternMono(SwimBehaviourMono host) =>
+        (Body, speedster) = (host.Node, host.Node.Get<IHasSpeed>());
 
     public virtual void Start() { }
 

@@ -1,0 +1,77 @@
+namespace Tidewhisker.Playtest;
+
+static class FishAlbum
+{
+    [Album("fish")]
+    static void Album(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        var kinds = FishPoolManager.Instance.FishPrefabs;
+        gallery.SaveSheet("kinds", kinds.Select(kind => (kind.FishIcon, kind.Name)));
+
+        game.Play("wait 5 \n fill-sea 24 \n gull \n wait 1.6");
+        Sweep(game, gallery, "swipe", frames: 30, t => new Vector2(-380 + 720 * t, -400 - 170 * MathF.Sin(t * 3.4f)));
+
+        ShowCombo(gallery);
+        ShowBoss(gallery);
+        ShowBoosts(gallery);
+        ShowCatchers(gallery);
+    }
+
+    static void ShowCombo(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        ShoalSpawnerUtil.Instance.SpawnShoal(50);
+        game.WaitUntil(() => FishPlay.Swimming.Count(fish => fish.StimSpawnerId != 0 && FishPlay.IsInOpenWater(fish.Node)) > 25);
+        gallery.Save("shoal");
+        Sweep(game, gallery, "combo", frames: 50, _ => Camera.Main.WorldToCanvas(FishPlay.Swimming
+            .Where(fish => fish.StimSpawnerId != 0).MinBy(fish => fish.Node.Position.Length())?.Node.Position ?? default));
+    }
+
+    static void ShowBoss(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
+        game.Wait(2.15);
+        gallery.Save("boss-storm");
+        var boss = game.WaitForBoss();
+        for (var i = 0; i < 5; i++)
+            game.SwipeOver(boss.Node);
+        game.Wait(0.1);
+        gallery.Save("boss-fight");
+        game.FightBoss();
+        game.Wait(0.6);
+        gallery.Save("boss-leap");
+    }
+
+    static void ShowBoosts(Gallery gallery)
+    {
+        var settings = Content.Settings<FishingSettings>();
+        foreach (var (name, skill) in new[] { ("gold", settings.GoldFishingSkill), ("heart", settings.HeartFishingSkill) })
+        {
+            gallery.NewGame().Play($"activate {skill} \n wait 5 \n fill-sea 20 \n drag 200 1300 880 1400 0.5");
+            gallery.Save($"boost-{name}");
+        }
+    }
+
+    static void ShowCatchers(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        game.Play($"nets 2 \n wait 2 \n activate {Content.Settings<FishingSettings>().AutoFishSkill} \n fill-sea 20 \n wait 1.2");
+        gallery.Save("nets-and-whirlpools");
+    }
+
+    /// <summary>Saves a picture at the end of a stroke, with the button still down.</summary>
+    static void Sweep(GameSession game, Gallery gallery, string name, int frames, Func<float, Vector2> path)
+    {
+        game.Stage.Input.Press(path(0));
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            game.Stage.Input.MovePointer(path((float)frame / frames));
+            game.Step();
+        }
+
+        gallery.Save(name);
+        game.Stage.Input.Release(path(1));
+    }
+}
