@@ -9,6 +9,8 @@ static class FishAlbum
         var kinds = FishPoolManager.Instance.FishPrefabs;
         gallery.SaveSheet("kinds", kinds.Select(kind => (kind.FishIcon, kind.Name)));
 
+        FishPlay.SetTotal<Skills.BirdCatchAbility>(1);
+        FishPlay.SetTotal<Skills.CriticalStrikeFishValueChance>(30);
         game.Play("wait 5 \n fill-sea 24 \n gull \n wait 1.6");
         Sweep(game, gallery, "swipe", frames: 30, t => new Vector2(-380 + 720 * t, -400 - 170 * MathF.Sin(t * 3.4f)));
 
@@ -22,16 +24,17 @@ static class FishAlbum
     {
         var game = gallery.NewGame();
         ShoalSpawnerUtil.Instance.SpawnShoal(50);
-        game.WaitUntil(() => FishPlay.Swimming.Count(fish => fish.StimSpawnerId != 0 && FishPlay.IsInOpenWater(fish.Node)) > 25);
+        var shoal = FishPlay.Swimming.Where(fish => fish.StimSpawnerId != 0).Select(fish => fish.Node);
+        game.WaitUntil(() => shoal.Count(FishPlay.IsInOpenWater) > 20);
         gallery.Save("shoal");
-        Sweep(game, gallery, "combo", frames: 50, _ => Camera.Main.WorldToCanvas(FishPlay.Swimming
-            .Where(fish => fish.StimSpawnerId != 0).MinBy(fish => fish.Node.Position.Length())?.Node.Position ?? default));
+        Sweep(game, gallery, "combo", frames: 16,
+            _ => Camera.Main.WorldToCanvas(shoal.MinBy(fish => fish.Position.Length())?.Position ?? default));
     }
 
     static void ShowBoss(Gallery gallery)
     {
         var game = gallery.NewGame();
-        ResourceManager.Instance.GiveResource(ResourceType.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
+        BossFishSpawner.Instance.Spawn();
         game.Wait(2.15);
         gallery.Save("boss-storm");
         var boss = game.WaitForBoss();
@@ -47,17 +50,18 @@ static class FishAlbum
     static void ShowBoosts(Gallery gallery)
     {
         var settings = Content.Settings<FishingSettings>();
-        foreach (var (name, skill) in new[] { ("gold", settings.GoldFishingSkill), ("heart", settings.HeartFishingSkill) })
+        foreach (var skill in new[] { settings.GoldFishingSkill, settings.HeartFishingSkill })
         {
             gallery.NewGame().Play($"activate {skill} \n wait 5 \n fill-sea 20 \n drag 200 1300 880 1400 0.5");
-            gallery.Save($"boost-{name}");
+            gallery.Save(skill.AssetName);
         }
     }
 
     static void ShowCatchers(Gallery gallery)
     {
         var game = gallery.NewGame();
-        game.Play($"nets 2 \n wait 2 \n activate {Content.Settings<FishingSettings>().AutoFishSkill} \n fill-sea 20 \n wait 1.2");
+        var autoFishing = Content.Settings<FishingSettings>().AutoFishSkill;
+        game.Play($"nets 2 \n wait 2 \n activate {autoFishing} \n fill-sea 20 \n wait 1.2");
         gallery.Save("nets-and-whirlpools");
     }
 

@@ -37,6 +37,15 @@ public static class FishPlay
         return fish;
     }
 
+    /// <summary>Overrules what skills and items have made of an attribute.</summary>
+    public static void SetTotal<T>(float total) where T : ISkillAttribute
+    {
+        var value = ItemAndSkillValues.GetStoredValue(Skills.GetSkillId(typeof(T)));
+        value.ClearCalculations();
+        value.Base = total;
+        value.CalculateTotal();
+    }
+
     /// <summary>A short stroke that ends on something in the world.</summary>
     public static void SwipeOver(this GameSession game, Node target)
     {
@@ -69,6 +78,9 @@ public static class FishPlay
 
     [Step("shoal")]
     static void Shoal(GameSession game, string[] words) => ShoalSpawnerUtil.Instance.SpawnShoal();
+
+    [Step("nets COUNT")]
+    static void Nets(GameSession game, string[] words) => NetHandler.Instance.KeepNets(Parse<int>(words[0]));
 
     [Step("gull")]
     static void Gull(GameSession game, string[] words) => BirdSpawner.Instance.SpawnBird();

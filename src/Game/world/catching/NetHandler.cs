@@ -11,18 +11,22 @@ public sealed class NetHandler(FishingSettings settings) : Component, ISingleton
     /// <summary>The top one only: nets that were picked up together could never be parted again.</summary>
     public MoveableNetCatcher? NetAt(Vector2 point) => catchers.FindLast(net => net.sensor.Contains(point));
 
-    protected override void OnCreate() => SkillManager.Instance.OnSkillAttributeValueChanged += (attribute, total) =>
+    /// <summary>Casts more nets, or hauls in the newest.</summary>
+    public void KeepNets(int count)
     {
-        if (attribute is not Skills.MoveableNets)
-            return;
-
-        while (catchers.Count < (int)total)
+        while (catchers.Count < count)
             CreateNet();
-        while (catchers.Count > Math.Max(0, (int)total))
+        while (catchers.Count > Math.Max(0, count))
         {
             catchers[^1].Node.Destroy();
             catchers.RemoveAt(catchers.Count - 1);
         }
+    }
+
+    protected override void OnCreate() => SkillManager.Instance.OnSkillAttributeValueChanged += (attribute, total) =>
+    {
+        if (attribute is Skills.MoveableNets)
+            KeepNets((int)total);
     };
 
     // A net starts at the boat and drifts clear of the hull, which would hide it.

@@ -6,6 +6,7 @@ public sealed class SwipeTrail : Graphic
     const int Frames = 22;
     const int PointsPerFrame = 2;
     const float ShortestDrawn = 0.05f;
+    const float HeadLength = 0.45f;
 
     static readonly (float Offset, float Width, float Alpha)[] streaks =
         [(0, 0.62f, 0.22f), (0, 0.2f, 0.95f), (0.17f, 0.075f, 0.9f), (-0.17f, 0.075f, 0.9f), (0.33f, 0.025f, 0.8f),
@@ -48,15 +49,16 @@ public sealed class SwipeTrail : Graphic
     // Cuts every corner of the path, since a mouse moves in jerks, and skips the frames in which it hardly moved.
     int TraceSpine(Span<RibbonPoint> spine)
     {
-        spine[0] = new RibbonPoint(path[0], 0.7f, Color);
+        spine[0] = new RibbonPoint(path[0], 0.15f, Color);
         var count = 1;
         for (var i = 0; i < (Frames - 1) * PointsPerFrame; i++)
         {
             var (frame, between) = Math.DivRem(i, PointsPerFrame);
             var point = Vector2.Lerp(path[frame], path[frame + 1], (between + 0.5f) / PointsPerFrame);
             var freshness = 1 - (i + 1f) / ((Frames - 1) * PointsPerFrame);
+            var roundedHead = MathF.Min(1, MathF.Sqrt(Vector2.Distance(point, path[0]) / HeadLength));
             if (Vector2.Distance(point, spine[count - 1].Position) >= ShortestDrawn)
-                spine[count++] = new RibbonPoint(point, freshness, Color);
+                spine[count++] = new RibbonPoint(point, freshness * roundedHead, Color);
         }
 
         spine[count - 1] = spine[count - 1] with { Width = 0 };

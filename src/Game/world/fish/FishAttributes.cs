@@ -26,6 +26,9 @@ public class FishAttributes : Asset, ISelfChecking
     /// <summary>The colour that it glows with under water, where other fish are only shadows.</summary>
     public Color? Glow { get; init; }
 
+    /// <summary>Off for kinds that come by the hundred.</summary>
+    public bool HasHalo { get; init; } = true;
+
     /// <summary>The damage that it takes to land a boss.</summary>
     public BigInteger Hp { get; init; }
 

@@ -9,6 +9,7 @@ public partial class FishBehaviour(FishAttributes fishInfo)
     public const int WarningLayer = 15;
 
     const float GiantScale = 2.7f;
+    const float ShoalScale = 0.62f;
     const float FleeDegreesPerSecond = 900;
 
     internal Node underSurfaceFish = null!;
@@ -27,7 +28,16 @@ public partial class FishBehaviour(FishAttributes fishInfo)
     public float ActualWeight { get; private set; }
 
     /// <summary>The shoal that it swims with, or 0.</summary>
-    public int StimSpawnerId { get; set; }
+    public int StimSpawnerId
+    {
+        get;
+        set
+        {
+            // At full size, fish that swim so close would be one dark blot.
+            field = value;
+            underSurfaceFish.Scale = new Vector2(value != 0 ? ShoalScale : 1);
+        }
+    }
 
     /// <summary>Above 0, this stands in for the base value and the weight.</summary>
     public BigInteger OverrideValue { get; set; }

@@ -17,7 +17,7 @@ static class FishLayout
         var fish = new FishBehaviour(kind);
         var look = kind.AlternativeLooks.Count > 0 ? Rng.Pick(kind.AlternativeLooks) : kind.FishIcon;
         var under = new Node("under", Shadow(fish).Scaled(SwimmingScale * kind.Size));
-        if (kind.Glow is { } glow)
+        if (kind is { Glow: { } glow, HasHalo: true })
             under.Add(Kit.WorldSprite("fx/glow").Tinted(glow.Lighter(0.6f).WithAlpha(0.55f)).Ordered(-1));
 
         var leap = Leap(new FishCaughtVisualBehaviour(fish), look, LeapingScale * kind.Size);

@@ -1,0 +1,132 @@
+using static Tidewhisker.Game.FishBehaviour;
+using static Tidewhisker.Playtest.FishPlay;
+
+namespace Tidewhisker.Tests;
+
+public class SpawningTests
+{
+    [Theory]
+    [InlineData(2, 0, new[] { 17, 50, 33 })]
+    [InlineData(3, 0, new[] { 0, 42, 33, 25 })]
+    [InlineData(2, 50, new[] { 0, 50, 50 })]
+    [InlineData(1, -200, new[] { 0, 100 })]
+    public void Older_waters_keep_their_share_of_the_fish(int level, float rareChance, int[] percents)
+    {
+        using var water = new StillWater();
+        SkillManager.Instance.DeepWaterSkill.SetCurrentLevel(level, LevelChange.Initialization);
+        SetTotal<Skills.Rod_ChanceForRareFish>(rareChance);
+
+        var draws = Enumerable.Range(0, 20000).Select(_ => FishSpawnHelper.GetRandomFishDWLvl()).ToList();
+
+        Assert.All(percents.Index(), share => Assert.Equal(share.Item, draws.Count(at => at == share.Index) / 200f, 1.5f));
+    }
+
+    [Fact]
+    public void Fish_left_alone_cross_the_screen_and_are_used_again()
+    {
+        using var water = new StillWater();
+        SetTotal<Skills.CommonFishPerSecond>(1);
+        water.Game.Wait(120);
+        Assert.True(Swimming.Count(fish => IsInOpenWater(fish.Node)) > 3);
+        Assert.InRange(FishPoolManager.Instance.Node.FindAll<FishBehaviour>().Count(), 10, 80);
+    }
+
+    [Fact]
+    public void A_shoal_builds_a_combo_that_a_pause_breaks()
+    {
+        using var water = new StillWater();
+        SetTotal<Skills.StimValueMultiplierRate>(2);
+        SetTotal<Skills.StimValueMultiplierMax>(3);
+        ShoalSpawnerUtil.Instance.SpawnShoal(8);
+        water.Game.Wait(0.5);
+        var shoal = new Queue<FishBehaviour>(Swimming.Where(fish => fish.StimSpawnerId != 0));
+        Assert.Equal(9, shoal.Count);
+        foreach (var fish in shoal)
+            (fish.ActualSpeed, fish.Node.Position) = (0, new Vector2(1, 2));
+
+        int CatchNext()
+        {
+            var fish = shoal.Dequeue();
+            fish.Node.Position = StillWater.Spot;
+            return (int)(water.Earned(() => water.Game.SwipeOver(fish.Node)) / StillWater.PlainValueOf(FishType.DW0));
+        }
+
+        Assert.Equal([1, 1, 2, 2, 3, 3, 3], Enumerable.Range(0, 7).Select(_ => CatchNext()).ToList());
+        Assert.True(Screen.Shows("x3"));
+        water.Game.Wait(1);
+        Assert.Equal(3, CatchNext());
+        water.Game.Wait(1.5);
+        Assert.Equal(1, CatchNext());
+    }
+
+    [Theory]
+    [InlineData(FishType.Special5, 0, 6, 80)]
+    [InlineData(FishType.Special6, 0, 6, 40)]
+    [InlineData(FishType.Special11, 3, 6, 40)]
+    [InlineData(FishType.Special11, 2, 6, null)]
+    [InlineData(FishType.Special9, 0, 1, 500)]
+    [InlineData(FishType.Special9, 0, 6, null)]
+    public void Special_fish_keep_their_schedules(FishType type, int level, int month, int? seconds)
+    {
+        using var water = new StillWater(new DateTime(2027, month, 15, 14, 0, 0));
+        SkillManager.Instance.DeepWaterSkill.SetCurrentLevel(level, LevelChange.Initialization);
+        SetTotal<Skills.SpawnPinkyChance>(100);
+        SetTotal<Skills.SpawnFishValueFishChance>(100);
+        SetTotal<Skills.SpawnHeartFishChance>(100);
+        SetTotal<Skills.SpawnWinterChance>(100);
+
+        var cameAfter = SecondsUntil(water, type, limit: 510);
+
+        Assert.Equal(seconds ?? -1, cameAfter ?? -1, 4f);
+    }
+
+    [Theory]
+    [InlineData(FishType.Special2, 23)]
+    [InlineData(FishType.Special10, 6)]
+    public void The_fish_of_an_hour_comes_once_until_the_game_is_started_at_another(FishType type, int hour)
+    {
+        using var water = new StillWater(new DateTime(2027, 6, 15, hour, 10, 0));
+        Assert.NotNull(SecondsUntil(water, type, limit: 245));
+
+        water.Game.Restart();
+        Assert.Null(SecondsUntil(water, type, limit: 245));
+
+        water.Game.Restart(12 * 3600);
+        water.Game.Away(12 * 3600);
+        Assert.NotNull(SecondsUntil(water, type, limit: 245));
+    }
+
+    [Fact]
+    public void The_fifth_water_greets_about_one_arrival_in_five()
+    {
+        using var water = new StillWater();
+        for (var arrival = 0; arrival < 300; arrival++)
+            SkillManager.Instance.DeepWaterSkill.SetCurrentLevel(5, LevelChange.LevelUp);
+        water.Game.Wait(2.1);
+        Assert.InRange(Swimming.Count(fish => fish.FishInfo.FishType == FishType.Special3), 40, 90);
+    }
+
+    [Fact]
+    public void The_long_play_fish_is_rolled_for_every_half_hour()
+    {
+        using var water = new StillWater();
+        var spawner = water.Game.Stage.World.FindAll<SpecialFishSpawner>().Single();
+
+        // Forty rolls of one in ten, with time running a thousand times as fast.
+        Time.Scale = 1000;
+        water.Game.Wait(40 * 1.8);
+        Assert.NotEmpty(spawner.Node.Parent!.Find("special1-Fishes")!.Children.ToArray());
+    }
+
+    static int? SecondsUntil(StillWater water, FishType type, int limit)
+    {
+        for (var second = 0; second < limit; second++)
+        {
+            water.Game.Wait(1);
+            if (FishPoolManager.Instance.Node.FindAll<FishBehaviour>().Any(fish => fish.FishInfo.FishType == type))
+                return second;
+        }
+
+        return null;
+    }
+}
