@@ -18,6 +18,7 @@ static class FishAlbum
         ShowBoss(gallery);
         ShowBoosts(gallery);
         ShowCatchers(gallery);
+        ShowFloatingThings(gallery);
     }
 
     static void ShowCombo(Gallery gallery)
@@ -63,6 +64,16 @@ static class FishAlbum
         var autoFishing = Content.Settings<FishingSettings>().AutoFishSkill;
         game.Play($"nets 2 \n wait 2 \n activate {autoFishing} \n fill-sea 20 \n wait 1.2");
         gallery.Save("nets-and-whirlpools");
+    }
+
+    static void ShowFloatingThings(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        var floating = Content.Settings<FloatingSettings>();
+        foreach (var (index, thing) in floating.Things.Values.Append(floating.TimedPackage).Index())
+            ThingSpawner.Instance.Release(thing).Node.At(index % 2 == 0 ? -1.5f : 1.5f, 3.4f - index * 0.7f);
+        game.Wait(0.5);
+        gallery.Save("floating-things");
     }
 
     /// <summary>Saves a picture at the end of a stroke, with the button still down.</summary>

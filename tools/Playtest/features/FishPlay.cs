@@ -82,6 +82,11 @@ public static class FishPlay
     [Step("nets COUNT")]
     static void Nets(GameSession game, string[] words) => NetHandler.Instance.KeepNets(Parse<int>(words[0]));
 
+    [Step("float THING")]
+    static void Float(GameSession game, string[] words) => ThingSpawner.Instance.Release(
+        Content.Settings<FloatingSettings>().Things.GetValueOrDefault(words[0])
+        ?? throw new PlaytestException("no such thing floats"));
+
     [Step("gull")]
     static void Gull(GameSession game, string[] words) => BirdSpawner.Instance.SpawnBird();
 

@@ -22,17 +22,20 @@ public sealed class SwipeCatcher : CircleCatcher, ISingleton
 
     protected override void OnPhysicsStep()
     {
-        // The release still counts: a flick may end a long way from where the last frame saw it.
-        if (sensor.Enabled && !IsBlocked)
+        if (IsBlocked)
+            return;
+
+        // The frame of the release still moves it: a flick may end a long way from where it was last seen.
+        if (Pointer.WentDown && !Pointer.PressedOnUi)
+            Dip();
+        else if (sensor.Enabled)
             Node.Position = Pointer.WorldPosition;
     }
 
     protected override void UpdateData()
     {
         base.UpdateData();
-        if (Pointer.WentDown && !Pointer.PressedOnUi && !IsBlocked)
-            Dip();
-        else if (sensor.Enabled && (!Pointer.IsHeld || IsBlocked))
+        if (sensor.Enabled && (!Pointer.IsHeld || IsBlocked))
             SetEffects(false);
     }
 

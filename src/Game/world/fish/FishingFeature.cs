@@ -5,6 +5,7 @@ static class FishingFeature
     public static void Install(MainLayers scene)
     {
         var settings = Content.Settings<FishingSettings>();
+        var floating = Content.Settings<FloatingSettings>();
         var swimming = settings.Ordinary.SwimBehaviours;
         var ordinary = settings.Ordinary.From.Select(at => new MultiPurposeSpawner(at, swimming)).ToArray();
 
@@ -20,6 +21,8 @@ static class FishingFeature
             CatcherLayout.Swipe(new SwipeCatcher(), settings),
             CatcherLayout.AutoCatchers(settings).Bind(out Node autoCatchers),
             new Node("nets").With(new NetHandler(settings)),
+            new Node("things")
+                .With(new ThingSpawner([.. floating.Things.Values]), new StuffInWaterSpawner(floating.TimedPackage)),
             new Node("birds").With(new BirdSpawner(settings)),
             new Node("texts").With(new TextObjectPool(scene.Top)),
             ComboLayout.Counter(new StimCounter()),

@@ -1,0 +1,14 @@
+namespace Tidewhisker.Game;
+
+/// <summary>A floating item chest. Its picture is the body, which takes the colour of the chest's tier.</summary>
+public sealed class ChestSpawnSettings : SpawnSettings
+{
+    public required ItemChest Chest { get; init; }
+    public required Sprite Top { get; init; }
+    public required Color Tint { get; init; }
+
+    public override Node BuildLook() => base.BuildLook().Tinted(Tint)
+        .Holding(new Node().With(new SpriteRenderer(Top) { Color = Tint.Lighter(0.7f) }));
+
+    public override void Grant() => ChestManager.Instance.CreateReceivedChest(Chest);
+}
