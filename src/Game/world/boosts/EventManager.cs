@@ -24,6 +24,8 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
         if (skills.TierSkill.CurrentLevel == 0)
             skills.TierSkill.SetCurrentLevel(1, LevelChange.LevelUp);
 
+        settings.QuestFirstAvailable.OnQuestClaimed += _ => settings.CrewFirstAvailable.IsUnlocked = true;
+        settings.CrewCatchLobster.OnSkillActivation += _ => HaulUpLobsterCage();
         settings.ShoalSkill.OnSkillActivation += _ =>
             ShoalSpawnerUtil.Instance.SpawnShoal(WholeTotalOf<Skills.ShoalPowerUp>());
         settings.AutoFishSkill.OnSkillActivation += _ => autoCatchers.Active = true;
@@ -50,4 +52,11 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
 
     protected override void OnSave() =>
         EncryptedPlayerPrefs.SetInt(ChristmasPresentDayKey, lastClaimedChristmasPresentDay);
+
+    static void HaulUpLobsterCage()
+    {
+        var cage = new INotifyLobster();
+        cage.RanomizeContentInCage();
+        InnerGameNotifyManager.Instance.Create(cage);
+    }
 }

@@ -31,6 +31,12 @@ public sealed class FishingSettings : ISelfChecking
     public required Skill HeartFishingSkill { get; init; }
     public required Skill GoldFishingSkill { get; init; }
     public required Skill SpawnBossSkill { get; init; }
+    public required Skill CrewCatchLobster { get; init; }
+
+    /// <summary>The cat that offers to join when the first quest is claimed.</summary>
+    public required Skill CrewFirstAvailable { get; init; }
+
+    public required Quest QuestFirstAvailable { get; init; }
 
     public void Check(ContentCheck check)
     {
