@@ -18,12 +18,12 @@ public sealed class FloatingThingTests : IDisposable
     {
         foreach (var settings in Things.Values)
         {
-            var before = InnerGameNotifyManager.Instance.NumberOfIGNsWithType(settings.Ign);
+            var before = settings.NumberWaiting;
             var thing = ThingSpawner.Instance.Release(settings);
             thing.Node.X = -1;
             Game.WaitUntil(() => IsInOpenWater(thing.Node));
             Game.SwipeOver(thing.Node);
-            Assert.Equal(before + 1, InnerGameNotifyManager.Instance.NumberOfIGNsWithType(settings.Ign));
+            Assert.Equal(before + 1, settings.NumberWaiting);
         }
     }
 
@@ -35,7 +35,8 @@ public sealed class FloatingThingTests : IDisposable
             net.Node.Position = StillWater.Spot;
         Game.Step();
 
-        ThingSpawner.Instance.Release(Things.Values.OfType<ChestSpawnSettings>().First()).Node.Position = StillWater.Spot;
+        var chest = ThingSpawner.Instance.Release(Things.Values.OfType<ChestSpawnSettings>().First());
+        chest.Node.Position = StillWater.Spot;
         Game.Wait(0.2);
 
         Assert.Single(ChestManager.Instance.ReceivedChests);
@@ -53,6 +54,6 @@ public sealed class FloatingThingTests : IDisposable
 
         for (var i = 0; i < crate.MaxNumberInIGNList; i++)
             crate.Grant();
-        Assert.DoesNotContain(true, Enumerable.Range(1, 30).Select(day => crate.ShouldSpawn(Clock.UtcNow.AddDays(day))));
+        Assert.DoesNotContain(Enumerable.Range(1, 30), day => crate.ShouldSpawn(Clock.UtcNow.AddDays(day)));
     }
 }

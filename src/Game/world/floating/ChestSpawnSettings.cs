@@ -7,6 +7,8 @@ public sealed class ChestSpawnSettings : SpawnSettings
     public required Sprite Top { get; init; }
     public required Color Tint { get; init; }
 
+    public override int NumberWaiting => ChestManager.Instance.ReceivedChests.Count;
+
     public override Node BuildLook() => base.BuildLook().Tinted(Tint)
         .Holding(new Node().With(new SpriteRenderer(Top) { Color = Tint.Lighter(0.7f) }));
 

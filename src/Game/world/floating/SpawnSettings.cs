@@ -6,7 +6,7 @@ public class SpawnSettings : ISelfChecking
     DateTime lastCheck = Clock.UtcNow;
 
     /// <summary>Picking the thing up posts a copy of this.</summary>
-    public required InnerGameNotify Ign { get; init; }
+    public InnerGameNotify? Ign { get; init; }
 
     public required Sprite Picture { get; init; }
     public required float Speed { get; init; }
@@ -21,8 +21,10 @@ public class SpawnSettings : ISelfChecking
     public int MinDWToSpawn { get; init; }
     public required IReadOnlyList<Base_SwimBehaviourLogic> SwimBehaviours { get; init; }
 
-    public bool IsWanted => InnerGameNotifyManager.Instance.NumberOfIGNsWithType(Ign) < MaxNumberInIGNList
-        && SkillManager.Instance.DeepWaterSkill.CurrentLevel >= MinDWToSpawn;
+    public virtual int NumberWaiting => InnerGameNotifyManager.Instance.NumberOfIGNsWithType(Ign!);
+
+    public bool IsWanted =>
+        NumberWaiting < MaxNumberInIGNList && SkillManager.Instance.DeepWaterSkill.CurrentLevel >= MinDWToSpawn;
 
     public float GetSpawnFrequencyCheckInSeconds() => Ign is INotifyPackage
         ? SpawnFrequencyCheckInSeconds / ValueModifier.TotalOf<Skills.PackageSpawnModifier>()
@@ -40,10 +42,11 @@ public class SpawnSettings : ISelfChecking
 
     public virtual Node BuildLook() => new Node().With(new SpriteRenderer(Picture));
 
-    public virtual void Grant() => InnerGameNotifyManager.Instance.Create(Ign.Clone());
+    public virtual void Grant() => InnerGameNotifyManager.Instance.Create(Ign!.Clone());
 
     public void Check(ContentCheck check)
     {
+        check.That(Ign is null == this is ChestSpawnSettings, "ign", "is needed by everything but a chest");
         check.That(Speed > 0, "speed", "must be above 0");
         check.That(SpawnFrequencyCheckInSeconds > 0, "spawnFrequencyCheckInSeconds", "must be above 0");
     }
