@@ -169,18 +169,20 @@ def blossom(x, y, size, color="#FFD3E2", outline=2.5):
 # Finishing
 
 def silhouette(color, grow, *parts):
-    """The opaque parts in one flat colour, spread by a margin."""
-    def flatten(element):
+    """Every opaque outline, widened, in one flat colour: drawn behind the parts, it is their halo."""
+    def flatten(element, margin):
         if element.get("clip-path") or element.get("opacity"):
             return ""
         if element.tag == "g":
-            inner = join(map(flatten, element))
-            return inner and f'<g transform="{element.get("transform", "scale(1)")}">{inner}</g>'
+            transform = element.get("transform", "")
+            scale = re.search(r"scale\(-?([\d.]+)", transform)
+            inner = join(flatten(child, margin / float(scale[1]) if scale else margin) for child in element)
+            return f'<g transform="{transform}">{inner}</g>' if inner and transform else inner
         if not element.get("stroke"):
             return ""
-        return line(element.get("d"), color, float(element.get("stroke-width")) + 2 * grow)
+        return line(element.get("d"), color, float(element.get("stroke-width")) + 2 * margin)
 
-    return flatten(ElementTree.fromstring(f"<g>{join(*parts)}</g>"))
+    return flatten(ElementTree.fromstring(f"<g>{join(*parts)}</g>"), grow)
 
 
 def save_fish(name, *parts):

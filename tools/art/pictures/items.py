@@ -30,7 +30,8 @@ def bucket():
 
 def yarn():
     pink, strand = "#F57FA4", "#C9457A"
-    return (tube("M0 52C30 84 52 66 50 30S72 -4 72 22", pink, 5, 3), tube("M72 26V60a11 11 0 0 1 -22 4", STEEL, 5, 3),
+    return (tube("M20 -40C50 -80 72 -60 70 10", pink, 5, 3),
+            tube("M70 26V62a17 17 0 0 1 -34 0V50l8 8" + ellipse(70, 18, 8), STEEL, 5, 3),
             at(-20, -12, solid(ellipse(0, 0, 62), pink,
                                line("M-40 -48Q20 -30 40 48M-16 -60Q40 -36 54 30M12 -62Q48 -44 62 2M-56 -28Q0 -14 22 58"
                                     "M-62 -2Q-46 -16 -32 -18M-58 22Q-36 0 -14 -4M-46 42Q-24 18 0 14M-26 56Q-8 38 12 34",
@@ -74,7 +75,7 @@ def fries():
               (at(x, y, trinket(box(0, 0, 18, 88, 4), "#FFD14D", outline=4), turn=turn) for x, y, turn in sticks),
               solid("M-56 -12Q0 26 56 -12L42 76Q0 88 -42 76Z", WHITE,
                     line("M-42 -10L-30 84M0 0V90M42 -10L30 84", "#4A9BE8", 17)),
-              dots(CREAM, (0, 44, 22), outline=3.5), line("M-14 44Q-6 32 0 47Q6 32 14 44", INK, 4), turn=6)
+              dots(CREAM, (0, 44, 28, 22), outline=3.5), minnow(2, 44, "#FF9238", 0.55), turn=6)
 
 
 def teapot():
@@ -90,10 +91,9 @@ def teapot():
 
 def lifebuoy():
     quarters = (at(0, 0, fill("M0 0L-36 -90H36Z", SCARLET, outline=3.5), turn=turn) for turn in range(45, 360, 90))
-    return (tube(box(0, 0, 158, 158, 56), "#E8C48A", 5, 3),
-            solid(ellipse(0, 0, 74) + ellipse(0, 0, 35), WHITE, quarters, shade=9),
-            (at(0, 0, trinket(box(0, -59, 13, 52, 6), "#E8C48A"), turn=turn) for turn in range(0, 360, 90)),
-            glint(-42, -42, 11, -45))
+    return (tube(scalloped(*(polar(70, angle) for angle in range(45, 360, 90)), bulge=0.58), "#E8C48A", 5, 3),
+            solid(ellipse(0, 0, 72) + ellipse(0, 0, 35), WHITE, quarters, shade=9),
+            glint(-42, -42, 11, -45), paw(0, 55, "#4A78C9", 0.6))
 
 
 def reel():
@@ -108,8 +108,8 @@ def magic_worms():
         x, y, _ = joints[-1]
         rings = (line(polygon(a, b), darker(color, 0.2), 2.5)
                  for a, b in list(zip(flank(joints, 1, 3), flank(joints, -1, 3)))[:-3])
-        return join(trinket(taper(*joints), color, rings, outline=4), eye(x - 6, y - 1, 6), eye(x + 8, y - 1, 6),
-                    line(f"M{x - 3} {y + 9}q4 4 8 0", INK, 2.5))
+        return join(trinket(taper(*joints), color, rings, outline=4), dots(INK, (x - 5, y - 2, 3), (x + 7, y - 2, 3)),
+                    line(f"M{x - 3} {y + 5}q4 4 8 0", INK, 2.5))
 
     return (fill(ellipse(0, 18, 52, 14), "#5B3A78", outline=4.5),
             worm("#8FE8C0", (22, 24, 10), (30, 0, 10), (50, -8, 11), (54, -30, 15)),
@@ -180,7 +180,7 @@ def conch():
     shell, band = "#FFD9B8", "#F0926A"
     return (at(-4, 4, (solid(box(0, y, width, 30, 14), shell, line(f"M-50 {y + 4}H50", band, 5), shade=3)
                        for y, width in ((-80, 22), (-62, 48), (-42, 76))),
-               solid("M-44 -36L-66 -40L-56 -14C-58 30 -20 56 -6 92Q6 96 10 84C30 50 60 30 54 -14L64 -40L42 -36Q0 -46 -44 -36Z",
+               solid("M-66 -40L-56 -14C-58 30 -20 56 -6 92Q6 96 10 84C30 50 60 30 54 -14L64 -40Q0 -44 -66 -40Z",
                      shell, line("M-60 -12Q0 -24 60 -12M-54 14Q0 0 50 12M-40 40Q0 26 40 36", band, 7)),
                solid("M26 -16C66 -22 62 34 8 78C-4 40 -6 -8 26 -16Z", "#FF8FA8", dots("#C94A76", (20, 24, 11, 28)),
                      shade=0),
@@ -215,8 +215,8 @@ def boom_box():
 
 
 def trident():
-    prongs = "M0 -104L17 -72H7V-30Q28 -32 28 -58H19L38 -90L52 -56H43Q44 -14 8 -12V4H-8V-12Q-44 -14 -43 -56H-52L-38 -90" \
-             "L-19 -58H-28Q-28 -32 -7 -30V-72H-17Z"
+    prongs = "M0 -104L17 -72H7V-30Q28 -32 28 -58H19L38 -90L52 -56H43Q44 -14 8 -12V4H-8V-12Q-44 -14 -43 -56H-52" \
+             "L-38 -90L-19 -58H-28Q-28 -32 -7 -30V-72H-17Z"
     return (glow(16, -20, 76, "#8FE8F5"),
             at(-6, 10, tube("M0 0V88", TEAL, 11), line("M-5 36l10 -5M-5 50l10 -5M-5 64l10 -5", GOLD, 4),
                bead(0, 92, 10, GOLD),
