@@ -19,7 +19,8 @@ def hull(width, length, bow=0.42, stern=0.8, blunt=0.0):
         lead, rise = w * (0.55 + blunt * 0.2), top + (shoulder - top) * 0.24 * (1 - blunt)
         waist = shoulder - (shoulder - top) * 0.42
         return (f"M0 {top}C{lead} {rise} {w} {waist} {w} {shoulder}Q{w + 2} {end * 0.55} {s} {end - 26}"
-                f"Q{s - 4} {end - 4} {s - 28} {end - 2}Q0 {end + 4} {28 - s} {end - 2}Q{4 - s} {end - 4} {-s} {end - 26}"
+                f"Q{s - 4} {end - 4} {s - 28} {end - 2}Q0 {end + 4} {28 - s} {end - 2}"
+                f"Q{4 - s} {end - 4} {-s} {end - 26}"
                 f"Q{-w - 2} {end * 0.55} {-w} {shoulder}C{-w} {waist} {-lead} {rise} 0 {top}Z")
     return shape
 
@@ -224,7 +225,8 @@ def dragon_boat():
         return join(raised(eaves, color, tiles, height=16), tube(f"M{-w} {-h}L{w} {h}M{w} {-h}L{-w} {h}", RED, 6, 3))
 
     return shape, join(
-        mirrored(oars), solid("M-34 360Q-70 420 -44 462Q-22 436 -16 430Q-14 462 0 478Q14 462 16 430Q22 436 44 462Q70 420 34 360Z", GOLD),
+        mirrored(oars), solid("M-34 360Q-70 420 -44 462Q-22 436 -16 430Q-14 462 0 478Q14 462 16 430Q22 436 44 462"
+                              "Q70 420 34 360Z", GOLD),
         body(shape, "#D8323C", GOLD, "#B9693F"), line(shape(7), GOLD, 6, dash="1 18"), at(0, -368, head),
         at(0, -100, tier(270, 280, "#F5B82E"), tier(150, 160, TEAL), solid(ellipse(0, 0, 20), "#FFF6E8", shade=4),
            glint(-7, -7, 6)),
@@ -232,7 +234,8 @@ def dragon_boat():
 
 
 def whale_submarine():
-    back = "M0 -400C150 -400 200 -280 196 -110C192 110 110 270 40 350H-40C-110 270 -192 110 -196 -110C-200 -280 -150 -400 0 -400Z"
+    back = "M0 -400C150 -400 200 -280 196 -110C192 110 110 270 40 350H-40" \
+           "C-110 270 -192 110 -196 -110C-200 -280 -150 -400 0 -400Z"
     flukes = "M-38 320Q-50 360 -110 368Q-166 390 -176 456Q-60 470 0 416Q60 470 176 456Q166 390 110 368Q50 360 38 320Z"
     seams = "M-200 -200Q0 -250 200 -200M-200 -10Q0 -50 200 -10M-140 270Q0 240 140 270"
     porthole = join(solid(ellipse(0, 0, 22), GOLD, outline=4, shade=2), fill(ellipse(0, 0, 13), GLASS, outline=3))

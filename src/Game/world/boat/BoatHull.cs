@@ -1,0 +1,13 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The boat of one tier. When it is put in the water, what every boat carries takes its place on it.</summary>
+public sealed class BoatHull(BoatModel model) : Component
+{
+    internal Node foam = null!;
+
+    protected override void OnCreate()
+    {
+        Node.FindAbove<BoatRig>()!.Fit(model);
+        foam.ScaleTo(new Vector2(1.035f, 1.015f), 1.3f).Eased(Ease.InOutSine).Yoyo();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The open chart: it starts at the boat, and marks where that is.</summary>
+public sealed class MapView(DWLProgressBehaviour map) : Component
+{
+    internal ScrollView scroll = null!;
+    internal Node marker = null!;
+    internal Image boat = null!;
+    internal Label explored = null!;
+
+    int shownLevel;
+
+    static int Level => SkillManager.Instance.DeepWaterSkill.CurrentLevel;
+
+    public static void Open()
+    {
+        if (TournamentManager.Instance.IsInsideTournament || ScreenManager.Instance.CurrentScreen
+                is not (ScreenManager.Screen.Main or ScreenManager.Screen.Shop))
+            return;
+        AudioManager.Instance.NavigationEnter();
+        ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Map);
+    }
+
+    public static void Close()
+    {
+        if (ScreenManager.Instance.CurrentScreen != ScreenManager.Screen.Map)
+            return;
+        AudioManager.Instance.MainEnter();
+        ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
+    }
+
+    protected override void OnEnable()
+    {
+        Tweens.Kill(this);
+        ShowLevel(seconds: 0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shownLevel != Level)
+            ShowLevel(seconds: 0.7f);
+    }
+
+    void ShowLevel(float seconds)
+    {
+        shownLevel = Level;
+        explored.Text = $"已到达 {shownLevel + 1}/{DeepWater.All.Count}";
+        boat.Sprite = BoatModel.At(SkillManager.Instance.TierSkill.CurrentLevel).Picture;
+
+        var icon = map.deepWaterIcons[shownLevel].Node;
+        var berth = icon.LocalPosition + new Vector2(MathF.CopySign(212, icon.X), 40);
+        var from = scroll.Offset;
+        scroll.CenterOn(icon);
+        // The water ahead matters as much as this one, so the view rests between the two.
+        var to = Vector2.Clamp(scroll.Offset - new Vector2(0, 260), default, scroll.Range);
+        (scroll.Offset, marker.LocalPosition) = seconds > 0 ? (from, marker.LocalPosition) : (to, berth);
+        Tween.To(() => scroll.Offset, offset => scroll.Offset = offset, to, seconds).Eased(Ease.InOutQuad).For(this);
+        marker.MoveLocalTo(berth, seconds).Eased(Ease.InOutQuad).For(this);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tidewhisker.Playtest;
+
+public static class SeaPlay
+{
+    public static void SetWater(this GameSession game, int level)
+    {
+        SkillManager.Instance.DeepWaterSkill.SetCurrentLevel(level, LevelChange.LevelUpFree);
+        game.Step();
+    }
+
+    /// <summary>Opens the chart with the fare in hand, and waits for the button that sets out.</summary>
+    public static void ReadyToSail(this GameSession game)
+    {
+        ResourceManager.Instance.GiveResource(
+            ResourceType.Cash, SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp);
+        game.Play("tap @mapButton \n wait 1.5");
+    }
+
+    [State("deepWater")]
+    static object Level() => DWHelper.CurrentDWLevel;
+
+    [Count("levels")]
+    static int Levels(ContentSet content) => content.All<DeepWater>().Count;
+
+    [Album("waters")]
+    static void Waters(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        foreach (var (level, water) in DeepWater.All.Index())
+        {
+            game.SetWater(level);
+            game.Wait(8);
+            gallery.Save($"{level:D2}-{water.AssetName}");
+        }
+
+        game.SetWater(0);
+        game.Wait(4);
+        Water.Instance.SetMediumQuality();
+        game.Step();
+        gallery.Save("quality-medium");
+        Water.Instance.SetLowQuality();
+        game.Step();
+        gallery.Save("quality-low");
+    }
+
+    [Album("boats")]
+    static void Boats(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        for (var tier = 1; tier <= BoatModel.All.Count; tier++)
+        {
+            SkillManager.Instance.TierSkill.SetCurrentLevel(tier, LevelChange.LevelUpFree);
+            game.Wait(3.5);
+            gallery.Save($"{tier:D2}-{BoatModel.At(tier).AssetName}");
+        }
+    }
+
+    [Album("map")]
+    static void Map(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        game.Play("tap @mapButton \n wait 1.5");
+        gallery.Save("new");
+        game.Play("tap @mapBack \n wait 1");
+        game.SetWater(4);
+        game.ReadyToSail();
+        gallery.Save("affordable");
+        game.Play("tap @goDeeper \n wait 0.2");
+        gallery.Save("arriving");
+        game.Wait(1.8);
+        gallery.Save("trip");
+        game.Wait(3);
+        gallery.Save("landfall");
+        game.SetWater(DeepWater.All.Count - 1);
+        game.Play("wait 4 \n tap @mapButton \n wait 1.5");
+        gallery.Save("last-water");
+    }
+}
