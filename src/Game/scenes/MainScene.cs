@@ -12,12 +12,12 @@ public static class MainScene
         NotificationsFeature.Install(layers);
         QuestsFeature.Install(layers);
         FishBookFeature.Install(layers);
-        SeaFeature.Install(layers);
         FishingFeature.Install(layers);
         AwayFeature.Install(layers);
         TournamentFeature.Install(layers);
         SkillsFeature.Install(layers);
         EconomyFeature.Install(layers);
+        SeaFeature.Install(layers);
         ItemsFeature.Install(layers);
         ChestsFeature.Install(layers);
         CrewFeature.Install(layers);

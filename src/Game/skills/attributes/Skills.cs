@@ -14,10 +14,7 @@ public static partial class Skills
     public class Quests : Core;
     public sealed class Quest_FishCount : Quests;
 
-    public sealed class DeepWaterTier : Core
-    {
-        public IReadOnlyList<Color> WaterColors { get; init; } = [];
-    }
+    public sealed class DeepWaterTier : Core;
 
     public abstract class FishingTools : BaseSkillAttribute;
     public sealed class Rod_FishTriesPerSecond : FishingTools;

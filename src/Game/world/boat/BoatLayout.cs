@@ -22,13 +22,16 @@ static class BoatLayout
         return boat.With(rig, movement, new FishermanAnimationController(fisher, rod, line));
     }
 
-    static PerformOnLevelUp HullChanger() => HULLCHANGER;
+    static PerformOnLevelUp HullChanger() => new(Content.Get<Skill>("boat-tier"),
+        [.. Enumerable.Range(0, BoatModel.All.Count).Select(index => new PerformOnLevelUp.LevelAndGameObject(
+            index + 1, new InstantiateOnLevelUp(() => Hull(index)), new ZoomOnLevelUp(BoatModel.All[index].Zoom)))]);
 
-    static Node Hull(int tier)
+    // The name carries the number under which a boat's first launch is reported, and that counts from 0.
+    static Node Hull(int index)
     {
-        var model = BoatModel.At(tier);
+        var model = BoatModel.All[index];
         var hull = new BoatHull(model);
-        return new Node($"boat{tier}",
+        return new Node($"boat{index}",
             new Node("foam").Ordered(WorldOrder.Ripples + 5).With(new SpriteRenderer(model.Foam)).Bind(out hull.foam))
             .With(new SpriteRenderer(model.Picture), hull);
     }

@@ -6,7 +6,7 @@ static class MapLayout
     const float Step = 440;
     const float Swing = 232;
     const float Foot = 760;
-    const float Head = 800;
+    const float Head = 900;
     const int DotsPerLeg = 9;
 
     static readonly string[] doodles =
@@ -28,7 +28,7 @@ static class MapLayout
                 Kit.Icon("chart/compass", 300).At(Anchor.Bottom, 290, 400).Turned(-12),
                 Kit.Plate(Skin.Ribbon(Theme.Teal, 620), 620, 190, Kit.Caption("航海图", 380, 72).At(0, 24))
                     .At(Anchor.Bottom, -150, 360).Turned(3),
-                Kit.Caption("再往前，连海图也没画过了……", 800, 42).At(Anchor.Top, 0, -420))
+                Kit.Caption("再往前，连海图也没画过了……", 800, 42).At(Anchor.Top, 0, -560))
             .Holding(map.deepWaterIcons.Select(icon => icon.Node).Reverse())
             .Holding(GoPanel(map), Marker(view));
         view.scroll = new ScrollView(chart);

@@ -3,6 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>The open chart: it starts at the boat, and marks where that is.</summary>
 public sealed class MapView(DWLProgressBehaviour map) : Component
 {
+    const float LookAhead = 200;
+
     internal ScrollView scroll = null!;
     internal Node marker = null!;
     internal Image boat = null!;
@@ -49,11 +51,9 @@ public sealed class MapView(DWLProgressBehaviour map) : Component
 
         var icon = map.deepWaterIcons[shownLevel].Node;
         var berth = icon.LocalPosition + new Vector2(MathF.CopySign(212, icon.X), 40);
-        var from = scroll.Offset;
-        scroll.CenterOn(icon);
         // The water ahead matters as much as this one, so the view rests between the two.
-        var to = Vector2.Clamp(scroll.Offset - new Vector2(0, 260), default, scroll.Range);
-        (scroll.Offset, marker.LocalPosition) = seconds > 0 ? (from, marker.LocalPosition) : (to, berth);
+        var fromTop = scroll.Content.Size.Y - icon.Y - LookAhead - Node.Size.Y / 2;
+        var to = new Vector2(0, Math.Clamp(fromTop, 0, scroll.Range.Y));
         Tween.To(() => scroll.Offset, offset => scroll.Offset = offset, to, seconds).Eased(Ease.InOutQuad).For(this);
         marker.MoveLocalTo(berth, seconds).Eased(Ease.InOutQuad).For(this);
     }
