@@ -45,7 +45,10 @@ public class Button : PointerHandler
             : pressed ? ButtonState.Pressed
             : hovered ? ButtonState.Hovered
             : ButtonState.Normal;
-        if (state != State)
-            StateChanged?.Invoke(State = state);
+        if (state == State)
+            return;
+
+        State = state;
+        StateChanged?.Invoke(state);
     }
 }

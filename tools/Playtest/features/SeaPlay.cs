@@ -26,15 +26,17 @@ public static class SeaPlay
     static void Waters(Gallery gallery)
     {
         var game = gallery.NewGame();
-        foreach (var (level, water) in DeepWater.All.Index())
+        for (var level = 0; level < DeepWater.All.Count; level++)
         {
             game.SetWater(level);
-            game.Wait(8);
-            gallery.Save($"{level:D2}-{water.AssetName}");
+            game.Wait(7);
+            InnerGameNotifyManager.Instance.ClearIGNs();
+            game.Wait(1);
+            gallery.Save($"{level:D2}-{DeepWater.At(level).AssetName}");
         }
 
-        game.SetWater(0);
-        game.Wait(4);
+        game = gallery.NewGame();
+        game.Wait(6);
         Water.Instance.SetMediumQuality();
         game.Step();
         gallery.Save("quality-medium");
@@ -49,10 +51,20 @@ public static class SeaPlay
         var game = gallery.NewGame();
         for (var tier = 1; tier <= BoatModel.All.Count; tier++)
         {
+            // A water deep enough that the boat's earnings do not call up its boss.
+            game.SetWater(tier + 3);
             SkillManager.Instance.TierSkill.SetCurrentLevel(tier, LevelChange.LevelUpFree);
-            game.Wait(3.5);
+            game.Wait(5);
+            InnerGameNotifyManager.Instance.ClearIGNs();
+            game.Wait(1);
             gallery.Save($"{tier:D2}-{BoatModel.At(tier).AssetName}");
         }
+
+        game = gallery.NewGame();
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, SkillManager.Instance.TierSkill.CostForNextLevelUp);
+        SkillManager.Instance.TierSkill.LevelUp(LevelChange.LevelUp, forced: true);
+        game.Wait(0.4);
+        gallery.Save("launch");
     }
 
     [Album("map")]
