@@ -9,6 +9,8 @@ public sealed partial class Skill : ISelfChecking
         bool[] groups = [IsBase, IsTierSkill, Info.IsCrew, Info.IsPartOfSkillTree, IsCrownReward, core.Contains(this)];
         check.That(groups.Count(isIn => isIn) <= 1, "", "is in more than one group of skills");
         check.That(check.Content.All<Skill>().First(other => other.Id == Id) == this, "id", "is another skill's id");
+        check.That(check.Content.All<Item>().All(item => item.Id != Id), "id",
+            "is an item's id too, and the two would save their levels over each other");
         check.That(MaxLevel >= 1, "maxLevel", "must be at least 1");
         check.That(Tier <= core.Tier.MaxLevel, "tier", "is beyond the last boat");
         check.That(Info.DependancyLevelUpPerXthLevel >= 1, "info.dependancyLevelUpPerXthLevel", "must be at least 1");

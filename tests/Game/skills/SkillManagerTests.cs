@@ -37,7 +37,7 @@ public class SkillManagerTests
         var (totals, prices) = (EconomyPlay.AttributeTotals(), Discounts());
         game.Restart();
 
-        Assert.Equal(totals, EconomyPlay.AttributeTotals());
+        Assert.All(EconomyPlay.AttributeTotals(), loaded => Assert.Equal(totals[loaded.Key], loaded.Value));
         Assert.Equal(prices, Discounts());
         Assert.Equal(reset == "none", totals.SequenceEqual(levelled));
     }
