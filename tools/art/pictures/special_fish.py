@@ -21,7 +21,7 @@ def goldfish():
               at(30, -60, ingot, turn=8), flipper(26, 24, amber, 0.85, -14), eye(62, -6, 17), blush(56, 22, 9),
               pout(94, 16),
               twinkle(92, -54, 13, "#FFF2A8"))
-    return look, swimmer(ellipse(0, -46, 46, 58), (36, -80), paddles(38, -30, 40), paddles(2, 6, 96, 42),
+    return look, swimmer(ellipse(0, -46, 46, 58), (22, -74), paddles(38, -30, 40), paddles(2, 6, 96, 42),
                          paddles(0, 10, 108, 76))
 
 
@@ -51,7 +51,8 @@ def moonfish():
               flipper(40, 30, "#6F6FD9", 0.65, -20), eye(50, -10, 14),
               fill("M36 -12a14 14 0 0 1 28 0Z", "#F5D46A", outline=3.5),
               blush(54, 14), line("M64 22Q72 26 79 19"), starlet(-84, -42, 13, GOLD, 3), starlet(-78, 52, 9, GOLD, 3))
-    return look, swimmer("M-84 10C-100 -136 100 -136 84 10C70 -30 36 -36 22 -26L6 62H-6L-22 -26C-36 -36 -70 -30 -84 10Z", (20, -66), fork(58, 38))
+    return look, swimmer("M-84 10C-100 -136 100 -136 84 10C70 -30 36 -36 22 -26L6 62H-6L-22 -26"
+                         "C-36 -36 -70 -30 -84 10Z", (20, -66), fork(58, 38))
 
 
 def bottle_fish():
@@ -115,11 +116,10 @@ def fortune_fish():
 
 
 def sushi_fish():
-    rice = scalloped((-70, 14), (80, 14), (88, 36), (76, 58), (50, 64), (22, 66), (-6, 66), (-34, 64), (-62, 58),
-                     (-76, 38), bulge=0.75)
-    look = at(8, 0, clipped("M-120 0H120V90H-120Z", solid(rice, WHITE, line("M-52 40l6 3M-34 52l6 -2M36 48l6 3M60 42l5 -4M54 56h6", "#C4C6E0"))),
-              line("M-76 38Q-84 58 -62 58Q-50 72 -34 64Q-20 74 -6 66Q8 74 22 66Q36 74 50 64Q68 70 76 58Q90 52 88 36",
-                   INK, 4.5),
+    rice = scalloped((-60, 4), (-10, -4), (40, -4), (78, 14), (86, 38), (70, 58), (44, 62), (18, 64), (-10, 64),
+                     (-38, 62), (-64, 54), (-74, 30), bulge=0.75)
+    grains = line("M-52 40l6 3M-34 52l6 -2M36 48l6 3M60 42l5 -4M54 54h6", "#C4C6E0")
+    look = at(8, 0, solid(rice, WHITE, grains),
               at(-72, 0, forked_tail(0, 0, "#F2664F", 0.78), turn=14),
               fin("M16 -42Q22 -70 40 -66Q56 -58 58 -34Z", "#F2664F", (40, -20)),
               solid("M102 14C98 -56 -40 -62 -84 0Q-90 22 -70 24Q10 6 84 30Q102 30 102 14Z", "#FF8F5F",
@@ -183,11 +183,13 @@ def sun_fish():
 
 
 def heart_fish():
-    look = at(10, 0, at(-84, 0, trinket(HEART, "#FFB0CC", outline=1.3), scale=3.4, turn=-90),
+    look = at(0, 0, at(-62, 2, fill(HEART, "#FFB0CC", outline=1.1), scale=4, turn=-90),
               at(10, 2, solid("M84 0C50 60 -6 84 -40 62C-66 44 -58 8 -36 0C-58 -8 -66 -44 -40 -62C-6 -84 50 -60 84 0Z",
                               "#FF5F86",
-                              dots("#FFB0CC", (40, 62, 70, 34)), (at(x, y, fill(HEART, "#FFD9E6"), scale=size) for x, y, size in ((-26, -34, 1), (-2, -20, 0.7), (-28, 34, 0.8))))),
-              trinket(box(-42, 1, 34, 14, 7), "#FFB0CC"), flipper(26, 18, "#FFD9E6", 0.7, -14), eye(50, -10, 15),
+                              dots("#FFB0CC", (40, 62, 70, 34)),
+                              (at(x, y, fill(HEART, "#FFD9E6"), scale=size)
+                               for x, y, size in ((-26, -34, 1), (-2, -20, 0.7), (-28, 34, 0.8))))),
+              flipper(26, 18, "#FFD9E6", 0.7, -14), eye(50, -10, 15),
               line("M40 -24l-5 -7M49 -27l-2 -8"), blush(50, 16),
               pout(92, 2), at(88, -52, trinket(HEART, "#FF5F86", outline=2.2), scale=1.5, turn=16),
               shine("M-22 -54Q-8 -60 10 -56"))
@@ -205,7 +207,7 @@ def firework_fish():
                     line("M-44 -44l-16 88M-14 -44l-16 88M16 -44l-16 88", SCARLET, 14),
                     fill("M34 -44Q22 0 34 44H110V-44Z", "#5F8FF0", outline=3.5)),
               trinket(box(-60, 0, 12, 50, 5), GOLD), eye(58, -8, 14), blush(50, 17), grin(76, 13, 0.9), turn=-22)
-    sparks = (starlet(*spark, 3) for spark in ((-72, -44, 11, GOLD), (70, 48, 12, "#FF8FC0"), (-20, -68, 8, "#7FE8D8")))
+    sparks = (starlet(*spark, 3) for spark in ((-86, -54, 11, GOLD), (70, 48, 12, "#FF8FC0"), (-20, -68, 8, "#7FE8D8")))
     return (look, sparks), swimmer("M0 -124L40 -62H28V44H-28V-62H-40Z", (12, -76), pair("M26 -4L62 44V64L26 44Z"),
                                    white("M-20 44L-32 98L-12 84L0 126L12 84L32 98L20 44Z"))
 
@@ -305,7 +307,8 @@ def referee():
 
 def dolphin():
     blue = "#5FB0F0"
-    body = "M116 4Q116 -8 96 -10C92 -50 44 -66 0 -52C-44 -38 -72 0 -82 44L-68 50C-50 22 -20 14 16 20C56 26 84 22 104 16Q116 12 116 4Z"
+    body = "M116 4Q116 -8 96 -10C92 -50 44 -66 0 -52C-44 -38 -72 0 -82 44L-68 50C-50 22 -20 14 16 20" \
+           "C56 26 84 22 104 16Q116 12 116 4Z"
     look = at(-2, -4, solid("M16 -54Q-6 -82 -38 -76Q-22 -62 -26 -38Z", darker(blue, 0.12), shade=3),
               solid("M-76 38Q-104 34 -114 62Q-92 58 -80 64Q-70 78 -48 82Q-46 54 -76 38Z", darker(blue, 0.12), shade=3),
               solid(body, blue, fill("M-76 50C-50 0 0 -2 50 2Q90 4 120 2V60Z", "#EAF6FF")), line("M76 0Q88 10 112 4"),
