@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A kind of chest: how many cards it holds, how rare they are, and what it costs in gems or patience.</summary>
+/// <summary>A kind of chest: how many cards it holds, how rare they are, and its price in gems or patience.</summary>
 [ContentFile("chests")]
 public sealed class ItemChest : ScriptableObjectWithId, ISelfChecking
 {

@@ -9,7 +9,7 @@ public sealed class PurchaseCrewMemberHandler(Node dialogCanvas) : Component, IS
     /// <summary>The next hire takes this cat, whether or not it could be drawn.</summary>
     public static Skill? OverrideRandomWithCrewMember { get; set; }
 
-    /// <summary>Orders a hire from the store. The good itself is free: the unlock skill's level is what costs.</summary>
+    /// <summary>Orders a hire from the store. The good is free: the unlock skill's level is what costs.</summary>
     public static void Buy() => ResourceManager.Instance.Buy(FishStoreAssets.UNLOCK_CREW_MEMBER);
 
     public void GetCrewMember(Skill crewMember)
@@ -23,9 +23,9 @@ public sealed class PurchaseCrewMemberHandler(Node dialogCanvas) : Component, IS
         EncryptedPlayerPrefs.Save();
     }
 
-    protected override void OnStart() => ResourceManager.StoreManager.OnGoodBalanceChanged += (itemId, _, amountAdded) =>
+    protected override void OnStart() => ResourceManager.StoreManager.OnGoodBalanceChanged += (itemId, _, added) =>
     {
-        if (itemId == FishStoreAssets.UNLOCK_CREW_MEMBER && amountAdded == 1)
+        if (itemId == FishStoreAssets.UNLOCK_CREW_MEMBER && added == 1)
             HireRandomCrewMember();
     };
 

@@ -19,8 +19,10 @@ public static class ItemLayout
 
     public static Node HeaderHolder()
     {
-        var slots = Enumerable.Range(0, ItemManager.MaxEquippedItems).Select(_ =>
-            Kit.Medallion(Theme.Cream, HeaderSlotSize, Kit.Icon((Sprite?)null, HeaderSlotSize - 12)).Hidden()).ToArray();
+        Node[] slots = [.. Enumerable.Range(0, ItemManager.MaxEquippedItems).Select(_ => HeaderSlot())];
         return Kit.Row(gap: 8, slots).Named("equippedItems").With(new MainHeaderItemHolder(slots));
     }
+
+    static Node HeaderSlot() =>
+        Kit.Medallion(Theme.Cream, HeaderSlotSize, Kit.Icon((Sprite?)null, HeaderSlotSize - 12)).Hidden();
 }

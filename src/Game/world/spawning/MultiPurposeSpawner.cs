@@ -24,7 +24,8 @@ public sealed class MultiPurposeSpawner(SpawnPosition position, IReadOnlyList<Ba
 
     protected override void OnFrame()
     {
-        if (TlxHelper.HasSecondsPassed(Interval, ref timer))
+        var interval = SurfaceFishBoostHandler.Instance.IsBoostActive ? Interval / 2 : Interval;
+        if (TlxHelper.HasSecondsPassed(interval, ref timer))
             Spawn();
     }
 }

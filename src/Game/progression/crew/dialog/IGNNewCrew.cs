@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A cat's brief offer to join, or the card of one that has. Only the offer is in the manager's list.</summary>
+/// <summary>A cat's brief offer to join, or the card of one that has. The manager lists only offers.</summary>
 public sealed class IGNNewCrew : InnerGameNotify
 {
     const int EXPIRATION_IN_SECONDS = 150;

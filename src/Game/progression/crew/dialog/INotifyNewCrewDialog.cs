@@ -98,7 +98,7 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
     }
 
     void ShowLevel(Skill skill, LevelChange change) =>
-        icon.SetCaption(levelLabel.Text = $"{skill.CurrentLevel}级", skill.Info.IconBgColor);
+        icon.SetCaption(levelLabel.Text = SkillTexts.Level(skill.CurrentLevel), skill.Info.IconBgColor);
 
     void UpdateUI()
     {

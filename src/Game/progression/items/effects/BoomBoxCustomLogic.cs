@@ -46,9 +46,9 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
     {
         if (Firework is null)
             return;
-        var most = (int)ItemAndSkillValues.GetCurrentTotalValueFor<Skills.FireworkMaxAmount>();
-        var room = most - ConsumableManager.Instance.GetAmount(Firework);
-        if (room > 0)
-            ConsumableManager.Instance.Grant(Firework, Math.Min(room, made), ResourceChangeReason.ItemCustomLogics, false);
+        var stock = ConsumableManager.Instance;
+        var amount = Math.Min(made, ValueModifier.WholeTotalOf<Skills.FireworkMaxAmount>() - stock.GetAmount(Firework));
+        if (amount > 0)
+            stock.Grant(Firework, amount, ResourceChangeReason.ItemCustomLogics, overrideMaxLimit: false);
     }
 }

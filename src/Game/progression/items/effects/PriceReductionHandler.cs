@@ -12,7 +12,7 @@ public sealed class PriceReductionHandler(Item ticketItem) : Component
 
     static void UpdateValues()
     {
-        var reduction = ItemAndSkillValues.GetCurrentTotalValueFor<Skills.TierSkillsPriceReduction>();
+        var reduction = ValueModifier.TotalOf<Skills.TierSkillsPriceReduction>();
         foreach (var skill in SkillManager.Instance.AllTierSkills)
         {
             skill.SetCostReduction(reduction);

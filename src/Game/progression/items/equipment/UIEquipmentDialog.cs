@@ -70,7 +70,8 @@ public sealed class UIEquipmentDialog : UpgradeDialogTween
         if (shownItem is not { } item)
             return;
         (icon.Sprite, icon.Color) = (item.Icon, item.IsOwned ? Color.White : Color.Black.WithAlpha(0.4f));
-        (titleLabel.Text, descriptionLabel.Text, lvlLabel.Text) = (item.Title, item.Description, $"{item.CurrentLevel}级");
+        (titleLabel.Text, descriptionLabel.Text) = (item.Title, item.Description);
+        lvlLabel.Text = SkillTexts.Level(item.CurrentLevel);
         UIEquipmentItem.ShowCopies(item, lvlBar, currentAndMaxAmountLabel);
         valueAndAttribute.Show(item.SkillBehaviours.Select(each => SkillTexts.GainAndTotal(each, item.CurrentLevel)));
         UpdateButtons(item);
