@@ -5,19 +5,8 @@ public sealed class GemCounter : Component
 {
     internal Label gems = null!;
 
-    /// <summary>Clears the dialogs out of the way as taps on the shade would, unless one insists on staying.</summary>
-    public static void OpenShop()
-    {
-        if (TournamentManager.Instance.IsInsideTournament
-            || ScreenManager.Instance.CurrentScreen is not (ScreenManager.Screen.Main or ScreenManager.Screen.Map))
-            return;
-
-        var dialogs = DialogInteractionHandler.Instance;
-        for (var open = dialogs.ActiveDialogs.Count; open > 0; open--)
-            dialogs.CloseTop();
-        if (!dialogs.HasDialogActive())
-            ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Shop);
-    }
+    public static void OfferMore() =>
+        DialogInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems();
 
     protected override void OnCreate()
     {

@@ -15,15 +15,21 @@ public sealed class NotEnoughGemsDialog : UpgradeDialogTween
 
     public void OpenWithMissingGems()
     {
-        (wanted.Active, shopButton.Interactable) = (false, !TournamentManager.Instance.IsInsideTournament);
+        wanted.Active = false;
+        shopButton.Interactable = !TournamentManager.Instance.IsInsideTournament
+            && ScreenManager.Instance.CurrentScreen != ScreenManager.Screen.Tutorial;
         Open();
     }
 
+    /// <summary>Clears the dialogs out of the way as taps on the shade would, unless one insists on staying.</summary>
     public void GoToShop()
     {
-        foreach (var dialog in DialogInteractionHandler.Instance.ActiveDialogs.Reverse().ToList())
-            dialog.Close(false);
-        ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Shop);
+        Close(false);
+        var dialogs = DialogInteractionHandler.Instance;
+        for (var open = dialogs.ActiveDialogs.Count; open > 0; open--)
+            dialogs.CloseTop();
+        if (!dialogs.HasDialogActive())
+            ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Shop);
     }
 
     protected override void OnCreate() => ResourceManager.Instance.OnPurchaseResponse += (result, _, reason) =>

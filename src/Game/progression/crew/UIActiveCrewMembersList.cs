@@ -4,8 +4,9 @@ namespace Tidewhisker.Game;
 public sealed class UIActiveCrewMembersList(Node dialogCanvas) : Component, ISingleton
 {
     const int CrowdedFrom = 10;
-    const int MostInColumn = 12;
+    const int MostInColumn = 11;
     const float CrowdedScale = 0.7f;
+    const float MostHeight = 1180;
     const float ToggleOverlap = 12;
 
     static readonly Vector2 pitch = new(132, 146);
@@ -56,10 +57,11 @@ public sealed class UIActiveCrewMembersList(Node dialogCanvas) : Component, ISin
     {
         foreach (var (index, item) in uiItems.Values.Index())
             item.Node.Position = new Vector2(index / MostInColumn, -(index % MostInColumn)) * pitch;
-        var scale = uiItems.Count < CrowdedFrom ? 1 : CrowdedScale;
+        var rows = Math.Clamp(uiItems.Count, 1, MostInColumn);
+        var scale = Math.Min(uiItems.Count < CrowdedFrom ? 1 : CrowdedScale, MostHeight / (rows * pitch.Y));
         (icons.Active, icons.Scale) = (isShowing, new Vector2(scale));
         (toggle.Active, toggleLabel.Text) = (uiItems.Count > 0, isShowing ? "收起" : "船员");
-        var rows = isShowing ? Math.Min(uiItems.Count, MostInColumn) : 0;
-        toggle.Position = new Vector2(toggle.Size.X * (scale - 1) / 2, ToggleOverlap - rows * pitch.Y * scale);
+        var height = isShowing ? rows * pitch.Y * scale : 0;
+        toggle.Position = new Vector2(toggle.Size.X * (scale - 1) / 2, ToggleOverlap - height);
     }
 }

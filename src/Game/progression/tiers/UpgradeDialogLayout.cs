@@ -10,8 +10,8 @@ static class UpgradeDialogLayout
             Kit.Peeking("cats/captain-peek"),
             Kit.Tabs(884, 1154,
                     ("渔船", "upgrades/tab-boat", ShipPage(new ShipPageHeader())),
-                    ("船员", "upgrades/tab-crew", Kit.Group(PageWidth, PageHeight)),
-                    ("装备", "icons/hook", Kit.Group(PageWidth, PageHeight)))
+                    ("船员", "upgrades/tab-crew", CrewPageLayout.Build(PageWidth, PageHeight)),
+                    ("装备", "icons/hook", EquipmentPageLayout.Build(PageWidth, PageHeight)))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance).Bind(out dialog.tabs))
         .Named("UpgradeDialogHolder");
 

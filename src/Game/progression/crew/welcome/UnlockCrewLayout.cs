@@ -10,7 +10,7 @@ static class UnlockCrewLayout
         var info = crewMember.Info;
         Node[] lines =
         [
-            Kit.Text(info.DescriptionText, 760, 32, Theme.SoftText),
+            Kit.Body(info.DescriptionText, 760, 92, 32, Theme.SoftText),
             .. crewMember.SkillBehaviours.Select(each => Kit.Text(SkillTexts.Gain(each, level), 760, 40)),
         ];
         card.titleAndAttributes = [.. lines];
@@ -20,7 +20,7 @@ static class UnlockCrewLayout
                         Kit.Rays(1150), Kit.Sparkles(800, 600), Kit.Confetti(),
                         Kit.Caption("新船员上船啦！", 900, 80, Theme.Gold).At(0, 400))
                     .At(0, 170).Hidden().Bind(out card.shine),
-                Kit.Plate(Skin.Panel, 880, 270 + 66 * lines.Length, Kit.Column(gap: 16, lines).At(0, -30))
+                Kit.Plate(Skin.Panel, 880, 230 + 68 * lines.Length, Kit.Column(gap: 16, lines).At(0, -24))
                     .Pivoted(Anchor.Top).At(0, -160).Bind(out card.infoboxHolder),
                 Kit.Group(0, 0,
                         CrewLayout.Portrait(crewMember, PortraitSize),

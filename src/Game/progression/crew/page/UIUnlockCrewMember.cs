@@ -1,0 +1,67 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The crew list's first entry, which sells a random cat.</summary>
+public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCrewMemberContent>
+{
+    public sealed class UnlockCrewMemberContent : IListItemContent
+    {
+        public UIListItem GetPrefab() => CrewPageLayout.HireEntry();
+    }
+
+    internal Label unlockLabel = null!;
+    internal PriceButton unlockButton = null!;
+
+    static Skill UnlockSkill => SkillManager.Instance.UnlockCrewMemberSkill;
+
+    public void UnlockRandomCrewMember()
+    {
+        if (UnlockSkill.IsAvailableForLevelUp)
+        {
+            PurchaseCrewMemberHandler.Buy();
+            return;
+        }
+        DialogInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()
+            ?.OpenWithMissingGems(int.CreateSaturating(UnlockSkill.CostForNextLevelUp));
+    }
+
+    public override void OnUpdateUI(UnlockCrewMemberContent content) => UpdateCostLabel();
+
+    protected override void OnShouldRegisterListeners()
+    {
+        ResourceManager.Instance.OnResourceChanged += ResourceManager_OnResourceChanged;
+        SkillManager.Instance.OnSkillLevelChanged += SkillManager_OnSkillLevelChanged;
+        UpdateCostLabel();
+    }
+
+    protected override void OnShouldUnregisterListeners()
+    {
+        ResourceManager.InstanceOrNull?.OnResourceChanged -= ResourceManager_OnResourceChanged;
+        SkillManager.InstanceOrNull?.OnSkillLevelChanged -= SkillManager_OnSkillLevelChanged;
+    }
+
+    void ResourceManager_OnResourceChanged(ResourceType type, BigInteger amount, BigInteger total)
+    {
+        if (type == ResourceType.Gems)
+            UpdateCostLabel();
+    }
+
+    void SkillManager_OnSkillLevelChanged(Skill skill, LevelChange change)
+    {
+        if (skill.Info.IsCrew)
+            UpdateCostLabel();
+    }
+
+    void UpdateCostLabel()
+    {
+        var waiting = SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count;
+        var isHiring = waiting > 0 && !TournamentManager.Instance.IsInsideTournament;
+        if (isHiring)
+            unlockButton.Show(UnlockSkill);
+        else
+            unlockButton.ShowText("暂无");
+        unlockLabel.Text = isHiring ? $"码头上有{waiting}只猫咪在等，\n随机请一只上船"
+            : TournamentManager.Instance.IsInsideTournament ? "比赛期间不能招募"
+            : SkillManager.Instance.CrewMembers.All(cat => cat.CurrentLevel > 0) ? "所有猫咪都上船啦！"
+            : "码头上暂时没有猫咪，\n去更远的海域看看吧";
+    }
+}

@@ -1,0 +1,126 @@
+public class ItemTests
+{
+    static BigInteger Gems => ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+
+    static float[] ItemTotals => [.. Content.All<Item>().SelectMany(item => item.SkillBehaviours)
+        .Select(behaviour => MathF.Round(SkillManager.Instance.GetCurrentTotalValueFor(behaviour.ChangeValue), 3))];
+
+    [Fact]
+    public void An_item_is_unlocked_equipped_and_upgraded_by_pointer_and_survives_a_crash()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n give-item pearl 4 \n give gems 30");
+        var (gems, bare) = (Gems, ItemTotals);
+        game.OpenUpgradeTab(2);
+        game.TapItem("pearl");
+        Assert.False(Screen.CanPress("@equipItem"));
+        game.Play("tap @upgradeItem \n tap @equipItem \n wait 0.5");
+        var atFirstLevel = ItemTotals;
+        game.TapItem("pearl");
+        game.Play("tap @upgradeItem \n expect 3个碎片");
+        var atSecondLevel = ItemTotals;
+
+        game.Crash();
+
+        Assert.NotEqual(bare, atFirstLevel);
+        Assert.NotEqual(atFirstLevel, atSecondLevel);
+        Assert.Equal(atSecondLevel, ItemTotals);
+        Assert.Equal(gems - 8 - 16, Gems);
+        Assert.True(Content.Get<Item>("pearl") is { CurrentLevel: 2, CurrentItemAmount: 1, IsEquipped: true });
+    }
+
+    [Theory]
+    [InlineData(6, 25, 128, true, 5)]
+    [InlineData(6, 25, 127, false, 25)]
+    [InlineData(3, 7, 999, false, 7)]
+    [InlineData(int.MaxValue, 99, 99999, false, 99)]
+    public void A_level_needs_copies_gems_and_room(int level, int copies, int gems, bool succeeds, int copiesLeft)
+    {
+        using var game = new GameSession();
+        var item = ItemsPlay.LevelItem("bobber", level);
+        game.Play($"give-item bobber {copies} \n give gems {gems - Gems}");
+        bool? reported = null;
+
+        item.TryLevelUp((_, result) => reported = result);
+
+        Assert.Equal((succeeds, copiesLeft, succeeds ? 0 : gems), (reported!.Value, item.CurrentItemAmount, (int)Gems));
+    }
+
+    [Fact]
+    public void A_fifth_item_takes_the_slot_of_the_one_that_is_tapped()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        foreach (var name in (string[])["bobber", "bucket", "yarn", "boots"])
+            game.Play($"equip-item {name} 1");
+        var pearl = ItemsPlay.LevelItem("pearl", 1);
+        game.OpenUpgradeTab(2);
+        game.TapItem("pearl");
+        game.Play("tap @equipItem \n wait 0.5 \n tap @selectBlocker");
+        Assert.False(pearl.IsEquipped);
+
+        game.TapItem("pearl");
+        game.Play("tap @equipItem \n wait 0.5");
+        game.TapItem("bucket");
+
+        var row = game.Stage.Canvas.Find("equipped")!.FindAll<UIEquipmentItem>().Select(card => card.Item);
+        Assert.Equal(["bobber", "pearl", "yarn", "boots"], row.Select(item => item.AssetName));
+        Assert.Equal(row.ToHashSet(), [.. ItemManager.Instance.EquippedItems]);
+    }
+
+    [Fact]
+    public void Totals_are_the_same_after_unequipping_a_reset_and_a_restart()
+    {
+        using var game = new GameSession();
+        foreach (var cat in SkillManager.Instance.CrewMembers)
+            CrewPlay.GiveCat(cat.AssetName, 3);
+        var bare = ItemTotals;
+        foreach (var item in Content.All<Item>())
+        {
+            ItemsPlay.LevelItem(item.AssetName, 1).Equip();
+            ItemsPlay.LevelItem(item.AssetName, 3).Unequip();
+            Assert.Equal(bare, ItemTotals);
+        }
+
+        game.Play("equip-item lantern 3 \n equip-item hourglass 3 \n equip-item spyglass 3 \n equip-item ticket 3");
+        var worn = ItemTotals;
+        game.Restart();
+        Assert.Equal(worn, ItemTotals);
+
+        SkillManager.Instance.ResetCrewMembers();
+        SkillManager.Instance.LoadSavedSkillLevels();
+        Assert.Equal(worn, ItemTotals);
+    }
+
+    [Fact]
+    public void The_ticket_cuts_tier_skill_prices_only_while_it_is_equipped()
+    {
+        static BigInteger Price() => SkillManager.Instance.AllTierSkills.Last().CostForNextLevelUp;
+        using var game = new GameSession();
+        var full = Price();
+        game.Play("equip-item ticket 2");
+        var cut = Price();
+        game.Restart();
+
+        Assert.True(cut < full);
+        Assert.Equal(cut, Price());
+        Content.Get<Item>("ticket").Unequip();
+        Assert.Equal(full, Price());
+    }
+
+    [Fact]
+    public void The_worms_boost_follows_upgrades_and_lasts_ten_seconds()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n equip-item magic-worms 99");
+        var worms = SurfaceFishBoostHandler.Instance;
+        var skill = SkillManager.Instance.AllTierSkills.First();
+        Assert.False(worms.IsBoostActive);
+
+        game.WaitUntil(() => skill.LevelUpForFree() && worms.IsBoostActive, seconds: 1);
+        game.Wait(9.5);
+        Assert.True(worms.IsBoostActive);
+        game.Wait(0.6);
+        Assert.False(worms.IsBoostActive);
+    }
+}
