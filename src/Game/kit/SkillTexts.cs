@@ -7,7 +7,8 @@ public static class SkillTexts
 
     /// <summary>The behaviour's description around what reaching a level adds.</summary>
     public static string Gain(SkillBehaviour behaviour, int level) => TlxHelper.FindBracketAndReplace(
-        behaviour.Description, $"<b>{Signed(behaviour, behaviour.GetValueAtLevel(level))}</b>");
+        behaviour.Description,
+        $"<color={Theme.Highlight}><b>{Signed(behaviour, behaviour.GetValueAtLevel(level))}</b></color>");
 
     /// <summary>What the next level adds and, in brackets, what the levels so far come to.</summary>
     public static string GainAndTotal(SkillBehaviour behaviour, int currentLevel) => Gain(behaviour, currentLevel + 1)

@@ -10,7 +10,7 @@ public static class CrewLayout
         Kit.Medallion(color, size, Bust(bust, size));
 
     /// <summary>The bust alone, placed to sit in a disc of this size.</summary>
-    public static Node Bust(Sprite? bust, float discSize) => Kit.Icon(bust, discSize * 0.96f).At(0, discSize * 0.02f);
+    public static Node Bust(Sprite? bust, float discSize) => Kit.Icon(bust, discSize * 0.96f).At(0, discSize * 0.04f);
 
     internal static Node SideColumn(Node dialogCanvas)
     {

@@ -15,7 +15,6 @@ public sealed class ItemManager : Component, ISingleton
     public event Action<ISkillAttribute, float>? OnItemAttributeValueChanged;
 
     public IReadOnlyList<Item> AllItems => allItems;
-    public List<Item> UnlockedItems => [.. allItems.Where(item => item.IsUnlocked)];
     public List<Item> EquippedItems => [.. allItems.Where(item => item.IsEquipped)];
     public int EquippedItemCount => allItems.Count(item => item.IsEquipped);
     public int OwnedItemCount => allItems.Count(item => item.IsOwned);

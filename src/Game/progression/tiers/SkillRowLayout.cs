@@ -15,10 +15,11 @@ static class SkillRowLayout
         row.valueAndAttribute = [.. lines.Select(line => line.Get<Label>())];
         Kit.Group(Width, Height,
             Kit.Card(Width, Height,
+                    Backdrop(row),
                     Portrait(row, isCrew).At(Anchor.Left, 98, 3),
                     Kit.Column(gap: 0,
                     [
-                        Kit.Text("", TextWidth, 40, Theme.Ink).Aligned(Anchor.Left).Bind(out row.title),
+                        TitleLine(row),
                         .. lines,
                         LevelLine(row).Bind(out row.levelLine),
                     ]).Pinned(Anchor.Left, 190, 4),
@@ -49,6 +50,12 @@ static class SkillRowLayout
         return row;
     }
 
+    // A slanted band and a paw print, both in the colour of the portrait.
+    static Node Backdrop(UISkillTierItem row) => Kit.Group(Width - 8, Height - 15,
+            Kit.Fill(Color.White).Sized(240, 260).At(Anchor.Left, 8, 0).Turned(-9).Bind(out row.band),
+            Kit.Icon("fx/paw", 96).At(Anchor.TopRight, -272, -56).Turned(-16).Bind(out row.pawPrint))
+        .At(0, 3.5f).With(new Mask { CornerRadius = 30 });
+
     static Node Portrait(UISkillTierItem row, bool isCrew) => Kit.Medallion(Theme.Sand, PortraitSize,
             Kit.Icon("upgrades/unknown", 140).Bind(out row.unknownIcon),
             isCrew
@@ -57,9 +64,15 @@ static class SkillRowLayout
                 : Kit.Plate(null, 132, 132).Bind(out row.icon))
         .Bind(out row.medallion);
 
+    static Node TitleLine(UISkillTierItem row) =>
+        Kit.Text("", TextWidth, 40, Theme.Ink).Aligned(Anchor.Left).Bind(out row.title)
+            .Holding(Kit.Tag("", Theme.Wood, 140, 44).Pinned(Anchor.Left, 136, -1)
+                .Bind(out row.tradeTag).Bind(out row.trade));
+
     static Node Line() => Kit.Text("", TextWidth, 28, Theme.SoftText).Aligned(Anchor.Left);
 
     static Node LevelLine(UISkillTierItem row) => Kit.Group(TextWidth, 48,
-        Kit.Meter(Theme.DeepGold, 320, 36).Pinned(Anchor.Left, 76, -3).Bind(out row.progressMeter),
+        Kit.Meter(Theme.DeepGold, 320, 36).Pinned(Anchor.Left, 76, -3).Bind(out row.progressMeter)
+            .Holding(Kit.Caption("", 220, 26).At(10, 0).Bind(out row.progressLabel)),
         Kit.Tag("", Theme.Wood, 104).Pinned(Anchor.Left, 0, -3).Bind(out row.skillLevel));
 }

@@ -9,6 +9,10 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
 
     internal Node holder = null!;
     internal Image background = null!;
+    internal ColorFill band = null!;
+    internal Image pawPrint = null!;
+    internal Image tradeTag = null!;
+    internal Label trade = null!;
     internal Image medallion = null!;
     internal Image icon = null!;
     internal Node unknownIcon = null!;
@@ -16,6 +20,7 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
     internal Label[] valueAndAttribute = [];
     internal Label skillLevel = null!;
     internal UIMeter progressMeter = null!;
+    internal Label progressLabel = null!;
     internal Node levelLine = null!;
     internal PriceButton upgradeButton = null!;
     internal Node lockImage = null!;
@@ -36,10 +41,11 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
     {
         var (info, qualified) = (Skill.Info, IsQualified);
         background.Color = qualified ? Color.White : lockedBackground;
-        medallion.Sprite = Skin.Medallion(qualified ? info.IconBgColor : Theme.Disabled, medallion.Node.Size.X);
+        ShowColor(qualified ? info.IconBgColor : Theme.Disabled);
         (icon.Node.Active, unknownIcon.Active) = (qualified, !qualified);
         (icon.Sprite, icon.Style) = (info.Icon, HasUnlocked ? SpriteStyle.Tinted : SpriteStyle.Greyscale);
         title.Text = qualified ? info.TitleText : "??????";
+        (tradeTag.Node.Active, trade.Text) = (isCrew && qualified, info.MiscText);
         ShowLines(qualified ? Bonuses() : Requirements(info));
 
         levelLine.Active = qualified;
@@ -47,6 +53,7 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
         progressMeter.Node.Active = HasUnlocked;
         progressMeter.SetMax(Skill.MaxLevel);
         progressMeter.SetCurrent(Skill.CurrentLevel);
+        progressLabel.Text = $"{Skill.CurrentLevel}/{Skill.MaxLevel}";
         ShowPrice(info, qualified);
 
         if (!Node.ActiveInScene)
@@ -66,6 +73,13 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
 
     IEnumerable<string> Bonuses() =>
         Skill.SkillBehaviours.Select(behaviour => SkillTexts.GainAndTotal(behaviour, Skill.CurrentLevel));
+
+    void ShowColor(Color color)
+    {
+        medallion.Sprite = Skin.Medallion(color, medallion.Node.Size.X);
+        (band.Color, pawPrint.Color) = (color.WithAlpha(0.25f), color.WithAlpha(0.13f));
+        (tradeTag.Sprite, trade.Outline) = (Skin.Pill(color, tradeTag.Node.Size.Y), color.Shaded(0.55f));
+    }
 
     void ShowLines(IEnumerable<string> lines)
     {

@@ -24,7 +24,8 @@ public class ChestTests
     {
         using var game = new GameSession();
         var chest = Content.Get<ItemChest>("golden");
-        game.Play($"skip-tutorial \n give gems 100 \n give-chest golden \n wait 1 \n crash {chest.UnlockTimeInSeconds / 2}");
+        game.Play("skip-tutorial \n give gems 100 \n give-chest golden \n wait 1");
+        game.Crash(chest.UnlockTimeInSeconds / 2);
         game.Play("wait 2 \n tap @chestIcon \n wait 1");
         var (gems, button) = (Gems, Screen.Locate("@openChest"));
 
@@ -43,7 +44,7 @@ public class ChestTests
     {
         using var game = new GameSession();
         game.Play("skip-tutorial \n give-chest dragon \n wait 2 \n tap @chestIcon \n wait 1");
-        Assert.False(Screen.CanPress("@openChest"));
+        Assert.False(Screen.Offers("openChest"));
         game.Clock.Advance(TimeSpan.FromSeconds(Content.Get<ItemChest>("dragon").UnlockTimeInSeconds));
         game.Play("wait 0.1 \n tap @openChest \n tap @chestOpening \n wait 1.2");
 

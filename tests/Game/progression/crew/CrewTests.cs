@@ -12,7 +12,7 @@ public class CrewTests
         game.Play("tap @hireCrew \n wait 0.5 \n expect 去商店 \n tap @close \n wait 0.5 \n give gems 9999");
 
         List<BigInteger> paid = [];
-        while (Screen.CanPress("@hireCrew"))
+        while (Screen.Offers("hireCrew"))
         {
             var (gems, price) = (Gems, SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp);
             game.Play("tap @hireCrew \n tap @newCrewCard \n tap @newCrewCard \n wait 0.5");
@@ -25,11 +25,11 @@ public class CrewTests
     }
 
     [Fact]
-    public void An_offer_sells_its_own_cat_once()
+    public void The_first_quest_brings_an_offer_that_sells_its_own_cat_once()
     {
         using var game = new GameSession();
-        game.Play("skip-tutorial \n level deep-water 1 \n give gems 500 \n wait 2");
-        var offer = InnerGameNotifyManager.Instance.ActiveNotifications.OfType<IGNNewCrew>().Last();
+        game.Play("skip-tutorial \n claim-quest \n give gems 500 \n wait 3");
+        var offer = Assert.Single(InnerGameNotifyManager.Instance.ActiveNotifications.OfType<IGNNewCrew>());
         var dialog = (INotifyNewCrewDialog)InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN(offer)!;
         game.Play("wait 1 \n tap @unlockCrew");
         dialog.Unlock();
@@ -81,11 +81,11 @@ public class CrewTests
             """);
         Assert.Equal(2, Content.Get<Skill>("crew-diver").CurrentLevel);
         Assert.True(InnerGameNotifyManager.Instance.IsAnyIGNActiveOfType<INotifyLobster>());
-        Assert.False(Screen.CanPress("@activateCrew"));
-        Assert.True(Screen.CanPress("@upgradeCrew"));
+        Assert.False(Screen.Offers("activateCrew"));
+        Assert.True(Screen.Offers("upgradeCrew"));
 
         TournamentManager.Instance.IsInsideTournament = true;
         game.Step();
-        Assert.False(Screen.CanPress("@upgradeCrew"));
+        Assert.False(Screen.Offers("upgradeCrew"));
     }
 }

@@ -13,7 +13,7 @@ public class ItemTests
         var (gems, bare) = (Gems, ItemTotals);
         game.OpenUpgradeTab(2);
         game.TapItem("pearl");
-        Assert.False(Screen.CanPress("@equipItem"));
+        Assert.False(Screen.Offers("equipItem"));
         game.Play("tap @upgradeItem \n tap @equipItem \n wait 0.5");
         var atFirstLevel = ItemTotals;
         game.TapItem("pearl");
@@ -108,6 +108,44 @@ public class ItemTests
         Assert.Equal(full, Price());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lucky_fish_multiplies_income_only_with_the_big_hook(bool isEquipped)
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n equip-item big-hook 1");
+        var hook = Content.Get<Item>("big-hook");
+        if (!isEquipped)
+            hook.Unequip();
+        var usual = ValueModifier.GetTotalValueIncrease();
+
+        Base_GameCatcher.NotifyFishCollected(FishPoolManager.Instance.GetFish(FishBehaviour.FishType.Special6));
+        hook.Equip();
+
+        Assert.Equal(isEquipped, ValueModifier.GetTotalValueIncrease() > usual);
+        hook.Unequip();
+        Assert.Equal(usual, ValueModifier.GetTotalValueIncrease());
+    }
+
+    [Fact]
+    public void The_boom_box_makes_a_rocket_for_each_whole_hour_up_to_the_limit()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        var boomBox = new BoomBoxCustomLogic { Firework = new Rocket { Id = "rocket", Icon = null!, Title = "" } };
+        int RocketsAfter(double hours)
+        {
+            game.Away(hours * 3600);
+            boomBox.Update(Content.Get<Item>("boom-box"));
+            return ConsumableManager.Instance.GetAmount(boomBox.Firework);
+        }
+
+        Assert.Equal(
+            [0, 2, 2, 3, ValueModifier.WholeTotalOf<Skills.FireworkMaxAmount>()],
+            new[] { 0, 2.98, 0.9, 0.2, 99 }.Select(RocketsAfter));
+    }
+
     [Fact]
     public void The_worms_boost_follows_upgrades_and_lasts_ten_seconds()
     {
@@ -122,5 +160,10 @@ public class ItemTests
         Assert.True(worms.IsBoostActive);
         game.Wait(0.6);
         Assert.False(worms.IsBoostActive);
+    }
+
+    sealed class Rocket : Base_Consumable
+    {
+        public override int MaxAmount => int.MaxValue;
     }
 }

@@ -24,6 +24,8 @@ static class CrewDialogLayout
                     Kit.Button(Theme.Confirm, ButtonWidth, ButtonHeight, dialog.Upgrade,
                             Kit.Caption("", 300, 44).Sized(300, 122).Bind(out dialog.upgradeLabel))
                         .Named("upgradeCrew").Bind(out dialog.upgradeButton),
+                    Kit.Button("邀请好友", Theme.Royal, ButtonWidth, ButtonHeight).Named("inviteFriends")
+                        .Bind(out dialog.inviteFriendsButton),
                     Kit.Button("", Theme.Teal, ButtonWidth, ButtonHeight, dialog.Activate)
                         .Named("activateCrew").Bind(out dialog.activateButton).Bind(out dialog.activateLabel))
                 .At(Anchor.Bottom, 0, 190));

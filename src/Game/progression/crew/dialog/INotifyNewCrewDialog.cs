@@ -14,6 +14,7 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
     internal Button unlockButton = null!;
     internal Button upgradeButton = null!;
     internal Button activateButton = null!;
+    internal Node inviteFriendsButton = null!;
     internal Node levelTag = null!;
     internal Node cooldownCover = null!;
     internal BonusLines attributes = null!;
@@ -72,7 +73,9 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
         portraitImage.Sprite = info.Icon;
         (ribbonTitle.Text, title.Text, description.Text) = (info.TitleText, info.MiscText, info.DescriptionText);
         unlockButton.Node.Active = IsNewCrewDialog;
-        levelTag.Active = upgradeButton.Node.Active = activateButton.Node.Active = !IsNewCrewDialog;
+        levelTag.Active = activateButton.Node.Active = !IsNewCrewDialog;
+        upgradeButton.Node.Active = !IsNewCrewDialog && !info.IsFacebookCrew;
+        inviteFriendsButton.Active = info.IsFacebookCrew;
         activateLabel.Text = Skill.IsActiveSkill ? "使用技能" : "好的";
         if (IsNewCrewDialog)
         {

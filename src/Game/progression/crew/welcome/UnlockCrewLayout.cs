@@ -20,7 +20,7 @@ static class UnlockCrewLayout
                         Kit.Rays(1150), Kit.Sparkles(800, 600), Kit.Confetti(),
                         Kit.Caption("新船员上船啦！", 900, 80, Theme.Gold).At(0, 400))
                     .At(0, 170).Hidden().Bind(out card.shine),
-                Kit.Plate(Skin.Panel, 880, 230 + 68 * lines.Length, Kit.Column(gap: 16, lines).At(0, -24))
+                Kit.Plate(Skin.Panel, 880, 250 + 68 * lines.Length, Kit.Column(gap: 16, lines).At(0, -8))
                     .Pivoted(Anchor.Top).At(0, -160).Bind(out card.infoboxHolder),
                 Kit.Group(0, 0,
                         CrewLayout.Portrait(crewMember, PortraitSize),
