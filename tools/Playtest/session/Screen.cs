@@ -32,9 +32,6 @@ public static class Screen
 
     public static bool CanPress(string target) => Candidates(target).Any(node => PressPoint(node) is not null);
 
-    /// <summary>A press would reach the button of this name, and it is not greyed out.</summary>
-    public static bool Offers(string buttonName) => Buttons.Any(button => button.Node.Name == buttonName);
-
     public static Vector2 Locate(string target)
     {
         var candidates = Candidates(target).ToList();

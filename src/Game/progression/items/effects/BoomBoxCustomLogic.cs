@@ -20,7 +20,7 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
         var since = lastGeneratedRocket ??= Now;
         if (!TlxHelper.HasSecondsPassedSince(GENERATE_ROCKET_EVERY_SECOND, since, useRealTime: true))
             return;
-        GrantRockets(int.CreateSaturating((Now - since).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND));
+        GrantRockets(CalculateFireworkAmountBasedOnLastGeneratedWithNoLimits(since));
         lastGeneratedRocket = Now;
     }
 
@@ -41,6 +41,9 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
     public void Check(ContentCheck check) => check.That(
         check.Content.All<Item>().SelectMany(item => item.CustomLogics).OfType<BoomBoxCustomLogic>().Count() == 1,
         "", "can be on one item only, since its clock has one save key");
+
+    static int CalculateFireworkAmountBasedOnLastGeneratedWithNoLimits(DateTime since) =>
+        int.CreateSaturating((Now - since).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND);
 
     void GrantRockets(int made)
     {

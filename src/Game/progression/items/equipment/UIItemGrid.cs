@@ -85,15 +85,25 @@ public sealed class UIItemGrid : Component
         Arrange();
     }
 
-    // The collection runs from common to epic, and within a rarity what the player has comes first.
     void Arrange()
     {
-        var collection = equipmentByItemRef.Values.Where(card => !card.Item.IsEquipped)
-            .OrderBy(card => (card.Item.Rarity, !card.Item.IsOwned)).ToList();
-        collection.ForEach(card => card.Node.MoveToFront());
+        SortChildernByRarity();
+        GenerateEmptySlots();
+    }
+
+    // The collection runs from common to epic, and within a rarity what the player has comes first.
+    void SortChildernByRarity()
+    {
+        var collection = equipmentByItemRef.Values.Where(card => !card.Item.IsEquipped);
+        foreach (var card in collection.OrderBy(card => (card.Item.Rarity, !card.Item.IsOwned)))
+            card.Node.MoveToFront();
+    }
+
+    void GenerateEmptySlots()
+    {
         foreach (var (index, slot) in emptySlots.Index())
         {
-            slot.Active = index >= equipmentByItemRef.Count - collection.Count;
+            slot.Active = index >= ItemManager.Instance.EquippedItemCount;
             slot.MoveToFront();
         }
     }
