@@ -8,8 +8,8 @@ def claws(x, y, size, turn):
 
 
 def legs(x, reach, *heights):
-    return limbs(*(((x, y, 6), (x + reach * 0.7, y + i * 5, 5), (x + reach - i * 5, y + 22 + i * 6, 1.5)) for i,
-                   y in enumerate(heights)))
+    return limbs(*(((x, y, 6), (x + reach * 0.7, y + i * 5, 5), (x + reach - i * 5, y + 22 + i * 6, 1.5))
+                   for i, y in enumerate(heights)))
 
 
 def whale_tail(y, width):
@@ -69,8 +69,8 @@ BY_WATER = {
     "bone fish": swimmer("M0 -122C34 -112 50 -78 46 -48Q0 -62 -46 -48C-50 -78 -34 -112 0 -122Z", (20, -82),
                          fork(80, 44, 46),
                          solid_parts=white(box(0, 14, 13, 150, 6))
-                         + limbs(*(((0, y, 6), (reach * 0.65, y + 2, 5), (reach, y + 20, 2)) for y,
-                                   reach in ((-36, 60), (-8, 56), (20, 44), (48, 28))))),
+                         + limbs(*(((0, y, 6), (reach * 0.65, y + 2, 5), (reach, y + 20, 2))
+                                   for y, reach in ((-36, 60), (-8, 56), (20, 44), (48, 28))))),
     "crystal puffer": swimmer(ellipse(0, -22, 66, 68), (28, -56), spiked(0, -22, 56, 42, 10),
                               white("M0 50L44 104L16 102L0 124L-16 102L-44 104Z")),
     "walrus": swimmer(torso(-96, (28, -86), (38, -56), (58, -16), (46, 42), (14, 86), end=94), (17, -70),

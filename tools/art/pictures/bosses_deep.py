@@ -28,8 +28,8 @@ def stone_fish():
 
 def hermit():
     shell, lava = "#F58A3C", "#FFB02E"
-    smoke = (at(x, y, solid(puff(size, 7), "#B8AEC4", outline=5, shade=4)) for x, y,
-             size in ((-196, -176, 18), (-150, -184, 24)))
+    smoke = (at(x, y, solid(puff(size, 7), "#B8AEC4", outline=5, shade=4))
+             for x, y, size in ((-196, -176, 18), (-150, -184, 24)))
     flow = "M-150 -150H0V-84Q-10 -50 -24 -80Q-40 -100 -50 -50Q-62 -10 -76 -54Q-84 -90 -100 -66" \
            "Q-120 -40 -126 -80L-150 -70Z"
     return (smoke, solid("M-112 -120Q-126 -160 -100 -172L-92 -152Q-84 -196 -58 -204Q-62 -170 -48 -158"
@@ -127,8 +127,8 @@ def bone_fish():
 
 def crystal_puffer():
     colors = ("#9FE8FF", "#F5B0F0", "#C9B0FF")
-    shards = (crystal(*polar(124, angle), 88 - i % 2 * 26, colors[i % 3], angle) for i,
-              angle in enumerate(range(-66, 250, 21)))
+    shards = (crystal(*polar(124, angle), 88 - i % 2 * 26, colors[i % 3], angle)
+              for i, angle in enumerate(range(-66, 250, 21)))
     facets = "M-140 -20L-80 -70L-20 -40L-60 20ZM-20 -40L10 -130L70 -90ZM-80 -70L-70 -130L10 -130Z"
     return at(36, 0, big_fin("M-120 0L-220 -90L-262 -60L-240 -24L-282 0L-240 24L-262 60L-220 90Z", "#7FD0F5",
                              (-120, 0)), shards,
@@ -175,8 +175,8 @@ def dragon():
             (-52, 50, 40), (-10, 140, 42), (76, 132, 42),
             (88, 40, 42), (90, -50, 42))
     ruff = scalloped((110, -130), (130, 10), (70, 26), (34, -10), (6, -56), (18, -106), (50, -146), bulge=-0.8)
-    armour = (line(f"M{x + nx * 8 - 8:.0f} {y + ny * 8 - 4:.0f}q8 14 16 0", "#A8F5D8", 3.5) for x, y, _, nx,
-              ny in list(spine(*body, steps=4))[4:])
+    armour = (line(f"M{x + nx * 8 - 8:.0f} {y + ny * 8 - 4:.0f}q8 14 16 0", "#A8F5D8", 3.5)
+              for x, y, _, nx, ny in list(spine(*body, steps=4))[4:])
 
     def antler(x, color):
         return at(x, -110, limb(color, (-14, -40, 7), (6, -62, 6), (8, -86, 4)),
@@ -188,8 +188,8 @@ def dragon():
             limb(jade, (100, 110, 20), (160, 134, 16), (200, 118, 14)),
             hide(taper(*body), jade, underside(body, -1, "#FFE9A8", 30), armour), glow(228, 100, 64, "#FFE9A8"),
             bead(228, 98, 32, "#FFF0F5"),
-            (limb(GOLD, (198, 120, 8), (x, y, 7), (tx, ty, 2)) for x, y, tx,
-             ty in ((194, 96, 206, 78), (216, 112, 232, 106), (222, 136, 246, 130))),
+            (limb(GOLD, (198, 120, 8), (x, y, 7), (tx, ty, 2))
+             for x, y, tx, ty in ((194, 96, 206, 78), (216, 112, 232, 106), (222, 136, 246, 130))),
             big_fin(ruff, mane, (120, -56), every=22), antler(160, "#E8B23A"), 
             big_fin("M140 0Q130 40 112 52Q140 56 156 40Q158 62 146 74Q180 64 188 40L196 52Q224 30 220 0Z", mane,
                     (190, -30)),
@@ -209,8 +209,8 @@ def gulper():
     tail = ((0, 0, 70), (-90, 40, 46), (-170, 96, 28), (-246, 60, 17), (-246, -30, 11), (-204, -80, 7), (-220, -126, 5))
     lamps = dots(light, *((x, y, 3 + width / 12) for x, y, width, *_ in list(spine(*tail, steps=3))[2:-2]))
     upper = [(x, -40 - (x - 40) * 0.3, length) for x, length in ((84, 32), (122, 48), (162, 40), (202, 62), (242, 52))]
-    lower = [(x, y, -length) for x, y,
-             length in ((100, 100, 38), (138, 124, 54), (180, 134, 48), (222, 126, 70), (256, 104, 48))]
+    lower = [(x, y, -length)
+             for x, y, length in ((100, 100, 38), (138, 124, 54), (180, 134, 48), (222, 126, 70), (256, 104, 48))]
     return (glow(-222, -142, 62, "#FF7AC8"), crest(tail, -1, 38, "#8F4FC0"), hide(taper(*tail), skin, lamps),
             bead(-222, -142, 20, "#FF9DD8"),
             (spike(x, y, 54, turn, "#8F4FC0") for x, y, turn in ((-30, -70, -54), (4, -110, -40), (50, -136, -26))),

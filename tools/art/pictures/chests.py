@@ -61,8 +61,8 @@ def golden():
 
 def dragon_palace():
     violet, jade = "#8F4FC0", "#35C9B0"
-    waves = line("".join(f"M{x} {y}a11 11 0 0 1 22 0" for y,
-                         start in ((44, -77), (54, -88)) for x in range(start, 80, 22)),
+    waves = line("".join(f"M{x} {y}a11 11 0 0 1 22 0"
+                         for y, start in ((44, -77), (54, -88)) for x in range(start, 80, 22)),
                  "#D9B0F5", 2.5)
     base = join(plate(box(0, 28, 136, 58, 4), violet, waves),
                 mirrored(trinket(box(64, 28, 13, 58, 4), "#E8485A", outline=3)),
@@ -78,6 +78,7 @@ def dragon_palace():
 
 def hoard(tier):
     coins = (join(trinket(ellipse(x, y, 12, 10), GOLD, outline=2.5), line(ellipse(x, y, 6, 5), "#DB9A12", 2))
+            
              for x,
              y in ((-14, -18), (12, -20), (-34, -10), (34, -11), (-52, -3), (52, -3), (-16, -4), (0, -9), (20, -3)))
     gems = ((-26, -8, 30, "#C79BF2", -22), (28, -8, 32, "#7FE0F5", 20), (0, -16, 36, "#FF8FB5", 0))

@@ -246,8 +246,8 @@ def sardine():
 
 
 def tuna():
-    finlets = (at(0, 0, fill(f"M{x} {y}l-8 -14l18 6Z", GOLD, outline=3), scale=(1, side)) for x,
-               y in ((-52, -18), (-34, -28)) for side in (1, -1))
+    finlets = (at(0, 0, fill(f"M{x} {y}l-8 -14l18 6Z", GOLD, outline=3), scale=(1, side))
+               for x, y in ((-52, -18), (-34, -28)) for side in (1, -1))
     look = at(4, 2, sickle_tail(-72, 0, "#2F4FA8", 1.05), finlets,
               solid("M22 -44Q4 -76 -28 -80Q-12 -58 -14 -38Z", GOLD, shade=3),
               solid("M14 44Q-2 70 -28 74Q-14 56 -16 38Z", GOLD, shade=3),
@@ -271,8 +271,8 @@ def mantis_shrimp():
                   line("M-6 -8Q6 -14 8 -2"), glint(10, -13, 5), turn=turn)
 
     segments = ((-66, 44, 20, "#4FA8F0"), (-44, 42, 24, "#3FC9B0"), (-18, 34, 28, "#6FD96A"), (4, 18, 30, "#3FC9B0"))
-    look = at(0, 0, (at(-78, 44, trinket("M0 0Q-16 -18 -38 -4Q-26 16 0 0Z", color), turn=turn) for turn,
-                     color in ((44, "#FF8FC0"), (-40, "#FF8FC0"), (2, GOLD))),
+    look = at(0, 0, (at(-78, 44, trinket("M0 0Q-16 -18 -38 -4Q-26 16 0 0Z", color), turn=turn)
+                     for turn, color in ((44, "#FF8FC0"), (-40, "#FF8FC0"), (2, GOLD))),
               (tube(f"M{x} 52l4 22", "#FF9238", 4, 3) for x in (-46, -26, -6, 12)),
               tube("M40 -6L70 -16", "#FF9238", 8, 3.5), glove(86, -22, -20),
               (solid(ellipse(x, y, size * 0.8, size), color, shade=4) for x, y, size, color in segments),
