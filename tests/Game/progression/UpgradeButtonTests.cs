@@ -27,8 +27,7 @@ public class UpgradeButtonTests
     {
         using var game = new GameSession();
         game.Play("skip-tutorial \n give gems 9999 \n give skillPoints 99 \n expect 攒钱中");
-        var (first, second) = (FirstTier[0], FirstTier[1]);
-        second.SetCurrentLevel(1, LevelChange.LevelUpFree);
+        var (first, next) = (FirstTier[0], SkillManager.Instance.TierSkill);
         ResourceManager.Instance.GiveResource(ResourceType.Cash, first.CostForNextLevelUp);
         game.Play("give cash 100000000");
         var button = game.Stage.Canvas.Find("mainUpgrade")!;
@@ -37,7 +36,7 @@ public class UpgradeButtonTests
             game.Tap("@mainUpgrade");
 
         Assert.True(first.IsMaxLevel);
-        Assert.Contains(button.FindAll<Image>(), image => image.Sprite == second.Info.Icon);
+        Assert.Contains(button.FindAll<Image>(), image => image.Sprite == next.Info.Icon);
         Assert.Contains(button.FindAll<Label>(), label => label.Text == "1级");
     }
 

@@ -41,6 +41,20 @@ static class BoatPlay
         gallery.SaveSheet("icons", icons, columns: 6);
     }
 
+    [Album("prestige")]
+    static void Prestige(Gallery gallery)
+    {
+        var game = gallery.NewGame();
+        game.Play("level collect-stars 12 \n level total-bonus-exp 240 \n tap @mapButton \n wait 1");
+        gallery.Save("panel");
+        game.Play("tap @claimExperience \n wait 0.6");
+        gallery.Save("drawer");
+        game.Play("tap @claimExperience \n wait 3");
+        gallery.Save("popup");
+        game.Play("wait 2 \n level total-bonus-exp 1500 \n tap @mapButton \n wait 1 \n tap @prestigeInfo \n wait 1");
+        gallery.Save("dialog");
+    }
+
     [Album("crown")]
     static void Crown(Gallery gallery)
     {

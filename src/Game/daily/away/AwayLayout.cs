@@ -29,7 +29,8 @@ static class AwayLayout
 
     static Node DoubleUpButton(UIOfflineFishingDialog dialog)
     {
-        var button = Kit.AdButton("", 450, 160, dialog.OnDoubleUpClicked).Named("doubleUp");
+        var button = Kit.AdButton("", 450, 160, dialog.OnDoubleUpClicked).Named("doubleUp")
+            .Holding(CrownExpGranter.Badge(ADS_Placement.DoubleUp));
         button.Bind(out dialog.doubleUpButton).Bind(out dialog.multiplyAmountLabel);
         dialog.multiplyAmountLabel.Node.Y = 8;
         button.Find("face")!.Add(Kit.Caption("", 400, 28).At(0, -42).Bind(out dialog.loadingAdsText));

@@ -15,7 +15,8 @@ static class GemChestLayout
                 Amount(280, Theme.Royal).Bind(out dialog.crownAmountLable)).At(0, -200),
             NotificationLayout.Buttons(
                 Kit.AdButton($"额外+{INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS}<sprite=0>", 320, 140,
-                    dialog.AddGemsByWatchingAd).Bind(out dialog.watchAdToGetExtraGemsButton),
+                    dialog.AddGemsByWatchingAd).Bind(out dialog.watchAdToGetExtraGemsButton)
+                    .Holding(CrownExpGranter.Badge(ADS_Placement.GemChestExtra)),
                 Kit.Button(Theme.Confirm, 360, 140, dialog.UnlockClicked,
                     Kit.Row(gap: 8,
                         Kit.Icon("icons/video", 72).Bind(out dialog.adsImg),

@@ -12,7 +12,8 @@ static class PackageLayout
             NotificationLayout.Prize().At(0, -200).Bind(out dialog.cashAmount),
             NotificationLayout.Buttons(
                 Kit.AdButton("", 300, 140, dialog.MultiplyByWatchingAd)
-                    .Bind(out dialog.watchAdToMultiply).Bind(out dialog.adMultiplyLabel),
+                    .Bind(out dialog.watchAdToMultiply).Bind(out dialog.adMultiplyLabel)
+                    .Holding(CrownExpGranter.Badge(ADS_Placement.PackageExtra)),
                 Kit.Button("收下", Theme.Confirm, 380, 140, dialog.RemoveDialog).Named("collectPackage")),
             NotificationLayout.Cheer().Bind(out dialog.addDubbleEffects));
     }

@@ -18,7 +18,8 @@ static class QuestLayout
             Kit.Text("", 600, 52, Theme.Gem).At(0, -140).Bind(out dialog.reward),
             NotificationLayout.Buttons(
                 Kit.AdButton("x3", 300, 140, dialog.IncreaseByWatchingAd).Bind(out dialog.adButton)
-                    .Set<Label>(label => label.Node.Sized(90, 60).At(36, -6).Add(Kit.Icon("icons/gem", 66).At(-74, 0))),
+                    .Set<Label>(label => label.Node.Sized(90, 60).At(36, -6).Add(Kit.Icon("icons/gem", 66).At(-74, 0)))
+                    .Holding(CrownExpGranter.Badge(ADS_Placement.QuestExtra)),
                 Kit.Button("", Theme.Confirm, 400, 140, dialog.Claim).Named("claimQuest")
                     .Bind(out dialog.textClaim).Bind(out dialog.claimLook)),
             NotificationLayout.Cheer().Bind(out dialog.addDubbleEffects));

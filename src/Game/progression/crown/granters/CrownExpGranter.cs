@@ -8,6 +8,7 @@ public sealed class CrownExpGranter(GranterLocation location) : Component
 
     public GranterLocation Location { get; set; } = location;
 
+    /// <summary>A badge that hangs on the bottom edge of the button that holds it.</summary>
     public static Node Badge(ADS_Placement placement) => Badge(GranterLocation.Create(placement), 124);
 
     public static Node Badge(InAppPurchase_Placement placement) => Badge(GranterLocation.Create(placement), 184);
@@ -30,6 +31,6 @@ public sealed class CrownExpGranter(GranterLocation location) : Component
     {
         var badge = new CrownExpGranter(location);
         return Kit.Group(width, 48, Kit.Tag("", Theme.Royal, width, 48).Bind(out badge.holder).Bind(out badge.amountLabel))
-            .Named("crownBadge").With(badge);
+            .Named("crownBadge").At(Anchor.Bottom, 0, 0).With(badge);
     }
 }

@@ -1,0 +1,96 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The strip on the map: experience times stars makes the bonus. Its drawer says what a claim would do.</summary>
+public sealed class FishingExperiencePanel : Component
+{
+    const string Emphasis = "<color=#E66144FF>";
+    const float SlideSeconds = 0.3f;
+    const float OpenY = 518;
+
+    internal Node body = null!;
+    internal Node drawer = null!;
+    internal Node dialogCloseBG = null!;
+    internal Node confetti = null!;
+    internal Label totalFishingXP = null!;
+    internal Label totalStars = null!;
+    internal Label totalFishValue = null!;
+    internal Label toBeCollectedFishingXP = null!;
+    internal Label fishExpToCollectInOpenDialog = null!;
+    internal Label improvementPercentageInOpenDialog = null!;
+
+    Vector2 prevPos;
+    (long Banked, int Stars, long ToCollect)? shown;
+
+    /// <summary>The drawer is open.</summary>
+    public bool IsInfo { get; private set; }
+
+    static FishingExperienceHolder Holder => FishingExperienceHolder.Instance;
+
+    public void ToggleInfo()
+    {
+        dialogCloseBG.Active = IsInfo = !IsInfo;
+        AudioManager.Instance.MenuWhoosh();
+        body.KillTweens();
+        drawer.KillTweens();
+        if (IsInfo)
+        {
+            drawer.Active = true;
+            drawer.ScaleTo(1, SlideSeconds).Eased(Ease.OutBack);
+            body.MoveLocalTo(new Vector2(0, OpenY), SlideSeconds).Eased(Ease.OutBack);
+        }
+        else
+        {
+            drawer.ScaleTo(Vector2.UnitX, SlideSeconds / 2).Then(() => drawer.Active = confetti.Active = false);
+            body.MoveTo(prevPos, SlideSeconds).Eased(Ease.OutBack);
+        }
+    }
+
+    public void CloseInfo()
+    {
+        if (IsInfo)
+            ToggleInfo();
+    }
+
+    public void UpdateUI()
+    {
+        var now = (Holder.Banked, Holder.Stars, ToCollect: Holder.TotalFishingExp);
+        if (now == shown)
+            return;
+
+        shown = now;
+        totalFishingXP.Text = $"{now.Banked}";
+        totalStars.Text = $"{now.Stars}";
+        totalFishValue.Text = $"{Holder.TotalFishValue}%";
+        toBeCollectedFishingXP.Text = $"{now.ToCollect}";
+        fishExpToCollectInOpenDialog.Text = $"+{now.ToCollect}";
+        improvementPercentageInOpenDialog.Text =
+            $"永久提高 {Emphasis}{FishingExperienceHolder.Improvement(now.ToCollect, now.Banked)}% </color>"
+            + $"的{Emphasis}收入</color>加成和对{Emphasis}BOSS鱼</color>的伤害。";
+    }
+
+    /// <summary>Pops the figures to what they are about to become.</summary>
+    public void PlayClaim()
+    {
+        var banked = Holder.Banked + Holder.TotalFishingExp;
+        (confetti.Active, shown) = (true, null);
+        Delay(0.5f, () => PopUI(totalFishingXP, $"{banked}"));
+        Delay(1, () => PopUI(totalFishValue, $"{(BigInteger)banked * Holder.Stars}%"));
+    }
+
+    public void SpawnNotEnoughFishExpToast() =>
+        RisingText.Show(Node, body.WorldPosition, "钓鱼经验不足！", 48, 1.2f, Ease.OutCirc);
+
+    protected override void OnCreate() => prevPos = body.Position;
+
+    // The map's own parts may have been added later, and the drawer must open over them.
+    protected override void OnStart() => Node.MoveToFront();
+
+    protected override void OnEnable() => UpdateUI();
+
+    static void PopUI(Label label, string text)
+    {
+        AudioManager.Instance.OneShooter("pop");
+        label.Text = text;
+        label.Node.PunchScale(0.5f, 0.4f);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tidewhisker.Game;
+
+static class PrestigeLayout
+{
+    const string WhatResets = "现金、渔船、渔船升级和钓点会从头开始；\n宝石、船员、装备和皇冠都会保留。";
+
+    public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) => Kit.Layer("fishingExperience",
+            Kit.TapArea("closeExperienceInfo", panel.CloseInfo).With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.6f) })
+                .Hidden().Bind(out panel.dialogCloseBG),
+            Kit.Group(1020, 180,
+                    Drawer(panel).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 50).Hidden().Bind(out panel.drawer)
+                        .Set(drawer => drawer.Scale = Vector2.UnitX),
+                    Kit.Fill(Theme.Ink, 38).Stretched(-4),
+                    Kit.Plate(Skin.Card(Theme.Cream), 1020, 180).Blocking(),
+                    Kit.Row(gap: 0,
+                            Figure("钓鱼经验", "crown/experience", 220, out panel.totalFishingXP),
+                            Sign("×"),
+                            Figure("星星", "icons/star", 150, out panel.totalStars),
+                            Sign("="),
+                            Figure("收入加成", "icons/coin", 250, out panel.totalFishValue))
+                        .Pinned(Anchor.Left, 26, 4),
+                    Kit.Button(Theme.Confirm, 250, 146, claim,
+                            Kit.Caption("领取经验", 210, 32).At(0, 30),
+                            Kit.Caption("", 210, 48).At(0, -20).Bind(out panel.toBeCollectedFishingXP))
+                        .Named("claimExperience").At(Anchor.Right, -145, 0),
+                    Kit.RoundButton(Theme.Teal, "icons/info", 76, openDialog).Named("prestigeInfo")
+                        .At(Anchor.BottomLeft, 44, -8),
+                    Kit.Confetti().Hidden().Bind(out panel.confetti))
+                .Named("experiencePanel").At(Anchor.Top, 0, -358).Bind(out panel.body))
+        .With(panel);
+
+    public static Node Dialog(PrestiegeDialog dialog) => Kit.Dialog(dialog, "重新启航", 940, 1240,
+        Kit.Rays(460).At(0, 340),
+        Kit.Icon("crown/experience", 270).At(0, 350),
+        Kit.Body("每钓一条鱼都会积攒钓鱼经验。\n领取后，经验乘以图鉴星星，就是永久的收入加成。", 820, 110, 32).At(0, 140),
+        Kit.Well(840, 190, Kit.Row(gap: 4,
+            Figure("钓鱼经验", "crown/experience", 240, out dialog.currentFishingExperienceLabel),
+            Sign("×"),
+            Figure("星星", "icons/star", 160, out dialog.currentStarsLabel),
+            Sign("="),
+            Figure("收入加成(%)", "icons/coin", 290, out dialog.currentEarningBonusLabel))).At(0, -30),
+        Kit.Body(WhatResets, 820, 100, 30, Theme.SoftText).At(0, -200),
+        Kit.Button(Theme.Confirm, 520, 200, dialog.OnCollectClick,
+                Kit.Group(490, 160, Kit.Picture("fx/shine").At(-357, 0).With(new RecurringButtonShine(2, 0))).With(new Mask()),
+                Kit.Caption("领取钓鱼经验", 440, 38).At(0, 44),
+                Kit.Caption("", 440, 72).At(0, -26).Bind(out dialog.fishingExperienceToCollectLabel))
+            .Named("collectExperience").At(0, -390).Bind(out dialog.button));
+
+    public static Node Popup(RefreshBoatDialog popup) => Kit.Group(680, 260,
+            Kit.Rays(820),
+            Kit.Fill(Theme.Ink, 38).Stretched(-4),
+            Kit.Card(680, 260),
+            Kit.Icon("crown/experience", 210).At(-210, 6),
+            Kit.Text("钓鱼经验提升了", 400, 44).At(105, 62),
+            Kit.Number("", 400, 110, Theme.Critical).At(105, -34).Bind(out popup.percantageIncrease),
+            Kit.Confetti())
+        .Named("refreshBoat").At(0, 400).Turned(12).Scaled(0).With(popup);
+
+    static Node Drawer(FishingExperiencePanel panel) => Kit.Panel(960, 760,
+        Kit.Rays(380).At(-210, 150),
+        Kit.Icon("crown/experience", 230).At(-210, 156),
+        Kit.Text("本次可领取", 420, 38, Theme.SoftText).At(150, 222),
+        Kit.Number("", 460, 110, Theme.Critical).At(150, 124).Bind(out panel.fishExpToCollectInOpenDialog),
+        Kit.Body("", 840, 110, 36).At(0, -36).Bind(out panel.improvementPercentageInOpenDialog),
+        Kit.Well(820, 130, Kit.Body(WhatResets, 780, 100, 30)).At(0, -166),
+        Kit.Text("再点一次“领取经验”，就重新启航！", 820, 34, Theme.Highlight).At(0, -282));
+
+    static Node Figure(string name, string icon, float width, out Label value) => Kit.Group(width, 130,
+        Kit.Row(gap: 4, Kit.Icon(icon, 46), Kit.Text(name, Math.Min(width - 56, name.Length * 30), 28, Theme.SoftText))
+            .At(0, 38),
+        Kit.Number("", width, 54).At(0, -24).Bind(out value));
+
+    static Node Sign(string sign) => Kit.Group(44, 130, Kit.Number(sign, 44, 42, Theme.Wood).At(0, -24));
+}
