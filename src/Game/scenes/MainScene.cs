@@ -24,6 +24,7 @@ public static class MainScene
         ShopFeature.Install(layers);
         TiersFeature.Install(layers);
         CrownFeature.Install(layers);
+        PrestigeFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

@@ -44,6 +44,7 @@ static class StartupOrder
         // Progress and daily rewards.
         typeof(ChestManager),
         typeof(CrownExpGranterManager),
+        typeof(FishingExperienceHolder),
 
         // Dated content. The trusted clock starts last of these, since its start sets them going.
         typeof(TimeManager),
