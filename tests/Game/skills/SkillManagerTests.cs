@@ -113,6 +113,21 @@ public class SkillManagerTests
         Assert.Equal([3, 1], [Held(ResourceType.SkillPoints), Held(ResourceType.CrownExp)]);
     }
 
+    [Fact]
+    public void A_tree_reset_refunds_every_point_spent()
+    {
+        using var game = new GameSession();
+        game.Play("give skillPoints 40");
+        while (Manager.SkillTreeSkills.Any(node => node.TryLevelUp()))
+            game.Step();
+        Assert.True(Held(ResourceType.SkillPoints) < 40);
+
+        SkillTreeManager.Instance.ResetSkills();
+
+        Assert.Equal(40, Held(ResourceType.SkillPoints));
+        Assert.All(Manager.SkillTreeSkills, node => Assert.Equal(0, node.CurrentLevel));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
