@@ -79,8 +79,8 @@ def dragon_palace():
 def hoard(tier):
     coins = (join(trinket(ellipse(x, y, 12, 10), GOLD, outline=2.5), line(ellipse(x, y, 6, 5), "#DB9A12", 2))
             
-             for x,
-             y in ((-14, -18), (12, -20), (-34, -10), (34, -11), (-52, -3), (52, -3), (-16, -4), (0, -9), (20, -3)))
+             for x, y in
+             ((-14, -18), (12, -20), (-34, -10), (34, -11), (-52, -3), (52, -3), (-16, -4), (0, -9), (20, -3)))
     gems = ((-26, -8, 30, "#C79BF2", -22), (28, -8, 32, "#7FE0F5", 20), (0, -16, 36, "#FF8FB5", 0))
     return join((crystal(*gem) for gem in gems[:tier]), coins)
 
