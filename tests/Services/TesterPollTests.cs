@@ -37,8 +37,8 @@ public sealed class TesterPollTests : IDisposable
         var sent = Decode(body);
         Assert.StartsWith("POST /ctrlInterface ", head);
         Assert.Equal(["deviceId", "packageName", "timestamp", "appName", "sign"], sent.Keys);
-        Assert.Equal(
-            Md5($"{sent["deviceId"]}_{sent["packageName"]}_{sent["appName"]}_{sent["timestamp"]}_{Salt}"), sent["sign"]);
+        var signed = $"{sent["deviceId"]}_{sent["packageName"]}_{sent["appName"]}_{sent["timestamp"]}_{Salt}";
+        Assert.Equal(Md5(signed), sent["sign"]);
     }
 
     [Theory]
