@@ -27,7 +27,7 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     internal float Alpha { get; private set; }
 
     /// <summary>Whether to wait for pictures that are still being rasterised, rather than leave them out.</summary>
-    internal bool WaitsForPictures { get; init; }
+    internal bool WaitsForPictures { get; set; }
 
     /// <summary>Skia's canvas, up to date. Its y runs down, so rectangles go through <see cref="Flip"/>.</summary>
     internal SKCanvas Canvas

@@ -7,7 +7,8 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
 {
     static readonly SKColor letterbox = new(0x06, 0x24, 0x45);
 
-    readonly Painter painter = new(atlas) { WaitsForPictures = waitForPictures };
+    // The first frame always waits: with nothing rasterised yet, it would be bare rectangles.
+    readonly Painter painter = new(atlas) { WaitsForPictures = true };
     readonly List<(Graphic Graphic, float Alpha)> world = [];
 
     // Order in the upper half and tree position in the lower, so that sorting plain numbers is a stable sort.
@@ -31,6 +32,7 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         rootToPixels = canvasToPixels;
         DrawCanvas(stage.Canvas, 1, stage.Canvas.Rect);
         painter.Canvas.Restore();
+        painter.WaitsForPictures = waitForPictures;
     }
 
     public void Dispose() => painter.Dispose();

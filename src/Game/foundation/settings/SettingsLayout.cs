@@ -19,7 +19,7 @@ static class SettingsLayout
                         Switch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             Kit.Row(gap: 20, Links(account)).At(Anchor.Bottom, 0, 160),
-            TesterButtons(dialog).At(Anchor.Bottom, 0, -160).Hidden().Bind(out dialog.testerButtons))
+            TesterButtons(dialog).At(Anchor.Bottom, 0, -210).Hidden().Bind(out dialog.testerButtons))
         .Holding(Kit.Peeking("cats/pirate-peek"));
 
     public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 720,
@@ -38,10 +38,17 @@ static class SettingsLayout
             yield return Kit.Button("官方网站", Theme.Royal, 330, 112, new WebLink(url).GoToLink).Named("website");
     }
 
-    static Node TesterButtons(UISettingDialog dialog) => Kit.Row(gap: 16,
-        Kit.Button("<sprite=0>+1000", Theme.Gem, 290, 108, dialog.AddGems).Named("btnGem"),
-        Kit.Button("离线+1小时", Theme.Gem, 290, 108, dialog.AddOfflineTIme).Named("btnOffline"),
-        Kit.Button("帧率", Theme.Gem, 200, 108, ToggleFrameRate).Named("btnFrameRate"));
+    static Node TesterButtons(UISettingDialog dialog) => Kit.Column(gap: 12,
+        Kit.Row(gap: 16,
+            TesterButton("btnGem", "<sprite=0>+1000", dialog.AddGems),
+            TesterButton("btnOffline", "离线+1小时", dialog.AddOfflineTIme)),
+        Kit.Row(gap: 16,
+            TesterButton("btnFrameRate", "帧率", ToggleFrameRate),
+            TesterButton("btnParticles", "升级粒子", PerformanceTester.DisableUpgradeParticles),
+            TesterButton("btnTint", "升级闪光", PerformanceTester.DisableUpgradeTint)));
+
+    static Node TesterButton(string name, string text, Action onClick) =>
+        Kit.Button(text, Theme.Gem, 290, 108, onClick).Named(name);
 
     static void ToggleFrameRate() => DisplayFrameRate.Instance.UpdateShow(!DisplayFrameRate.Instance.IsShow);
 

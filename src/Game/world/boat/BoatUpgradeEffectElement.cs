@@ -3,6 +3,9 @@ namespace Tidewhisker.Game;
 /// <summary>The boat glimmers when something is bought for it, and a new boat arrives with a splash.</summary>
 public sealed class BoatUpgradeEffectElement(BoatRig rig) : Component
 {
+    internal static bool tempParticleDisabler;
+    internal static bool tempTintDisabler;
+
     internal ParticleSystem upgradeParticleEffect = null!;
     internal ParticleSystem launchParticles = null!;
 
@@ -31,8 +34,9 @@ public sealed class BoatUpgradeEffectElement(BoatRig rig) : Component
     void Glimmer(ParticleSystem particles, float strength, float seconds)
     {
         Tweens.Kill(this, complete: true);
-        particles.Play();
-        rig.glimmer.Alpha = 0.85f;
+        if (!tempParticleDisabler)
+            particles.Play();
+        rig.glimmer.Alpha = tempTintDisabler ? 0 : 0.85f;
         rig.glimmer.FadeTo(0, seconds).For(this);
         Node.PunchScale(strength, 0.5f).For(this);
     }
