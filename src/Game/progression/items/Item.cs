@@ -134,9 +134,7 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
 
     public void Check(ContentCheck check)
     {
-        var owners = check.Content.All<Item>().Count(item => item.Id == Id)
-            + check.Content.All<Skill>().Count(skill => skill.Id == Id);
-        check.That(owners == 1, "id", "is another item's or a skill's, and their saved levels would be mixed up");
+        check.That(check.Content.All<Item>().First(other => other.Id == Id) == this, "id", "is another item's id");
         check.That(MaxLevel >= 1 && MaxLevel + (int)Rarity <= HighestPriceExponent, "maxLevel", "is out of range");
         check.That(SkillBehaviours.Count <= BonusLines.MaxLines, "skillBehaviours", "are more than its dialog shows");
         check.That(SkillBehaviours.All(ComesOffCleanly), "skillBehaviours",

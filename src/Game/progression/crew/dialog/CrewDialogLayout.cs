@@ -8,14 +8,14 @@ static class CrewDialogLayout
     public static UIInGameNotificationItem Item()
     {
         var dialog = new INotifyNewCrewDialog();
-        return NotificationLayout.Item(dialog, new INotifyDialogCrewTween(), Icon(dialog), "", 880, 830,
+        return NotificationLayout.Item(dialog, new INotifyDialogCrewTween(), Icon(dialog), "", 880, 850,
             Kit.Row(gap: 16,
                     Kit.Text("", 0, 42).Sized(300, 56).Bind(out dialog.title),
                     Kit.Tag("", Theme.Wood, 120, 52).Bind(out dialog.levelTag).Bind(out dialog.levelLabel))
                 .At(Anchor.Top, 0, -146),
-            Kit.Body("", 750, 90, 32, Theme.SoftText).At(Anchor.Top, 0, -222).Bind(out dialog.description),
-            Kit.Well(760, 190, BonusLines.Build(710).Bind(out dialog.attributes)).At(Anchor.Top, 0, -368),
-            Kit.Text("", 720, 34, Theme.Critical).At(Anchor.Top, 0, -506).Bind(out dialog.expireLabel),
+            Kit.Body("", 750, 90, 32, Theme.SoftText).At(Anchor.Top, 0, -228).Bind(out dialog.description),
+            Kit.Well(760, 190, BonusLines.Build(710).Bind(out dialog.attributes)).At(Anchor.Top, 0, -382),
+            Kit.Text("", 720, 34, Theme.Critical).At(Anchor.Top, 0, -520).Bind(out dialog.expireLabel),
             Kit.Row(gap: 24,
                     Kit.Button(Theme.Confirm, 500, ButtonHeight, dialog.Unlock,
                             Kit.Caption("请上船", 190, 50).At(-105, 0),
