@@ -15,7 +15,7 @@ public sealed class SkillRulesTests : IDisposable
     [InlineData("info: { isPartOfSkillTree: true }, skillBehaviours: [{ changeValue: FishValue, compound: 1 }]",
         "cannot be taken out")]
     [InlineData("id: prestige", "another skill's id")]
-    [InlineData("id: ticket", "an item's id")]
+    [InlineData("id: 2c480f5e-0163-461e-a720-e4e8728fc5a9", "an item's id")]
     [InlineData("tier: 99", "beyond the last boat")]
     [InlineData("tier: 1, info: { isCrew: true }", "more than one group")]
     [InlineData("maxLevel: 3, info: { costPerLevels: [1, 2] }", "a price for every level")]

@@ -59,12 +59,11 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_plus_by_the_gems_leads_to_the_shop_even_from_a_dialog()
+    public void The_plus_by_the_gems_offers_more_even_over_a_dialog()
     {
         game.Play("tap @settingsButton \n wait 0.5 \n tap @gemPlusButton \n wait 1");
 
-        Assert.Equal(ScreenManager.Screen.Shop, ScreenManager.Instance.CurrentScreen);
-        Assert.False(DialogInteractionHandler.Instance.HasDialogActive());
+        Assert.IsType<NotEnoughGemsDialog>(DialogInteractionHandler.Instance.ActiveDialogs[^1]);
     }
 
     void Buy(string itemId) => ResourceManager.Instance.Buy(itemId, (result, _) => results.Add(result));
