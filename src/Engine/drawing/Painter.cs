@@ -120,6 +120,21 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     public void Ring(Vector2 center, float radius, float width, Color color) =>
         Canvas.DrawCircle(center.X, -center.Y, radius, ShapePaint(color, width));
 
+    /// <summary>A ring made of a ribbon: not quite as round, but batched, for rings that come by the dozen.</summary>
+    public void Hoop(Vector2 center, float radius, float width, Color color)
+    {
+        const int sides = 32;
+        Span<RibbonPoint> points = stackalloc RibbonPoint[sides + 3];
+        for (var i = 0; i < points.Length; i++)
+        {
+            // A very short piece at each end squares it off, so that the two meet without a gap.
+            var degrees = i == 0 ? 0 : i > sides + 1 ? 360 : float.Lerp(0.1f, 359.9f, (i - 1f) / sides);
+            points[i] = new RibbonPoint(center + Angles.Direction(degrees) * radius, width, color);
+        }
+
+        Ribbon(points);
+    }
+
     /// <summary>A part of a circle, clockwise from the top: a stroke of some width or, with none, a wedge.</summary>
     public void Arc(Vector2 center, float radius, float width, float fraction, Color color) => Canvas.DrawArc(
         Flip(Rect.Around(center, new Vector2(2 * radius))), -90, 360 * fraction, width == 0, ShapePaint(color, width));

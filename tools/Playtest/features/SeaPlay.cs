@@ -22,6 +22,24 @@ public static class SeaPlay
     [Count("levels")]
     static int Levels(ContentSet content) => content.All<DeepWater>().Count;
 
+    /// <summary>Times whole frames of a new game in a real window, once for each quality of the water.</summary>
+    [Command("bench-water")]
+    static int Bench(Arguments arguments)
+    {
+        using var game = new GameSession(arguments.TakeSessionOptions());
+        game.SkipTutorial();
+        using var meter = new FrameMeter(game.Stage, game.Step);
+        var water = Water.Instance;
+        foreach (var setQuality in new[] { water.SetLowQuality, water.SetMediumQuality, water.SetHighQuality })
+        {
+            meter.Measure(200, _ => setQuality());
+            var frames = meter.Measure(400, _ => setQuality());
+            Output.Print(new { Water = water.ShownMode.ToString(), frames.FrameMs, frames.BytesPerFrame });
+        }
+
+        return 0;
+    }
+
     [Album("waters")]
     static void Waters(Gallery gallery)
     {

@@ -65,7 +65,7 @@ def pier(color="#E2A566", planks=7):
 
 def stepping_stones(color):
     return join(at(x, y, fill(rosette(38, 9), WHITE, 0.85), at(0, 0, rock(color), scale=0.68, turn=x), scale=size)
-                for x, y, size in ((50, -14, 1.1), (-22, 16, 0.9), (-80, -8, 0.62)))
+                for x, y, size in ((2, 22, 1.05), (-62, 44, 0.8), (-84, -14, 0.6)))
 
 
 def barrel():

@@ -41,7 +41,7 @@ WATERS = {
     "wreck-strait": Water(
         sight.wreck, "#CFE4E0", "#D8C8A0", "#8A9A8A", "crags",
         ((bed.wreckage, "#5A3A34"), (bed.anchor, "#1E4660"), (bed.coins, "#F0C850")),
-        rocks("#7F8A9E"), (crate(), barrel(), treasure(), fishbone()), pier("#8F6A4E", 4)),
+        rocks("#7F8A9E"), (crate(), barrel(), treasure(), scallop("#B4C4C0")), pier("#8F6A4E", 4)),
     "blue-hole": Water(
         sight.blue_hole, "#C4ECFF", "#FBF0D0", "#5FD0B0", "bays",
         ((bed.rocks, "#17409E"), (bed.anemone, "#5FE0F0"), (bed.fan_coral, "#FFD84A")),
@@ -53,7 +53,8 @@ WATERS = {
     "drift-ice": Water(
         sight.iceberg, "#D8E4FF", "#C8EBFB", SNOW, "crags",
         ((bed.crystals, "#E8FAFF"), (bed.rocks, "#4F86CC"), (bed.cracks, "#FFFFFF")),
-        pool("#5FB0E8"), (rocks("#D4EEFF"), small(sight.penguin(), 0.9), small(sight.penguin(), 0.65), fishbone()),
+        pool("#5FB0E8"), (rocks("#D4EEFF"), small(sight.penguin(), 0.9), small(sight.penguin(), 0.65),
+                          twinkle(0, 0, 12, "#8FD0F4")),
         stepping_stones("#E8F8FF")),
     "thunder-sea": Water(
         sight.storm, "#5D5F94", "#9A98B8", "#66709A", "crags",
@@ -124,7 +125,7 @@ def seabed(name, water, color, chance):
     things = (at(x + chance.uniform(-30, 30), y + chance.uniform(-30, 30), draw(mix(shade, color, 0.12), chance),
                  scale=scale, turn=chance.uniform(-25, 25))
               for i, (x, y, scale) in enumerate(BED_SPOTS) for draw, shade in [water.bottom[i % 3]])
-    save(f"waters/{name}-seabed", 1080, 1920, blurred(5, shelves), at(0, 0, blurred(2.6, things), opacity=0.5))
+    save(f"waters/{name}-seabed", 1080, 1920, blurred(5, shelves), at(0, 0, blurred(2.6, things), opacity=0.43))
 
 
 def coastline(kind, chance):
@@ -164,7 +165,7 @@ def island(name, water, color, chance):
         standing(-62, -246, large), at(-158, 66, middling, turn=-10), at(-48, 278, little, turn=12),
         (at(x, y, tiny, scale=0.9) for x, y in ((-86, 62), (-24, 196), (-128, -150), (-22, -176))),
         (paw(-120 + i * 17, 128 - i % 2 * 16, darker(water.beach, 0.25), 0.34, 70) for i in range(2)),
-        fill(ellipse(-70, 4, 84, 24), SHADOW, 0.15), at(-84, 4, water.landmark(), scale=1.08),
+        fill(ellipse(-84, 4, 80, 22), SHADOW, 0.15), at(-96, 4, water.landmark(), scale=1.04),
         standing(-8, 128, water.grove, 0.9)))
 
 

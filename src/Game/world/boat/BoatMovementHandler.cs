@@ -24,7 +24,8 @@ public sealed class BoatMovementHandler : Component
     protected override void OnCreate()
     {
         DWLProgressBehaviour.OnDwProgressing += StartLevelTrip;
-        TournamentManager.Instance.OnJoinTournament += _ => StartTournamentTrip();
+        // A frame later, when the run has been set up and its clock wound.
+        TournamentManager.Instance.OnJoinTournament += _ => Delay(0, StartTournamentTrip);
         Own(TournamentManager.Instance.isRace.Where(isRacing => !isRacing).Subscribe(_ => Stop()));
     }
 
@@ -36,8 +37,11 @@ public sealed class BoatMovementHandler : Component
         map.CurrentIslandMoves(SailingSeconds);
     }
 
-    void StartTournamentTrip() => SetOut(TournamentSpeed, TournamentWake, TournamentManager.Instance.TimeLeft)
-        .WithId("TournamentBoatMovementHandlerSpeedValueTweener");
+    void StartTournamentTrip()
+    {
+        if (TournamentManager.Instance is { IsInsideTournament: true, TimeLeft: var seconds })
+            SetOut(TournamentSpeed, TournamentWake, seconds).WithId("TournamentBoatMovementHandlerSpeedValueTweener");
+    }
 
     /// <summary>Returns the slowing down that follows.</summary>
     Tween SetOut(float speed, float wake, float seconds)

@@ -3,7 +3,7 @@ using static Tidewhisker.Game.UIDeepWaterItem;
 
 namespace Tidewhisker.Game;
 
-/// <summary>Keeps the chart and the header's icon in step with the deep-water level, and sets out for the next.</summary>
+/// <summary>Keeps the chart and the header's icon in step with the water reached, and sets out for the next.</summary>
 public sealed partial class DWLProgressBehaviour : Component, ISingleton
 {
     const string ISREBIRTH = "ISREBIRTH";

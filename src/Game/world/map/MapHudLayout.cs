@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>What the fishing view shows of the waters: the medallion, the meter, the map button and the coast.</summary>
+/// <summary>What the fishing view shows of the waters: medallion, meter, map button and coast.</summary>
 static class MapHudLayout
 {
     public static Node Medallion(DWLProgressBehaviour map) =>

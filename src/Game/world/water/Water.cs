@@ -16,7 +16,7 @@ public sealed class Water : Component, ISingleton
     }
 
     /// <summary>World units a second that pass at full speed.</summary>
-    public const float BaseBoatSpeed = 5;
+    const float BaseBoatSpeed = 5;
 
     internal WaterSurface simple = null!;
     internal WaterSurface refractive = null!;

@@ -1,0 +1,65 @@
+namespace Tidewhisker.Tests;
+
+public sealed class SeaViewTests : IDisposable
+{
+    readonly GameSession game = new();
+
+    public SeaViewTests() => game.SkipTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Boss_time_holds_back_a_new_zoom_and_the_firework_colour_until_it_ends()
+    {
+        var camera = CameraMovement.Instance;
+        camera.BossTimeZoomStart();
+        ColorChangerHandler.BossModeColorStart();
+        game.Wait(3);
+        camera.ZoomTo(8, 0.1f);
+        ColorChangerHandler.FireworkModeColorStart();
+        game.Wait(2);
+        Assert.Equal(6, Camera.Main.OrthographicSize);
+        Assert.InRange(Camera.Main.Background.B, 0.32f, 0.42f);
+
+        camera.BossTimeZoomEnd();
+        ColorChangerHandler.BossmodeColorEnd();
+        game.Wait(2);
+        Assert.Equal(8, CameraMovement.TopY, 0.001f);
+        Assert.Equal(DeepWater.At(0).Color.ToString(), Camera.Main.Background.ToString());
+    }
+
+    [Fact]
+    public void Each_tier_has_one_boat_afloat_that_is_reported_once_and_is_back_after_a_restart()
+    {
+        var tiers = SkillManager.Instance.TierSkill;
+        Assert.Equal(tiers.MaxLevel, BoatModel.All.Count);
+        tiers.LevelUpForFree();
+        tiers.LevelUpForFree();
+        game.Step();
+        Assert.Equal([BoatModel.At(3).Picture], Afloat());
+
+        game.Restart();
+        game.Wait(3.5);
+        Assert.Equal([BoatModel.At(3).Picture], Afloat());
+        Assert.Equal(BoatModel.At(3).Zoom, Camera.Main.OrthographicSize);
+        Assert.Equal(["Ship_firstUnlock_0", "Ship_firstUnlock_1", "Ship_firstUnlock_2"],
+            game.AnalyticsEvents.Where(name => name.StartsWith("Ship_")));
+    }
+
+    [Theory]
+    [InlineData(60, true, Water.WaterMode.Refractive)]
+    [InlineData(30, true, Water.WaterMode.Simple)]
+    [InlineData(15, true, Water.WaterMode.Hidden)]
+    [InlineData(60, false, Water.WaterMode.Hidden)]
+    public void The_water_suits_the_frame_rate_and_the_setting(float fps, bool highQuality, Water.WaterMode expected)
+    {
+        SettingsManager.Instance.IsHighQuality = highQuality;
+        Time.SmoothDrawInterval = 1 / fps;
+        game.Wait(15);
+        Time.SmoothDrawInterval = Time.UnscaledDelta;
+        Assert.Equal(expected, Water.Instance.ShownMode);
+    }
+
+    IEnumerable<Sprite?> Afloat() =>
+        game.Stage.World.FindAll<BoatHull>().Select(hull => hull.Node.Get<SpriteRenderer>().Sprite);
+}
