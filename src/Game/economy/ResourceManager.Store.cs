@@ -62,8 +62,9 @@ public sealed partial class ResourceManager
     {
         Analytics.Send($"IAP_{itemId}_buySuccess");
         GiveResource(ResourceType.Gems, FishStoreAssets.GetGemAmountFromPack(itemId));
-        CrownExpGranterManager.Instance.Grant(FishStoreAssets.GetIAPPlacement(itemId), ResourceChangeData.Earn(itemId, 0,
-            ResourceType.CrownExp, ResourceChangeReason.PurchaseGemPack, FishStoreAssets.GetGemTitleFromPack(itemId)));
+        var record = ResourceChangeData.Earn(itemId, 0, ResourceType.CrownExp, ResourceChangeReason.PurchaseGemPack,
+            FishStoreAssets.GetGemTitleFromPack(itemId));
+        CrownExpGranterManager.Instance.Grant(FishStoreAssets.GetIAPPlacement(itemId), record);
     }
 
     void OpenStore()

@@ -54,7 +54,8 @@ def crown(x, y, scale=1, turn=0, color=GOLD):
     edge = min(7, 4.5 / scale)
     return at(x, y, solid("M-46 30L-56 -26L-26 -2L0 -42L26 -2L56 -26L46 30Q0 40 -46 30Z", color,
                           fill("M-60 16Q0 26 60 16V50H-60Z", darker(color, 0.15)), outline=edge),
-              (solid(ellipse(px, py, 8), TOMATO, shade=2, rim=2, outline=edge) for px, py in ((-56, -28), (0, -44), (56, -28))),
+              (solid(ellipse(px, py, 8), TOMATO, shade=2, rim=2, outline=edge)
+               for px, py in ((-56, -28), (0, -44), (56, -28))),
               scale=scale, turn=turn)
 
 

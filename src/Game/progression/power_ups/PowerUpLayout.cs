@@ -25,8 +25,8 @@ static class PowerUpLayout
     }
 
     // A hidden button still has to hear of its first level, so its component sits on the row.
-    static void Add(
-        Node row, string skillName, string caption, Color color, PowerupAnimationBaseClass animation, params Node[] look)
+    static void Add(Node row, string skillName, string caption, Color color,
+        PowerupAnimationBaseClass animation, params Node[] look)
     {
         var skill = Content.Get<Skill>(skillName);
         var button = new UIPowerUpButton(skill, animation);

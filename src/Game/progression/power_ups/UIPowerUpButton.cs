@@ -58,7 +58,8 @@ public sealed class UIPowerUpButton(Skill powerUpSkill, PowerupAnimationBaseClas
         uiActivatePowerUpButton.Node.PunchScale(0.1f, 0.5f);
     }
 
-    void SetFill(float share) => cooldownFillImage.Size = cooldownFillImage.Size with { Y = share * startingFillHeight };
+    void SetFill(float share) =>
+        cooldownFillImage.Size = cooldownFillImage.Size with { Y = share * startingFillHeight };
 
     void PlayActivation()
     {

@@ -64,7 +64,7 @@ public sealed class FishingExperienceHolder : Component, ISingleton
             PlayClaim();
     }
 
-    /// <summary>Banks the experience and starts the run over. The boat is left at tier 0 for the caller to launch.</summary>
+    /// <summary>Banks the experience and starts the run over. The caller then launches the first boat.</summary>
     public void Prestige()
     {
         (OldFishingExp, ToCollectFishingExp) = (Banked, TotalFishingExp);
@@ -106,9 +106,12 @@ public sealed class FishingExperienceHolder : Component, ISingleton
     }
 
     // The rate in force now applies to every fish of the run.
-    void SetCacheValues() => cacheTotalCollectedFishes =
-        (SkillManager.Instance.TierSkill.CurrentLevel * 0.001f + COLLECT_FISH_MODIFIER + MathF.Pow(Banked, 0.25f) * 0.001f)
-        * totalCollectedFishes.CurrentLevel;
+    void SetCacheValues()
+    {
+        var tier = SkillManager.Instance.TierSkill.CurrentLevel;
+        var perFish = tier * 0.001f + COLLECT_FISH_MODIFIER + MathF.Pow(Banked, 0.25f) * 0.001f;
+        cacheTotalCollectedFishes = perFish * totalCollectedFishes.CurrentLevel;
+    }
 
     void PlayClaim()
     {

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The strip on the map: experience times stars makes the bonus. Its drawer says what a claim would do.</summary>
+/// <summary>The map's strip of experience, stars and bonus. Its drawer says what a claim would do.</summary>
 public sealed class FishingExperiencePanel : Component
 {
     const string Emphasis = "<color=#E66144FF>";

@@ -11,6 +11,7 @@ static class PrestigeFeature
         scene.Dialogs.Add(PrestigeLayout.Dialog(dialog));
         scene.Reveals.Add(Kit.Fill(Color.White).Stretched().Named("whiteShade").Blocking().Faded(0).Hidden()
             .Bind(out holder.whiteShade));
-        holder.OnCollectedFishingExp += (_, _) => scene.Reveals.Add(PrestigeLayout.Popup(new RefreshBoatDialog())).MoveToBack();
+        holder.OnCollectedFishingExp += (_, _) =>
+            scene.Reveals.Add(PrestigeLayout.Popup(new RefreshBoatDialog())).MoveToBack();
     }
 }

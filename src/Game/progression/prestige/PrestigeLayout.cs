@@ -4,8 +4,10 @@ static class PrestigeLayout
 {
     const string WhatResets = "现金、渔船、渔船升级和钓点会从头开始；\n宝石、船员、装备和皇冠都会保留。";
 
-    public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) => Kit.Layer("fishingExperience",
-            Kit.TapArea("closeExperienceInfo", panel.CloseInfo).With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.6f) })
+    public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) =>
+        Kit.Layer("fishingExperience",
+            Kit.TapArea("closeExperienceInfo", panel.CloseInfo)
+                .With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.6f) })
                 .Hidden().Bind(out panel.dialogCloseBG),
             Kit.Group(1020, 180,
                     Drawer(panel).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 50).Hidden().Bind(out panel.drawer)
@@ -41,7 +43,8 @@ static class PrestigeLayout
             Figure("收入加成(%)", "icons/coin", 290, out dialog.currentEarningBonusLabel))).At(0, -30),
         Kit.Body(WhatResets, 820, 100, 30, Theme.SoftText).At(0, -200),
         Kit.Button(Theme.Confirm, 520, 200, dialog.OnCollectClick,
-                Kit.Group(490, 160, Kit.Picture("fx/shine").At(-357, 0).With(new RecurringButtonShine(2, 0))).With(new Mask()),
+                Kit.Group(490, 160, Kit.Picture("fx/shine").At(-357, 0).With(new RecurringButtonShine(2, 0)))
+                    .With(new Mask()),
                 Kit.Caption("领取钓鱼经验", 440, 38).At(0, 44),
                 Kit.Caption("", 440, 72).At(0, -26).Bind(out dialog.fishingExperienceToCollectLabel))
             .Named("collectExperience").At(0, -390).Bind(out dialog.button));

@@ -15,7 +15,8 @@ public sealed class RefreshBoatDialog : Component
         }
 
         holder.QueuedBoatLevelUp = false;
-        percantageIncrease.Text = $"{FishingExperienceHolder.Improvement(holder.ToCollectFishingExp, holder.OldFishingExp)}%";
+        var percent = FishingExperienceHolder.Improvement(holder.ToCollectFishingExp, holder.OldFishingExp);
+        percantageIncrease.Text = $"{percent}%";
         AudioManager.Instance.OneShooter("prestige-cheer");
         Node.RotateTo(-4.619f, 2).Eased(Ease.OutElastic);
         new Sequence(Node)

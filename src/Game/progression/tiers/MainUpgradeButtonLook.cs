@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The upgrade button's moods: its ears prick up at an offer, twitch at a purchase and droop in between.</summary>
+/// <summary>The button's ears prick up at an offer, twitch at a purchase and droop in between.</summary>
 public sealed class MainUpgradeButtonLook(Node offer, Node waiting, Node leftEar, Node rightEar) : Component
 {
     const float DroopDegrees = 24;

@@ -30,7 +30,8 @@ public sealed class CrownExpGranter(GranterLocation location) : Component
     static Node Badge(GranterLocation location, float width)
     {
         var badge = new CrownExpGranter(location);
-        return Kit.Group(width, 48, Kit.Tag("", Theme.Royal, width, 48).Bind(out badge.holder).Bind(out badge.amountLabel))
+        return Kit.Group(width, 48,
+                Kit.Tag("", Theme.Royal, width, 48).Bind(out badge.holder).Bind(out badge.amountLabel))
             .Named("crownBadge").At(Anchor.Bottom, 0, 0).With(badge);
     }
 }

@@ -91,7 +91,8 @@ public sealed class CrownButtonMotion(CrownEmblem emblem) : Component
         ShowTrimmings(0);
     }
 
-    void ShowTrimmings(float alpha) => emblem.fish.Alpha = emblem.bobber.Alpha = emblem.crownLevelLabel.Node.Alpha = alpha;
+    void ShowTrimmings(float alpha) =>
+        emblem.fish.Alpha = emblem.bobber.Alpha = emblem.crownLevelLabel.Node.Alpha = alpha;
 
     void SwingOut(Node part, Vector2 position, float tilt, float delay)
     {

@@ -39,7 +39,8 @@ static class CrownNodeLayout
             Kit.Tag("", skill.Info.IconBgColor, 124, 52).At(Anchor.TopRight, -90, -54).Bind(out dialog.levelLabel),
             Kit.Text("", 250, 28, Theme.SoftText).Sized(250, 84).Set<Label>(label => label.Wraps = true)
                 .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 34, 42).Bind(out dialog.hintLabel),
-            Kit.Button("", Theme.Confirm, 260, 116, dialog.TryLevelUp).Named("buyNode").Pinned(Anchor.BottomRight, -28, 26)
+            Kit.Button("", Theme.Confirm, 260, 116, dialog.TryLevelUp).Named("buyNode")
+                .Pinned(Anchor.BottomRight, -28, 26)
                 .Bind(out dialog.button).Bind(out dialog.upgradeCostLabel));
         return dialog;
     }
@@ -57,7 +58,8 @@ static class CrownNodeLayout
             Kit.Fill(Theme.Ink, 38).Stretched(-4),
             Kit.Fill(Theme.Ink, 6).Sized(48, 48).Turned(45).At(Anchor.Bottom, 0, 2).Bind(out dialog.edgeTransform),
             Kit.Card(600, height, content),
-            Kit.Text("", 400, 42, Theme.Ink).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 34, -26).Bind(out dialog.titleLabel),
+            Kit.Text("", 400, 42, Theme.Ink).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 34, -26)
+                .Bind(out dialog.titleLabel),
             Kit.Body("", 532, 76, 32, Theme.Highlight).Aligned(Anchor.Left).Pinned(Anchor.Top, 0, -82)
                 .Bind(out dialog.attributeLabel))
         .Named("peek").Pivoted(Anchor.Bottom).Blocking().With(dialog);

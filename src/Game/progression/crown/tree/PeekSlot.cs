@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Holds the crown dialog's one open peek. Its node is the catcher that closes the peek on a stray tap.</summary>
+/// <summary>Holds the crown dialog's one open peek. Its node catches the stray tap that closes it.</summary>
 public sealed class PeekSlot : Component
 {
     internal Node peekDialogPositionReference = null!;

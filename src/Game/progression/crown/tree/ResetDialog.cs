@@ -27,7 +27,8 @@ public sealed class ResetDialog : UpgradeDialogTween
         UpdateUI();
     }
 
-    protected override void OnEnable() => ResourceManager.Instance.OnResourceChanged += ResourceManager_OnResourceChanged;
+    protected override void OnEnable() =>
+        ResourceManager.Instance.OnResourceChanged += ResourceManager_OnResourceChanged;
 
     protected override void OnDisable() =>
         ResourceManager.InstanceOrNull?.OnResourceChanged -= ResourceManager_OnResourceChanged;

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Holds a node's place until every place is known, so that each node can find the one it depends on.</summary>
+/// <summary>Holds a node's place until all places are known, so that it can find the one it depends on.</summary>
 public sealed class VisualSkillShell(Skill skill, bool isAlteredVisuals) : Component
 {
     protected override void OnCreate() => SkillTreeManager.Instance.AddUIConnection(skill, Node);
