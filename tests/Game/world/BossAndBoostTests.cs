@@ -66,7 +66,7 @@ public sealed class BossAndBoostTests : IDisposable
 
         var gold = pools.GetFishAtDW(0);
         Assert.Equal(FishType.Special0, gold.FishInfo.FishType);
-        Assert.Equal((gold.FishInfo.BaseValue + 2) * StillWater.PlainValueOf(FishType.DW2), gold.GetValue(isAfk: false));
+        Assert.Equal((gold.FishInfo.BaseValue + 2) * StillWater.PlainValueOf(FishType.DW2), gold.GetValue(false));
         Assert.Equal(0, ResourceManager.StoreManager.GetItemBalance(GoldFishingHandler.ItemId));
 
         Game.Wait(StillWater.Settings.GoldFishingSkill.Duration + 4);

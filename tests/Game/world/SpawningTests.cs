@@ -18,7 +18,8 @@ public class SpawningTests
 
         var draws = Enumerable.Range(0, 20000).Select(_ => FishSpawnHelper.GetRandomFishDWLvl()).ToList();
 
-        Assert.All(percents.Index(), share => Assert.Equal(share.Item, draws.Count(at => at == share.Index) / 200f, 1.5f));
+        foreach (var (drawn, percent) in percents.Index())
+            Assert.Equal(percent, draws.Count(each => each == drawn) / 200f, 1.5f);
     }
 
     [Fact]

@@ -80,6 +80,7 @@ if __name__ == "__main__":
     save("fishing/foam", 150, 150, foam())
     save("fishing/bubble", 48, 48, fill(ellipse(0, 0, 20), WHITE, 0.25), line(ellipse(0, 0, 20), WHITE, 5),
          glint(-7, -8, 6))
+    save("fishing/heart", 72, 68, fill("M0 30C-50 -4 -26 -46 0 -17C26 -46 50 -4 0 30Z", WHITE))
     save("fishing/net", 280, 280, net())
     save("fishing/whirlpool", 320, 320, whirlpool())
     save("fishing/purse", 120, 120, purse())

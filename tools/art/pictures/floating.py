@@ -45,7 +45,8 @@ def bottle():
     glass = "M-24 56Q-29 56 -29 46V-4Q-29 -20 -11 -30V-54H11V-30Q29 -20 29 -4V46Q29 56 24 56Z"
     scroll = at(0, 16, solid(box(0, 0, 25, 58, 6), PAPER, outline=3, shade=3), tube("M-12 0H12", RED, 5, 2), turn=8)
     return at(0, 4, afloat(glass + box(0, -60, 18, 18, 4), solid(box(0, -60, 18, 20, 4), WOOD, shade=3),
-                           solid(glass, "#7FE0B5", scroll), solid(box(0, -50, 31, 10, 5), "#A8F0D0", outline=4, shade=0),
+                           solid(glass, "#7FE0B5", scroll),
+                           solid(box(0, -50, 31, 10, 5), "#A8F0D0", outline=4, shade=0),
                            line("M-20 -2V30", WHITE, 4, 0.85)), turn=38)
 
 
@@ -84,4 +85,5 @@ if __name__ == "__main__":
         save("floating/" + picture.__name__.replace("_", "-"), 190, 190, picture())
     save("floating/ripple", 230, 230, line(ellipse(0, 0, 90), WHITE, 5, 0.7, "90 26 30 42"),
          line(ellipse(0, 0, 108), WHITE, 3, 0.45, "50 40 100 36"),
-         (fill(ellipse(*polar(80, angle), size), WHITE, 0.9) for angle, size in ((30, 7), (150, 5), (165, 8), (270, 6))))
+         (fill(ellipse(*polar(80, angle), size), WHITE, 0.9)
+          for angle, size in ((30, 7), (150, 5), (165, 8), (270, 6))))

@@ -1,13 +1,13 @@
 namespace Tidewhisker.Game;
 
 /// <summary>While its skill is active, dyes the water and makes every new ordinary fish one special kind.</summary>
-public abstract class Base_FishBoostHandler(
-    Skill skill, FishBehaviour.FishType fishType, Color waterColor, string sound) : Component
+public abstract class Base_FishBoostHandler(Skill skill, FishBehaviour.FishType fishType, BoostLook look) : Component
 {
     const string ColorTweenId = "BoostWaterColor";
     const float ColorSeconds = 3;
 
-    bool isRunning;
+    // In the water for as long as the boost runs.
+    Node? shimmer;
 
     public Skill Skill { get; } = skill;
 
@@ -20,16 +20,18 @@ public abstract class Base_FishBoostHandler(
         Skill.OnSkillDurationEnd += _ => End();
         SkillManager.Instance.DeepWaterSkill.OnSkillLevelUp += (_, change) =>
         {
-            if (change == LevelChange.LevelUp && Skill.IsActivated)
+            if (change == LevelChange.LevelUp && shimmer is not null)
                 UpdateFishValue();
         };
     }
 
     protected virtual void OnActivated()
     {
-        AudioManager.Instance.OneShooter(sound);
-        DyeWater(waterColor);
+        AudioManager.Instance.OneShooter(look.Sound);
+        DyeWater(look.Water);
         UpdateFishValue();
+        shimmer ??= Node.Add(BoostLayout.Shimmer(look));
+        shimmer.FadeTo(1, ColorSeconds);
         Node.Add(BoostLayout.Fry(FishPoolManager.Instance.GetFishPrefab(fishType)));
     }
 
@@ -38,16 +40,17 @@ public abstract class Base_FishBoostHandler(
         var pools = FishPoolManager.Instance;
         var multiplier = GetMultiplier(pools.GetFishPrefab(fishType).BaseValue);
         pools.SetOverrideCurrentDWFishType(fishType, multiplier * pools.GetFishPrefabAtCurrentDW().BaseValue);
-        isRunning = true;
     }
 
     // Every start announces the end of every active skill, with nothing to undo.
     void End()
     {
-        if (!isRunning)
+        if (shimmer is null)
             return;
 
-        isRunning = false;
+        shimmer.KillTweens();
+        shimmer.FadeTo(0, ColorSeconds).Then(shimmer.Destroy);
+        shimmer = null;
         DyeWater(EventManager.WaterColor);
         FishPoolManager.Instance.SetOverrideCurrentDWFishType(null, 0);
     }

@@ -17,6 +17,23 @@ public static class BoostLayout
             .With(blocker);
     }
 
+    /// <summary>A veil under the fish that softens the dye, and tokens that float up through it. Faded out.</summary>
+    public static Node Shimmer(BoostLook look) =>
+        new Node("shimmer",
+            Kit.Fill(look.Veil.WithAlpha(0.5f)).Sized(20, 20).Ordered(WorldOrder.Swimming - 5),
+            Kit.Particles(new ParticleStyle(look.Token)
+            {
+                Rate = 9,
+                Lifetime = (1.6f, 2.6f),
+                Speed = (0.2f, 0.6f),
+                Direction = (75, 105),
+                Size = (0.2f, 0.42f),
+                Angle = (-20, 20),
+                Area = new Vector2(6, 11),
+                Colors = [Color.White.WithAlpha(0.85f), look.Veil],
+            }).Ordered(WorldOrder.Ripples))
+        .Faded(0).With(new FollowsZoom());
+
     /// <summary>A ring of little ones that heralds a boost: they swim for the boat and fade away.</summary>
     public static Node Fry(FishAttributes kind)
     {

@@ -4,12 +4,12 @@ namespace Tidewhisker.Game;
 
 /// <summary>The shop's gold boost: for a while, every ordinary fish is a goldfish.</summary>
 public sealed class GoldFishingHandler(Skill goldFishingSkill)
-    : Base_FishBoostHandler(goldFishingSkill, FishBehaviour.FishType.Special0, yellow, "boost-gold"), ISingleton
+    : Base_FishBoostHandler(goldFishingSkill, FishBehaviour.FishType.Special0, Look), ISingleton
 {
     public const string ItemId = "kolvern.boost_goldfish";
-    public const string Description = "召唤一群高价值的金鱼";
 
-    static readonly Color yellow = new(1, 0.9215686f, 0.01568628f);
+    static BoostLook Look =>
+        new(new Color(1, 0.9215686f, 0.01568628f), Color.Hex(0xFFF3B8), Sprite.Named("fx/twinkle"), "boost-gold");
 
     public void DisableGoldFishing() => Skill.FastForward(Skill.GetTotalSecondsLeftOnCooldown());
 
