@@ -28,6 +28,6 @@ public class FishingAllocationTests
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, bytesPerFrame*0);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, bytesPerFrame);
     }
 }

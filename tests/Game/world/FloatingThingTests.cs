@@ -53,7 +53,7 @@ public sealed class FloatingThingTests : IDisposable
         Game.WaitUntil(() => Afloat.Any(thing => thing.Settings == crate), 12 * crate.SpawnFrequencyCheckInSeconds);
 
         for (var i = 0; i < crate.MaxNumberInIGNList; i++)
-            crate.Grant();
+            InnerGameNotifyManager.Instance.Create(crate.GetIGN());
         Assert.DoesNotContain(Enumerable.Range(1, 30), day => crate.ShouldSpawn(Clock.UtcNow.AddDays(day)));
     }
 }

@@ -11,14 +11,30 @@ static class FishAlbum
 
         FishPlay.SetTotal<Skills.BirdCatchAbility>(1);
         FishPlay.SetTotal<Skills.CriticalStrikeFishValueChance>(30);
-        game.Play("wait 5 \n fill-sea 24 \n gull \n wait 1.6");
-        Sweep(game, gallery, "swipe", frames: 30, t => new Vector2(-380 + 720 * t, -400 - 170 * MathF.Sin(t * 3.4f)));
+        game.Play("wait 5 \n fill-sea 40 \n gull \n wait 1.6");
+        Sweep(game, gallery, "swipe", frames: 30, t => new Vector2(-400 + 600 * t, -380 - 150 * MathF.Sin(t * 3.2f)));
 
+        ShowShadows(gallery, "special-fish", level: 0, kinds.Where(kind => kind.Glow is not null));
+        ShowShadows(gallery, "shadows", level: 18, kinds.Take(DeepWater.All.Count));
         ShowCombo(gallery);
         ShowBoss(gallery);
         ShowBoosts(gallery);
         ShowCatchers(gallery);
         ShowFloatingThings(gallery);
+    }
+
+    static void ShowShadows(Gallery gallery, string name, int level, IEnumerable<FishAttributes> kinds)
+    {
+        float[] rows = [3.2f, 2.2f, 1.1f, 0, -1.1f, -2.3f];
+        var places = rows.SelectMany(y => (MathF.Abs(y) > 2 ? [-2, -1, 0, 1, 1.8f] : new[] { -2.4f, -1.6f })
+            .Select(x => new Vector2(x, y)));
+
+        var game = gallery.NewGame();
+        game.Play($"level deep-water {level} \n wait 6");
+        foreach (var (kind, place) in kinds.Zip(places))
+            FishPlay.Moor(kind.FishType, place).Node.Angle = -30;
+        game.Step();
+        gallery.Save(name);
     }
 
     static void ShowCombo(Gallery gallery)

@@ -5,7 +5,7 @@ namespace Tidewhisker.Game;
 /// <summary>A water's boss: every touch wears it down, and it is landed once its health is gone.</summary>
 public sealed class BossFishAttributes(FishAttributes kind) : FishBehaviour(kind)
 {
-    const int BaseDamage = 10;
+    const int BASE_DMG = 10;
     const float FlashSeconds = 0.2f;
 
     internal FishSilhouette silhouette = null!;
@@ -33,7 +33,7 @@ public sealed class BossFishAttributes(FishAttributes kind) : FishBehaviour(kind
         var isCritical = FishingOdds.Roll(TotalOf<Skills.CriticalStrikeBossDamageChance>());
         var factor = (isCritical ? TotalOf<Skills.CriticalStrikeBossDamageMultiplier>() : 1)
             * TotalOf<Skills.BossDamageModifier>();
-        var strength = BaseDamage + (BigInteger)SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong;
+        var strength = BASE_DMG + (BigInteger)SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong;
         var damage = strength.MultiplyFloat(factor).MultiplyFloat(Rng.Range(0.9f, 1.1f)) * catcher.BossDamageMultiplier;
 
         totalDmgRecieved += damage;

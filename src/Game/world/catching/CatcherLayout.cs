@@ -27,9 +27,11 @@ static class CatcherLayout
             swipe.trailRenderer = new SwipeTrail(),
             new FollowsZoom());
 
+    /// <summary>Drawn over the boat and the island, so that it can never be lost under them.</summary>
     public static Node Net(MoveableNetCatcher net, float radius) =>
         new Node("net", new Node("look", Fitted("fishing/net", radius * 1.3f).With(new Spin(5))).Bind(out net.look))
-            .Ordered(WorldOrder.Afloat).With(net, net.sensor = new Collider { Radius = radius, IsSensor = true });
+            .Ordered(WorldOrder.OnDeck + 3)
+            .With(net, net.sensor = new Collider { Radius = radius, IsSensor = true });
 
     /// <summary>Whirlpools that circle the boat, switched off.</summary>
     public static Node AutoCatchers(FishingSettings settings) =>

@@ -29,12 +29,13 @@ public sealed class NetHandler(FishingSettings settings) : Component, ISingleton
             KeepNets((int)total);
     };
 
-    // A net starts at the boat and drifts clear of the hull, which would hide it.
+    // A net starts at the boat and drifts out into open water.
     void CreateNet()
     {
         var net = new MoveableNetCatcher();
         var start = new Vector2(Rng.Range(0, 0.5f), Rng.Range(0, 0.5f));
-        var berth = settings.NetBerths[catchers.Count % settings.NetBerths.Count];
+        var berth = settings.NetBerths[catchers.Count % settings.NetBerths.Count]
+            * CameraMovement.Instance.Zoom / FollowsZoom.RestingZoom;
         Node.Add(CatcherLayout.Net(net, settings.NetRadius).At(start.X, start.Y))
             .MoveTo(berth + start - new Vector2(0.25f), 1.2f);
         catchers.Add(net);

@@ -7,7 +7,7 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
     const float PunchSeconds = 0.2f;
     const float ValueFontSize = 52;
 
-    static readonly Color critColor = new(0.878f, 0.392f, 0.098f);
+    static readonly Color CRITCOLOR = new(0.878f, 0.392f, 0.098f);
     static readonly Color valueOutline = Color.Hex(0x14688A);
     static readonly Color critOutline = Color.Hex(0x9C3A10);
 
@@ -22,7 +22,7 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
         var zoom = CameraMovement.Instance.Zoom;
         label.Text = CashFormatter.SimpleToCashRepresentation(value, 0, false, true, "N0");
         label.FontSize = ValueFontSize * (isCritical ? 1.5f : 1);
-        (label.Color, label.Outline) = isCritical ? (critColor, Color.White) : (Color.White, valueOutline);
+        (label.Color, label.Outline) = isCritical ? (CRITCOLOR, Color.White) : (Color.White, valueOutline);
         Launch(new Flight(at, 0.5f + zoom * 0.02f, Ease.OutBack, (zoom * 0.2f + 2) / 3, 0.5f, 0.5f, isCritical));
     }
 
@@ -67,7 +67,7 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
 
         // As the face pales, the rim takes over its colour, so that the number stays readable.
         var paled = Ease.InExpo.Apply(age / RiseSeconds);
-        label.Color = Color.Lerp(critColor, Color.White, paled);
+        label.Color = Color.Lerp(CRITCOLOR, Color.White, paled);
         label.Outline = Color.Lerp(Color.White, critOutline, paled);
     }
 }

@@ -9,8 +9,5 @@ public sealed class ChestSpawnSettings : SpawnSettings
 
     public override int NumberWaiting => ChestManager.Instance.ReceivedChests.Count;
 
-    public override Node BuildLook() => base.BuildLook().Tinted(Tint)
-        .Holding(new Node().With(new SpriteRenderer(Top) { Color = Tint.Lighter(0.7f) }));
-
-    public override void Grant() => ChestManager.Instance.CreateReceivedChest(Chest);
+    public override Node GetPrefabToSpawn() => FloatingLayout.Chest(this);
 }

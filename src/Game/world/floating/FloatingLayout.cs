@@ -2,14 +2,10 @@ namespace Tidewhisker.Game;
 
 static class FloatingLayout
 {
-    /// <summary>Head down, which is the way it drifts.</summary>
-    public static Node Thing(StuffInWaterBase thing) =>
-        new Node("thing",
-            Kit.WorldSprite("floating/ripple").With(new Spin(18)),
-            thing.Settings.BuildLook().With(new Bobbing()),
-            Kit.InWorld(Kit.Sparkles(170, 170)))
-        .Turned(180).Ordered(WorldOrder.Afloat + 1).With(
-            thing, new Collider { Radius = 0.42f }, new SwimBehaviourMono(), new NotifyOutOfScreen(thing, 0.5f));
+    public static Node Thing(StuffInWaterBase thing) => Afloat(thing, Picture(thing.Settings.Picture));
+
+    public static Node Chest(ChestSpawnSettings chest) => Afloat(new ChestInWater(chest),
+        Picture(chest.Picture).Tinted(chest.Tint).Holding(Picture(chest.Top).Tinted(chest.Tint.Lighter(0.7f))));
 
     public static Node PickupSplash() =>
         new Node("pickup",
@@ -23,4 +19,15 @@ static class FloatingLayout
                 Colors = [Theme.Gold, Color.White],
             }).Ordered(WorldOrder.Leaping))
         .With(new InvokedDeath(1));
+
+    // Head down, which is the way it drifts.
+    static Node Afloat(StuffInWaterBase thing, Node look) =>
+        new Node("thing",
+            Kit.WorldSprite("floating/ripple").With(new Spin(18)),
+            look.With(new Bobbing()),
+            Kit.InWorld(Kit.Sparkles(170, 170)))
+        .Turned(180).Ordered(WorldOrder.Afloat - 1).With(
+            thing, new Collider { Radius = 0.42f }, new SwimBehaviourMono(), new NotifyOutOfScreen(thing, 0.5f));
+
+    static Node Picture(Sprite sprite) => new Node().With(new SpriteRenderer(sprite));
 }

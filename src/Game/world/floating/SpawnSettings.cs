@@ -40,9 +40,9 @@ public class SpawnSettings : ISelfChecking
         return Rng.Range(0, 100) < ChanceForSpawn && IsWanted;
     }
 
-    public virtual Node BuildLook() => new Node().With(new SpriteRenderer(Picture));
+    public InnerGameNotify GetIGN() => Ign!.Clone();
 
-    public virtual void Grant() => InnerGameNotifyManager.Instance.Create(Ign!.Clone());
+    public virtual Node GetPrefabToSpawn() => FloatingLayout.Thing(new StuffInWaterBase(this));
 
     public void Check(ContentCheck check)
     {

@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>A thing that floats down the screen, and turns into its reward when a catcher touches it.</summary>
-public sealed class StuffInWaterBase(SpawnSettings spawnSettings) : Component, INotifyOutOfScreen, IHasSpeed
+public class StuffInWaterBase(SpawnSettings spawnSettings) : Component, INotifyOutOfScreen, IHasSpeed
 {
     bool ishave;
 
@@ -22,6 +22,8 @@ public sealed class StuffInWaterBase(SpawnSettings spawnSettings) : Component, I
         AudioManager.Instance.PickupStuffFromWater();
         WaterEffectsHolderBehaviour.Instance.Node.Add(FloatingLayout.PickupSplash().At(Node.X, Node.Y));
         Node.Destroy();
-        Settings.Grant();
+        OnSwiped();
     }
+
+    protected virtual void OnSwiped() => InnerGameNotifyManager.Instance.Create(Settings.GetIGN());
 }

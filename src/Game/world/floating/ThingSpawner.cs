@@ -10,9 +10,7 @@ public sealed class ThingSpawner(SpawnSettings[] spawnSettings) : Component, ISi
     public StuffInWaterBase Release(SpawnSettings settings)
     {
         var x = float.Lerp(CameraMovement.LeftX, CameraMovement.RightX, Rng.Range(0.15f, 0.85f));
-        var thing = new StuffInWaterBase(settings);
-        Node.Add(FloatingLayout.Thing(thing).At(x, CameraMovement.TopY + RunUp));
-        return thing;
+        return Node.Add(settings.GetPrefabToSpawn().At(x, CameraMovement.TopY + RunUp)).Get<StuffInWaterBase>();
     }
 
     protected override void OnFrame()

@@ -15,12 +15,12 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
     const FishType MorningFish = FishType.Special10;
     const FishType HeartFish = FishType.Special11;
 
-    const float LongPlaySeconds = 1800;
+    const float SPECIAL_FISH_1_CONSECUTIVE_PLAY_TIME_REQUIREMENT = 1800;
     const float WindowDelaySeconds = 240;
     const int HeartFishWater = 3;
-    const int GreetingWater = 5;
-    const int GreetingChance = 20;
-    const float GreetingDelaySeconds = 2;
+    const int SPECIAL_FISH_3_DWLEVEL_AT_WHICH_IT_SPAWN = 5;
+    const int SPECIAL_FISH_3_CHANCE_FOR_SPAWN = 20;
+    const float SPECIAL_FISH_3_DELAY_UNTIL_SPAWN_SECONDS = 2;
 
     readonly DailyFishWindow night = new("SPECIAL_FISH_2_DID_SPAWN_KEY", new(23, 0, 0), new(3, 0, 0));
     readonly DailyFishWindow morning = new("SPECIAL_MORNING_FISH_DID_SPAWN_KEY", new(5, 30, 0), new(7, 30, 0));
@@ -54,9 +54,9 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
         morning.Load();
         SkillManager.Instance.DeepWaterSkill.OnSkillLevelUp += (skill, change) =>
         {
-            if (change == LevelChange.LevelUp && skill.CurrentLevel == GreetingWater
-                && Rng.Range(0, 100) <= GreetingChance)
-                SpawnLater(GreetingFish, GreetingDelaySeconds);
+            if (change == LevelChange.LevelUp && skill.CurrentLevel == SPECIAL_FISH_3_DWLEVEL_AT_WHICH_IT_SPAWN
+                && Rng.Range(0, 100) <= SPECIAL_FISH_3_CHANCE_FOR_SPAWN)
+                SpawnLater(GreetingFish, SPECIAL_FISH_3_DELAY_UNTIL_SPAWN_SECONDS);
         };
     }
 
@@ -65,7 +65,8 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
         if (TournamentManager.Instance.IsInsideTournament)
             return;
 
-        if (TlxHelper.HasSecondsPassed(LongPlaySeconds, ref specialFishConsecutiveTimer) && Rng.Range(0, 10) == 0)
+        if (TlxHelper.HasSecondsPassed(SPECIAL_FISH_1_CONSECUTIVE_PLAY_TIME_REQUIREMENT, ref specialFishConsecutiveTimer)
+            && Rng.Range(0, 10) == 0)
             Spawn(LongPlayFish);
 
         var now = Clock.Now.TimeOfDay;

@@ -5,7 +5,7 @@ public sealed class StimSpawner(
     int spawnerId, SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours, int fishAmount)
     : Base_GameFishSpawner(position, swimBehaviours)
 {
-    const float SpawnInterval = 0.008f;
+    const float SPAWN_INTERVAL = 0.008f;
     const float HalfWidth = 0.8f;
 
     float timer;
@@ -38,7 +38,7 @@ public sealed class StimSpawner(
             return;
         }
 
-        if (!TlxHelper.HasSecondsPassed(SpawnInterval, ref timer))
+        if (!TlxHelper.HasSecondsPassed(SPAWN_INTERVAL, ref timer))
             return;
 
         if (spawnedFishesCounter++ == 0)
