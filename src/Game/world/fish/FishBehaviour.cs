@@ -53,7 +53,7 @@ public partial class FishBehaviour(FishAttributes fishInfo)
     } = 1;
 
     /// <summary>Out and about, and in no catcher's hands yet.</summary>
-    public bool IsSwimming { get; private set; }
+    public bool IsSwimming => body.IsRunning;
 
     /// <summary>Tells one trip out of the pool from the next.</summary>
     public int Outing { get; private set; }
@@ -147,7 +147,7 @@ public partial class FishBehaviour(FishAttributes fishInfo)
 
     void SetSwimming(bool swimming)
     {
-        IsSwimming = body.Enabled = underSurfaceFish.Active = swimming;
+        body.Enabled = underSurfaceFish.Active = swimming;
         swimBehaviourMono?.Enabled = swimming;
         notifyOutOfScreen?.Enabled = swimming;
     }
