@@ -9,5 +9,10 @@ public sealed class BoatHull(BoatModel model) : Component
     {
         Node.FindAbove<BoatRig>()!.Fit(model);
         foam.ScaleTo(new Vector2(1.035f, 1.015f), 1.3f).Eased(Ease.InOutSine).Yoyo();
+
+        // So that the fisher is never left sitting on bare water while the next boat is being rasterised.
+        var next = BoatModel.At(SkillManager.Instance.TierSkill.NextLevel);
+        next.Picture.Prefetch();
+        next.Foam.Prefetch();
     }
 }
