@@ -18,7 +18,8 @@ def early_tiers():
     icon("rice-bran", solid(ellipse(-8, -24, 36, 24), "#FFE08A", shade=3),
          solid("M-46 -16C-74 40 -52 62 -8 62S60 40 30 -16Z", "#E2B173"), fish(-6, 28, CORAL, 0.5),
          tube("M-46 -15Q-8 -2 30 -15", "#F2CE9A", 12),
-         (fill(ellipse(x, y, 5.5), "#FFE08A", outline=3) for x, y in ((32, -54), (50, -40), (62, -16), (54, -62), (12, -62))))
+         (fill(ellipse(x, y, 5.5), "#FFE08A", outline=3)
+          for x, y in ((32, -54), (50, -40), (62, -16), (54, -62), (12, -62))))
     icon("creel", fish(8, -36, BLUE, 0.66, 110),
          solid("M-28 -20C-74 10 -56 64 -24 64H24C56 64 74 10 28 -20Z", "#E8B662",
                (line(f"M{x - 40} -20l80 90M{x + 40} -20l-80 90", "#B9783A", 3) for x in range(-72, 80, 24))),
@@ -32,7 +33,8 @@ def early_tiers():
          tube("M-66 -26H66", lighter(WOOD), 8), line("M-24 -26V0M22 -26V0", INK, 3),
          fish(-24, 22, ORANGE, 0.66, 90), fish(22, 22, "#8FC6E8", 0.66, 90))
     icon("spyglass", at(0, 0, solid(box(-50, 0, 40, 24, 5), BRASS, shade=4), solid(box(-16, 0, 44, 36, 5), BRASS),
-                        solid(box(26, 0, 56, 48, 6), CORAL, paw(24, 0, CREAM, 0.6)), solid(box(56, 0, 18, 58, 7), BRASS),
+                        solid(box(26, 0, 56, 48, 6), CORAL, paw(24, 0, CREAM, 0.6)),
+                        solid(box(56, 0, 18, 58, 7), BRASS),
                         solid(ellipse(65, 0, 7, 22), ICE, shade=0, outline=3.5), turn=-35), twinkle(-38, -42, 15, GOLD))
     icon("mitten", tube("M-62 30Q-70 -20 -40 -56", ICE, 6, 3), cat_paw(6, 0, TOMATO, 1.08, 16, WHITE))
     icon("power-reel", tube("M-62 -52H62", NAVY, 11), solid(box(-6, -36, 20, 26, 3), SLATE, shade=0),
@@ -46,7 +48,8 @@ def early_tiers():
             solid(ellipse(0, -36, 8), TOMATO, shade=2)), bobber(66, 0, 0.26))
     icon("cooler", fish(4, -32, PINK, 0.7, -24), solid(box(0, 28, 116, 70, 14), BLUE),
          solid(box(0, -4, 126, 22, 9), WHITE, shade=4),
-         (at(0, 34, line("M0 -17V17M-5 -14L0 -9L5 -14M-5 14L0 9L5 14", WHITE, 3.5), turn=turn) for turn in (0, 60, 120)))
+         (at(0, 34, line("M0 -17V17M-5 -14L0 -9L5 -14M-5 14L0 9L5 14", WHITE, 3.5), turn=turn)
+          for turn in (0, 60, 120)))
     icon("sinker", tube(ellipse(0, -52, 12), BRASS, 7),
          solid("M0 -42C22 -34 48 10 46 30C44 74 -44 74 -46 30C-48 10 -22 -34 0 -42Z", SLATE), glint(-20, -2, 11, -60),
          eye(-14, 26), eye(14, 26), line("M-6 38q6 6 12 0", INK, 3.5), bubbles((52, -28, 10), (-52, -42, 8)))
@@ -62,24 +65,30 @@ def middle_tiers():
          solid(ellipse(0, -14, 58, 20), STEEL, fill(ellipse(0, -13, 46, 13), "#FFAE8A", outline=3), shade=0),
          at(8, -46, solid(ellipse(0, 0, 48, 17), STEEL, line(ellipse(-18, 0, 11, 6), INK, 3.5), shade=3), turn=14))
     icon("crane", line("M34 -54V0", INK, 4), tube("M-46 56V-14L34 -56", GOLD, 15),
-         line("M-52 30l12 -9M-52 12l12 -9M-22 -33l14 1M2 -46l14 1", INK, 4), solid(box(-44, 58, 52, 18, 6), SLATE, shade=3),
-         solid(ellipse(34, -55, 12), TOMATO, shade=3), solid(ellipse(-46, -14, 12), TOMATO, shade=3), crate(32, 24, 0.88, 8))
+         line("M-52 30l12 -9M-52 12l12 -9M-22 -33l14 1M2 -46l14 1", INK, 4),
+         solid(box(-44, 58, 52, 18, 6), SLATE, shade=3),
+         solid(ellipse(34, -55, 12), TOMATO, shade=3), solid(ellipse(-46, -14, 12), TOMATO, shade=3),
+         crate(32, 24, 0.88, 8))
     icon("boiler", solid(box(24, -34, 26, 44, 4), SLATE, shade=4),
          solid(smooth((-26, -52), (-12, -70), (8, -72), (28, -68), (20, -56), (0, -48)), WHITE, shade=3, outline=3.5),
          solid(box(0, 22, 106, 88, 30), "#D9824E", fill(box(0, -4, 110, 9), BRASS)),
-         solid(box(4, 34, 52, 40, 14), INK, fill("M-12 54Q-16 34 -2 22Q0 34 8 26Q26 44 18 54Z", ORANGE), shade=0, rim=0),
+         solid(box(4, 34, 52, 40, 14), INK, fill("M-12 54Q-16 34 -2 22Q0 34 8 26Q26 44 18 54Z", ORANGE), shade=0,
+               rim=0),
          solid(ellipse(-42, -12, 20), WHITE, line("M-42 -12l9 -9", TOMATO, 4), shade=3))
     icon("heart-lure", line("M0 -74V-34", INK, 3.5), hook(-7, 34, scale=0.66),
          at(0, -12, solid(HEART, "#FF6C96", outline=3.4, shade=5), glint(-17, -15, 7), scale=1.5),
-         eye(-15, -10), eye(15, -10), line("M-6 2q6 7 12 0", INK, 3.5), at(54, 40, solid(HEART, PINK, outline=9), scale=0.38))
+         eye(-15, -10), eye(15, -10), line("M-6 2q6 7 12 0", INK, 3.5),
+         at(54, 40, solid(HEART, PINK, outline=9), scale=0.38))
     icon("gramophone", tube("M22 34Q52 8 18 -14", BRASS, 11), solid("M28 -14Q6 -30 -12 -66L-50 2Q-8 -10 20 0Z", BRASS),
          at(-31, -32, solid(ellipse(0, 0, 19, 40), GOLD, fill(ellipse(2, 0, 8, 20), "#B86A1E"), shade=0), turn=29),
-         solid(box(0, 48, 100, 34, 8), WOOD, paw(0, 49, CREAM, 0.5)), solid(box(-4, 28, 76, 9, 4), NAVY, shade=0, outline=3.5),
+         solid(box(0, 48, 100, 34, 8), WOOD, paw(0, 49, CREAM, 0.5)),
+         solid(box(-4, 28, 76, 9, 4), NAVY, shade=0, outline=3.5),
          line("M54 -38V-64l12 5", INK, 4), fill(ellipse(47, -37, 8, 6), TEAL, outline=3))
     icon("harpoon", tube("M-40 44C-4 78 60 66 44 34C34 18 10 36 30 48", "#F2CE9A", 5, 3),
          at(0, 0, tube("M0 80V-30", WOOD, 11), solid("M0 -90L28 -32L8 -40V-22H-8V-40L-28 -32Z", STEEL, shade=4),
             solid(box(0, -14, 22, 18, 4), TOMATO, shade=2), turn=42), twinkle(-36, -36, 15, GOLD))
-    icon("sushi", mirrored(solid(box(36, 54, 16, 16, 3), darker(WOOD), shade=0)), solid(box(0, 42, 136, 18, 7), "#E8B662", shade=3),
+    icon("sushi", mirrored(solid(box(36, 54, 16, 16, 3), darker(WOOD), shade=0)),
+         solid(box(0, 42, 136, 18, 7), "#E8B662", shade=3),
          solid(box(0, 12, 100, 46, 22), WHITE),
          solid("M-62 2C-56 -48 56 -48 62 2Q0 -12 -62 2Z", "#FF8656",
                (line(f"M{x} -40l-14 44", "#FFD9C2", 4) for x in (-28, -6, 26, 48))),
@@ -91,15 +100,19 @@ def middle_tiers():
          at(0, 0, tube("M0 -62V56", WHITE, 7),
             solid("M-68 0C-60 -72 60 -72 68 0Q46 -14 24 0Q0 -14 -24 0Q-46 -14 -68 0Z", TEAL,
                   fill("M0 -58Q-24 -40 -24 4H24Q24 -40 0 -58Z", WHITE, outline=3)), turn=-14))
-    icon("ice-pick", solid(polygon((-6, 64), (4, 16), (36, 2), (64, 28), (60, 64)), ICE, line("M36 2L30 32L60 64M30 32L-6 64", WHITE, 3)),
+    icon("ice-pick", solid(polygon((-6, 64), (4, 16), (36, 2), (64, 28), (60, 64)), ICE,
+                           line("M36 2L30 32L60 64M30 32L-6 64", WHITE, 3)),
          at(-12, -6, tube("M0 -40V70", TOMATO, 11), solid("M-44 -28Q4 -76 66 -14Q10 -42 -44 -28Z", STEEL, shade=3),
             solid(box(0, -40, 22, 28, 5), SLATE, shade=3), turn=28))
-    icon("cocoa", tube("M34 0C76 -6 72 46 32 42", TOMATO, 10), solid("M-52 -14H40V36Q40 64 12 64H-24Q-52 64 -52 36Z", TOMATO),
-         solid(ellipse(-6, -14, 46, 14), WHITE, fill(ellipse(-6, -13, 37, 9), "#8A4B32"), shade=0), paw(-6, 34, CREAM, 0.95),
+    icon("cocoa", tube("M34 0C76 -6 72 46 32 42", TOMATO, 10),
+         solid("M-52 -14H40V36Q40 64 12 64H-24Q-52 64 -52 36Z", TOMATO),
+         solid(ellipse(-6, -14, 46, 14), WHITE, fill(ellipse(-6, -13, 37, 9), "#8A4B32"), shade=0),
+         paw(-6, 34, CREAM, 0.95),
          fill(box(6, -17, 17, 14, 4), WHITE, outline=3), steam(-8, -36))
     icon("searchlight", fill("M4 -40L70 -68Q84 -20 70 26L14 22Z", "#FFEE8C", 0.85), tube("M-26 20V54", SLATE, 11),
          solid(box(-26, 58, 66, 16, 7), SLATE, shade=3),
-         at(-18, -6, solid("M24 -38H-10C-56 -34 -56 34 -10 38H24Z", NAVY), solid(ellipse(24, 0, 17, 40), STEEL, shade=0),
+         at(-18, -6, solid("M24 -38H-10C-56 -34 -56 34 -10 38H24Z", NAVY),
+            solid(ellipse(24, 0, 17, 40), STEEL, shade=0),
             fill(ellipse(26, 0, 10, 30), GOLD, outline=3), fill(ellipse(-12, 2, 7), BRASS, outline=3), turn=-12))
 
 
@@ -107,7 +120,8 @@ def late_tiers():
     icon("compass", tube(ellipse(0, -58, 11), BRASS, 6), solid(ellipse(0, 10, 58), BRASS),
          solid(ellipse(0, 10, 44), CREAM, shade=3, outline=3.5),
          at(0, 10, fill(star(38, 10, 4), "#E6C391"),
-            at(0, 0, fill("M-11 0L0 -38L11 0Z", TOMATO, outline=3), fill("M-11 0L0 38L11 0Z", BLUE, outline=3), turn=35),
+            at(0, 0, fill("M-11 0L0 -38L11 0Z", TOMATO, outline=3), fill("M-11 0L0 38L11 0Z", BLUE, outline=3),
+               turn=35),
             fill(ellipse(0, 0, 6), GOLD, outline=3)))
     icon("helm", (at(0, 0, tube("M0 -66V66", lighter(WOOD), 10), turn=turn) for turn in (0, 45, 90, 135)),
          solid(ellipse(0, 0, 52) + ellipse(0, 0, 35), WOOD, shade=3), coin(0, 0, 0.9),
@@ -118,7 +132,8 @@ def late_tiers():
          solid(ellipse(-8, 38, 29), WOOD, line("M-37 38h58M-8 9v58M-28 18l40 40M12 18l-40 40", darker(WOOD), 4)),
          solid(ellipse(-8, 38, 9), GOLD, shade=0, outline=3.5))
     icon("drum", solid("M-50 -10Q-68 24 -48 52Q0 74 48 52Q68 24 50 -10Z", RED,
-                       (fill(ellipse(x, y - abs(x) ** 2 / 190, 4), GOLD) for x in range(-44, 45, 22) for y in (19, 54))),
+                       (fill(ellipse(x, y - abs(x) ** 2 / 190, 4), GOLD) for x in range(-44, 45, 22)
+                        for y in (19, 54))),
          solid(ellipse(0, -12, 51, 20), CREAM, shade=3),
          mirrored(tube("M58 -64L22 -32", WOOD, 7), solid(ellipse(18, -28, 11), GOLD, shade=3)))
     icon("ingot", solid(ellipse(0, -8, 32), GOLD),
@@ -128,13 +143,15 @@ def late_tiers():
          solid(ellipse(0, -8, 58, 46), TOMATO, fill(ellipse(0, -8, 40), radial((0, GOLD, 0.9), (1, GOLD, 0))),
                line(ellipse(0, -8, 38, 46) + ellipse(0, -8, 14, 46), "#C22B3C", 3)),
          (solid(box(0, y, 46, 14, 5), GOLD, shade=2) for y in (-54, 38)))
-    icon("periscope", solid("M-34 50V-24Q-34 -62 6 -62H30V-20H12Q4 -20 4 -10V50Z", GOLD, fill(box(-15, 10, 44, 10), ORANGE)),
+    icon("periscope", solid("M-34 50V-24Q-34 -62 6 -62H30V-20H12Q4 -20 4 -10V50Z", GOLD,
+                            fill(box(-15, 10, 44, 10), ORANGE)),
          solid(ellipse(34, -41, 19, 28), SLATE, shade=0), solid(ellipse(37, -41, 12, 19), WHITE, shade=0, outline=3),
          eye(40, -40, 7), waves(44))
     icon("claw", tube("M0 -72V-34", SLATE, 13), fish(2, 34, ORANGE, 0.66),
          mirrored(tube("M14 -22L54 4L46 40L36 50", STEEL, 11), solid(ellipse(54, 4, 10), GOLD, shade=2)),
          solid(box(0, -28, 58, 36, 14), TOMATO), fill(ellipse(0, -28, 8), ICE, outline=3))
-    icon("pearl", solid("M-40 26C-88 -6 -62 -44 -40 -42C-34 -66 -10 -66 0 -58C10 -66 34 -66 40 -42C62 -44 88 -6 40 26Z", "#9C86E8",
+    icon("pearl", solid("M-40 26C-88 -6 -62 -44 -40 -42C-34 -66 -10 -66 0 -58C10 -66 34 -66 40 -42C62 -44 88 -6 40 26Z",
+                        "#9C86E8",
                         line("M0 30V-58M-10 30L-40 -42M10 30L40 -42", "#6E58C4", 3.5)),
          solid("M-64 26Q0 4 64 26Q54 64 0 64T-64 26Z", "#B9A6F5", fill(ellipse(0, 28, 52, 13), PINK)),
          solid(ellipse(0, 6, 28), "#E6FFF8"), glint(-10, -6), twinkle(30, -20, 14))
@@ -156,7 +173,8 @@ def interface():
                                         fill("M-25 36Q-22 -6 -16 -10Q2 -2 20 36Z", "#FFA3A3"), outline=5.5, shade=0))
     save("upgrades/menu", 100, 90,
          (join(tube(f"M-12 {y}H36", WHITE, 9, 4), fill(ellipse(-35, y, 8.5), WHITE, outline=4)) for y in (-28, 0, 28)))
-    save("upgrades/tab-boat", 120, 120, solid("M4 -54Q44 -24 46 16H4Z", WHITE, fill(box(24, -4, 60, 11), TOMATO), shade=3),
+    save("upgrades/tab-boat", 120, 120,
+         solid("M4 -54Q44 -24 46 16H4Z", WHITE, fill(box(24, -4, 60, 11), TOMATO), shade=3),
          solid("M-6 -38V16H-42Z", CREAM, shade=3), solid("M-52 24H52Q44 52 26 52H-26Q-44 52 -52 24Z", TOMATO, shade=4))
     save("upgrades/tab-crew", 120, 120,
          solid("M-44 -4L-44 -48L-16 -28H16L44 -48L44 -4C66 62 -66 62 -44 -4Z", FUR, fill(ellipse(0, 32, 30, 20), CREAM),
@@ -168,7 +186,8 @@ def interface():
          twinkle(-46, -40, 16, GOLD), twinkle(44, 42, 13, GOLD))
     icon("snooze", solid("M-62 34C-70 -16 -10 -30 30 -16S74 54 30 56H-36Q-60 56 -62 34Z", FUR,
                          line("M14 -22v18M32 -16l-4 18M50 -4l-10 14", CORAL, 5)),
-         solid("M-58 14L-60 -20L-38 -6H-18L2 -20L2 14C14 62 -70 62 -58 14Z", FUR, fill(ellipse(-28, 42, 22, 13), CREAM)),
+         solid("M-58 14L-60 -20L-38 -6H-18L2 -20L2 14C14 62 -70 62 -58 14Z", FUR,
+               fill(ellipse(-28, 42, 22, 13), CREAM)),
          line("M-48 22q6 7 12 0M-20 22q6 7 12 0", INK, 3.5), tube("M56 40Q44 62 4 54", FUR, 11),
          line("M4 -50h14l-14 15h14M32 -70h20l-20 22h20", NAVY, 5))
     save("upgrades/minnow", 70, 56, fish(2, 2, GOLD, 0.56))
