@@ -27,7 +27,7 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
     FishType fishToSpawn;
     StimSpawner? shoalToLead;
     bool isWinter;
-    float specialFishConsecutiveTimer;
+    float consecutiveTimer;
     float winterFishSpawnTimer;
     float pinkyFishSpawnTimer;
     float fishValueFishSpawnTimer;
@@ -65,7 +65,7 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
         if (TournamentManager.Instance.IsInsideTournament)
             return;
 
-        if (TlxHelper.HasSecondsPassed(SPECIAL_FISH_1_CONSECUTIVE_PLAY_TIME_REQUIREMENT, ref specialFishConsecutiveTimer)
+        if (TlxHelper.HasSecondsPassed(SPECIAL_FISH_1_CONSECUTIVE_PLAY_TIME_REQUIREMENT, ref consecutiveTimer)
             && Rng.Range(0, 10) == 0)
             Spawn(LongPlayFish);
 
