@@ -1,0 +1,18 @@
+namespace Tidewhisker.Game;
+
+/// <summary>One tile of a big reward: a picture on a colour, and how many.</summary>
+public sealed class RewardBox : Component
+{
+    internal Image bgImage = null!;
+    internal Image icon = null!;
+    internal Label count = null!;
+
+    public void SetContent(Sprite? iconSprite, Color bgColor, int amountCount, float scaleMultiplier = 1)
+    {
+        Node.Scale *= scaleMultiplier;
+        (bgImage.Sprite, icon.Sprite, count.Text) = (Skin.Card(bgColor), iconSprite ?? icon.Sprite, $"{amountCount}");
+    }
+
+    public void SetContentAsGems(int amountCount, float scaleMultiplier = 1) =>
+        SetContent(Sprite.Named("icons/gem"), PendryColors.Purple, amountCount, scaleMultiplier);
+}

@@ -1,0 +1,56 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The tiles of a basket's contents, and the bubble that previews them.</summary>
+public static class RewardLayout
+{
+    public const float Gap = 12;
+
+    const float BoxSize = 120;
+
+    public static RewardBox Box(float size = BoxSize)
+    {
+        var box = new RewardBox();
+        Kit.Tile(Color.White, size,
+                Kit.Icon("icons/gift", size * 0.76f).At(0, size * 0.08f).Bind(out box.icon),
+                Kit.Tag("", Theme.Wood, size * 0.68f).At(Anchor.Bottom, 0, 12).Bind(out box.count))
+            .Named("rewardBox").Bind(out box.bgImage).With(box);
+        return box;
+    }
+
+    /// <summary>A tile for each cat, item, sum of gems and consumable. Other rewards have none.</summary>
+    public static List<RewardBox> Boxes(IEnumerable<Base_Grant> grants, float size = BoxSize) =>
+    [
+        .. grants.Where(grant => grant is GrantCrew or GrantItem or GrantGems or GrantConsum)
+            .Select(grant => Box(grant, size)),
+    ];
+
+    /// <summary>Closed, and placed by the tip of its arrow. A tap on it closes it again.</summary>
+    public static Node Preview(Color color)
+    {
+        var preview = new RewardPreviewDialog();
+        return Kit.Group(0, 0,
+                Kit.Plate(Skin.Card(color), 200, 180,
+                        Kit.Fill(color, 6).Sized(40, 40).Turned(45).At(Anchor.Bottom, 0, 12)
+                            .Bind(out preview.contentHolderArrow),
+                        Kit.Row(Gap).At(0, 8).Bind(out preview.rewardsHolder),
+                        Kit.TapArea("closePreview", preview.CloseDialog))
+                    .Pivoted(Anchor.Bottom).At(0, 14).Bind(out preview.contentHolderBg))
+            .Named("rewardPreview").Scaled(0).Hidden().With(preview);
+    }
+
+    public static Node PeekButton(RewardPreviewDialog preview) =>
+        Kit.Pressable(84, 84, preview.Toggle, Kit.Icon("icons/info", 76)).Named("peekReward");
+
+    static RewardBox Box(Base_Grant grant, float size)
+    {
+        var box = Box(size);
+        if (grant is GrantGems)
+        {
+            box.SetContentAsGems(grant.Amount);
+            return box;
+        }
+        var color = grant switch { GrantCrew => Color.White, GrantItem => PendryColors.ItemEpic, _ => grant.IconBg };
+        box.SetContent(grant.Icon, color, grant.Amount);
+        return box;
+    }
+}
