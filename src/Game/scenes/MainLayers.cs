@@ -39,6 +39,13 @@ public sealed class MainLayers
     public Node Map { get; } = Kit.Layer("map").At(0, ScreenManager.ParkedY).Blocking().Hidden();
     public Node Shop { get; } = Kit.Layer("shop").At(0, ScreenManager.ParkedY).Blocking().Hidden();
 
+    /// <summary>The shop's first shelf, for whatever is on sale for a limited time.</summary>
+    public Node ShopOffers { get; } = Kit.Column(gap: 36).Named("offers");
+
+    public Node ShopDaily { get; } = Kit.Column(gap: 20).Named("daily");
+
+    public Node ShopBoosts { get; } = Kit.Row(gap: 20).Named("boosts");
+
     /// <summary>The top 250 units: cash, water, crown and settings. It stays over the map and the shop.</summary>
     public Node Header { get; } = Kit.Layer("header");
 

@@ -32,5 +32,6 @@ def purse():
                 solid(ellipse(0, -30, 15), GOLD, outline=4.5, shade=4), glint(-104, 12, 12, -62))
 
 
-save("shop/empty-purse", 380, 380, at(0, 20, purse()), gem(6, -128, 0.95, 14),
-     twinkle(140, -96, 18, GOLD), twinkle(-146, -62, 13, GOLD))
+if __name__ == "__main__":
+    save("shop/empty-purse", 380, 380, at(0, 20, purse()), gem(6, -128, 0.95, 14),
+         twinkle(140, -96, 18, GOLD), twinkle(-146, -62, 13, GOLD))
