@@ -14,6 +14,7 @@ public static class MainScene
         FishBookFeature.Install(layers);
         FishingFeature.Install(layers);
         AwayFeature.Install(layers);
+        DailyFeature.Install(layers);
         TournamentFeature.Install(layers);
         SkillsFeature.Install(layers);
         EconomyFeature.Install(layers);

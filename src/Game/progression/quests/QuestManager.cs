@@ -42,6 +42,7 @@ public sealed class QuestManager : Component, ISingleton
     protected override void OnStart()
     {
         Base_GameCatcher.OnFishCollected += _ => counters.FishCollectedCount.TryLevelUp();
+        WheelBehaviour.OnWheelSpun += () => counters.WheelSpinCounterSkill.TryLevelUp();
         SkillManager.Instance.OnSkillLevelChanged += SkillManager_OnSkillLevelChanged;
         foreach (var quest in quests)
             quest.OnQuestClaimed += Quest_OnQuestClaimed;

@@ -1,0 +1,53 @@
+namespace Tidewhisker.Game;
+
+/// <summary>One reward tile. It pops in with a chime when won, and quietly when it only informs.</summary>
+public sealed class DailyRewardItem : Component
+{
+    public const float Size = 160;
+
+    const float Tilt = 15;
+
+    Image bgColorImage = null!;
+    Image icon = null!;
+    Label countLabel = null!;
+    Node countRect = null!;
+    Node shine = null!;
+
+    /// <summary>A tile that is unseen until its values are set.</summary>
+    public static DailyRewardItem Build()
+    {
+        var tile = new DailyRewardItem();
+        Kit.Tile(Color.White, Size,
+                Kit.Icon((Sprite?)null, 130).At(0, 12).Bind(out tile.icon),
+                Kit.Group(Size - 8, Size - 8, Kit.Picture("fx/shine").At(-Size, 0).Bind(out tile.shine)).At(0, 4)
+                    .With(new Mask { CornerRadius = 30 }),
+                Kit.Tag("", Theme.Groove, 148, 50).At(0, -70).Bind(out tile.countRect).Bind(out tile.countLabel))
+            .Named("rewardTile").Scaled(0).Bind(out tile.bgColorImage).With(tile);
+        return tile;
+    }
+
+    public void SetValues(RewardLook look, bool isInfo) =>
+        SetValues(look.Icon, look.Color, look.Count, isInfo, look.IconScale);
+
+    public void SetValues(Sprite sprite, Color color, string count, bool isInfo, float specialScale)
+    {
+        (countLabel.Text, bgColorImage.Sprite) = (count, Skin.Card(color));
+        (icon.Sprite, icon.Node.Scale) = (sprite, new Vector2(specialScale));
+
+        var growth = Node.Scaled(0).ScaleTo(1, 0.6f).Eased(Ease.OutElastic);
+        Node.Turned(Tilt).RotateTo(0, 0.5f).Eased(Ease.OutBack);
+        countRect.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack).After(isInfo ? 0 : 0.4f);
+        countRect.Turned(Tilt).RotateTo(0, 0.5f).Eased(Ease.OutBack).After(isInfo ? 0 : 0.5f);
+        shine.MoveX(Size, 0.3f).After(0.5f);
+        if (isInfo)
+            return;
+        AudioManager.Instance.OneShooter("item-get");
+        growth.Then(() => Node.ScaleTo(1.05f, 1).Eased(Ease.InOutQuad).Yoyo());
+    }
+
+    public void Remove()
+    {
+        Node.KillTweens();
+        Node.ScaleTo(0, 0.5f).Eased(Ease.InBack).Then(Node.Destroy);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Offers one catch for each calendar day, and keeps the streak of days on which it was taken.</summary>
+public sealed class DailyGiftManager : Component, ISingleton
+{
+    public const int BigRewardCount = 3;
+
+    const string KEY_CURRENT_DAY_STREAK = "KEY_CURRENT_DAY_STREAK";
+    const string KEY_LAST_COLLECTED_DAILY_GIFT_AT = "KEY_LAST_COLLECTED_DAILY_GIFT_AT";
+    const string contentId_dailyCatchReward = "contentId_dailyCatchReward";
+
+    readonly DailyCatchSettings settings = Content.Settings<DailyCatchSettings>();
+    DailyGiftContent? currentDailyGiftContent;
+    INotifyDailyGift? ign;
+
+    /// <summary>Raised once the dialog of a collected catch has gone.</summary>
+    public event Action<DailyGiftContent>? OnDailyCatchCollectedAndShown;
+
+    public int CurrentDayStreak { get; private set; }
+    public DateTime LastCollected { get; private set; }
+    public DateTime Now => Clock.Now.AddDays(settings.AddedDays);
+    public bool HasCreatedIGN => ign is not null;
+    public bool IsWithinStreak => CurrentDayStreak == 0 || LastCollected.Date == Now.Date.AddDays(-1);
+
+    public bool IsGiftAvailable => Now.Date > LastCollected.Date
+        && (settings.AllowCheating || TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
+
+    public double GetSecondsUntilDailyGiftAvailable(bool useNextDayIfAvailableToday) =>
+        IsGiftAvailable && !useNextDayIfAvailableToday ? 0 : (TimeSpan.FromDays(1) - Now.TimeOfDay).TotalSeconds;
+
+    public DailyGiftContentPossibilities GetDailyGiftContentPossibilitiesForStreak(int streak) =>
+        settings.DailyGiftRewards.GetDailyGiftPossibilitiesForStreak(streak);
+
+    public List<int> GetBigRewardsDays() => [.. Enumerable.Range(0, BigRewardCount).Select(index =>
+        settings.DailyGiftRewards.GetRequiredStreakForReward(CurrentDayStreak, index, 1, BigRewardCount))];
+
+    /// <summary>Rolls the next day's catch and grants it, in one step so that no save can fall between.</summary>
+    public DailyGiftContent OpenAndCollect()
+    {
+        CurrentDayStreak++;
+        LastCollected = Now;
+        var gift = currentDailyGiftContent = settings.DailyGiftRewards.GetDailyGiftContent(CurrentDayStreak);
+        if (CurrentDayStreak <= 1)
+            gift.Items.Clear();
+        gift.Grant(contentId_dailyCatchReward, ResourceChangeReason.DailyCatch);
+        if (gift.HasFishingExp)
+        {
+            var counter = settings.DailyCatchFishingExpSkill;
+            var total = int.CreateSaturating((long)counter.CurrentLevel + gift.FishingExp);
+            counter.SetCurrentLevel(total, LevelChange.LevelUp);
+        }
+        ign?.OverrideClearable = true;
+        EncryptedPlayerPrefs.Save();
+        return gift;
+    }
+
+    /// <summary>Mends a broken streak, as if yesterday's catch had been taken.</summary>
+    public void ContinueStreak() => LastCollected = Now.AddDays(-1);
+
+    public void RestartStreak() => SetStreak(0);
+
+    public void SetStreak(int streak) => CurrentDayStreak = streak;
+
+    protected override void OnCreate()
+    {
+        CurrentDayStreak = EncryptedPlayerPrefs.GetInt(KEY_CURRENT_DAY_STREAK);
+        LastCollected = EncryptedPlayerPrefs.GetTime(KEY_LAST_COLLECTED_DAILY_GIFT_AT);
+    }
+
+    protected override void OnStart() =>
+        InnerGameNotifyManager.Instance.OnInGameNotificationRemoved += Notifications_OnRemoved;
+
+    protected override void OnFrame()
+    {
+        if (HasCreatedIGN || QuestManager.Instance.CurrentQuest == settings.FirstQuest
+            || TournamentManager.Instance.IsInsideTournament || !IsGiftAvailable)
+            return;
+        ign = new INotifyDailyGift();
+        InnerGameNotifyManager.Instance.Create(ign.SetExpiration(GetSecondsUntilDailyGiftAvailable(true)));
+    }
+
+    protected override void OnSave()
+    {
+        EncryptedPlayerPrefs.SetInt(KEY_CURRENT_DAY_STREAK, CurrentDayStreak);
+        EncryptedPlayerPrefs.SetTime(KEY_LAST_COLLECTED_DAILY_GIFT_AT, LastCollected);
+    }
+
+    void Notifications_OnRemoved(InnerGameNotify removed)
+    {
+        if (removed != ign)
+            return;
+        if (currentDailyGiftContent is { } gift)
+            OnDailyCatchCollectedAndShown?.Invoke(gift);
+        (currentDailyGiftContent, ign) = (null, null);
+    }
+}

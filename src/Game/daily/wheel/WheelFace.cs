@@ -1,0 +1,111 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The wheel on show: it turns to the sector drawn, and then rolls the other gems into the jackpot.</summary>
+public sealed class WheelFace : Component, ISingleton
+{
+    public const float GemRadius = 150;
+
+    const int Sector = WheelRewardAndChances.SectorDegrees;
+    const float LowestPileY = -44;
+    const float HighestPileY = 26;
+
+    readonly IReadOnlyList<WheelRewardAndChances.RewardChance> rows =
+        Content.Settings<WheelRewardAndChances>().RewardChances;
+
+    internal readonly Node?[] gems = new Node?[WheelRewardAndChances.SectorCount];
+    internal readonly Label[] multiplierLabels = new Label[WheelRewardAndChances.SectorCount];
+    internal Node wheelTransform = null!;
+    internal Node gemPileRect = null!;
+    internal Label jackpotAmount = null!;
+    internal HingeBehaviour hinge = null!;
+    internal WheelParticleController particleController = null!;
+
+    int gemsOnTheirWay;
+
+    /// <summary>The index of the sector that the pointer is over.</summary>
+    public int SectorOnTop => (int)(wheelTransform.Angle % 360) / Sector;
+
+    /// <summary>Where won gems set off from: the winning sector, or mid-screen when the shop is shut.</summary>
+    public Vector2 PrizePosition => IsRunning ? wheelTransform.WorldPosition + new Vector2(0, GemRadius) : default;
+
+    /// <summary>Two full turns, and then to somewhere well inside a sector.</summary>
+    public static int StopAngle(int sector, int degreesIn) =>
+        720 + sector * Sector + degreesIn + degreesIn switch { <= 9 => 15, >= 36 => -15, _ => 0 };
+
+    protected override void OnCreate()
+    {
+        WheelBehaviour.Instance.OnTurnStarted += Turn;
+        WheelBehaviour.Instance.OnWheelSpinFinished += ShowResult;
+        SkillManager.Instance.OnSkillAttributeValueChanged += (attribute, _) =>
+        {
+            if (attribute is Skills.WheelHighestMultiplierBonus)
+                UpdateWheelRewardTexts();
+        };
+    }
+
+    protected override void OnEnable()
+    {
+        UpdateWheelRewardTexts();
+        ShowJackpot();
+    }
+
+    void UpdateWheelRewardTexts()
+    {
+        foreach (var (index, row) in rows.Index())
+            multiplierLabels[index].Text = row.IsJackpot ? "大奖" : $"{row.Multiplier}倍";
+    }
+
+    void Turn(int sector)
+    {
+        wheelTransform.KillTweens(complete: true);
+        wheelTransform.Angle %= 360;
+        var stop = StopAngle(sector, Rng.Cosmetic.Next(Sector - 1));
+        wheelTransform.RotateBy(stop - wheelTransform.Angle, WheelBehaviour.SpinSeconds).Eased(Ease.OutCubic);
+        hinge.WheelActivated(WheelBehaviour.SpinSeconds);
+        AudioManager.Instance.OneShooter("wheel-spin");
+    }
+
+    void ShowResult(int sector)
+    {
+        hinge.WheelStopped();
+        Node.KillTweens(complete: true);
+        Node.PunchScale(0.1f, 0.5f);
+        particleController.SetWheelEffect(rows[sector].IsJackpot);
+        AudioManager.Instance.OneShooter(rows[sector].IsJackpot ? "wheel-jackpot" : "wheel-win");
+
+        foreach (var (order, gem) in gems.OfType<Node>().Index())
+        {
+            gem.KillTweens(complete: true);
+            if (gem == gems[sector])
+                gem.Scaled(0).ScaleTo(1, 0.2f).After(0.4f);
+            else
+                SendToJackpot(gem, delay: 0.2f * order);
+        }
+        ShowJackpot();
+    }
+
+    // The jackpot has these gems already; only its label waits for them.
+    void SendToJackpot(Node gem, float delay)
+    {
+        var place = gem.Position;
+        gemsOnTheirWay++;
+        gem.MoveTo(Vector2.Zero, 0.4f).Eased(Ease.InBack).After(delay).Then(() =>
+        {
+            gemsOnTheirWay--;
+            gem.Position = place;
+            gem.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack).After(0.3f);
+            ShowJackpot();
+            jackpotAmount.Node.KillTweens(complete: true);
+            jackpotAmount.Node.PunchScale(0.1f, 0.3f);
+            gemPileRect.KillTweens(complete: true);
+            gemPileRect.PunchScale(0.1f, 0.5f, 5, 0.5f);
+        });
+    }
+
+    void ShowJackpot()
+    {
+        var shown = Math.Max(0, SkillManager.Instance.JackpotSkill.CurrentLevel - gemsOnTheirWay);
+        jackpotAmount.Text = $"奖池:\n<sprite=0>{shown}";
+        gemPileRect.Y = Math.Min(LowestPileY + 1.75f * shown, HighestPileY);
+    }
+}
