@@ -24,8 +24,12 @@ public sealed class WindowTests : IDisposable
         using var desktop = new VirtualDesktop();
         using var game = ChildProcess.Game(["--data-dir", folder.Path], desktop.Environment);
         game.WaitForMainScene(folder.Path);
-        desktop.Click(settings);
-        desktop.Click(music);
+        foreach (var point in new[] { settings, music })
+        {
+            desktop.Click(point);
+            Thread.Sleep(2000);
+        }
+
         if (ending == "a signal")
             desktop.Terminate(game);
         else

@@ -29,7 +29,10 @@ public abstract class EmptyStage : IDisposable
     protected void Run(double seconds = 1.0 / Time.FramesPerSecond)
     {
         for (var frames = Math.Round(seconds * Time.FramesPerSecond); frames > 0; frames--)
+        {
+            Device.Advance(TimeSpan.FromSeconds(Time.UnscaledDelta));
             Stage.Step();
+        }
     }
 
     protected class Probe(List<string> seen, string name) : Component

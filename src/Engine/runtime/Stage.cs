@@ -5,12 +5,12 @@ namespace Tidewhisker.Engine;
 /// <summary>One run of the game: the node trees, the frame step and the notices that a window passes on.</summary>
 public sealed class Stage : IDisposable
 {
-    const int FramesPerCheckpoint = 30 * Time.FramesPerSecond;
+    static readonly TimeSpan checkpointInterval = TimeSpan.FromSeconds(30);
 
     readonly ConcurrentQueue<Action> posted = new();
     Scene? scene;
     SceneLoad? load;
-    long lastSaveFrame;
+    TimeSpan lastSavedAt;
     bool saveRequested;
 
     public Stage(StageSetup setup)
@@ -84,7 +84,7 @@ public sealed class Stage : IDisposable
     {
         Lifecycle.Notify(static component => component.OnSave());
         saveRequested = false;
-        lastSaveFrame = Time.Frame;
+        lastSavedAt = Clock.SinceStart;
         Preferences.Commit();
     }
 
@@ -110,7 +110,7 @@ public sealed class Stage : IDisposable
         Lifecycle.Run(Phase.Layout);
         Lifecycle.Run(Phase.AfterLayout);
         Lifecycle.DestroyPending();
-        if (saveRequested || Time.Frame - lastSaveFrame >= FramesPerCheckpoint)
+        if (saveRequested || Clock.SinceStart - lastSavedAt >= checkpointInterval)
             SaveNow();
     }
 

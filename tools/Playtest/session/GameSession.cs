@@ -27,8 +27,12 @@ public sealed partial class GameSession : IDisposable
     public SessionLog Log { get; } = new();
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>Over all restarts.</summary>
+    public long FramesPlayed { get; private set; }
+
     public void Step()
     {
+        FramesPlayed++;
         Clock.Advance(frameTime);
         Stage.Step();
         ThrowOnFault();
