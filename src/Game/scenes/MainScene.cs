@@ -23,6 +23,7 @@ public static class MainScene
         ChestsFeature.Install(layers);
         CrewFeature.Install(layers);
         ShopFeature.Install(layers);
+        OffersFeature.Install(layers);
         TiersFeature.Install(layers);
         CrownFeature.Install(layers);
         PrestigeFeature.Install(layers);

@@ -47,6 +47,8 @@ static class StartupOrder
         typeof(FishingExperienceHolder),
 
         // Dated content. The trusted clock starts last of these, since its start sets them going.
+        typeof(SpecialOfferManager),
+        typeof(HolidayOfferManager),
         typeof(TimeManager),
 
         // The tutorial watches all of the above.

@@ -1,11 +1,10 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Keeps a button with a fixed price in gems green or grey. It takes presses either way.</summary>
+/// <summary>Keeps a button with a fixed price in gems green or grey.</summary>
 public sealed class GemPrice(int gems) : Component
 {
     protected override void OnEnable()
     {
-        Node.Get<PriceButton>().StaysPressable = true;
         ResourceManager.Instance.OnResourceChanged += ResourceManager_OnResourceChanged;
         Show(ResourceManager.Instance.GetResourceAmount(ResourceType.Gems));
     }

@@ -77,7 +77,12 @@ public static class ShopTileLayout
     }
 
     public static Node GemButton(int gems, float width, Action onClick, float height = ButtonHeight) =>
-        Kit.PriceButton("", width, height, onClick).With(new GemPrice(gems));
+        Kit.PriceButton("", width, height, onClick).With(new GemPrice(gems)).Set<PriceButton>(price =>
+        {
+            price.priceLabel.Node.Sized(width - 28, 64);
+            // The gold arrow speaks of upgrades, which these are not.
+            (price.priceLabel.FontSize, price.arrow.Alpha, price.StaysPressable) = (48, 0, true);
+        });
 
     /// <summary>It shows the market's own price, which is the one on the billing sheet.</summary>
     public static Node MoneyButton(string itemId, float width, Action onClick) =>

@@ -16,6 +16,12 @@ public sealed class UIShopMenuBadge : Component
         }
     }
 
+    protected override void OnCreate() => SpecialOfferManager.Instance.OnSpecialOfferAvailable += (_, shouldActivate) =>
+    {
+        if (shouldActivate)
+            SomethingNewHasHappened = true;
+    };
+
     protected override void OnStart()
     {
         Content.Settings<EconomySettings>().FreeSpinSkill.OnSkillLevelUp += (freeSpin, _) =>
@@ -28,7 +34,7 @@ public sealed class UIShopMenuBadge : Component
             if ((to, from) is (ScreenManager.Screen.Shop, _) or (ScreenManager.Screen.Main, ScreenManager.Screen.Shop))
                 SomethingNewHasHappened = false;
         };
-        SomethingNewHasHappened = false;
+        SomethingNewHasHappened = SpecialOfferManager.Instance.IsAnySpecialOfferActive;
     }
 
     void UpdateUI()

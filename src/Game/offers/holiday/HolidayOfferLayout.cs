@@ -1,0 +1,84 @@
+namespace Tidewhisker.Game;
+
+static class HolidayOfferLayout
+{
+    const float TileSize = 164;
+    const float TileGap = 14;
+
+    public static UIInGameNotificationItem Item(HolidayOffer offer)
+    {
+        var dialog = new INotifyHolidayOfferDialog();
+        return OfferLayout.Item(dialog, OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color), "节日好礼",
+            new Node("offer").Bind(out dialog.parentForInstantiatedOffer));
+    }
+
+    public static HolidayOfferBehaviour Standard(HolidayOffer offer, StandardPack pack) =>
+        Bundle(new StandardOfferContent(pack), offer, pack, pack.IapPlacement, $"赠送{pack.GemAmountInOffer}<sprite=0>",
+            pack.ConsumableInOffer is { } extra ? Tile(extra.Icon, Theme.Gold, $"{extra.Amount}") : null);
+
+    public static HolidayOfferBehaviour Holly(HolidayOffer offer, HollyPack pack) =>
+        Bundle(new Big_ChristmasactivityOfferContent(pack), offer, pack,
+            Big_ChristmasactivityOfferContent.Placement, $"{pack.GemAmountInOffer}", null);
+
+    public static HolidayOfferBehaviour Fireworks(HolidayOffer offer, FireworkPack pack)
+    {
+        var card = new FireworkForGemsOfferContent(pack);
+        var firework = pack.FireworkConsumableToGrant;
+        var goods = Kit.Row(gap: 20,
+            Tile(firework.Icon, Theme.Gold, $"{pack.FireworkAmount}"),
+            Kit.Body("满满一捆，买几次都行，\n船上放不下也照样给！", 330, 120, 29, Theme.SoftText));
+        Card(card, offer, goods, InAppPurchase_Placement.None).Add(Countdown(offer));
+        return card;
+    }
+
+    public static HolidayOfferBehaviour Calendar(HolidayOffer offer, CalendarPack pack)
+    {
+        var card = new AdventCalendarOfferContent(pack);
+        var goods = Goods(
+            Tile(Sprite.Named("icons/gem"), Theme.Gem, $"{pack.MinGemAmountInOffer}-{pack.MaxGemAmountInOffer}"),
+            Tile(Sprite.Named("icons/hook"), Theme.Teal, $"{pack.MinItemAmountInOffer}-{pack.MaxItemAmountInOffer}件"));
+        var previews = pack.PotentialItemsInOffer.Select(item => ItemLayout.Preview(item,
+            CalendarPack.MostOf(item.Rarity, pack.MinItemAmountInOffer),
+            CalendarPack.MostOf(item.Rarity, pack.MaxItemAmountInOffer), TileSize));
+        Card(card, offer, goods, AdventCalendarOfferContent.Placement).Holding(
+            Kit.Card(OfferLayout.GoodsWidth, 216, Goods(previews)).At(158, 30).Hidden()
+                .Bind(out card.itemContainDescription),
+            Kit.Button("看看装备", Theme.Teal, 270, 104, card.SetPreviewUI)
+                .Named("calendarOfferInfo").At(Anchor.BottomLeft, 180, 80));
+        return card;
+    }
+
+    static HolidayOfferBehaviour Bundle(HolidayOfferBehaviour card, HolidayOffer offer, CrewAndItemsPack pack,
+        InAppPurchase_Placement placement, string gems, Node? extra)
+    {
+        Node?[] tiles =
+        [
+            pack.CrewMemberInOffer?.Info is { } cat ? Tile(cat.Icon, cat.IconBgColor, cat.TitleText) : null,
+            .. pack.Items.Select(each => Tile(each.Item.Icon, each.Item.Rarity.Color, $"x{each.Amount}")),
+            extra,
+            Tile(Sprite.Named("icons/gem"), Theme.Gem, gems),
+        ];
+        Card(card, offer, Goods(tiles.OfType<Node>()), placement).Add(Countdown(offer));
+        return card;
+    }
+
+    static Node Card(HolidayOfferBehaviour card, HolidayOffer offer, Node goods, InAppPurchase_Placement placement) =>
+        OfferLayout.Card(offer.Title, offer.Color, offer.Picture, goods, offer.GemCost > 0
+                ? ShopTileLayout.GemButton(offer.GemCost, 440, card.Buy).Named($"buy-{offer.AssetName}")
+                : OfferLayout.BuyButton(offer.AssetName, offer.ItemId, placement, card.Buy))
+            .Named($"{offer.AssetName}-offer").With(card);
+
+    static Node Countdown(HolidayOffer offer) => OfferLayout.Countdown(
+        () => offer.SecondsUntilExpiration, TlxHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo);
+
+    // However many there are, they shrink to fit the card.
+    static Node Goods(params IEnumerable<Node> tiles)
+    {
+        var row = Kit.Row(TileGap, tiles).At(0, 8);
+        return row.Scaled(Math.Min(1, (OfferLayout.GoodsWidth - 16) / (row.Children.Length * (TileSize + TileGap))));
+    }
+
+    static Node Tile(Sprite? picture, Color color, string caption) => Kit.Tile(color.Lighter(0.5f), TileSize,
+        Kit.Icon(picture, TileSize * 0.78f).At(0, 14),
+        Kit.Caption(caption, TileSize + 10, 42).At(Anchor.Bottom, 0, 20));
+}

@@ -1,0 +1,74 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Shelves each holiday offer while its window is open, and remembers which were announced and bought.</summary>
+public sealed class HolidayOfferManager(Node shelf) : Component, ISingleton
+{
+    const string KEY_BOUGHT_OFFERS = "KEY_BOUGHT_OFFERS";
+    const string KEY_STARTED_OFFERS = "KEY_STARTED_OFFERS";
+
+    readonly HolidayOffer[] offers = [.. Content.All<HolidayOffer>().Where(offer => offer.IsHandledByManager)];
+    readonly Dictionary<HolidayOffer, HolidayOfferBehaviour> instantiatedOffers = [];
+    readonly Dictionary<HolidayOffer, INotifyHolidayOffer> ignOffers = [];
+    HashSet<string> startedOffers = [];
+    HashSet<string> boughtOffers = [];
+
+    public bool IsBought(HolidayOffer offer) => boughtOffers.Contains(offer.Id);
+
+    public bool IsVisuallyActive(HolidayOffer offer) => instantiatedOffers.ContainsKey(offer);
+
+    public bool IsAnyOffersActive() => startedOffers.Count > 0;
+
+    public void MarkOfferAsBought(HolidayOffer offer)
+    {
+        if (!offer.AllowMultiplePurchase)
+            boughtOffers.Add(offer.Id);
+    }
+
+    protected override void OnCreate()
+    {
+        boughtOffers = EncryptedPlayerPrefs.GetJson<HashSet<string>>(KEY_BOUGHT_OFFERS) ?? [];
+        startedOffers = EncryptedPlayerPrefs.GetJson<HashSet<string>>(KEY_STARTED_OFFERS) ?? [];
+    }
+
+    protected override void OnStart() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        foreach (var offer in offers)
+        {
+            var isOpen = offer.IsAvailableAtThisTime;
+            if (!isOpen)
+                boughtOffers.Remove(offer.Id);
+            if (!isOpen || IsBought(offer))
+                Expire(offer);
+            // A cat bought during a tournament would be lost with the run's skills.
+            else if (!IsVisuallyActive(offer) && !TournamentManager.Instance.IsInsideTournament)
+                Shelve(offer);
+        }
+    }
+
+    protected override void OnSave()
+    {
+        EncryptedPlayerPrefs.SetJson(KEY_BOUGHT_OFFERS, boughtOffers);
+        EncryptedPlayerPrefs.SetJson(KEY_STARTED_OFFERS, startedOffers);
+    }
+
+    void Shelve(HolidayOffer offer)
+    {
+        if (startedOffers.Add(offer.Id) && offer.AutoCreateIGN)
+        {
+            ignOffers[offer] =
+                InnerGameNotifyManager.Instance.Create(new INotifyHolidayOffer(offer), HolidayOfferLayout.Item(offer));
+        }
+        instantiatedOffers[offer] = offer.Instantiate(shelf, MarkOfferAsBought);
+    }
+
+    void Expire(HolidayOffer offer)
+    {
+        startedOffers.Remove(offer.Id);
+        if (instantiatedOffers.Remove(offer, out var tile))
+            tile.Node.Destroy();
+        if (ignOffers.Remove(offer, out var ign))
+            ign.SetExpiration(0);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tidewhisker.Game;
+
+public sealed class FireworkForGemsOfferContent(FireworkPack pack) : HolidayOfferBehaviour
+{
+    protected override void OnBought()
+    {
+        ConsumableManager.Instance.Grant(pack.FireworkConsumableToGrant, pack.FireworkAmount,
+            ResourceChangeReason.PurchaseFireworkPack, overrideMaxLimit: true);
+    }
+
+    protected override void OnBuyWithGemsFailed() => ShopScreen.Instance.AnimateToGemPack();
+}

@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tidewhisker.Game;
+
+public sealed partial class SpecialOffer
+{
+    public enum SpecialOfferLoadState
+    {
+        FoundAndActive,
+        FoundAndExpired,
+        NotFound,
+    }
+
+    DateTime lastActivated;
+    bool hasNotifiedDurationEnd;
+    bool hasCompletedNeededQuest;
+    PurchaseRecordThisWeek thisWeek = new(default, IsPurchase: false);
+
+    public event Action<SpecialOffer>? OnSpecialOfferDurationEnd;
+
+    public DateTime NextActivationDate { get; private set; }
+
+    public DateTime NextActivationEndDate { get; private set; }
+
+    public bool IsWeekly => ShowType == SpecialOfferShowType.DayOfWeek;
+
+    public float TotalSecondsLeftOnDuration =>
+        (float)Math.Max(0, DurationInSeconds - (Clock.Now - lastActivated).TotalSeconds);
+
+    bool ShouldBeActive => Clock.Now is var now && now >= NextActivationDate && now < NextActivationEndDate;
+
+    string KeyLastActivated => Id + "_lastActivated";
+
+    public void SetUp()
+    {
+        ShowOnQuestComplete?.OnQuestClaimed += _ => hasCompletedNeededQuest = true;
+        var saved = SavedJson.Parse<PurchaseRecordThisWeek>(OfferName, Preferences.Current.GetString(OfferName));
+        thisWeek = saved?.ThisWeekTime >= Clock.Now.Date ? saved : new(Clock.Now, IsPurchase: false);
+    }
+
+    /// <summary>Whether it is time to start. A claimed quest says so only once.</summary>
+    public bool TakeCue()
+    {
+        var isDue = IsWeekly ? ShouldBeActive && !thisWeek.IsPurchase : hasCompletedNeededQuest;
+        hasCompletedNeededQuest = false;
+        return isDue;
+    }
+
+    public void Activate() =>
+        (hasNotifiedDurationEnd, lastActivated) = (false, IsWeekly ? NextActivationDate : Clock.Now);
+
+    public void CheckDuration()
+    {
+        if (hasNotifiedDurationEnd || TotalSecondsLeftOnDuration > 0)
+            return;
+        hasNotifiedDurationEnd = true;
+        OnSpecialOfferDurationEnd?.Invoke(this);
+    }
+
+    /// <summary>Finds the offer's day in the week, Sunday to Saturday, that lies some days ahead.</summary>
+    public void CalculateNextActivationAndEndDate(int offset, bool overrideNowWithRealNow = false)
+    {
+        var inWeek = Clock.Now.AddDays(offset).AddSeconds(overrideNowWithRealNow ? 0 : -DurationInSeconds);
+        NextActivationDate = inWeek.AddDays(ShowDay - inWeek.DayOfWeek).Date;
+        NextActivationEndDate = NextActivationDate.AddSeconds(DurationInSeconds);
+        if (!ShouldBeActive && !overrideNowWithRealNow && NextActivationDate < Clock.Now)
+            CalculateNextActivationAndEndDate(offset, overrideNowWithRealNow: true);
+    }
+
+    public SpecialOfferLoadState Load()
+    {
+        lastActivated = EncryptedPlayerPrefs.GetTime(KeyLastActivated);
+        return lastActivated == default ? SpecialOfferLoadState.NotFound
+            : TotalSecondsLeftOnDuration > 0 ? SpecialOfferLoadState.FoundAndActive
+            : SpecialOfferLoadState.FoundAndExpired;
+    }
+
+    public void Save()
+    {
+        EncryptedPlayerPrefs.SetTime(KeyLastActivated, lastActivated);
+        Preferences.Current.SetString(OfferName, JsonSerializer.Serialize(thisWeek));
+    }
+
+    sealed record PurchaseRecordThisWeek(
+        [property: JsonPropertyName("thisWeekTime")] DateTime ThisWeekTime,
+        [property: JsonPropertyName("isPurchase")] bool IsPurchase);
+}
