@@ -22,6 +22,8 @@ public static partial class Kit
     public static Node Number(string text, float width, float size = 52, Color? color = null) =>
         Text(text, width, size, color).Set<Label>(label => label.Weight = 0.028f);
 
+    public static Node Countdown(float width, float size) => Number("", width, size).With(new CountdownLabel());
+
     public static Node Aligned(this Node text, Vector2 alignment) =>
         text.Set<Label>(label => label.Alignment = alignment);
 

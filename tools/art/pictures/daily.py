@@ -4,17 +4,17 @@ from notifications import PINK, PLANK, PURPLE, coin, face, gem, heart
 
 BRASS = "#F0B429"
 POND = "#38BFD8"
+DROP = "M0 -26C26 6 18 26 0 26C-18 26 -26 6 0 -26Z"
 
 
 def bobber(name, *parts):
-    """Its waterline is 50 below the middle."""
     save(f"daily/bobber-{name}", 260, 320, tube("M0 90V140", STEEL, 10), *parts)
 
 
-def plain_bobber():
+def plain_bobber(mood="glad"):
     return join(tube("M0 -50V-128", GOLD, 12), solid(ellipse(0, -132, 17), RED, shade=4),
                 solid(ellipse(0, 24, 88), WHITE, fill(box(0, -36, 200, 84), "#F0564C"), line("M-90 6H90", INK, 4),
-                      outline=6, shade=12), glint(-44, -30, 15), face(0, 28, 1.05))
+                      outline=6, shade=12), glint(-44, -30, 15), face(0, 28, 1.05, mood))
 
 
 def duck_bobber():
@@ -70,6 +70,21 @@ def pond():
                 lily(-350, -226, 1.25, 130, True), lily(-384, -130, 0.7, 60), lily(356, 226, 1.35, -50, True),
                 lily(366, -232, 0.8, 220), lily(-366, 240, 0.9, 40), line(shape, SHADOW, 26, 0.14)),
         line(shape, INK, 6))
+
+
+def day_card():
+    """White, to be tinted with the day's colour."""
+    rings = mirrored(solid(box(-36, -66, 16, 30, 8), WHITE, outline=4, shade=3))
+    return join(solid(box(0, 7, 140, 146, 28), "#F4F2F6", fill(box(0, -56, 150, 34), INK, 0.2), outline=5.5), rings)
+
+
+def snapped_line():
+    return join(line("M-330 -120Q-250 -10 -170 -30T-120 -70T-160 -50T-70 10", WHITE, 6),
+                line("M10 -20Q30 -100 84 -84", WHITE, 6), at(-34, -8, fill(star(30, 12, 7), GOLD, outline=3.5)),
+                fill(ellipse(150, 72, 120, 24), WHITE, 0.45),
+                at(140, 4, plain_bobber(mood="startled"), turn=-32, scale=0.74),
+                (at(x, y, solid(DROP, "#BDF0FF", outline=4, shade=3), turn=turn, scale=0.8)
+                 for x, y, turn in ((226, -66, -140), (258, -18, -110))))
 
 
 def pie(radius, start, end):
@@ -175,7 +190,10 @@ if __name__ == "__main__":
     bobber("royal", royal_bobber())
     save("daily/pond", 840, 580, pond())
     save("daily/ring", 400, 150, line(ellipse(0, 0, 190, 66), WHITE, 10))
-    save("daily/drop", 40, 56, fill("M0 -26C26 6 18 26 0 26C-18 26 -26 6 0 -26Z", WHITE))
+    save("daily/drop", 40, 56, fill(DROP, WHITE))
+    save("daily/foam", 340, 140, fill(ellipse(0, 0, 164, 62), WHITE, 0.35), fill(ellipse(0, 0, 132, 48), WHITE, 0.8))
+    save("daily/day", 150, 170, day_card())
+    save("daily/snapped-line", 680, 250, snapped_line())
     save("daily/wheel-wedge", 210, 266, at(0, 133, fill(pie(264, -22.5, 22.5), linear((0, WHITE), (1, "#D9CFDF")))))
     save("daily/wheel-rim", 610, 610, wheel_rim())
     save("daily/wheel-hub", 150, 150, solid(ellipse(0, 0, 66), GOLD, line(ellipse(0, 0, 50), BRASS, 5), outline=6),

@@ -26,6 +26,18 @@ public sealed class DailyRewardItem : Component
         return tile;
     }
 
+    /// <summary>Adds unseen tiles to a holder, in rows that are each centred on it.</summary>
+    public static List<DailyRewardItem> LayOut(Node holder, int count, int columns)
+    {
+        var rows = Enumerable.Range(0, count).Select(_ => holder.Add(Build())).Chunk(columns).ToList();
+        foreach (var (y, row) in rows.Index())
+        {
+            foreach (var (x, tile) in row.Index())
+                tile.Node.At((x - (row.Length - 1) / 2f) * (Size + 18), ((rows.Count - 1) / 2f - y) * (Size + 40));
+        }
+        return [.. rows.SelectMany(row => row)];
+    }
+
     public void SetValues(RewardLook look, bool isInfo) =>
         SetValues(look.Icon, look.Color, look.Count, isInfo, look.IconScale);
 

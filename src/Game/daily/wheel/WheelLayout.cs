@@ -3,8 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>The shop's wheel stall: the wheel on the left, the jackpot and the button on the right.</summary>
 public static class WheelLayout
 {
-    public const float Width = 1000;
-    public const float Height = 720;
+    public const float Width = 940;
+    public const float Height = 690;
 
     const float Diameter = 600;
 
@@ -13,12 +13,12 @@ public static class WheelLayout
     static Node Stall(WheelFace face) => Kit.Plate(Skin.Card(Color.Hex(0x8FDAD6)), Width, Height,
             Kit.Group(Width - 8, Height - 15, Kit.Rays(1500, Theme.Cream).At(-172, -20).Faded(0.7f)).At(0, 3)
                 .With(new Mask { CornerRadius = 30 }),
-            Kit.Picture("daily/wheel-stand").Pinned(Anchor.Bottom, -172, 14),
-            Kit.Caption("幸运转盘", 330, 66, Theme.Gold).At(316, 284),
-            Kit.Body("转到几倍，收入就翻几倍！", 300, 84, 30).At(316, 190),
-            Jackpot(face).At(316, -20),
-            SpinButton().At(300, -262),
-            Wheel(face).At(-172, 4))
+            Kit.Picture("daily/wheel-stand").Pinned(Anchor.Bottom, -170, 14),
+            Kit.Caption("幸运转盘", 320, 66, Theme.Gold).At(290, 272),
+            Kit.Body("转到几倍\n收入就翻几倍！", 300, 84, 30).At(290, 182),
+            Jackpot(face).At(294, -24),
+            SpinButton().At(280, -250),
+            Wheel(face).At(-170, 4).Scaled(0.94f))
         .Named("wheelSection");
 
     static Node Wheel(WheelFace face)
@@ -72,8 +72,8 @@ public static class WheelLayout
     static Node SpinButton()
     {
         var spin = new SpinWheelButton();
-        return Kit.Button(Theme.Confirm, 364, 136, () => WheelBehaviour.Instance.GetRandomSlice(),
-                Kit.Caption("", 320, 42).Bind(out spin.spinButtonLabel))
+        return Kit.Button(Theme.Confirm, 344, 136, () => WheelBehaviour.Instance.GetRandomSlice(),
+                Kit.Caption("", 304, 42).Bind(out spin.spinButtonLabel))
             .Named("spinWheel").Bind(out spin.button).Bind(out spin.look).With(spin)
             .Holding(
                 Kit.Icon("icons/video", 68).At(Anchor.TopRight, -26, -4).Bind(out spin.videoIcon),

@@ -39,6 +39,8 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
         Analytics.Send("GoalFinish_Claim_Click");
         inGameNotification.OverrideClearable = true;
         AudioManager.Instance.OneShooter("quest-claim");
+        if (QuestManager.Instance.GetTaskIndex() == 0)
+            InnerGameNotifyManager.Instance.Create(new INotifyFoodTime());
         Quest.Claim();
         Quest.SetBonusGems(0);
         Close(true);

@@ -1,0 +1,68 @@
+namespace Tidewhisker.Game;
+
+/// <summary>Lunch and dinner each bring a few gems. They are paid as the video starts, however it ends.</summary>
+public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFoodTime>
+{
+    const string contentId_gemChestOpen = "contentId_gemChestOpen";
+
+    internal readonly Meal[] meals = [new("FIRSTTIME", "午饭", 12), new("SECONDTIME", "晚饭", 18)];
+    internal readonly Label[] stateLabels = new Label[2];
+    internal readonly int gemCount = Content.Settings<DailySettings>().MealGemCount;
+    internal Button watchAdToGetExtraGemsButton = null!;
+    internal ParticleSystem addDubbleEffects = null!;
+
+    Meal? served;
+    long shownHour;
+
+    public void AddGemsByWatchingAd()
+    {
+        if (served?.CanBeTakenAt(Clock.Now) != true)
+            return;
+        Analytics.Send("Foodtime_BtnClick");
+        served.Take(Clock.Now);
+        Ads.ShowVideo(ADS_Placement.GemChestExtra, () =>
+        {
+            Node.PunchScale(0.2f, 0.4f, 5, 0.5f);
+            addDubbleEffects.Play();
+            Analytics.Send("Foodtime_Ads_Start");
+            Analytics.Send("Foodtime_Ads_End");
+        });
+        GemGainVisual.Instance.GainGems(gemCount, new Vector2(0, 480), Earning(gemCount, ResourceType.Gems));
+        CrownExpGranterManager.Instance.Grant(ADS_Placement.GemChest, Earning(0, ResourceType.CrownExp));
+        UpdateMeals(Clock.Now);
+        Close(false);
+    }
+
+    protected override void OnIGNHasBeenSet() => customSize = PanelSize;
+
+    protected override void OnAboutToOpen()
+    {
+        if (meals.Any(meal => meal.IsServedAt(Clock.Now)))
+            Analytics.Send("Foodtime_WinOpenCanUse");
+        Analytics.Send("Foodtime_WinOpen");
+    }
+
+    protected override void OnFrame()
+    {
+        var now = Clock.Now;
+        if (now.Ticks / TimeSpan.TicksPerHour != shownHour)
+            UpdateMeals(now);
+        watchAdToGetExtraGemsButton.Interactable = served is not null && Ads.IsVideoAvailable;
+    }
+
+    static ResourceChangeData Earning(int amount, ResourceType resource) =>
+        ResourceChangeData.Earn(contentId_gemChestOpen, amount, resource, ResourceChangeReason.GemChestOpen);
+
+    void UpdateMeals(DateTime now)
+    {
+        shownHour = now.Ticks / TimeSpan.TicksPerHour;
+        served = meals.FirstOrDefault(meal => meal.CanBeTakenAt(now));
+        icon.ShowsBadge = served is not null;
+        icon.SetCaption(served is null ? "饭点" : "开饭啦", served is null ? null : Theme.Confirm);
+        foreach (var (label, meal) in stateLabels.Zip(meals))
+        {
+            (label.Text, label.Color) = meal == served ? ("正在供应", Theme.Highlight)
+                : (meal.WasTakenBy(now) ? "吃过啦" : "不在饭点", Theme.SoftText);
+        }
+    }
+}
