@@ -9,7 +9,7 @@ static class MealLayout
             .Holding(NotificationLayout.Cheer().Scaled(0.4f).Bind(out dialog.addDubbleEffects));
         return NotificationLayout.Item(dialog, icon, "开饭时间", 860, 1160,
             NotificationLayout.Showcase(Kit.Group(0, 0,
-                Kit.Icon("cats/cook", 330).At(-196, -52),
+                Kit.Icon("cats/cook", 330).At(-196, -60),
                 Kit.Picture("daily/meal").Scaled(0.88f).At(140, -20).With(new Sway(2, 3, 6))), Theme.Wood),
             Kit.Text("按时吃饭的船长，每顿都有宝石加餐", 740, 34, Theme.SoftText).At(0, -54),
             Kit.Row(gap: 20, dialog.meals.Select((meal, index) => Kit.Card(360, 196,

@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>The wheel on show: it turns to the sector drawn, and then rolls the other gems into the jackpot.</summary>
 public sealed class WheelFace : Component, ISingleton
 {
-    public const float GemRadius = 150;
+    public const float GemRadius = 140;
 
     const int Sector = WheelRewardAndChances.SectorDegrees;
     const float LowestPileY = -44;

@@ -10,7 +10,7 @@ public static class WheelLayout
 
     public static Node Section() => Stall(new WheelFace());
 
-    static Node Stall(WheelFace face) => Kit.Plate(Skin.Card(Color.Hex(0x8FDAD6)), Width, Height,
+    static Node Stall(WheelFace face) => Kit.Plate(Skin.Card(Color.Hex(0xFFD98F)), Width, Height,
             Kit.Group(Width - 8, Height - 15, Kit.Rays(1500, Theme.Cream).At(-172, -20).Faded(0.7f)).At(0, 3)
                 .With(new Mask { CornerRadius = 30 }),
             Kit.Picture("daily/wheel-stand").Pinned(Anchor.Bottom, -170, 14),
@@ -30,7 +30,7 @@ public static class WheelLayout
                     .Holding(rows.Select((row, index) => Prize(face, row, index)))
                     .Turned(WheelRewardAndChances.SectorDegrees * 7.5f).Bind(out face.wheelTransform),
                 Kit.Picture("daily/wheel-hub"),
-                Kit.Picture("daily/wheel-pointer").Pivoted(new Vector2(0.5f, 0.7f)).At(0, 306)
+                Kit.Picture("daily/wheel-pointer").Pivoted(new Vector2(0.5f, 0.7f)).At(0, 324)
                     .With(face.hinge = new HingeBehaviour(face.wheelTransform)),
                 NotificationLayout.Cheer().Bind(out effects.everyResult),
                 GemShower().Bind(out effects.jackpotOnly))
@@ -53,15 +53,15 @@ public static class WheelLayout
     static Node Prize(WheelFace face, WheelRewardAndChances.RewardChance row, int sector)
     {
         var prize = Kit.Group(0, 0,
-            Kit.Caption("", 140, 52, row.HasGem ? Color.White : Theme.Gold).At(0, 214)
+            Kit.Caption("", 140, 52, row.HasGem ? Theme.Teal.Lighter(0.4f) : Theme.Gold).At(0, 210)
                 .Bind(out face.multiplierLabels[sector]));
         var token = row switch
         {
             { HasGem: true } => face.gems[sector] = Kit.Icon("icons/gem", 66),
-            { IsJackpot: true } => Kit.Icon("notifications/gem-chest-open", 92),
+            { IsJackpot: true } => Kit.Icon("daily/gem-pile", 96),
             _ => Kit.Icon(row.IsHighest ? "icons/star" : "icons/coin", 66),
         };
-        return prize.Holding(token.At(0, WheelFace.GemRadius - 10)).Turned(MiddleOf(sector));
+        return prize.Holding(token.At(0, WheelFace.GemRadius)).Turned(MiddleOf(sector));
     }
 
     static Node Jackpot(WheelFace face) => Kit.Group(300, 300,

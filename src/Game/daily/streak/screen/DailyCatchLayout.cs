@@ -68,8 +68,8 @@ static class DailyCatchLayout
         return Kit.Group(820, 560,
                 Kit.Picture("daily/ring").At(0, -56).Faded(0).Bind(out bobber.ring),
                 Kit.Picture("daily/foam").At(0, -56).Bind(out bobber.edge),
-                Kit.Group(340, 520, Kit.Icon("daily/bobber-plain", 390).At(0, -104).Bind(out bobber.bob))
-                    .At(0, 166).With(new Mask { CornerRadius = 170 }).Bind(out bobber.mask),
+                Kit.Group(340, 520, Kit.Icon("daily/bobber-plain", 390).At(0, -150).Bind(out bobber.bob))
+                    .At(0, 172).With(new Mask { CornerRadius = 170 }).Bind(out bobber.mask),
                 Splash(Spray("daily/drop", 7, (22, 36), (350, 600))).Bind(out bobber.splashParticle),
                 Splash(Spray("daily/drop", 46, (30, 66), (500, 1500))).Bind(out bobber.splasher.splashParticles),
                 Splash(Spray("fish/dw0", 7, (90, 130), (800, 1400))).Bind(out bobber.splasher.fishParticles),
@@ -95,13 +95,13 @@ static class DailyCatchLayout
         };
 
     static Node BrokenStreak(INotifyDailyGiftDialog dialog) => Kit.Group(820, 560,
-        Kit.Picture("daily/snapped-line").At(0, 152),
-        Kit.Caption("哎呀，鱼线断了！", 700, 56).At(0, 0),
-        Kit.Caption("漏了一天没来，接上线就能继续连钓", 760, 34).At(0, -66),
+        Kit.Picture("daily/snapped-line").At(0, 168),
+        Kit.Caption("哎呀，鱼线断了！", 700, 56).At(0, 30),
+        Kit.Caption("漏了一天没来，接上线就能继续连钓", 760, 34).At(0, -34),
         Kit.Row(gap: 28,
             Kit.Button("重新开始", Theme.Wood, 290, 136, dialog.RestartStreak).Named("restartStreak"),
             Kit.AdButton("继续连钓", 340, 136, dialog.ContinueStreak).Named("continueStreak").With(new NeedsVideo())
-                .Holding(CrownExpGranter.Badge(ADS_Placement.DailyCatchContinue))).At(0, -180));
+                .Holding(CrownExpGranter.Badge(ADS_Placement.DailyCatchContinue))).At(0, -176));
 
     static Node BigReward(DailyCatchHandler screen, int index)
     {
@@ -110,7 +110,7 @@ static class DailyCatchLayout
                 Kit.Card(264, 280).Bind(out cell.bgImage),
                 Kit.Icon((Sprite?)null, 200).At(0, 32).With(new Sway(5, 3)).Bind(out cell.bobber),
                 Kit.Icon("icons/check", 140).At(0, 30).Bind(out cell.checkMark),
-                Kit.Icon("icons/info", 48).At(96, 104),
+                Kit.Plate(Skin.Ball(Theme.Teal, 52), 52, 52, Kit.Icon("icons/info", 34)).At(98, 106),
                 Kit.Tag("", Theme.Wood, 224, 60).At(0, -88).Bind(out cell.dayLabel))
             .Named($"bigReward{index}").At((index - 1) * 284, -440).With(cell);
     }
