@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>What the cards of all offers share: a picture on the left, the goods on the right, time and price below.</summary>
+/// <summary>What the cards of all offers share: a picture beside the goods, with time and price below.</summary>
 static class OfferLayout
 {
     public const float GoodsWidth = 570;

@@ -6,12 +6,14 @@ from purse import gem
 def heap(x, y, rows, scale=0.62):
     """A pyramid of gems whose lowest row lies at y."""
     step = 62 * scale
-    return join(gem(x + (i - (count - 1) / 2) * step, y - (rows - count) * step * 0.66, scale, (i * 37 + count * 23) % 70 - 35)
+    return join(gem(x + (i - (count - 1) / 2) * step, y - (rows - count) * step * 0.66, scale,
+                    (i * 37 + count * 23) % 70 - 35)
                 for count in range(1, rows + 1) for i in range(count))
 
 
 def dish():
-    return join(fill(ellipse(0, 100, 120, 14), SHADOW, 0.15), gem(0, -34, 1.15, 6), gem(-46, 12, 1, -22), gem(46, 12, 1, 20),
+    return join(fill(ellipse(0, 100, 120, 14), SHADOW, 0.15), gem(0, -34, 1.15, 6), gem(-46, 12, 1, -22),
+                gem(46, 12, 1, 20),
                 solid("M-92 28H92L112 88Q114 100 100 100H-100Q-114 100 -112 88Z", TEAL, outline=5.5),
                 trinket(box(0, 30, 196, 18, 9), lighter(TEAL, 0.4), outline=5), paw(0, 72, CREAM, 1.1))
 
@@ -25,7 +27,8 @@ def barrel():
 
 
 def waves(y):
-    return solid(f"M-170 {y}" + "q21 -22 42.5 0" * 8 + f"Q160 {y + 28} 120 {y + 28}H-120Q-160 {y + 28} -170 {y}Z", "#6FD3F0",
+    return solid(f"M-170 {y}" + "q21 -22 42.5 0" * 8 + f"Q160 {y + 28} 120 {y + 28}H-120Q-160 {y + 28} -170 {y}Z",
+                 "#6FD3F0",
                  shade=4)
 
 
@@ -44,9 +47,11 @@ def whale():
                 heap(30, -22, 5, 0.6),
                 solid("M-110 56C-100 -6 -30 -26 44 -24C130 -22 168 24 166 66C164 108 110 120 30 120C-50 120 -116 104 -110 56Z",
                       blue, dots("#E8F4FF", (60, 128, 140, 48)), outline=5.5, shade=10),
-                eye(92, 36, 16), blush(76, 66, 14), line("M112 66Q138 80 162 58", INK, 4.5), flipper(14, 70, blue, 1.3, -24),
+                eye(92, 36, 16), blush(76, 66, 14), line("M112 66Q138 80 162 58", INK, 4.5),
+                flipper(14, 70, blue, 1.3, -24),
                 crown(112, -14, 0.52, 22), gem(-70, -92, 0.55, -30), gem(140, -92, 0.5, 26), waves(108))
 
 
 for picture in (dish, barrel, boat, whale):
-    save(f"shop/gems-{picture.__name__}", 380, 280, picture(), twinkle(-140, -84, 15, GOLD), twinkle(160, -40, 11, WHITE))
+    save(f"shop/gems-{picture.__name__}", 380, 280, picture(), twinkle(-140, -84, 15, GOLD),
+         twinkle(160, -40, 11, WHITE))

@@ -37,7 +37,8 @@ def knapsack():
     return join(tube("M70 0L122 -140", WOOD, 7), line("M122 -140Q150 -110 140 -70", CREAM, 3), bead(140, -62, 12, RED),
                 mirrored(solid(box(98, 76, 44, 84, 18), darker(TEAL, 0.12))),
                 kitten(-8, -58, "#FFA43D", muzzle() + tabby("#DB6A22"), open_eyes("#8FD65A") + laugh(), 0.88, -6),
-                solid("M-88 -14H88Q106 70 92 122Q88 138 66 138H-66Q-88 138 -92 122Q-106 70 -88 -14Z", TEAL, outline=5.5),
+                solid("M-88 -14H88Q106 70 92 122Q88 138 66 138H-66Q-88 138 -92 122Q-106 70 -88 -14Z", TEAL,
+                      outline=5.5),
                 solid(box(0, 88, 116, 72, 20), CREAM, line("M-58 72H58", INK, 3)), paw(0, 100, CORAL, 0.9),
                 trinket(box(0, -6, 192, 30, 14), lighter(TEAL, 0.35), outline=5),
                 forepaw(-50, -12, MUZZLE), forepaw(36, -12, MUZZLE), gem(-112, 120, 0.66, -18))
@@ -57,7 +58,8 @@ def lunchbox():
 
 def suitcase():
     tan = "#D99557"
-    return join(solid(box(0, -50, 250, 150, 26), tan, fill(box(0, -46, 216, 120, 16), "#FFE2AE", outline=3), outline=5.5),
+    return join(solid(box(0, -50, 250, 150, 26), tan, fill(box(0, -46, 216, 120, 16), "#FFE2AE", outline=3),
+                      outline=5.5),
                 kitten(-52, -14, "#A9B3C9", blaze(), wink(GOLD) + smile(), 0.74, -9),
                 kitten(54, -14, "#FFFBF4", dots("#F59A3E", (-52, -20, 39, 34)), happy_eyes() + blep(), 0.74, 9),
                 gem(-108, 22, 0.62, -25), gem(0, 22, 0.62, 0), gem(110, 22, 0.62, 25),
@@ -86,15 +88,19 @@ def valentine():
 
 def picnic():
     wicker = "#E7B06C"
-    eggs = (at(x, y, solid(ellipse(0, 0, 31, 41), color, line("M-36 0" + "l9 -9l9 9" * 4, WHITE, 6), shade=5), turn=turn)
+    eggs = (at(x, y, solid(ellipse(0, 0, 31, 41), color, line("M-36 0" + "l9 -9l9 9" * 4, WHITE, 6), shade=5),
+               turn=turn)
             for x, y, color, turn in ((-66, 6, PINK, -18), (68, 8, "#8FC3F0", 20), (-14, 4, GOLD, -4)))
-    return join(tube("M-110 40C-120 -170 120 -170 110 40", wicker, 14), at(34, -20, solid(box(0, 0, 42, 130, 21), "#F0BE7A",
+    return join(tube("M-110 40C-120 -170 120 -170 110 40", wicker, 14),
+                at(34, -20, solid(box(0, 0, 42, 130, 21), "#F0BE7A",
                 line("M-12 -44l20 10M-12 -22l20 10", CREAM, 5)), turn=12), eggs,
                 solid("M-128 34H128L104 122Q100 136 82 136H-82Q-100 136 -104 122Z", wicker,
                       line("M-130 68H130M-130 102H130" + "".join(f"M{x} 30V140" for x in range(-90, 91, 36)), WOOD, 4),
                       outline=5.5),
-                solid("M-134 26H20L-48 104Z", WHITE, line("M-140 46H20M-140 76H20M-88 20V110M-54 20V110M-20 20V110", SCARLET, 12,
-                                                          0.55), shade=3), blossom(-84, -84, 28), blossom(-56, -108, 19, CREAM))
+                solid("M-134 26H20L-48 104Z", WHITE,
+                      line("M-140 46H20M-140 76H20M-88 20V110M-54 20V110M-20 20V110", SCARLET, 12,
+                                                          0.55), shade=3), blossom(-84, -84, 28),
+                blossom(-56, -108, 19, CREAM))
 
 
 def stocking():
@@ -102,7 +108,8 @@ def stocking():
               line("M56 -30V-112Q56 -136 78 -136Q98 -136 98 -114", RED, 13, dash="1 26"),
               kitten(-4, -82, "#4F4863", blaze(), open_eyes(GOLD) + smile(), 0.72, -8),
               solid("M-52 -20H72V84C72 130 20 146 -60 144C-124 142 -130 76 -76 64Q-52 58 -52 36Z", RED,
-                    dots(HOLLY, (-108, 108, 44), (76, 122, 40)), line("M-56 40" + "l11 -12l11 12" * 6, CREAM, 5), outline=5.5),
+                    dots(HOLLY, (-108, 108, 44), (76, 122, 40)), line("M-56 40" + "l11 -12l11 12" * 6, CREAM, 5),
+                    outline=5.5),
               solid(box(10, -22, 156, 50, 24), WHITE), sprig(36, -18, 8), starlet(-6, 92, 20, GOLD), turn=6)
 
 
@@ -118,8 +125,10 @@ def sleigh():
 
 
 def pointing_paw():
-    save("offers/pointing-paw", 220, 220, at(0, 0, tube("M0 0V84", "#FFA43D", 58), line("M-28 56h22M28 78h-22", "#DB6A22", 8),
-                                             solid(ellipse(0, -26, 50, 48), MUZZLE), paw(0, -22, "#FF9FA6", 1.75), turn=-35))
+    save("offers/pointing-paw", 220, 220, at(0, 0, tube("M0 0V84", "#FFA43D", 58),
+                                             line("M-28 56h22M28 78h-22", "#DB6A22", 8),
+                                             solid(ellipse(0, -26, 50, 48), MUZZLE), paw(0, -22, "#FF9FA6", 1.75),
+                                             turn=-35))
 
 
 def bunting():

@@ -7,14 +7,16 @@ PLANK = "#E0A263"
 
 def sprat(x, y, color, scale=1, turn=0):
     return at(x, y, trinket("M-20 0L-40 -15Q-34 0 -40 15Z", darker(color, 0.15)),
-              trinket("M-26 0C-10 -22 22 -20 36 0C22 20 -10 22 -26 0Z", color, dots(WHITE, (6, 14, 28, 9), opacity=0.6)),
+              trinket("M-26 0C-10 -22 22 -20 36 0C22 20 -10 22 -26 0Z", color,
+                      dots(WHITE, (6, 14, 28, 9), opacity=0.6)),
               dots(INK, (21, -3, 3.2)), scale=scale, turn=turn)
 
 
 def wall():
     boards = (fill(box(x, 0, 36, 480), "#7FD0C6" if x % 72 else "#74C8C0") + line(f"M{x + 18} -240V240", "#4FA9A8", 1.2)
               for x in range(-144, 145, 36))
-    save("shop/wall", 270, 480, boards, fill(box(0, 0, 270, 480), linear((0, SHADOW, 0.3), (0.3, SHADOW, 0), (1, SHADOW, 0.2))))
+    save("shop/wall", 270, 480, boards, fill(box(0, 0, 270, 480),
+                                             linear((0, SHADOW, 0.3), (0.3, SHADOW, 0), (1, SHADOW, 0.2))))
 
 
 def awning():
@@ -28,16 +30,18 @@ def awning():
 
 
 def jar(x, y, color, height=84):
-    return at(x, y, solid(box(0, -height / 2, 66, height, 18), "#DDF6F4", fill(box(0, -height * 0.3, 70, height * 0.7), color),
+    return at(x, y, solid(box(0, -height / 2, 66, height, 18), "#DDF6F4",
+                          fill(box(0, -height * 0.3, 70, height * 0.7), color),
                           shine(f"M-20 {-height + 20}v22"), shade=4),
-              trinket(box(0, -height - 4, 52, 16, 6), WOOD), fill(box(0, -height * 0.38, 34, 26, 6), CREAM, outline=2.5),
+              trinket(box(0, -height - 4, 52, 16, 6), WOOD),
+              fill(box(0, -height * 0.38, 34, 26, 6), CREAM, outline=2.5),
               paw(0, -height * 0.38, CORAL, 0.42))
 
 
-def back_shelf():
+def alcove():
     garland = (line(f"M{x} -150v{44 + x % 3 * 12}") + sprat(x, -76 + x % 3 * 12, color, 0.95, -90)
                for x, color in ((-500, "#8FC3F0"), (-451, "#FFB36B")))
-    save("shop/back-shelf", 1080, 400, fill(ellipse(-250, 30, 260, 200), radial((0, CREAM, 0.7), (1, CREAM, 0))), garland)
+    save("shop/alcove", 1080, 400, fill(ellipse(-250, 30, 260, 200), radial((0, CREAM, 0.7), (1, CREAM, 0))), garland)
 
 
 def shopkeeper():
@@ -49,7 +53,8 @@ def shopkeeper():
     bell = line("M-34 56Q0 74 34 56", RED, 8) + bead(0, 72, 11, GOLD)
     beckoning = join(tube("M56 88Q92 78 88 30", fur, 27), at(88, 20, solid(ellipse(0, 0, 21, 22), fur, shade=3),
                                                             paw(0, 2, "#FF9FA6", 0.72)))
-    cat = Cat(fur, JOWLY, ears("#E9B067", 10), dots("#E9B067", (-56, -14, 32, 30)), happy_eyes() + laugh(1.1) + whiskers(),
+    cat = Cat(fur, JOWLY, ears("#E9B067", 10), dots("#E9B067", (-56, -14, 32, 30)),
+              happy_eyes() + laugh(1.1) + whiskers(),
               scarf, apron, bell + beckoning)
     save("shop/shopkeeper", 340, 340, at(-8, -24, cat.bust(), scale=1.5))
 
@@ -58,7 +63,8 @@ def counter():
     panels = line("".join(f"M{x} 20V130" for x in range(-450, 451, 100)), darker(WOOD), 3, 0.6)
     basket = at(400, -24, sprat(-26, -40, "#8FC3F0", 1, -60), sprat(26, -40, "#FF9FA6", 1, -112),
                 sprat(0, -46, GOLD, 1, -88),
-                solid("M-62 -30H62L50 22H-50Z", PLANK, line("M-60 -12H60M-60 6H60M-30 -30V22M0 -30V22M30 -30V22", WOOD)))
+                solid("M-62 -30H62L50 22H-50Z", PLANK,
+                      line("M-60 -12H60M-60 6H60M-30 -30V22M0 -30V22M30 -30V22", WOOD)))
     save("shop/counter", 1080, 260, solid(box(0, 66, 990, 116, 18), WOOD, panels, outline=6),
          solid(box(0, 10, 1040, 36, 16), PLANK, outline=6, shade=5),
          jar(-460, -8, "#FFB36B", 74), jar(220, -8, "#FF9FA6", 60), jar(296, -8, GREEN, 76), at(0, -6, basket),
@@ -73,7 +79,8 @@ def shelf():
 
 def jetty():
     boards = (solid(box(x, 50, 120, 170, 10), PLANK if x % 240 else mix(PLANK, WOOD, 0.35),
-                    dots(darker(WOOD), (x - 36, -10, 4), (x + 36, -10, 4)), line(f"M{x - 12} 20v50", WOOD, 2.5), shade=5)
+                    dots(darker(WOOD), (x - 36, -10, 4), (x + 36, -10, 4)), line(f"M{x - 12} 20v50", WOOD, 2.5),
+                    shade=5)
               for x in range(-480, 481, 120))
     coil = at(-220, 48, (tube(ellipse(0, -turn * 13, 62 - turn * 7, 22), "#F3D9A4", 11, 3.5) for turn in range(3)))
     napper = at(-400, 34, tube("M50 34Q104 36 92 -2", "#FFA43D", 16),
@@ -114,5 +121,5 @@ def no_signal():
 
 
 if __name__ == "__main__":
-    for picture in (wall, awning, back_shelf, shopkeeper, counter, shelf, jetty, balloon, cats_in_box, no_signal):
+    for picture in (wall, awning, alcove, shopkeeper, counter, shelf, jetty, balloon, cats_in_box, no_signal):
         picture()

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Shelves each holiday offer while its window is open, and remembers which were announced and bought.</summary>
+/// <summary>Shelves each holiday offer in its window, and remembers which were announced and bought.</summary>
 public sealed class HolidayOfferManager(Node shelf) : Component, ISingleton
 {
     const string KEY_BOUGHT_OFFERS = "KEY_BOUGHT_OFFERS";
@@ -15,8 +15,6 @@ public sealed class HolidayOfferManager(Node shelf) : Component, ISingleton
     public bool IsBought(HolidayOffer offer) => boughtOffers.Contains(offer.Id);
 
     public bool IsVisuallyActive(HolidayOffer offer) => instantiatedOffers.ContainsKey(offer);
-
-    public bool IsAnyOffersActive() => startedOffers.Count > 0;
 
     public void MarkOfferAsBought(HolidayOffer offer)
     {

@@ -10,14 +10,17 @@ static class PollLayout
         return Kit.Layer("poll",
                 Kit.Rays(1700, Theme.Teal).Faded(0.5f),
                 Kit.Group(900, 0, Kit.Ribbon("猫猫二选一", 900), Kit.Peeking("cats/pirate-peek")).At(0, 600),
-                Answer("pollTop", Theme.Cancel, -EdgeMargin, () => poll.Choose(isTop: true)).At(0, 240).Bind(out poll.top),
+                Answer("pollTop", Theme.Cancel, -EdgeMargin, () => poll.Choose(isTop: true)).At(0, 240)
+                    .Bind(out poll.top),
                 Answer("pollBottom", Theme.Teal, EdgeMargin, () => poll.Choose(isTop: false)).At(0, -300)
                     .Bind(out poll.bottom),
                 Kit.Medallion(Theme.Gold, 150, Kit.Text("还是", 120, 46)).At(0, -30),
                 Kit.Plate(Skin.Pill(Theme.Groove, 56), 760, 56,
-                    Kit.Plate(Skin.MeterFill(Theme.Gold, 48), 752, 48).Pinned(Anchor.Left, 4).Bind(out poll.progressMeter))
+                    Kit.Plate(Skin.MeterFill(Theme.Gold, 48), 752, 48).Pinned(Anchor.Left, 4)
+                        .Bind(out poll.progressMeter))
                     .At(0, -640),
-                Kit.Icon("offers/pointing-paw", 220).At(380, 60).With(new Sway(8, 0.9f, 16)).Bind(out poll.handAnimation))
+                Kit.Icon("offers/pointing-paw", 220).At(380, 60).With(new Sway(8, 0.9f, 16))
+                    .Bind(out poll.handAnimation))
             .With(new ColorFill { Color = Theme.Shadow }, poll).Blocking().Hidden();
     }
 

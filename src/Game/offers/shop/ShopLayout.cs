@@ -68,7 +68,7 @@ static class ShopLayout
     {
         var keeper = new Shopkeeper(Content.Settings<ShopSettings>().Patter);
         return Kit.Group(1080, 470,
-                Kit.Picture("shop/back-shelf").Pinned(Anchor.Top),
+                Kit.Picture("shop/alcove").Pinned(Anchor.Top),
                 Kit.Pressable(340, 340, keeper.Speak, Kit.Icon("shop/shopkeeper", 340))
                     .Named("shopkeeper").At(-250, 12).With(new Sway(1.5f, 3.5f)),
                 Kit.Picture("shop/counter").Pinned(Anchor.Bottom),
@@ -78,9 +78,10 @@ static class ShopLayout
             .With(keeper);
     }
 
-    static Node Section(string title, Color color, Node goods, params ReadOnlySpan<Node> besideTitle) =>
+    static Node Section(string title, Color color, Node goods, params IEnumerable<Node> besideTitle) =>
         Kit.Column(gap: 0,
-            Kit.Group(ShelfWidth, 150, [Kit.Ribbon(title, 700, color).Scaled(0.78f).At(Anchor.Center, 0, 0), .. besideTitle]),
+            Kit.Group(ShelfWidth, 150, Kit.Ribbon(title, 700, color).Scaled(0.78f).At(Anchor.Center, 0, 0))
+                .Holding(besideTitle),
             goods,
             Kit.Picture("shop/shelf"));
 

@@ -7,8 +7,8 @@ public sealed class UIShopChestItem(ItemChest itemChest) : Component
 
     public void Purchase()
     {
-        var change = ResourceChangeData.Spend(
-            itemChest.Id, CostToPurchase, ResourceType.Gems, ResourceChangeReason.PurchaseItemChest, itemChest.ChestName);
+        var change = ResourceChangeData.Spend(itemChest.Id, CostToPurchase, ResourceType.Gems,
+            ResourceChangeReason.PurchaseItemChest, itemChest.ChestName);
         if (!ResourceManager.Instance.TakeGems(CostToPurchase, change))
             return;
         ChestManager.Instance.OpenChest(itemChest);

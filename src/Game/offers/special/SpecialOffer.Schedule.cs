@@ -13,13 +13,12 @@ public sealed partial class SpecialOffer
     }
 
     DateTime lastActivated;
+    DateTime nextActivationDate;
     bool hasNotifiedDurationEnd;
     bool hasCompletedNeededQuest;
     PurchaseRecordThisWeek thisWeek = new(default, IsPurchase: false);
 
     public event Action<SpecialOffer>? OnSpecialOfferDurationEnd;
-
-    public DateTime NextActivationDate { get; private set; }
 
     public DateTime NextActivationEndDate { get; private set; }
 
@@ -28,7 +27,7 @@ public sealed partial class SpecialOffer
     public float TotalSecondsLeftOnDuration =>
         (float)Math.Max(0, DurationInSeconds - (Clock.Now - lastActivated).TotalSeconds);
 
-    bool ShouldBeActive => Clock.Now is var now && now >= NextActivationDate && now < NextActivationEndDate;
+    bool ShouldBeActive => Clock.Now is var now && now >= nextActivationDate && now < NextActivationEndDate;
 
     string KeyLastActivated => Id + "_lastActivated";
 
@@ -47,14 +46,18 @@ public sealed partial class SpecialOffer
         return isDue;
     }
 
+    public bool NextWindowTouches(DateTime time) => nextActivationDate <= time && time <= NextActivationEndDate;
+
     public void Activate() =>
-        (hasNotifiedDurationEnd, lastActivated) = (false, IsWeekly ? NextActivationDate : Clock.Now);
+        (hasNotifiedDurationEnd, lastActivated) = (false, IsWeekly ? nextActivationDate : Clock.Now);
 
     public void CheckDuration()
     {
         if (hasNotifiedDurationEnd || TotalSecondsLeftOnDuration > 0)
             return;
         hasNotifiedDurationEnd = true;
+        // Left in the save, it would end again at every start and throw the weekday packs out of turn.
+        EncryptedPlayerPrefs.DeleteKey(KeyLastActivated);
         OnSpecialOfferDurationEnd?.Invoke(this);
     }
 
@@ -62,9 +65,9 @@ public sealed partial class SpecialOffer
     public void CalculateNextActivationAndEndDate(int offset, bool overrideNowWithRealNow = false)
     {
         var inWeek = Clock.Now.AddDays(offset).AddSeconds(overrideNowWithRealNow ? 0 : -DurationInSeconds);
-        NextActivationDate = inWeek.AddDays(ShowDay - inWeek.DayOfWeek).Date;
-        NextActivationEndDate = NextActivationDate.AddSeconds(DurationInSeconds);
-        if (!ShouldBeActive && !overrideNowWithRealNow && NextActivationDate < Clock.Now)
+        nextActivationDate = inWeek.AddDays(ShowDay - inWeek.DayOfWeek).Date;
+        NextActivationEndDate = nextActivationDate.AddSeconds(DurationInSeconds);
+        if (!ShouldBeActive && !overrideNowWithRealNow && nextActivationDate < Clock.Now)
             CalculateNextActivationAndEndDate(offset, overrideNowWithRealNow: true);
     }
 
@@ -79,8 +82,10 @@ public sealed partial class SpecialOffer
     public void Save()
     {
         EncryptedPlayerPrefs.SetTime(KeyLastActivated, lastActivated);
-        Preferences.Current.SetString(OfferName, JsonSerializer.Serialize(thisWeek));
+        SavePurchaseRecord();
     }
+
+    void SavePurchaseRecord() => Preferences.Current.SetString(OfferName, JsonSerializer.Serialize(thisWeek));
 
     sealed record PurchaseRecordThisWeek(
         [property: JsonPropertyName("thisWeekTime")] DateTime ThisWeekTime,

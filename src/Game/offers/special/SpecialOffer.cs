@@ -62,11 +62,10 @@ public sealed partial class SpecialOffer : ScriptableObjectWithId, ISelfChecking
     {
         // Dated anew, or an offer bought in a run that began yesterday would be back after a restart.
         thisWeek = new PurchaseRecordThisWeek(Clock.Now, IsPurchase: true);
-        Save();
+        SavePurchaseRecord();
         OnSpecialOfferClaimed?.Invoke(this, new Content(GemAmount, FreeSpins, DrawCrewMembers()));
         lastActivated = default;
         CheckDuration();
-        EncryptedPlayerPrefs.DeleteKey(KeyLastActivated);
     }
 
     public void Check(ContentCheck check)

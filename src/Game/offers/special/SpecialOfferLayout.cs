@@ -3,8 +3,8 @@ namespace Tidewhisker.Game;
 static class SpecialOfferLayout
 {
     public static UIInGameNotificationItem Item(SpecialOffer offer) => OfferLayout.Item(
-        new INotifySpecialOfferDialog(), OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color), "限时特惠",
-        Card(offer).Set(card => card.Children[0].Active = false));
+        new INotifySpecialOfferDialog(), OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color),
+        "限时特惠", Card(offer).Set(card => card.Children[0].Active = false));
 
     public static Node Card(SpecialOffer offer)
     {

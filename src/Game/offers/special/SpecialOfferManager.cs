@@ -46,8 +46,7 @@ public sealed class SpecialOfferManager : Component, ISingleton
                 offer.CheckDuration();
         }
         ScheduleWeeklyOffers(daysLater: 0);
-        var lastEnd = endTimeForLastWeeklySpecialOffer;
-        if (weeklySpecialOffers.Any(offer => offer.NextActivationDate <= lastEnd && lastEnd <= offer.NextActivationEndDate))
+        if (weeklySpecialOffers.Any(offer => offer.NextWindowTouches(endTimeForLastWeeklySpecialOffer)))
             ScheduleWeeklyOffers(daysLater: 1);
     }
 

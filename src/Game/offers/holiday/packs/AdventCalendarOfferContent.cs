@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The pack inside the Christmas calendar. Once bought, it makes way for the present that shows its contents.</summary>
+/// <summary>The Christmas calendar's pack. Once bought, it makes way for a present of its contents.</summary>
 public sealed class AdventCalendarOfferContent(CalendarPack pack) : HolidayOfferBehaviour
 {
     public const InAppPurchase_Placement Placement = InAppPurchase_Placement.SpecialOffer;

@@ -1,0 +1,82 @@
+using static Tidewhisker.Tests.OfferSession;
+
+namespace Tidewhisker.Tests;
+
+public sealed class HolidayOfferTests
+{
+    static readonly DateTime quietDay = new(2026, 9, 8);
+
+    [Theory]
+    [InlineData("valentine", -8)]
+    [InlineData("easter", 0)]
+    [InlineData("holly", 8)]
+    public void A_holiday_pack_sells_once_in_its_window_and_again_next_year(string name, int utcOffset)
+    {
+        using var game = StartBefore(name, utcOffset, out var offer);
+        var (opening, pack) = (offer.Availability.GetAvailableDate(), (CrewAndItemsPack)offer.BehaviourToInstantiate);
+        game.PlayPast(opening, () => Assert.False(IsOnShelf(name)));
+        var expected = (Gems + pack.GemAmountInOffer, CatLevels + 1, pack.Items.Sum(each => each.Amount));
+
+        game.OpenOffer(name);
+        game.CancelThenBuy(name, offer.ItemId);
+        game.Crash();
+        Assert.Equal(expected, (Gems, CatLevels, ItemCopies));
+        Assert.False(IsOnShelf(name));
+
+        game.RestartAt(opening.AddMonths(2));
+        game.RestartAt(opening.AddYears(1));
+        Assert.True(IsOnShelf(name) && IsAnnounced(name));
+    }
+
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void An_offer_is_announced_once_a_season_and_leaves_the_shelf_as_its_window_closes(int utcOffset)
+    {
+        using var game = StartBefore("valentine", utcOffset, out var offer);
+        var (opening, closing) = (offer.Availability.GetAvailableDate(), offer.Availability.GetExpireDate());
+        game.RestartAt(opening);
+        game.Restart();
+        Assert.Equal((true, false), (IsOnShelf("valentine"), IsAnnounced("valentine")));
+
+        game.RestartAt(closing.AddDays(1));
+        game.RestartAt(closing.AddYears(1).AddMinutes(-1));
+        game.PlayPast(closing.AddYears(1), () => Assert.True(IsOnShelf("valentine") && IsAnnounced("valentine")));
+        Assert.False(IsOnShelf("valentine") || IsAnnounced("valentine"));
+    }
+
+    [Theory]
+    [InlineData(4, 3, 1, 0)]
+    [InlineData(5, 4, 1, 1)]
+    [InlineData(10, 7, 2, 1)]
+    public void The_calendar_pack_shares_its_count_among_the_rarities(int count, int common, int rare, int epic) =>
+        Assert.Equal([common, rare, epic],
+            new[] { Rarity.Common, Rarity.Rare, Rarity.Epic }.Select(rarity => CalendarPack.CountOf(rarity, count)));
+
+    [Fact]
+    public void The_calendar_pack_hands_over_exactly_what_its_present_will_show()
+    {
+        using var game = StartAt(quietDay);
+        var offer = Content.Get<HolidayOffer>("advent-calendar");
+        List<DailyGiftContent> shown = [];
+        var card = (AdventCalendarOfferContent)offer.Instantiate(Stage.Current.Canvas.Find("reveals")!, null);
+        card.OnOpened += shown.Add;
+        game.Step();
+        game.CancelThenBuy("advent-calendar", offer.ItemId);
+        Assert.False(Screen.CanPress("@buy-advent-calendar"));
+        game.Crash();
+        var gift = Assert.Single(shown);
+        Assert.Equal((gift.Gems, gift.Items.Values.Sum()), (Gems, ItemCopies));
+    }
+
+    static GameSession StartBefore(string name, int utcOffset, out HolidayOffer offer)
+    {
+        DateTime opening;
+        using (StartAt(quietDay))
+            opening = Content.Get<HolidayOffer>(name).Availability.GetAvailableDate();
+        var game = StartAt(opening.AddMinutes(-0.5), utcOffset);
+        offer = Content.Get<HolidayOffer>(name);
+        return game;
+    }
+}

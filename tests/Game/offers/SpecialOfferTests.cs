@@ -1,0 +1,101 @@
+using static Tidewhisker.Tests.OfferSession;
+
+namespace Tidewhisker.Tests;
+
+public sealed class SpecialOfferTests
+{
+    static readonly DateTime tuesday = new(2026, 9, 8);
+
+    [Theory]
+    [InlineData("wednesday", 1, -8)]
+    [InlineData("saturday", 4, 0)]
+    [InlineData("sunday", 5, 8)]
+    public void A_weekday_pack_opens_at_local_midnight_and_sells_once(string name, int daysAhead, int utcOffset)
+    {
+        var midnight = tuesday.AddDays(daysAhead);
+        using var game = StartAt(midnight.AddMinutes(-0.5), utcOffset);
+        game.PlayPast(midnight, () => Assert.False(IsOnShelf(name)));
+        var offer = Content.Get<SpecialOffer>(name);
+        var expected = (Gems + offer.GemAmount, CatLevels + offer.CrewAmount);
+
+        game.OpenOffer(name);
+        game.CancelThenBuy(name, offer.ItemId);
+        Assert.False(IsOnShelf(name));
+        game.Crash();
+        game.Wait(1);
+
+        Assert.Equal(expected, (Gems, CatLevels));
+        Assert.False(IsOnShelf(name));
+    }
+
+    [Fact]
+    public void Each_weekday_pack_comes_on_its_day_and_no_other_week_after_week()
+    {
+        using var game = StartAt(tuesday.AddHours(10));
+        for (var day = 1; day <= 19; day++)
+        {
+            game.RestartAt(tuesday.AddDays(day).AddHours(10));
+            game.Wait(0.1);
+            Assert.All(Content.All<SpecialOffer>().Where(offer => offer.IsWeekly), offer =>
+                Assert.Equal((day, offer.ShowDay == Clock.Now.DayOfWeek), (day, IsOnShelf(offer.AssetName))));
+        }
+    }
+
+    [Fact]
+    public void The_starter_pack_outlasts_another_offer_and_a_crash_but_not_its_day()
+    {
+        using var game = StartAt(tuesday.AddDays(1).AddHours(22));
+        game.EarnStarterOffer();
+        var end = Clock.Now.AddSeconds(Content.Get<SpecialOffer>("starter").DurationInSeconds);
+
+        game.PlayPast(tuesday.AddDays(2), () => Assert.True(IsAnnounced("wednesday")));
+        Assert.False(IsAnnounced("wednesday") || IsOnShelf("wednesday"));
+        Assert.True(IsAnnounced("starter"));
+
+        game.Crash();
+        Assert.False(IsAnnounced("starter"));
+        game.PlayPast(end, () => Assert.True(IsOnShelf("starter")));
+        Assert.False(IsOnShelf("starter"));
+    }
+
+    [Fact]
+    public void A_pack_that_runs_out_at_the_till_is_still_handed_over()
+    {
+        using var game = StartAt(tuesday.AddDays(2).AddSeconds(-30));
+        game.OpenShop();
+        game.TapInShop("buy-wednesday");
+        game.Play("wait 30 \n confirm-purchase");
+        Assert.Equal(Content.Get<SpecialOffer>("wednesday").GemAmount, Gems);
+    }
+
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_monthly_chest_comes_on_its_date_to_those_far_enough_out_and_lasts_a_day(int utcOffset)
+    {
+        using var game = StartAt(new DateTime(2026, 9, 1), utcOffset);
+        var settings = Content.Settings<ChestOfferSettings>();
+        var date = new DateTime(2026, 9, settings.DayOfMonth);
+        Assert.False(IsOfferedAt(date.AddHours(1)));
+        game.SetWater(settings.DwLvlThreshold);
+        Assert.True(IsOfferedAt(date.AddHours(23)));
+        Assert.True(IsOfferedAt(date.AddHours(46.9)));
+        Assert.False(IsOfferedAt(date.AddHours(47.1)));
+        Assert.False(IsOfferedAt(date.AddMonths(1).AddMinutes(-1)));
+        Assert.True(IsOfferedAt(date.AddMonths(1).AddHours(1)));
+
+        game.OpenShop();
+        game.ScrollShopTo("buy-monthly-chest");
+        game.CancelThenBuy("monthly-chest", settings.ChestIapSKU);
+        game.Crash(TimeSpan.FromHours(23.5).TotalSeconds);
+        Assert.False(IsOnShelf("monthly-chest"));
+        Assert.InRange(ItemCopies, settings.ItemChestToOffer.MinItemAmount, settings.ItemChestToOffer.MaxItemAmount);
+
+        bool IsOfferedAt(DateTime time)
+        {
+            game.RestartAt(time);
+            return IsOnShelf("monthly-chest");
+        }
+    }
+}
