@@ -7,10 +7,13 @@ public sealed class CountdownLabel : Component
 
     public Func<double> SecondsLeft { get; set; } = static () => 0;
 
+    public Func<float, string> Format { get; init; } =
+        static seconds => TlxHelper.FromSecondsToHoursMinutesSecondsFormat(seconds);
+
     protected override void OnAfterLayout()
     {
         var seconds = int.CreateSaturating(Math.Ceiling(SecondsLeft()));
         if (seconds != shownSeconds)
-            Node.Get<Label>().Text = TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds = seconds);
+            Node.Get<Label>().Text = Format(shownSeconds = seconds);
     }
 }

@@ -18,14 +18,15 @@ static class OfferLayout
             Kit.Card(GoodsWidth, 216, goods).At(158, 30),
             buyButton.At(158, -148));
 
-    public static Node Countdown(Func<float> secondsLeft, Func<float, string> format) =>
-        Kit.Tag("", Theme.Ink.Lighter(0.15f), 290, 58).Bind(out Label label)
-            .Holding(Kit.Icon("icons/clock", 66).At(Anchor.Left, 14, 0))
-            .Set(_ => label.Node.Sized(226, 46).At(18, 0))
-            .Named("timeLeft").At(Anchor.BottomLeft, 190, 80).With(new OfferCountdown(label, secondsLeft, format));
+    public static Node Countdown(CountdownLabel countdown) =>
+        Kit.Plate(Skin.Pill(Theme.Ink.Lighter(0.15f), 58), 290, 58,
+                Kit.Icon("icons/clock", 66).At(Anchor.Left, 14, 0),
+                Kit.Caption("", 226, 34).At(18, 0).With(countdown))
+            .Named("timeLeft").At(Anchor.BottomLeft, 190, 80);
 
-    public static Node HoursCountdown(Func<float> secondsLeft) =>
-        Countdown(secondsLeft, seconds => TlxHelper.FromSecondsToHoursMinutesSecondsFormat(seconds));
+    // A whole day has no hours to show, so the first second is left out.
+    public static Node HoursCountdown(Func<double> secondsLeft) =>
+        Countdown(new CountdownLabel { SecondsLeft = () => Math.Min(secondsLeft(), TimeSpan.SecondsPerDay - 1) });
 
     public static Node BuyButton(string name, string itemId, InAppPurchase_Placement placement, Action onClick) =>
         ShopTileLayout.MoneyButton(itemId, 440, onClick).Named($"buy-{name}")

@@ -70,7 +70,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_hire_without_gems_leads_to_the_packs_and_with_them_brings_one_cat()
     {
-        game.SetWater(3);
+        SkillManager.Instance.DeepWaterSkill.LevelTo(3);
         game.OpenShop();
         var (cats, price) = (CatLevels, SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp);
         game.TapInShop("shopHireCrew");

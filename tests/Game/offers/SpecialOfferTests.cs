@@ -78,7 +78,7 @@ public sealed class SpecialOfferTests
         var settings = Content.Settings<ChestOfferSettings>();
         var date = new DateTime(2026, 9, settings.DayOfMonth);
         Assert.False(IsOfferedAt(date.AddHours(1)));
-        game.SetWater(settings.DwLvlThreshold);
+        SkillManager.Instance.DeepWaterSkill.LevelTo(settings.DwLvlThreshold);
         Assert.True(IsOfferedAt(date.AddHours(23)));
         Assert.True(IsOfferedAt(date.AddHours(46.9)));
         Assert.False(IsOfferedAt(date.AddHours(47.1)));

@@ -4,15 +4,11 @@ public static class OffersPlay
 {
     extension(GameSession game)
     {
-        /// <summary>Claims quests, without their dialogs, until the starter pack is on offer.</summary>
+        /// <summary>Claims quests until the starter pack is on offer.</summary>
         public void EarnStarterOffer()
         {
             while (!SpecialOfferManager.Instance.IsSpecialOfferActive(Content.Get<SpecialOffer>("starter")))
-            {
-                game.CompleteQuest();
-                QuestManager.Instance.CurrentQuest!.Claim();
-                game.Wait(0.1);
-            }
+                game.ClaimQuest();
         }
 
         public void OpenOffer(string name)
@@ -59,7 +55,7 @@ public static class OffersPlay
 
         var chest = Content.Settings<ChestOfferSettings>();
         game = gallery.NewGame(new DateTime(2026, 7, chest.DayOfMonth, 10, 0, 0));
-        game.SetWater(chest.DwLvlThreshold);
+        SkillManager.Instance.DeepWaterSkill.LevelTo(chest.DwLvlThreshold);
         game.Restart();
         SaveCard("monthly-chest");
 

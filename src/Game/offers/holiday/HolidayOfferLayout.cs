@@ -68,8 +68,11 @@ static class HolidayOfferLayout
                 : OfferLayout.BuyButton(offer.AssetName, offer.ItemId, placement, card.Buy))
             .Named($"{offer.AssetName}-offer").With(card);
 
-    static Node Countdown(HolidayOffer offer) => OfferLayout.Countdown(
-        () => offer.SecondsUntilExpiration, TlxHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo);
+    static Node Countdown(HolidayOffer offer) => OfferLayout.Countdown(new CountdownLabel
+    {
+        SecondsLeft = () => offer.SecondsUntilExpiration,
+        Format = TlxHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo,
+    });
 
     // However many there are, they shrink to fit the card.
     static Node Goods(params IEnumerable<Node> tiles)

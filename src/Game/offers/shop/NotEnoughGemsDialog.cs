@@ -28,8 +28,10 @@ public sealed class NotEnoughGemsDialog : UpgradeDialogTween
         var dialogs = DialogInteractionHandler.Instance;
         for (var open = dialogs.ActiveDialogs.Count; open > 0; open--)
             dialogs.CloseTop();
-        if (!dialogs.HasDialogActive())
-            ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Shop);
+        if (dialogs.HasDialogActive())
+            return;
+        ShopScreen.Instance.GoToScreen();
+        ShopScreen.Instance.AnimateToGemPack();
     }
 
     protected override void OnCreate() => ResourceManager.Instance.OnPurchaseResponse += (result, _, reason) =>
