@@ -31,6 +31,8 @@ public sealed class ShopTests : IDisposable
     {
         var chest = Content.Get<ItemChest>("iron");
         game.Play($"give gems {chest.CostToPurchase - 1} \n open-shop");
+        game.TapInShop("shopChestInfo");
+        game.Play($"wait 0.5 \n expect {UIItemBoxInfoDialog.Odds(chest)} \n tap @close \n wait 0.6");
         game.TapInShop("buy-iron");
         Assert.Equal((chest.CostToPurchase - 1, 0), (Gems, ItemCopies));
         Assert.True(Screen.Offers("buy-3000gem"));

@@ -37,8 +37,10 @@ public static class ShopPlay
         var game = gallery.NewGame();
         game.Play("give gems 70 \n open-shop");
         gallery.Save("counter");
+        game.ScrollShopTo("buyBoss");
+        gallery.Save("boosts");
         game.ScrollShopTo("buy-iron");
-        gallery.Save("shelves");
+        gallery.Save("chests-and-crew");
         ShopScreen.Instance.AnimateToGemPack();
         game.Wait(1);
         gallery.Save("gems");

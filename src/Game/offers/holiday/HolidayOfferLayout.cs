@@ -12,13 +12,25 @@ static class HolidayOfferLayout
             new Node("offer").Bind(out dialog.parentForInstantiatedOffer));
     }
 
-    public static HolidayOfferBehaviour Standard(HolidayOffer offer, StandardPack pack) =>
-        Bundle(new StandardOfferContent(pack), offer, pack, pack.IapPlacement, $"赠送{pack.GemAmountInOffer}<sprite=0>",
-            pack.ConsumableInOffer is { } extra ? Tile(extra.Icon, Theme.Gold, $"{extra.Amount}") : null);
+    public static HolidayOfferBehaviour Standard(HolidayOffer offer, StandardPack pack)
+    {
+        var card = new StandardOfferContent(pack);
+        var tiles = CrewAndItems(pack);
+        if (pack.ConsumableInOffer is { } extra)
+            tiles = tiles.Append(Tile(extra.Icon, Theme.Gold, $"{extra.Amount}"));
+        Card(card, offer, Goods(tiles), pack.IapPlacement).Holding(Countdown(offer),
+            Kit.Tag($"赠送{pack.GemAmountInOffer}<sprite=0>", Theme.Gem.Lighter(0.15f), 270, 66)
+                .At(Anchor.BottomLeft, 184, 156).Turned(4));
+        return card;
+    }
 
-    public static HolidayOfferBehaviour Holly(HolidayOffer offer, HollyPack pack) =>
-        Bundle(new Big_ChristmasactivityOfferContent(pack), offer, pack,
-            Big_ChristmasactivityOfferContent.Placement, $"{pack.GemAmountInOffer}", null);
+    public static HolidayOfferBehaviour Holly(HolidayOffer offer, HollyPack pack)
+    {
+        var card = new Big_ChristmasactivityOfferContent(pack);
+        var goods = Goods([.. CrewAndItems(pack), GemTile($"{pack.GemAmountInOffer}")]);
+        Card(card, offer, goods, Big_ChristmasactivityOfferContent.Placement).Add(Countdown(offer));
+        return card;
+    }
 
     public static HolidayOfferBehaviour Fireworks(HolidayOffer offer, FireworkPack pack)
     {
@@ -35,7 +47,7 @@ static class HolidayOfferLayout
     {
         var card = new AdventCalendarOfferContent(pack);
         var goods = Goods(
-            Tile(Sprite.Named("icons/gem"), Theme.Gem, $"{pack.MinGemAmountInOffer}-{pack.MaxGemAmountInOffer}"),
+            GemTile($"{pack.MinGemAmountInOffer}-{pack.MaxGemAmountInOffer}"),
             Tile(Sprite.Named("icons/hook"), Theme.Teal, $"{pack.MinItemAmountInOffer}-{pack.MaxItemAmountInOffer}件"));
         var previews = pack.PotentialItemsInOffer.Select(item => ItemLayout.Preview(item,
             CalendarPack.MostOf(item.Rarity, pack.MinItemAmountInOffer),
@@ -48,19 +60,15 @@ static class HolidayOfferLayout
         return card;
     }
 
-    static HolidayOfferBehaviour Bundle(HolidayOfferBehaviour card, HolidayOffer offer, CrewAndItemsPack pack,
-        InAppPurchase_Placement placement, string gems, Node? extra)
+    static IEnumerable<Node> CrewAndItems(CrewAndItemsPack pack)
     {
-        Node?[] tiles =
-        [
-            pack.CrewMemberInOffer?.Info is { } cat ? Tile(cat.Icon, cat.IconBgColor, cat.TitleText) : null,
-            .. pack.Items.Select(each => Tile(each.Item.Icon, each.Item.Rarity.Color, $"x{each.Amount}")),
-            extra,
-            Tile(Sprite.Named("icons/gem"), Theme.Gem, gems),
-        ];
-        Card(card, offer, Goods(tiles.OfType<Node>()), placement).Add(Countdown(offer));
-        return card;
+        if (pack.CrewMemberInOffer?.Info is { } cat)
+            yield return Tile(cat.Icon, cat.IconBgColor, cat.TitleText);
+        foreach (var (item, amount) in pack.Items)
+            yield return Tile(item.Icon, item.Rarity.Color, $"x{amount}");
     }
+
+    static Node GemTile(string caption) => Tile(Sprite.Named("icons/gem"), Theme.Gem, caption);
 
     static Node Card(HolidayOfferBehaviour card, HolidayOffer offer, Node goods, InAppPurchase_Placement placement) =>
         OfferLayout.Card(offer.Title, offer.Color, offer.Picture, goods, offer.GemCost > 0

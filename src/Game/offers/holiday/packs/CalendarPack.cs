@@ -12,7 +12,7 @@ public sealed class CalendarPack : HolidayPack, ISelfChecking
     /// <summary>A rarity's share of a count, rounded up.</summary>
     public static int MostOf(Rarity rarity, int count) => (int)Math.Ceiling(count * ShareOf(rarity));
 
-    /// <summary>What is handed over: commons are rounded up, the better ones to the nearest even on a tie.</summary>
+    /// <summary>What is handed over: commons are rounded up, the better ones to the nearest, ties to even.</summary>
     public static int CountOf(Rarity rarity, int count) =>
         rarity == Rarity.Common ? MostOf(rarity, count) : (int)Math.Round(count * ShareOf(rarity));
 
