@@ -74,7 +74,12 @@ public sealed partial class InnerGameNotifyManager(
         SkillManager.Instance.OnSkillLevelChanged += SkillManager_OnSkillLevelChanged;
     }
 
-    protected override void OnStart() => LoadSavedIGNs();
+    protected override void OnStart()
+    {
+        LoadSavedIGNs();
+        TimeManager.Instance.OnInitializedWithInternetTime +=
+            (_, _) => CheckForAndCreateTimePeriodSpecificIGNs(showInfoTab: false);
+    }
 
     protected override void OnFrame()
     {

@@ -27,6 +27,7 @@ public static class MainScene
         TiersFeature.Install(layers);
         CrownFeature.Install(layers);
         PrestigeFeature.Install(layers);
+        FireworksFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

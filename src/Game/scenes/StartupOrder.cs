@@ -49,6 +49,7 @@ static class StartupOrder
         // Dated content. The trusted clock starts last of these, since its start sets them going.
         typeof(SpecialOfferManager),
         typeof(HolidayOfferManager),
+        typeof(FireworkFishingManager),
         typeof(TimeManager),
 
         // The tutorial watches all of the above.

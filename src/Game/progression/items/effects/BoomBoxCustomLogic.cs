@@ -8,7 +8,7 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
 
     DateTime? lastGeneratedRocket;
 
-    public Base_Consumable? Firework { get; init; }
+    public required FireworkConsumable Firework { get; init; }
 
     static DateTime Now => TimeManager.Instance.RealNow;
 
@@ -47,8 +47,6 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
 
     void GrantRockets(int made)
     {
-        if (Firework is null)
-            return;
         var stock = ConsumableManager.Instance;
         var amount = Math.Min(made, ValueModifier.WholeTotalOf<Skills.FireworkMaxAmount>() - stock.GetAmount(Firework));
         if (amount > 0)

@@ -1,0 +1,29 @@
+namespace Tidewhisker.Game;
+
+static class ChallengeLayout
+{
+    public const int MaxPanels = 3;
+
+    public static UIEventChallenge Panel(EventContent theme)
+    {
+        var panel = new UIEventChallenge();
+        Kit.Card(EventLayout.PageWidth, 250,
+                Kit.Layer("underWay",
+                    Kit.Tag("", theme.ColorMain, 124, 50).At(-330, 70).Bind(out panel.currentGoalLbl),
+                    Kit.Body("", 440, 100, 36).Aligned(Anchor.Left).At(-32, 70).Bind(out panel.descLabel),
+                    Kit.MoneyMeter(Theme.Gold, 580, 64).At(-102, -48).Bind(out panel.progressMeter)
+                        .Holding(Kit.Caption("", 520, 36).Bind(out panel.progressMeterText)),
+                    Kit.Button("领取", Theme.Confirm, 590, 116, panel.ClaimGoalReward).Named("claimGoal")
+                        .At(-102, -50).Hidden().Bind(out panel.claimRewardButton),
+                    Kit.Medallion(theme.ColorMainLighter, 184,
+                            Kit.Plate(null, 140, 140).At(0, 4).Bind(out panel.rewardIcon),
+                            Kit.Tag("", theme.ColorMain, 110, 50).At(0, -80).Bind(out panel.goalRewardAmountLbl))
+                        .At(304, 12)).Bind(out panel.contentHolder),
+                Kit.Layer("completed",
+                    Kit.Icon(theme.Icon, 190).At(-250, 4).Holding(Kit.Icon("icons/check", 96).At(66, -52)),
+                    Kit.Text("挑战全部完成！", 440, 56, theme.ColorMain).At(110, 4),
+                    Kit.Sparkles(700, 180)).Hidden().Bind(out panel.completedChallengeText))
+            .Named("challenge").With(panel);
+        return panel;
+    }
+}

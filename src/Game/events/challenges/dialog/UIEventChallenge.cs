@@ -1,0 +1,65 @@
+namespace Tidewhisker.Game;
+
+/// <summary>One challenge's panel: its current goal, the progress of its chain and the button that claims.</summary>
+public sealed class UIEventChallenge : Component
+{
+    internal Node contentHolder = null!;
+    internal Node completedChallengeText = null!;
+    internal Node claimRewardButton = null!;
+    internal Label descLabel = null!;
+    internal Label currentGoalLbl = null!;
+    internal Label progressMeterText = null!;
+    internal Label goalRewardAmountLbl = null!;
+    internal UIMeterBigInteger progressMeter = null!;
+    internal Image rewardIcon = null!;
+
+    EventChallenge currentChallenge = null!;
+    bool isStale = true;
+
+    // A challenge lives no longer than its panel, so there is nothing to unsubscribe.
+    public void SetupChallenge(EventChallenge challenge)
+    {
+        currentChallenge = challenge;
+        challenge.OnGoalProgress += MarkStale;
+        challenge.OnGoalClaimed += MarkStale;
+    }
+
+    // A second tap kills the first one's punch, and with it the collecting that would have followed.
+    public void ClaimGoalReward()
+    {
+        Analytics.Send("Challenge_takeAnyReward");
+        foreach (var part in (Node[])[Node, rewardIcon.Node])
+            part.Scaled(1).KillTweens();
+        Node.PunchScale(0.3f, 0.2f, 4, 0.5f);
+        AudioManager.Instance.OneShooter("quest-claim");
+        rewardIcon.Node.PunchScale(1.3f, 0.3f, 4, 0.5f).Then(() =>
+        {
+            currentChallenge.CurrentGoal.CollectReward();
+            Node.PunchScale(-0.1f, 0.2f, 4, 0.5f);
+        });
+    }
+
+    // Goals move with every fish, so the texts are only worked out while the panel is on show.
+    protected override void OnAfterLayout()
+    {
+        if (isStale)
+            UpdateUI();
+        isStale = false;
+    }
+
+    void MarkStale(EventChallenge challenge, Base_Goal goal) => isStale = true;
+
+    void UpdateUI()
+    {
+        var (challenge, goal) = (currentChallenge, currentChallenge.CurrentGoal);
+        var (progress, target) = (challenge.TotalProgress, challenge.TotalRequiredTargetValue);
+        (rewardIcon.Sprite, goalRewardAmountLbl.Text) = (goal.GoalReward.Icon, $"x{goal.GoalReward.Amount}");
+        currentGoalLbl.Text = $"({challenge.CurrentGoalIndex + 1}/{challenge.MaxGoals}) ";
+        descLabel.Text = challenge.CurrentGoalDescription;
+        progressMeter.SetMax(target);
+        progressMeter.SetCurrent(progress);
+        progressMeterText.Text = $"{challenge.Format(progress, withPrefix: true)}/{challenge.Format(target)}";
+        claimRewardButton.Active = goal.IsClaimable;
+        (contentHolder.Active, completedChallengeText.Active) = (!challenge.IsCompleted, challenge.IsCompleted);
+    }
+}
