@@ -20,6 +20,12 @@ public static class EventsPlay
         game.Wait(3);
     }
 
+    public static void ScrollToEventOffer(this GameSession game)
+    {
+        game.Drag(game.Point(540, 1400), game.Point(540, 900), 0.5);
+        game.Wait(1);
+    }
+
     public static void Complete(this Base_Goal goal) => goal.NotifyProgress(goal.GetTargetValue());
 
     public static void GiveConsumable(string name, int amount) => ConsumableManager.Instance.Grant(
@@ -51,10 +57,12 @@ public static class EventsPlay
             var game = gallery.NewGame(date);
             game.Play("unlock-events \n tap @eventIcon \n wait 1.2");
             gallery.Save($"{name}-info");
+            game.ScrollToEventOffer();
+            gallery.Save($"{name}-offer");
             var challenges = Dialog.EventContent.Challenges;
             challenges[1].CurrentGoal.NotifyProgress(challenges[1].CurrentGoal.GetTargetValue() / 2);
             challenges[2].CurrentGoal.Complete();
-            game.Play("tap 挑战 \n wait 0.5");
+            game.Play("tap @tab1 \n wait 0.5");
             gallery.Save($"{name}-challenges");
             if (name == "mid-autumn")
                 ShowTheRest(gallery, game);
@@ -80,7 +88,8 @@ public static class EventsPlay
 
         game = gallery.NewGame(new DateTime(2027, 2, 6, 9, 0, 0));
         game.UnlockEvents();
-        ConsumableManager.Instance.ConsumeAll(FireworkFishingManager.Instance.Firework, ResourceChangeReason.ForTesting);
+        var rockets = FireworkFishingManager.Instance.Firework;
+        ConsumableManager.Instance.ConsumeAll(rockets, ResourceChangeReason.ForTesting);
         game.Play("wait 1 \n tap @fireworkButton \n wait 1.5");
         gallery.Save("more");
     }
@@ -94,7 +103,7 @@ public static class EventsPlay
         }
         game.Wait(0.5);
         gallery.Save("challenge-completed");
-        game.Play("tap @tab0 \n wait 0.5 \n tap @peekReward \n wait 0.8");
+        game.Play("tap @tab0 \n drag 540 900 540 1600 0.5 \n wait 1 \n tap @peekReward \n wait 0.8");
         gallery.Save("basket-preview");
         game.Play("give gems 1000 \n tap @buyBasket \n wait 1");
         gallery.Save("basket-bought");

@@ -1,10 +1,11 @@
-"""Each seasonal event's icon, banner, ticket and basket. Banners keep their left half calm, for the words."""
+"""Each seasonal event's icon, banner, ticket, basket and offer.."""
 from dataclasses import replace
 
 from anatomy import *
 from cats import CREW
 from fireworks import burst, panorama, rocket, squib, stars
-from holiday_items import (ICE, SCARLET, candy_cane, coin, ice_lantern, mittens, rabbit, rabbit_lamp, red_packet, sachet,
+from holiday_items import (ICE, SCARLET, candy_cane, coin, ice_lantern, mittens, rabbit, rabbit_lamp, red_packet,
+                           sachet,
                            snowflake, swallow_kite, tassel)
 from purse import gem
 
@@ -14,17 +15,25 @@ PASTRY = "#E59A42"
 
 
 def banner(*scene, **more):
+    """Its left half stays calm, for the words."""
     return panorama(880, 250, *scene, **more)
 
 
 def voucher(color, emblem):
     shape = "M-76 -52H76q10 0 10 10V-14a14 14 0 0 0 0 28V42q0 10 -10 10H-76q-10 0 -10 -10V14a14 14 0 0 0 0 -28V-42" \
             "q0 -10 10 -10Z"
-    return at(0, 0, solid(shape, color, line(box(0, 0, 128, 80, 10), lighter(color, 0.7), 3, dash="8 7")), emblem, turn=-14)
+    return at(0, 0, solid(shape, color, line(box(0, 0, 128, 80, 10), lighter(color, 0.7), 3, dash="8 7")), emblem,
+              turn=-14)
 
 
 def hamper(glowing, *parts):
     return glow(0, -10, 180, glowing), parts, twinkle(-160, -100, 16), twinkle(164, -60, 13), twinkle(110, -160, 11)
+
+
+def host(cat, left, right):
+    """An offer's cat, behind two of the season's good things."""
+    return (at(0, -34, CREW[cat].bust(), scale=1.05), at(-88, 84, left, turn=-12, scale=0.74),
+            at(88, 84, right, turn=12, scale=0.74), gem(0, 122, 0.8, 0))
 
 
 # The ice lantern fair
@@ -35,13 +44,15 @@ def snow_cat():
                 mirrored(solid("M-52 -34L-50 -86L-12 -62Z", snow, fill("M-44 -46L-43 -72L-24 -60Z", ICE), shade=3)),
                 trinket("M20 14L46 10L56 58L30 62Z", SCARLET, line("M26 46L56 42", WHITE, 5)),
                 tube("M-42 10Q0 32 42 10", SCARLET, 16), solid(ellipse(0, -26, 58, 44), snow),
-                mirrored(dots(PUPIL, (-22, -30, 6.5)), blush(-37, -14, 9)), fill("M-6 -22H6L0 -14Z", "#FF9238", outline=2.5),
+                mirrored(dots(PUPIL, (-22, -30, 6.5)), blush(-37, -14, 9)),
+                fill("M-6 -22H6L0 -14Z", "#FF9238", outline=2.5),
                 line("M-12 -9q6 7 12 -3q6 10 12 3", INK, 3))
 
 
 def new_year():
     def spire(x, height, color):
-        return at(x, 90, fill(f"M-26 0V{-height}h-10Q-8 {-height - 14} 0 {-height - 44}Q8 {-height - 14} 36 {-height}h-10V0Z",
+        return at(x, 90, fill(f"M-26 0V{-height}h-10Q-8 {-height - 14} 0 "
+                              f"{-height - 44}Q8 {-height - 14} 36 {-height}h-10V0Z",
                               linear((0, lighter(color, 0.6)), (1, color))),
                   (fill(box(0, y, 16, 22, 8), "#FFF2A8") for y in range(-height + 26, -10, 38)))
 
@@ -49,15 +60,19 @@ def new_year():
                                          (400, 110, "#B9A0FF"))]
     flakes = [snowflake((i * 173) % 860 - 430, (i * 67) % 170 - 110, 7 + i % 3 * 4, "#CFE9FF") for i in range(16)]
     floe = solid("M200 84L230 66H390L410 88L380 112H220Z", "#E6F6FF", outline=4)
-    sleigh = "M-150 -10C-110 -10 -110 40 -60 40H70C110 40 110 4 146 4C170 70 130 126 80 126H-90C-140 126 -160 60 -150 -10Z"
+    sleigh = "M-150 -10C-110 -10 -110 40 -60 40H70C110 40 110 4 146 4C170 70 130 126 80 126" \
+             "H-90C-140 126 -160 60 -150 -10Z"
     return dict(
         icon=snow_cat(),
-        banner=banner("#1F2F7A", "#4F9BE0", "#2F6FB8", flakes, skyline, afloat=(floe, at(296, -4, snow_cat(), scale=1.02))),
+        offer=host("lookout", mittens(), ice_lantern()),
+        banner=banner("#1F2F7A", "#4F9BE0", "#2F6FB8", flakes, skyline,
+                      afloat=(floe, at(296, -4, snow_cat(), scale=1.02))),
         ticket=voucher("#4FA6E8", snowflake(0, 0, 34)),
         basket=hamper("#E6F6FF", at(-96, -50, candy_cane(), turn=-24), at(92, -30, mittens(), turn=14, scale=0.85),
                       at(-4, -56, ice_lantern(), scale=1.25), tube("M-70 124V156M60 124V156", GOLD, 10),
                       tube("M-140 160H130C176 160 182 120 160 116", GOLD, 11),
-                      solid(sleigh, "#4F9BE8", line(sleigh, "#E6F6FF", 24), snowflake(0, 84, 26), snowflake(-84, 78, 15),
+                      solid(sleigh, "#4F9BE8", line(sleigh, "#E6F6FF", 24), snowflake(0, 84, 26),
+                            snowflake(-84, 78, 15),
                             snowflake(84, 80, 15), outline=5.5)))
 
 
@@ -81,9 +96,11 @@ def spring_festival():
     pot = "M-136 24H136C170 110 110 156 0 156C-110 156 -170 110 -136 24Z"
     return dict(
         icon=red_lantern(),
+        offer=host("merchant", rocket(), red_packet()),
         banner=banner("#4A1650", "#D0484A", "#7A2150", stars(880, 220), garland, burst(112, -36, 76, GOLD, "#FF9238"),
                       burst(384, -62, 58, "#7FE8FF"), burst(196, 40, 40, "#FF9FE0"),
-                      afloat=(at(290, 14, CREW["merchant"].bust(), scale=0.92), at(398, 56, rocket(), turn=16, scale=0.6))),
+                      afloat=(at(290, 14, CREW["merchant"].bust(), scale=0.92),
+                              at(398, 56, rocket(), turn=16, scale=0.6))),
         ticket=voucher(SCARLET, join(trinket(star(44, 44, 2), GOLD), paw(0, -1, SCARLET, 1.05, 180))),
         basket=hamper("#FFF2A8", at(-112, -46, squib(TEAL), turn=-26), at(-46, -70, rocket(), turn=-10, scale=1.15),
                       at(72, -56, red_packet(), turn=22, scale=1.05), gem(128, 0, 0.6, 20), ingot(-90, 4, 1, -10),
@@ -96,7 +113,8 @@ def spring_festival():
 
 def zongzi():
     shape = "M-12 -74Q0 -88 12 -74L80 48Q86 68 64 70H-64Q-86 68 -80 48Z"
-    leaves = (fill("M90 -6L-60 80H100Z", darker(LEAF, 0.1), outline=3.5), fill("M-90 -12L70 80H-100Z", LEAF, outline=3.5),
+    leaves = (fill("M90 -6L-60 80H100Z", darker(LEAF, 0.1), outline=3.5),
+              fill("M-90 -12L70 80H-100Z", LEAF, outline=3.5),
               line("M-66 22L14 68M-72 40L-24 68M66 30L36 46", lighter(LEAF, 0.45), 3))
     return join(solid(shape, "#FFFBF0", leaves), tube("M-76 46Q0 62 76 46", SCARLET, 5, 3),
                 mirrored(dots(PUPIL, (-15, -14, 5.5)), blush(-27, -2, 7)), line("M-7 -3q7 8 14 0", INK, 3))
@@ -113,13 +131,16 @@ def dragon_head():
 def dragon_boat():
     hills = (fill(smooth((-480, 100), (-380, 10), (-300, 50), (-180, -10), (-60, 60), (60, -30), (170, 40), (300, -50),
                          (480, 100), (0, 160)), "#7CCB9A"), dots("#FFF6C8", (60, -76, 34)))
-    paddlers = [at(x, 8, CREW[name].bust(), scale=0.5) for x, name in ((120, "rookie"), (200, "pirate"), (280, "captain"))]
-    hull = solid("M40 20Q70 52 110 50H370V100H110Q50 90 40 20Z", SCARLET, line("M60 58" + "a14 14 0 0 0 28 0" * 11, GOLD, 4))
+    paddlers = [at(x, 8, CREW[name].bust(), scale=0.5)
+                for x, name in ((120, "rookie"), (200, "pirate"), (280, "captain"))]
+    hull = solid("M40 20Q70 52 110 50H370V100H110Q50 90 40 20Z", SCARLET,
+                 line("M60 58" + "a14 14 0 0 0 28 0" * 11, GOLD, 4))
     oars = [tube(f"M{x} 36l-30 70", BAMBOO, 7, 3) for x in (146, 226, 306)]
     weave = line("".join(f"M{x} 30V170" for x in range(-120, 140, 30)) + "M-160 76H160M-160 104H160M-160 132H160",
                  darker(BAMBOO, 0.3), 4)
     return dict(
         icon=zongzi(),
+        offer=host("cook", zongzi(), sachet()),
         banner=banner("#5CC4D8", "#D6F5D8", "#2FA8A0", hills,
                       afloat=(paddlers, at(356, 6, dragon_head(), scale=0.95), hull, oars)),
         ticket=voucher(LEAF, at(-10, 2, dragon_head(), scale=0.58)),
@@ -150,17 +171,20 @@ def mid_autumn():
     lacquer = "#6558C4"
     return dict(
         icon=mooncake(),
-        banner=banner("#1E1A58", "#6558C4", "#33328A", stars(880, 220), moon, cloud(110, -66, 0.9), cloud(410, -70, 0.7),
+        offer=host("wizard", rabbit_lamp(), mooncake()),
+        banner=banner("#1E1A58", "#6558C4", "#33328A", stars(880, 220), moon, cloud(110, -66, 0.9),
+                      cloud(410, -70, 0.7),
                       afloat=(at(216, 34, dreamer.bust(), scale=0.66), at(338, 42, rabbit(), scale=(-0.76, 0.76)))),
         ticket=voucher("#7A6AD8", join(dots("#FFEFA8", (0, 0, 40)), at(-2, 8, rabbit(), scale=0.5))),
         basket=hamper("#F0EBFF", dots("#FFEFA8", (0, -62, 116), outline=5), at(0, -60, rabbit_lamp(), scale=1.15),
                       at(-112, 6, mooncake(), turn=-18, scale=0.66), at(114, 8, mooncake(), turn=16, scale=0.62),
-                      solid(box(0, 134, 270, 62, 20), darker(lacquer, 0.12), line("M-140 146H140", GOLD, 5), outline=5.5),
+                      solid(box(0, 134, 270, 62, 20), darker(lacquer, 0.12), line("M-140 146H140", GOLD, 5),
+                            outline=5.5),
                       solid(box(0, 76, 304, 70, 20), lacquer, cloud(-86, 76, 0.7, GOLD), cloud(86, 76, 0.7, GOLD),
                             outline=5.5), tassel(0, 100, SCARLET, 1.5), bead(0, 82, 20, "#9FE8C8")))
 
 
-SIZES = dict(icon=(200, 200), banner=(880, 250), ticket=(200, 200), basket=(400, 380))
+SIZES = dict(icon=(200, 200), banner=(880, 250), ticket=(200, 200), basket=(400, 380), offer=(330, 330))
 
 if __name__ == "__main__":
     for festival in (new_year, spring_festival, dragon_boat, mid_autumn):

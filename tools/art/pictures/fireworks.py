@@ -37,7 +37,7 @@ def squib(color="#8E6BE0"):
 
 def bundle():
     return join(at(-72, 14, squib(TEAL), turn=-30, scale=1.35), at(72, 14, squib(), turn=30, scale=1.35),
-                at(0, -14, rocket(), scale=1.75), tube("M-84 62Q0 96 84 62", GOLD, 20),
+                at(0, 0, rocket(), scale=1.72), tube("M-84 62Q0 96 84 62", GOLD, 20),
                 at(0, 82, mirrored(solid("M0 0C-30 -40 -70 -28 -62 2C-58 28 -26 24 0 0Z", GOLD, shade=4),
                                    tube("M-6 10Q-16 40 -36 56", GOLD, 12)), bead(0, 0, 15, LACQUER)),
                 twinkle(-130, -130, 22, GOLD), twinkle(136, -116, 16, GOLD), twinkle(140, 110, 18, GOLD))
@@ -48,9 +48,11 @@ def panorama(width, height, top, bottom, sea, *scenery, afloat=()):
     frame, left, level = box(0, 0, width - 6, height - 6, 32), -width / 2, height / 2 - 52
 
     def waves(y, shift, color):
-        return fill(f"M{left - shift} {y}" + "q20 14 40 0q20 -14 40 0" * (width // 80 + 2) + f"V{height}H{left}Z", color)
+        return fill(f"M{left - shift} {y}" + "q20 14 40 0q20 -14 40 0" * (width // 80 + 2) + f"V{height}H{left}Z",
+                    color)
 
-    return join(clipped(frame, fill(frame, linear((0, top), (1, bottom))), *scenery, waves(level, 10, lighter(sea, 0.2)),
+    return join(clipped(frame, fill(frame, linear((0, top), (1, bottom))), *scenery,
+                        waves(level, 10, lighter(sea, 0.2)),
                         *afloat, waves(level + 26, 50, sea)), line(frame, INK, 5))
 
 

@@ -11,7 +11,8 @@ def snowflake(x, y, size, color=WHITE):
 
 
 def tassel(x, y, color=SCARLET, scale=1):
-    return at(x, y, trinket("M-5 8H5L10 34Q0 38 -10 34Z", color, line("M-3 16V34M3 16V34", darker(color), 2), outline=3),
+    return at(x, y, trinket("M-5 8H5L10 34Q0 38 -10 34Z", color, line("M-3 16V34M3 16V34", darker(color), 2),
+                            outline=3),
               bead(0, 5, 6.5, GOLD), scale=scale)
 
 

@@ -42,7 +42,7 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
     }
 
     public string Format(BigInteger value, bool withPrefix = false) => UseBigIntegerCashFormatting
-        ? CashFormatter.SimpleToCashRepresentation(value, 0, false, withPrefix)
+        ? CashFormatter.SimpleToCashRepresentation(value, 0, false, withPrefix, "0.#").Replace(" ", "")
         : $"{value}";
 
     public void Check(ContentCheck check)

@@ -25,6 +25,7 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
     public required Sprite Basket { get; init; }
     public required HolidayOfferAvailability Availability { get; init; }
     public Quest? QuestNeededUntilActivated { get; init; }
+    public HolidayOffer? SpecialOfferForEvent { get; init; }
     public required EventReductionTicket ReductionConsumable { get; init; }
     public required GrantConsum StartingBonus { get; init; }
     public int BigRewardInitialCost { get; init; } = 1000;
@@ -112,7 +113,7 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
         check.That(challenges.DistinctBy(challenge => challenge.Id).Count() == challenges.Count, "challenges",
             "need an id each of their own");
         check.That(challenges.Count <= ChallengeLayout.MaxPanels, "challenges", "are more than the dialog shows");
-        check.That(check.Content.All<EventContent>().Count(each => each.ReductionConsumable == ReductionConsumable) == 1,
-            "reductionConsumable", "is shared with another event, whose end would take the tickets away");
+        var sharers = check.Content.All<EventContent>().Count(each => each.ReductionConsumable == ReductionConsumable);
+        check.That(sharers == 1, "reductionConsumable", "is shared with another event, whose end would take it away");
     }
 }

@@ -11,6 +11,7 @@ public sealed class FireworkFishingManager(FireworkSettings settings, FireworkTr
     const string KEY_RCCKETS_LEFT_FROM_ADS = "KEY_RCCKETS_LEFT_FROM_ADS";
 
     int receivedRocketsOnDay;
+    int launched;
 
     public Base_Consumable Firework => settings.Firework;
     public HolidayOfferAvailability Availability => settings.Event.Availability;
@@ -82,6 +83,7 @@ public sealed class FireworkFishingManager(FireworkSettings settings, FireworkTr
     void Launch(float across, float up)
     {
         var view = Camera.Main.View;
-        Node.Add(FireworkLayout.Firework(settings)).AnimateFirework(view.Min + view.Size * new Vector2(across, up));
+        Node.Add(FireworkLayout.Firework(settings, launched++))
+            .AnimateFirework(view.Min + view.Size * new Vector2(across, up));
     }
 }

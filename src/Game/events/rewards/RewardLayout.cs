@@ -11,6 +11,7 @@ public static class RewardLayout
     {
         var box = new RewardBox();
         Kit.Tile(Color.White, size,
+                Kit.Icon("fx/glow", size * 0.96f).At(0, size * 0.04f),
                 Kit.Icon("icons/gift", size * 0.76f).At(0, size * 0.08f).Bind(out box.icon),
                 Kit.Tag("", Theme.Wood, size * 0.68f).At(Anchor.Bottom, 0, 12).Bind(out box.count))
             .Named("rewardBox").Bind(out box.bgImage).With(box);
@@ -39,7 +40,7 @@ public static class RewardLayout
     }
 
     public static Node PeekButton(RewardPreviewDialog preview) =>
-        Kit.Pressable(84, 84, preview.Toggle, Kit.Icon("icons/info", 76)).Named("peekReward");
+        Kit.RoundButton(Theme.Teal, "icons/info", 84, preview.Toggle).Named("peekReward");
 
     static RewardBox Box(Base_Grant grant, float size)
     {

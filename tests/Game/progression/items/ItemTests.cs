@@ -132,13 +132,11 @@ public class ItemTests
     public void The_boom_box_makes_a_rocket_for_each_whole_hour_up_to_the_limit()
     {
         using var game = new GameSession();
-        game.SkipTutorial();
-        var boomBox = new BoomBoxCustomLogic { Firework = new Rocket { Id = "rocket", Icon = null!, Title = "" } };
+        game.Play("skip-tutorial \n equip-item boom-box 1");
         int RocketsAfter(double hours)
         {
             game.Away(hours * 3600);
-            boomBox.Update(Content.Get<Item>("boom-box"));
-            return ConsumableManager.Instance.GetAmount(boomBox.Firework);
+            return ConsumableManager.Instance.GetAmount(FireworkFishingManager.Instance.Firework);
         }
 
         Assert.Equal(
@@ -160,10 +158,5 @@ public class ItemTests
         Assert.True(worms.IsBoostActive);
         game.Wait(0.6);
         Assert.False(worms.IsBoostActive);
-    }
-
-    sealed class Rocket : Base_Consumable
-    {
-        public override int MaxAmount => int.MaxValue;
     }
 }

@@ -36,7 +36,8 @@ public sealed class EventBasket : Component
         }
         foreach (var (index, ticket) in ticketsOnButton.Index())
             ticket.Alpha = index < tickets ? 1 : MissingTicketAlpha;
-        (costOriginalLbl.Text, costDiscountedLbl.Text) = ($"{running.BigRewardInitialCost}<sprite=0>", $"{price}<sprite=0>");
+        costOriginalLbl.Text = $"{running.BigRewardInitialCost}<sprite=0>";
+        costDiscountedLbl.Text = $"{price}<sprite=0>";
         costDiscountedLbl.Node.Active = costOriginalStrikeImg.Active = tickets > 0;
         costOriginalLbl.Node.Scale = new Vector2(tickets > 0 ? 0.7f : 1);
     }
@@ -44,7 +45,7 @@ public sealed class EventBasket : Component
     public void Celebrate()
     {
         openRewardEffect.Play();
-        AudioManager.Instance.OneShooter("event-basket");
+        AudioManager.Instance.OneShooter("present-open");
         foreach (var (index, box) in rewardBoxes.Index())
             box.Node.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack).After(0.12f * index);
     }

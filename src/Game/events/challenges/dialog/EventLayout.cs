@@ -5,12 +5,15 @@ static class EventLayout
 {
     public const float PageWidth = 830;
 
+    const float OfferScale = PageWidth / 940;
+
     public static UIInGameNotificationItem Item(EventContent asset, bool showInfoTab)
     {
         var dialog = new INotifyEventChallengesDialog(showInfoTab);
         var icon = NotificationLayout.Icon("eventIcon", "icons/gift", "活动", asset.ColorMainLighter).Hopping();
         icon.Get<NotificationIcon>().picture.Sprite = asset.Icon;
-        var item = NotificationLayout.Item(dialog, icon, asset.Title, 990, 1400, Banner(asset, dialog), Tabs(asset, dialog));
+        var item = NotificationLayout.Item(dialog, icon, asset.Title, 990, 1400,
+            Banner(asset, dialog), Tabs(asset, dialog));
         dialog.ribbonTitle.Outline = asset.ColorMain.Shaded(0.5f);
         dialog.ribbonTitle.Node.Parent!.Get<Image>().Sprite = Skin.Ribbon(asset.ColorMain, 900);
         return item;
@@ -26,7 +29,7 @@ static class EventLayout
     static Node Tabs(EventContent asset, INotifyEventChallengesDialog dialog)
     {
         var challenges = Kit.Column(gap: 18).Bind(out dialog.uiChallengesParent);
-        var tabs = Kit.Tabs(890, 950, ("礼篮", "icons/gift", InfoPage(asset, dialog)), ("挑战", "icons/quest", challenges))
+        var tabs = Kit.Tabs(890, 950, ("大奖", "icons/gift", InfoPage(asset, dialog)), ("挑战", "icons/quest", challenges))
             .Pinned(Anchor.Top, 0, -376).Bind(out dialog.tabs);
         dialog.tabs.tabs[1].Add(Kit.Badge().At(Anchor.TopRight, -20, -14).Hidden().Bind(out dialog.challengeTabBadge));
         return tabs;
@@ -37,15 +40,15 @@ static class EventLayout
             Kit.Plate(Skin.Card(asset.ColorMainBackground), PageWidth, 140,
                 Kit.Body(asset.Description, 770, 110, 32, asset.ColorTextOnMainBackground).At(0, 4)),
             Basket(asset, dialog),
-            Kit.Column(gap: 0).Hidden().Bind(out dialog.specialOfferPositioner),
+            Kit.Group(PageWidth, 440, Kit.Group(0, 0).Scaled(OfferScale).Bind(out dialog.specialOfferPositioner)),
             Rules(asset)));
 
     static Node Basket(EventContent asset, INotifyEventChallengesDialog dialog)
     {
         var basket = dialog.basket = new EventBasket();
-        var preview = RewardLayout.Preview(asset.ColorMain).At(0, 10).Bind(out basket.rewardPreviewDialog);
-        basket.ticketsOnButton =
-            [.. Enumerable.Range(0, EventBasket.TicketsShown).Select(_ => Kit.Icon(asset.ReductionConsumable.Icon, 104))];
+        var preview = RewardLayout.Preview(asset.ColorMain).At(-60, -90).Bind(out basket.rewardPreviewDialog);
+        var ticket = asset.ReductionConsumable.Icon;
+        basket.ticketsOnButton = [.. Enumerable.Range(0, EventBasket.TicketsShown).Select(_ => Kit.Icon(ticket, 104))];
         return Kit.Plate(Skin.Card(asset.ColorMainLighter), PageWidth, 440,
                 Kit.Group(PageWidth - 8, 425, Kit.Rays(900, Theme.Cream).Faded(0.7f).At(-200, 0)).At(0, 3)
                     .With(new Mask { CornerRadius = 30 }),
@@ -55,7 +58,7 @@ static class EventLayout
                 Kit.Layer("onSale",
                     Kit.Plate(asset.Basket, 400, 380).At(-205, 0).With(new Sway(2, 3, 4)),
                     RewardLayout.PeekButton(basket.rewardPreviewDialog).At(-356, 160),
-                    preview.At(0, -10)).Bind(out basket.onSale),
+                    preview).Bind(out basket.onSale),
                 NotificationLayout.Cheer().At(-205, 0).Bind(out basket.openRewardEffect))
             .With(basket);
     }
@@ -72,10 +75,10 @@ static class EventLayout
     static Node Rules(EventContent asset)
     {
         var ticket = asset.ReductionConsumable;
+        var rule = $"每有一张，大奖就便宜{ticket.PriceReduction * 100:0}%。\n{ticket.Description}";
         return Kit.Card(PageWidth, 194,
             Kit.Icon(ticket.Icon, 150).At(Anchor.Left, 106, 4).Turned(8),
-            Kit.Text($"闯关赢取{ticket.Title}", 600, 38, asset.ColorMain).Aligned(Anchor.Left).At(90, 48),
-            Kit.Body($"每有一张，礼篮就便宜{ticket.PriceReduction * 100:0}%。\n{ticket.Description}", 600, 96, 30, Theme.SoftText)
-                .Aligned(Anchor.Left).At(90, -26));
+            Kit.Text($"完成挑战，赢取{ticket.Title}", 600, 38, asset.ColorMain).Aligned(Anchor.Left).At(90, 48),
+            Kit.Body(rule, 600, 96, 30, Theme.SoftText).Aligned(Anchor.Left).At(90, -26));
     }
 }

@@ -30,6 +30,8 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
             return;
         }
         var (resources, price) = (ResourceManager.Instance, CostToUnlockRemaining);
+        specialOfferPositioner.Parent!.Active =
+            EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer);
         if (!resources.TakeGems(price, ResourceChangeData.Spend(
             EventContent.Name, price, ResourceType.Gems, ResourceChangeReason.UnlockEventTreasure)))
         {
@@ -54,6 +56,8 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
             challenge.OnGoalCompleted += (_, _) => icon.ShowsBadge = true;
             uiChallengesParent.Add(ChallengeLayout.Panel(EventContent)).SetupChallenge(challenge);
         }
+        if (EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer))
+            offer.Instantiate(specialOfferPositioner, Offer_OnBought).DisableShopSpecificUI();
         Listen();
         UpdateUI();
         tabs.SetTab(showInfoTabAsFirst ? InfoTab : ChallengesTab);
@@ -92,6 +96,12 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
 
     void Ticket_OnGranted(Base_Consumable ticket, int amount) => UpdateUI();
 
+    void Offer_OnBought(HolidayOffer offer)
+    {
+        HolidayOfferManager.Instance.MarkOfferAsBought(offer);
+        UpdateUI();
+    }
+
     void PushInfoPage(UIOfflineFishingDialog awayDialog)
     {
         if ((Clock.Now - EventContent.LastShownEventInfo).TotalHours < HoursBetweenInfoPages)
@@ -107,6 +117,8 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
         icon.ShowsBadge = false;
         ShowTimeLeft();
         basket.Show(EventContent, CostToUnlockRemaining);
+        specialOfferPositioner.Parent!.Active =
+            EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer);
     }
 
     void ShowTimeLeft() =>

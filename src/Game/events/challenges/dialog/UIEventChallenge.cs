@@ -31,7 +31,7 @@ public sealed class UIEventChallenge : Component
         foreach (var part in (Node[])[Node, rewardIcon.Node])
             part.Scaled(1).KillTweens();
         Node.PunchScale(0.3f, 0.2f, 4, 0.5f);
-        AudioManager.Instance.OneShooter("quest-claim");
+        AudioManager.Instance.OneShooter("event-reward");
         rewardIcon.Node.PunchScale(1.3f, 0.3f, 4, 0.5f).Then(() =>
         {
             currentChallenge.CurrentGoal.CollectReward();

@@ -11,7 +11,7 @@ public sealed class FireworkTriggerButton(FireworkSettings settings) : Component
     static readonly Color fireColor = Theme.Cancel;
     static readonly Color cooldownColor = Theme.Royal.Lighter(0.25f);
 
-    /// <summary>Everything that shows. This component sits above it, so that it runs while the button is hidden.</summary>
+    /// <summary>All that shows. This component sits above it, and so runs while the button is hidden.</summary>
     internal Node body = null!;
 
     internal ButtonLook buttonBg = null!;

@@ -3,14 +3,14 @@ namespace Tidewhisker.Game;
 static class FireworkDialogsLayout
 {
     public static Node More(MoreFireworkDialogTween dialog) =>
-        Kit.Panel(780, 800,
+        Kit.Panel(780, 840,
                 Kit.Ribbon("更多鱼雷", 740),
                 Kit.Plate(Sprite.Named("fireworks/sky"), 660, 360,
                         Rockets(side: -1).Bind(out dialog.leftRockets),
                         Rockets(side: 1).Bind(out dialog.rightRockets),
                         Kit.Icon("fireworks/rocket", 290).With(new Sway(4, 2, 6)))
                     .Pinned(Anchor.Top, 0, -120),
-                Kit.Text("", 600, 34, Theme.SoftText).At(0, -118).Bind(out dialog.rocketsFromAdsLbl),
+                Kit.Text("", 600, 34, Theme.SoftText).At(0, -96).Bind(out dialog.rocketsFromAdsLbl),
                 NotificationLayout.Buttons(
                     Kit.AdButton("增加1枚鱼雷", 380, 136, dialog.WatchAd).Named("rocketForAd").Bind(out dialog.adButton)
                         .Holding(CrownExpGranter.Badge(ADS_Placement.GetMoreFireworks)),

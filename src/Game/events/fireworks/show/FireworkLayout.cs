@@ -17,13 +17,14 @@ static class FireworkLayout
 
     static readonly Func<Color, Color, ParticleStyle[]>[] explosions = [Peony, Willow, Paws, Shoal];
 
-    public static FireworkBehaviour Firework(FireworkSettings settings)
+    /// <param name="serial">Counts the fireworks, so that no two of a show are of one colour.</param>
+    public static FireworkBehaviour Firework(FireworkSettings settings, int serial)
     {
         var firework = new FireworkBehaviour(settings);
         new Node("firework",
                 Kit.Particles(Trail).Bind(out firework.trail),
                 new Node("rocket", Kit.WorldSprite("fireworks/rocket").Scaled(0.5f)).Bind(out firework.rocket),
-                Explosion().Hidden().Bind(out firework.explosion),
+                Explosion(serial).Hidden().Bind(out firework.explosion),
                 new Node("catcher").Scaled(0.1f).Hidden().With(new FireworkCatcher(),
                     firework.fishCatcher = new Collider { Radius = settings.BurstRadius, IsSensor = true }))
             .With(firework, firework.spawner = new FireworkSpawner());
@@ -41,9 +42,9 @@ static class FireworkLayout
     };
 
     // Sparks need a dark sky to shine against, so each burst brings a patch of night with it.
-    static Node Explosion()
+    static Node Explosion(int serial)
     {
-        var (outer, inner) = palettes[Rng.Cosmetic.Next(palettes.Length)];
+        var (outer, inner) = palettes[serial % palettes.Length];
         ParticleStyle[] layers =
         [
             Glow(outer.WithAlpha(0.55f), 3.4f, 1.1f),
