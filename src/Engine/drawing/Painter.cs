@@ -115,6 +115,11 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     public void Fill(Rect area, Color color, float cornerRadius = 0) =>
         Canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, ShapePaint(color, 0, cornerRadius > 0));
 
+    /// <summary>A band of some width around the outside of a rounded rectangle.</summary>
+    public void Frame(Rect inner, float cornerRadius, float width, Color color) => Canvas.DrawRoundRect(
+        Flip(Rect.Around(inner.Center, inner.Size + new Vector2(width))),
+        cornerRadius + width / 2, cornerRadius + width / 2, ShapePaint(color, width));
+
     public void Disc(Vector2 center, float radius, Color color) => Ring(center, radius, 0, color);
 
     public void Ring(Vector2 center, float radius, float width, Color color) =>

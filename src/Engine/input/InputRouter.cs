@@ -154,7 +154,8 @@ public sealed class InputRouter(Node canvas)
 
     static Node? HandlerNodeOf(Node? hit) => hit?.FindAbove<PointerHandler>()?.Node;
 
-    static Node? HitTest(Node node, Vector2 point)
+    /// <summary>The foremost node of a subtree that stops the pointer at a point.</summary>
+    public static Node? HitTest(Node node, Vector2 point)
     {
         if (!node.Active || !node.Touchable || (node.Mask is not null && !node.Contains(point)))
             return null;

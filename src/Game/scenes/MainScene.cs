@@ -28,6 +28,7 @@ public static class MainScene
         CrownFeature.Install(layers);
         PrestigeFeature.Install(layers);
         FireworksFeature.Install(layers);
+        TutorialFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

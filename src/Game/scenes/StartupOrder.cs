@@ -53,5 +53,7 @@ static class StartupOrder
         typeof(TimeManager),
 
         // The tutorial watches all of the above.
+        typeof(CharacterConversationHandler),
+        typeof(TutorialManager),
     ];
 }

@@ -22,7 +22,8 @@ static class ShopLayout
             Section("每日好运", Theme.Ribbon, scene.ShopDaily),
             Section("捕鱼帮手", Theme.Teal, scene.ShopBoosts),
             Section("装备宝箱", Theme.Wood, Kit.Row(gap: 12, Content.All<ItemChest>().Select(ShopTileLayout.Chest)),
-                Kit.RoundButton(Theme.Teal, "icons/info", 88, ShowChestInfo).Named("shopChestInfo").At(400, 6)),
+                Kit.RoundButton(Theme.Teal, "icons/info", 88, ShowChestInfo).Named("shopChestInfo").At(400, 6))
+                .Named("harborBoxHolder"),
             Section("码头招工", Theme.Royal, ShopTileLayout.CrewHire()),
             Section("宝石铺子", Theme.Gem,
                 Kit.Grid(2, ShopTileLayout.GemPackSize, gap: 20, shop.gemPacksToBounceIfNotEnoughtGems)),

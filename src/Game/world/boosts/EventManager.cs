@@ -38,6 +38,7 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
                 ColorChangerHandler.TweenToColor(WaterColor, WaterColorSeconds);
         };
         ColorChangerHandler.SetColor(WaterColor);
+        CharacterConversationHandler.InstanceOrNull?.OnConversationCompleted += OfferFirstCat;
     }
 
     protected override void OnFrame()
@@ -52,6 +53,18 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
 
     protected override void OnSave() =>
         EncryptedPlayerPrefs.SetInt(ChristmasPresentDayKey, lastClaimedChristmasPresentDay);
+
+    void OfferFirstCat(Conversation conversation)
+    {
+        if (conversation != Conversation.BadGuyExit)
+            return;
+
+        // A player who is tapping through the talk must not tap the offer away unseen.
+        var dialogs = DialogInteractionHandler.Instance;
+        dialogs.DisableCloseByClickingShade = true;
+        InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN<IGNNewCrew>();
+        this.RunAfterDelay(0.5f, () => dialogs.DisableCloseByClickingShade = false);
+    }
 
     static void HaulUpLobsterCage()
     {

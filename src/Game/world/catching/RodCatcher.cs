@@ -36,7 +36,7 @@ public sealed class RodCatcher : Base_GameCatcher
 
     protected override FishBehaviour? OnCheckForCatch()
     {
-        if (!TlxHelper.HasSecondsPassed(Interval, ref timer) || !TryHook())
+        if (!Enabled || !TlxHelper.HasSecondsPassed(Interval, ref timer) || !TryHook())
             return null;
 
         var fish = FishPoolManager.Instance.GetFishAtDW(FishSpawnHelper.GetRandomFishDWLvl());

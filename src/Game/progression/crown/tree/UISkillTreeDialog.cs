@@ -13,6 +13,7 @@ public sealed class UISkillTreeDialog : UpgradeDialogTween
     {
         base.Open();
         UpdateUI();
+        TutorialSliceRoyalIntro.InstanceOrNull?.OpenedCrownDialog();
     }
 
     public override void Close(bool destroyOnFinish)

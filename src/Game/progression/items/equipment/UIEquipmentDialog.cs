@@ -34,6 +34,7 @@ public sealed class UIEquipmentDialog : UpgradeDialogTween
     {
         (shownItem, onCloseCallback, lvlupSplash.Active) = (item, onClose, false);
         Open();
+        TutorialSliceUpgradeItem.InstanceOrNull?.FirstTimeUpgrade(item);
         UpdateUI();
     }
 
@@ -43,6 +44,7 @@ public sealed class UIEquipmentDialog : UpgradeDialogTween
         if (!succeeded)
             return;
         PlayLevelUpEffect(item);
+        TutorialSliceUpgradeItem.InstanceOrNull?.Exit();
         EncryptedPlayerPrefs.Save();
     });
 

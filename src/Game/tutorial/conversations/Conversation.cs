@@ -1,0 +1,14 @@
+namespace Tidewhisker.Game;
+
+public enum Conversation
+{
+    Intro,
+    BadGuyEnter,
+    BadGuyExit,
+    BossFishing,
+    CollectFishingExperience,
+    ItemBoxOpened,
+    BadGuyItemGift,
+    RoyalGuyIntro,
+    RoyalGuyIntroGive,
+}
