@@ -17,6 +17,9 @@ public static class Launcher
             Billing = new PretendBilling(),
             Vibrator = shaker,
             Web = web,
+            Database = BuildSettings.Current.DatabaseHost is { } host
+                ? new RestDatabase(web, host, timeout: TimeSpan.FromSeconds(10))
+                : new LocalDatabase(),
             ExternalStorage = dataFolder,
         };
         stage.Overlay.Add(new Node("services").With(sdk, shaker));

@@ -31,7 +31,7 @@ public sealed partial record BuildSettings
     public static bool IsWebAddress(Uri? url) => url is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 
     /// <summary>What is wrong with these settings, if anything.</summary>
-    public string? Problem() => this switch
+    public string? Problem() => DatabaseProblem() ?? this switch
     {
         { MixingKeys.Count: 0 } => "mixingKeys must not be empty.",
         _ when !TimeServers.All(IsWebAddress) => "timeServers must be http or https addresses.",

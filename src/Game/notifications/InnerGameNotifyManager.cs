@@ -28,7 +28,7 @@ public sealed partial class InnerGameNotifyManager(
 
     public void Remove(InnerGameNotify ign)
     {
-        if (activeNotifications.Remove(ign))
+        if (activeNotifications.Remove(ign) | setAside?.Remove(ign) == true)
             OnInGameNotificationRemoved?.Invoke(ign);
     }
 

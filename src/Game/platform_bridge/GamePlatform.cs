@@ -11,6 +11,7 @@ public sealed record GamePlatform
     public required IBilling Billing { get; init; }
     public required IVibrator Vibrator { get; init; }
     public required IWeb Web { get; init; }
+    public required IDatabase Database { get; init; }
 
     /// <summary>Where a tester puts the marker folder.</summary>
     public required string ExternalStorage { get; init; }

@@ -11,6 +11,7 @@ static class StartupOrder
         // The frame, which needs nothing.
         typeof(AudioManager),
         typeof(ScreenManager),
+        typeof(UserManager),
         typeof(TournamentManager),
         typeof(CameraMovement),
         typeof(ColorChangerHandler),

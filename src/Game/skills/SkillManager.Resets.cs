@@ -19,7 +19,11 @@ public sealed partial class SkillManager
 
     public void ResetCrewMembers() => HardReset(CrewMembers);
 
-    public void ResetPrestige() => HardReset([PrestigeSkill]);
+    public void ResetPrestige()
+    {
+        PrestigeSkill.SetCurrentLevelAsLong(0, LevelChange.HardReset);
+        HardReset([PrestigeSkill]);
+    }
 
     static void HardReset(IReadOnlyList<Skill> skills, int level = 0)
     {

@@ -5,9 +5,12 @@ namespace Tidewhisker.Game;
 /// <summary>
 /// The daily tournament. During a run the real progress is set aside and must not be saved over.
 /// </summary>
-public sealed partial class TournamentManager : Component, ISingleton
+/// <param name="header">Holds the buttons that are hidden during a run.</param>
+public sealed partial class TournamentManager(TournamentSettings settings, Node header) : Component, ISingleton
 {
     readonly ReactiveProperty<bool> running = new();
+
+    TournamentService tournamentService = null!;
 
     /// <summary>A run has started; carries the tournament's id.</summary>
     public event Action<string>? OnJoinTournament;
@@ -24,10 +27,64 @@ public sealed partial class TournamentManager : Component, ISingleton
     public Skill TournamentDWLevelSkill { get; } = Content.Get<Skill>("tournament-deep-water");
 
     /// <summary>Seconds left in the run.</summary>
-    public float TimeLeft { get; internal set; }
+    public float TimeLeft => run?.TimeLeft ?? 0;
+
+    /// <summary>Whether today's window is open.</summary>
+    public bool JudgeTournamentState() => tournamentService.Data.IsHasTournament;
+
+    /// <summary>Seconds left in today's window.</summary>
+    public long GetTimeRemaining() => tournamentService.Data.TimeRemaining;
+
+    /// <summary>The day's best score.</summary>
+    public BigInteger GetPlayerScore() =>
+        BigInteger.TryParse(tournamentService.Data.PlayerScore, CultureInfo.InvariantCulture, out var best) ? best : 0;
 
     internal void AnnounceJoined(string tournamentId) => OnJoinTournament?.Invoke(tournamentId);
 
     internal void AnnounceLeft(string tournamentId, int placement, string score) =>
         OnLeftTournament?.Invoke(tournamentId, placement, score);
+
+    protected override void OnCreate()
+    {
+        tournamentService = new TournamentService(settings.Schedule);
+        var gate = settings.TournamentIsAvailableAfterQuest;
+        gate.OnQuestCompleted += _ => LoadTournament();
+        UserManager.Instance.OnUserInitialized += user =>
+        {
+            TournamentDB.Init(user);
+            if (gate.IsCompleted)
+                LoadTournament();
+        };
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Frame % Time.FramesPerSecond == 0)
+            FollowWindow();
+        PlayRun();
+    }
+
+    protected override void OnPause() => run?.Pause();
+
+    protected override void OnResume()
+    {
+        FollowWindow();
+        run?.Resume();
+    }
+
+    protected override void OnSave()
+    {
+        SaveTournament();
+        tournamentService.SaveData();
+    }
+
+    // A desktop may stay on for days, so the next window opens without a restart.
+    void FollowWindow()
+    {
+        if (!tournamentService.DataUpdateProcess(mayOpenNextDay: !IsInsideTournament) || !hasLoadedTournament)
+            return;
+
+        OnTournamentChanged?.Invoke();
+        CheckForTournamentUpdates();
+    }
 }

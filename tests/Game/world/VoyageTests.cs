@@ -108,13 +108,11 @@ public sealed class VoyageTests : IDisposable
     [Fact]
     public void A_tournament_is_one_long_trip_with_no_land_in_sight()
     {
-        var tournament = TournamentManager.Instance;
-        (tournament.IsInsideTournament, tournament.TimeLeft) = (true, 60);
-        tournament.AnnounceJoined("today");
+        game.Play("give-cat crew-cook \n unlock-tournament \n enter-tournament crew-cook");
         game.Play("wait 20 \n expect 钓鱼大赛");
         Assert.Equal((0.3f, false), (BoatMovementHandler.TravelSpeed, Island.ActiveInScene));
 
-        tournament.IsInsideTournament = false;
+        TournamentManager.Instance.SendScore(retryAttempt: false);
         game.Play("wait 0.1 \n expect-no 钓鱼大赛");
         Assert.Equal((0f, true), (BoatMovementHandler.TravelSpeed, Island.ActiveInScene));
     }

@@ -10,8 +10,8 @@ public sealed partial class Offline_Manager
     protected override void OnSave()
     {
         base.OnSave();
-        var (pending, doubled) = TournamentManager.Instance.IsInsideTournament ? default
-            : offlineDialog is { IsOpen: true, Multiplier: > 1 and var times } ? (queued, afkGeneratedCash.Cash * times)
+        var (pending, doubled) = offlineDialog is { IsOpen: true, Multiplier: > 1 and var times }
+            ? (queued, afkGeneratedCash.Cash * times)
             : (queued + afkGeneratedCash, BigInteger.Zero);
         EncryptedPlayerPrefs.SetNumber(KEY_AFK_PENDING_CASH, pending.Cash);
         EncryptedPlayerPrefs.SetFloat(KEY_AFK_PENDING_SECONDS, pending.Seconds);

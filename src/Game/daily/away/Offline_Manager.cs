@@ -65,7 +65,13 @@ public sealed partial class Offline_Manager(UIOfflineFishingDialog offlineDialog
 
     void Offer(AwayEarnings earnings)
     {
-        if (afkGeneratedCash != default || CappedAFKTimeInSeconds(earnings.Seconds) <= settings.AfkThresholdInSeconds)
+        var isLittle = CappedAFKTimeInSeconds(earnings.Seconds) <= settings.AfkThresholdInSeconds;
+
+        // The run may be over before the dialog is due, and its cash would then be offered to the real game.
+        if (!isLittle && TournamentManager.Instance.IsInsideTournament)
+            return;
+
+        if (isLittle || afkGeneratedCash != default)
         {
             CollectAFKCash(earnings.Cash, didDoubleUp: false);
             return;
@@ -92,8 +98,13 @@ public sealed partial class Offline_Manager(UIOfflineFishingDialog offlineDialog
 
     void ShowDialog()
     {
-        var hasNothingToSay = afkGeneratedCash.Cash <= 0 && settings.AfkTimeSkill.CurrentLevel <= 0;
-        if (hasNothingToSay || TournamentManager.Instance.IsInsideTournament)
+        if (TournamentManager.Instance.IsInsideTournament)
+        {
+            this.RunAfterDelay(DialogDelaySeconds, ShowDialog);
+            return;
+        }
+
+        if (afkGeneratedCash.Cash <= 0 && settings.AfkTimeSkill.CurrentLevel <= 0)
         {
             afkGeneratedCash = default;
             return;

@@ -45,5 +45,9 @@ public sealed class ConsumableManager : Component, ISingleton
 
     protected override void OnCreate() => Load();
 
-    protected override void OnSave() => Save();
+    protected override void OnSave()
+    {
+        if (!TournamentManager.Instance.IsInsideTournament)
+            Save();
+    }
 }

@@ -9,6 +9,7 @@ public sealed class UIInGameNotificationList : Component
 
     readonly List<UIInGameNotificationItem> items = [];
     readonly List<UIInGameNotificationItem> pendingItems = [];
+    readonly List<UIInGameNotificationItem> itemsAside = [];
 
     /// <summary>Top to bottom.</summary>
     public IReadOnlyList<UIInGameNotificationItem> Items => items;
@@ -51,14 +52,52 @@ public sealed class UIInGameNotificationList : Component
             pending.Node.Destroy();
         }
 
+        AdmitPending();
+    }
+
+    public void SetAsideAllBut(InnerGameNotify.IN_GAME_NOTIFY kept)
+    {
+        itemsAside.AddRange(items.Concat(pendingItems).Where(item => item.IGNType != kept));
+        items.RemoveAll(itemsAside.Contains);
+        pendingItems.RemoveAll(itemsAside.Contains);
+        itemsAside.ForEach(item => (item.Node.Alpha, item.Node.Touchable) = (0, false));
+        Arrange();
+    }
+
+    /// <param name="order">The notifications that are still active.</param>
+    public void Restore(List<InnerGameNotify> order)
+    {
+        foreach (var item in itemsAside)
+        {
+            (item.Node.Alpha, item.Node.Touchable) = (1, true);
+            if (!order.Contains(item.InGameNotification))
+                item.Node.Destroy();
+            else
+                (item.Node.Parent is null ? pendingItems : items).Add(item);
+        }
+
+        itemsAside.Clear();
+        items.Sort((a, b) => order.IndexOf(a.InGameNotification) - order.IndexOf(b.InGameNotification));
+        Arrange();
+    }
+
+    static float CalcYPos(int index, Node item) => -(item.Size.Y + ListElementSpacing) * index;
+
+    void Arrange()
+    {
+        for (var index = 0; index < items.Count; index++)
+            MoveItemToPositionSmoothly(index, 0.3f);
+        AdmitPending();
+    }
+
+    void AdmitPending()
+    {
         while (pendingItems is [var next, ..] && items.Count < MaxVisibleNotifications)
         {
             pendingItems.RemoveAt(0);
             OnInGameNotificationCreated(next, next.InGameNotification);
         }
     }
-
-    static float CalcYPos(int index, Node item) => -(item.Size.Y + ListElementSpacing) * index;
 
     void MoveItemToPositionSmoothly(int index, float seconds)
     {

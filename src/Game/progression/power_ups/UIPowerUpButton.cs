@@ -19,7 +19,11 @@ public sealed class UIPowerUpButton(Skill powerUpSkill, PowerupAnimationBaseClas
     protected override void OnCreate()
     {
         startingFillHeight = cooldownFillImage.Size.Y;
-        powerUpSkill.OnSkillLevelUp += (skill, _) => uiActivatePowerUpButton.Node.Active |= skill.CurrentLevel > 0;
+
+        // The button outlasts a prestige, but not the load that ends a tournament run in which it was earned.
+        var button = uiActivatePowerUpButton.Node;
+        powerUpSkill.OnSkillLevelUp += (skill, change) =>
+            button.Active = skill.CurrentLevel > 0 || (button.Active && change != LevelChange.Initialization);
         powerUpSkill.OnSkillActivation += _ => PlayActivation();
     }
 

@@ -50,7 +50,7 @@ public sealed class Quest : Asset, ISelfChecking
     /// <param name="isStartup">The quest began earlier, and its starting point is in the save.</param>
     public void Activate(bool isStartup)
     {
-        Skill.OnSkillLevelUp -= Skill_OnSkillLevelUp;
+        Deactivate();
         Skill.OnSkillLevelUp += Skill_OnSkillLevelUp;
         if (!isStartup)
             Skill.AddMetaData(KEY_PREVIOUS_ACTIVATION_LEVEL, Skill.LifetimeLevel);
@@ -58,11 +58,13 @@ public sealed class Quest : Asset, ISelfChecking
         cachedPreviousActivationLevel = Skill.GetMetaData<int>(KEY_PREVIOUS_ACTIVATION_LEVEL);
     }
 
+    public void Deactivate() => Skill.OnSkillLevelUp -= Skill_OnSkillLevelUp;
+
     public void SetBonusGems(int gems) => BonusGems = gems;
 
     public void Claim()
     {
-        Skill.OnSkillLevelUp -= Skill_OnSkillLevelUp;
+        Deactivate();
         OnQuestClaimed?.Invoke(this);
     }
 

@@ -15,7 +15,7 @@ public sealed class InstantiateOnLevelUp(params Func<Node>[] templates) : ILevel
 
     static void ReportFirstUnlock(int boat)
     {
-        if (EncryptedPlayerPrefs.GetInt(ShipIndexKey) != boat)
+        if (EncryptedPlayerPrefs.GetInt(ShipIndexKey) != boat || TournamentManager.Instance.IsInsideTournament)
             return;
 
         Analytics.Send($"Ship_firstUnlock_{boat}");

@@ -13,6 +13,12 @@ public sealed class ThingSpawner(SpawnSettings[] spawnSettings) : Component, ISi
         return Node.Add(settings.GetPrefabToSpawn().At(x, CameraMovement.TopY + RunUp)).Get<StuffInWaterBase>();
     }
 
+    public void ClearWater()
+    {
+        foreach (var thing in Node.Children.ToArray())
+            thing.Hidden().Destroy();
+    }
+
     protected override void OnFrame()
     {
         var now = Clock.UtcNow;

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Tidewhisker.Game;
+
+/// <summary>Loads or creates the player's account, once the settings know the player's name.</summary>
+public sealed class UserManager : Component, ISingleton
+{
+    const string SavedUserKey = "KEY_SAVED_FIREBASE_USER";
+
+    static readonly JsonSerializerOptions format = new() { RespectNullableAnnotations = true };
+
+    public event Action<User>? OnUserInitialized;
+
+    public User? LocalUser { get; private set; }
+
+    protected override void OnStart()
+    {
+        var settings = SettingsManager.Instance;
+        settings.OnNameInitialized += Initialize;
+        settings.OnSettingsChanged += (_, _) => LocalUser?.Username = settings.PlayerName;
+    }
+
+    protected override void OnSave()
+    {
+        if (LocalUser is not null)
+            EncryptedPlayerPrefs.SetJson(SavedUserKey, LocalUser);
+    }
+
+    void Initialize(string name)
+    {
+        LocalUser ??= EncryptedPlayerPrefs.GetJson<User>(SavedUserKey, format);
+        LocalUser?.RefreshIdToken();
+        LocalUser ??= DatabaseUser.CreateAnonymousUser<User>($"{BuildSettings.Current.DatabaseHost}");
+        LocalUser.Username = name;
+        SettingsManager.Instance.ShowAccountId(LocalUser.LocalId);
+        OnUserInitialized?.Invoke(LocalUser);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tidewhisker.Game;
+
+public sealed partial record BuildSettings
+{
+    /// <summary>The address of the tournament and news database. Without one, the game keeps its own.</summary>
+    public Uri? DatabaseHost { get; init; }
+
+    /// <summary>Under each key, the ten letters that stand for the digits of an uploaded score.</summary>
+    public IReadOnlyDictionary<string, string> ScoreTables { get; init; } = new Dictionary<string, string>
+    {
+        ["KELPS-"] = "QMZTRAHWCE",
+        ["LANTERN-"] = "BYKPDSVGNU",
+        ["BARNACLES-"] = "JFOXLIWRTD",
+    };
+
+    public char ScoreFallbackLetter { get; init; } = 'X';
+
+    string? DatabaseProblem() => this switch
+    {
+        {
+            DatabaseHost: not (null or { IsAbsoluteUri: true, Query: "", Fragment: "" }
+                and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true })),
+        } => "databaseHost must be an https address with no query; http will do for this machine only.",
+        _ when ScoreTables.Count == 0 || ScoreTables.Values.Any(letters => letters is not { Length: 10 }) =>
+            "scoreTables needs at least one table, and ten letters in each.",
+        _ => null,
+    };
+}

@@ -1,0 +1,152 @@
+using static Tidewhisker.Game.Tournament;
+
+namespace Tidewhisker.Game;
+
+/// <summary>Prizes, crew and leaderboard, over one button that enters, submits, claims or closes.</summary>
+public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTournament>
+{
+    const int InfoTab = 0;
+    const int HighscoreTab = 1;
+
+    internal readonly UISelectCrewMemberPopup selectCrewPopUp = new();
+    internal readonly Label[] prizesLabels = new Label[4];
+    internal readonly UIHighscoreListItem[] highscoreListItems = new UIHighscoreListItem[TournamentDB.WindowSize];
+    internal UIHighscoreListItem highscoreFirstPlaceItem = null!;
+    internal TabSwapBehaviour tournamentTabs = null!;
+    internal Button buttonJoinLeave = null!;
+    internal Label buttonTextJoinLeave = null!;
+    internal Node feeGem = null!;
+    internal Label textExpirationLabel = null!;
+    internal Label hintLabel = null!;
+    internal ParticleSystem cheer = null!;
+
+    long shownSeconds = -1;
+
+    static TournamentManager Tournaments => TournamentManager.Instance;
+    static Tournament? Record => Tournaments.CurrentTournament;
+    static bool IsOnGoing => Record?.Status == TournamentStatus.OnGoing;
+
+    public void JoinOrLeave()
+    {
+        Analytics.Send("Tournament_joinClick");
+        if (Record is null)
+            Log.Warning("CurrentTournament has somehow become null when dialog is open!");
+
+        // A run needs its icon to the end.
+        inGameNotification.OverrideClearable = Record is null or { HasWinners: true }
+            && !Tournaments.IsInsideTournament;
+        if (!IsOnGoing)
+            Tournaments.Claim(buttonJoinLeave.Node.WorldPosition);
+        else if (Tournaments.IsInsideTournament)
+            Tournaments.SendScore(retryAttempt: false);
+        else
+            Tournaments.Join(selectCrewPopUp.SelectedCrewMembers);
+        Close(false);
+    }
+
+    protected override void OnCreate()
+    {
+        var tournaments = Tournaments;
+        tournaments.OnTournamentChanged += Refresh;
+        WhenDestroyed(() => tournaments.OnTournamentChanged -= Refresh);
+        selectCrewPopUp.OnCrewHasBeenSelected += Refresh;
+        UpdateIcon();
+    }
+
+    protected override void OnAboutToOpen()
+    {
+        selectCrewPopUp.Prefill(Tournaments.PreviouslyChosenCrewMembers);
+        tournamentTabs.SetTab(Tournaments.IsInsideTournament || Record is { HasWinners: true } ? HighscoreTab : InfoTab);
+        UpdateUI();
+    }
+
+    protected override void OnOpened()
+    {
+        if (Tournaments.GetReward() > 0)
+            Delay(0.5f, cheer.Play);
+        if (Record?.ScoreStatus == SendScoreStatus.Failed && !Tournaments.IsInsideTournament)
+            Tournaments.SendScore(retryAttempt: true);
+        Tournaments.CheckForTournamentUpdates();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOpen || shownSeconds == Tournaments.GetTimeRemaining())
+            return;
+
+        if (IsOnGoing && TournamentDB.CanRefreshHighscoreFromDB)
+            Tournaments.CheckForTournamentUpdates();
+        UpdateUI();
+    }
+
+    void Refresh()
+    {
+        UpdateIcon();
+        if (IsOpen)
+            UpdateUI();
+    }
+
+    void UpdateIcon()
+    {
+        var hasPrize = Tournaments.GetReward() > 0;
+        icon.ShowsBadge = hasPrize || (IsOnGoing && Tournaments.EntryFee is null && !Tournaments.IsInsideTournament);
+        icon.SetCaption(hasPrize ? "领奖" : Tournaments.IsInsideTournament ? "排名" : "大赛",
+            hasPrize ? Theme.Confirm : Theme.Royal);
+    }
+
+    void UpdateUI()
+    {
+        shownSeconds = Tournaments.GetTimeRemaining();
+        textExpirationLabel.Text =
+            IsOnGoing ? TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds) : "比赛结束";
+        foreach (var (rank, label) in prizesLabels.Index())
+            label.Text = "<sprite=0>" + RichText.Literal(Record?.Rewards[rank] ?? "?");
+
+        Tournaments.NoteScore();
+        highscoreFirstPlaceItem.UpdateRow(TournamentDB.FirstPlayer);
+        var window = TournamentDB.SurroundingPlayers;
+        foreach (var (index, row) in highscoreListItems.Index())
+            row.UpdateRow(window.ElementAtOrDefault(index));
+
+        selectCrewPopUp.IsLocked = Tournaments.IsInsideTournament || !IsOnGoing;
+        UpdateButton();
+    }
+
+    void UpdateButton()
+    {
+        var (prize, fee) = (Tournaments.GetReward(), Tournaments.EntryFee);
+        var isEntry = IsOnGoing && !Tournaments.IsInsideTournament;
+        var obstacle = !isEntry ? null
+            : selectCrewPopUp.SelectedCrewMembers.Count == 0 ? "请至少选择一位船员"
+            : ResourceManager.Instance.GetResourceAmount(ResourceType.Gems) < (fee ?? 0) ? "宝石不够再赛一场了"
+            : null;
+
+        buttonJoinLeave.Interactable = obstacle is null;
+        feeGem.Active = prize > 0 || (isEntry && fee is not null);
+        buttonTextJoinLeave.Text = !IsOnGoing ? (prize > 0 ? $"收集奖励: {prize}" : "关闭")
+            : !isEntry ? "提交分数"
+            : fee is null ? "参赛"
+            : $" 参赛 : {fee}";
+
+        var warning = Record?.ScoreStatus switch
+        {
+            SendScoreStatus.Failed => "成绩没能上传，再次打开时会重试",
+            SendScoreStatus.TooLate when prize <= 0 => "比赛已经截止，这次的成绩没能算上",
+            _ => obstacle,
+        };
+        (hintLabel.Text, hintLabel.Color) = warning is null ? (Standing(), Theme.Highlight) : (warning, Theme.Alert);
+    }
+
+    static string Standing()
+    {
+        var place = TournamentDB.LocalPlayer.Placement + 1;
+        return Record switch
+        {
+            null => "现在没有比赛，明天再来吧",
+            { HasWinners: true } => Tournaments.GetReward() > 0 ? $"恭喜获得第{place}名！" : "明天还有新的比赛",
+            _ when !IsOnGoing => "裁判正在称鱼，请稍后再来",
+            _ when Tournaments.IsInsideTournament => "提交后本场立即结束",
+            _ => Tournaments.EntryFee is null ? "每天第一场免费" : $"目前第{place}名，比赛结束后来领奖",
+        };
+    }
+}
