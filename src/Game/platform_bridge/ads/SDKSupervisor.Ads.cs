@@ -72,7 +72,9 @@ public partial class SDKSupervisor
         if (!FinishRequest())
             return;
 
-        ResourceManager.Instance.GiveCrownExp(CrownExpPerVideo, new ResourceChangeData());
+        // A crown level gained in a tournament run would be lost at its end, and the experience with it.
+        if (!TournamentManager.Instance.IsInsideTournament)
+            ResourceManager.Instance.GiveCrownExp(CrownExpPerVideo, new ResourceChangeData());
         EncryptedPlayerPrefs.Save();
     }
 

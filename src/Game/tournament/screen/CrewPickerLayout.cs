@@ -7,9 +7,9 @@ static class CrewPickerLayout
     public static Node Slots(UISelectCrewMemberPopup picker) => Kit.Row(gap: 70,
         Enumerable.Range(0, UISelectCrewMemberPopup.SlotCount).Select(index => Slot(picker, index)));
 
-    public static Node Popup(UISelectCrewMemberPopup picker) => Kit.Card(836, 600,
+    public static Node Popup(UISelectCrewMemberPopup picker) => Kit.Card(836, 620,
             Kit.Text("带谁上船？", 600, 38).At(Anchor.Top, 0, -48),
-            Kit.Scroll(810, 490, Kit.Grid(5, new Vector2(146, 196), gap: 8).Bind(out picker.gridContent)).At(0, -34))
+            Kit.Scroll(810, 510, Kit.Grid(5, new Vector2(146, 196), gap: 8).Bind(out picker.gridContent)).At(0, -34))
         .Named("crewPicker").Blocking().Hidden().Bind(out picker.popup);
 
     public static Node Cat(Skill cat, bool isTaken, Action onClick) => Kit.Pressable(146, 196, onClick,

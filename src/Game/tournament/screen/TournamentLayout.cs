@@ -56,7 +56,7 @@ static class TournamentLayout
             Kit.Number("", 170, 42, Theme.Gem).At(Anchor.Right, -110, 3).Bind(out dialog.prizesLabels[3])).At(0, -74),
         Kit.Body(Rules(Content.Settings<TournamentSettings>()), 800, 84, 29).At(0, -160),
         CrewPickerLayout.Slots(dialog.selectCrewPopUp).At(0, -295),
-        CrewPickerLayout.Popup(dialog.selectCrewPopUp).At(0, 104));
+        CrewPickerLayout.Popup(dialog.selectCrewPopUp).At(0, 100));
 
     static string Rules(TournamentSettings settings) =>
         $"从小舢板起步，<color={Theme.Highlight}>{settings.DurationInSeconds}秒</color>后手里的金币就是成绩。\n"

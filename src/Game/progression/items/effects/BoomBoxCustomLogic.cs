@@ -14,7 +14,7 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
 
     public override void Update(Item item)
     {
-        if (!TimeManager.Instance.IsInitializedWithInternetTime)
+        if (!TimeManager.Instance.IsInitializedWithInternetTime || TournamentManager.Instance.IsInsideTournament)
             return;
         base.Update(item);
         var since = lastGeneratedRocket ??= Now;

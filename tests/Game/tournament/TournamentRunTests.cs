@@ -1,0 +1,148 @@
+using System.Text.Json;
+
+namespace Tidewhisker.Tests;
+
+/// <summary>A run is a game of its own, and leaves no trace in the real one.</summary>
+public sealed class TournamentRunTests : IDisposable
+{
+    // Clocks, and the tournament's own records.
+    static readonly string[] keysThatMove =
+        ["wentOffline", "KEY_LAST_REGISTERED_TIME", "TournamentSaveData", "KEY_LOCAL_DATABASE"];
+
+    readonly GameSession game = new();
+
+    public TournamentRunTests() => game.Play("""
+        skip-tutorial
+        claim-quest
+        level boat-tier 4
+        level deep-water 3
+        level bait 12
+        level collect-stars 9
+        level prestige 700
+        give-cat crew-cook 3
+        give-cat crew-netter 2
+        give-cat crew-captain 4
+        equip-item bobber 1
+        give-chest golden
+        give cash 123456
+        give gems 40
+        unlock-tournament
+        """);
+
+    static TournamentManager Tournaments => TournamentManager.Instance;
+    static BigInteger Cash => ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("time")]
+    [InlineData("submit")]
+    [InlineData("away")]
+    [InlineData("clock set back")]
+    [InlineData("restart")]
+    [InlineData("crash")]
+    public void The_real_game_is_the_same_however_the_run_ends(string ending)
+    {
+        var (before, cash) = ("", BigInteger.Zero);
+        Tournaments.OnJoinTournament += _ => (before, cash) = (RealState(), Cash);
+        game.EnterTournament("crew-cook");
+        PlayRichly();
+
+        // The rod goes on fishing, so the state is taken in the very frame that it comes back.
+        (string State, BigInteger Cash)? after = null;
+        Tournaments.OnLeftTournament += (_, _, _) => after = (RealState(), Cash);
+        game.Play(ending switch
+        {
+            "time" => $"tap @menuButton \n wait {Tournaments.TimeLeft + 0.1}",
+            "submit" => "tap @tournamentTimer \n wait 1 \n tap 提交分数",
+            "away" => "away 900",
+            "clock set back" => "away -60",
+            _ => $"{ending} 0",
+        });
+
+        Assert.False(Tournaments.IsInsideTournament);
+        Assert.Equal((before, cash), after ?? (RealState(), Cash));
+        game.Wait(3);
+        Assert.InRange(Cash, cash, cash + 1_000_000_000);
+        Assert.False(DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.IsOpen);
+    }
+
+    [Fact]
+    public void Nothing_of_a_run_is_written_to_the_save()
+    {
+        var before = new Dictionary<string, string>();
+        Tournaments.OnJoinTournament += _ => before = SavedValues();
+        game.EnterTournament("crew-cook", "crew-netter");
+        PlayRichly();
+        game.Play("level boat-tier 7 \n wait 31 \n away 5");
+
+        var during = SavedValues();
+        Assert.True(Tournaments.IsInsideTournament);
+        Assert.Empty(during.Except(before).Concat(before.Except(during)).Select(entry => entry.Key));
+    }
+
+    [Fact]
+    public void A_run_starts_afresh_with_the_chosen_crew_and_sails_on_for_free()
+    {
+        var (skills, settings) = (SkillManager.Instance, Content.Settings<TournamentSettings>());
+        game.Play("activate boost-gold-fishing \n wait 1");
+        game.EnterTournament("crew-captain");
+
+        Assert.Equal([("crew-captain", 4)],
+            skills.CrewMembers.Where(cat => cat.CurrentLevel > 0).Select(cat => (cat.AssetName, cat.CurrentLevel)));
+        Assert.Equal((1, 0, 0), (skills.TierSkill.CurrentLevel, DWHelper.CurrentDWLevel, skills.CollectStarsSkill.CurrentLevel));
+        Assert.False(Screen.CanPress("@settingsButton") || Screen.CanPress("@chestIcon") || Screen.CanPress("@shopButton"));
+        Assert.Equal(0, FishPoolManager.Instance.GetFishAtCurrentDW().OverrideValue);
+
+        game.WaitUntil(() => FishPlay.Swimming.Any(fish => $"{fish.FishInfo.FishType}".Contains("Tournament")), 60);
+        game.Away(10);
+        game.WaitUntil(() => Tournaments.TimeLeft < 1, settings.DurationInSeconds - 10);
+        Assert.Equal(settings.IncreaseDWLevelInterval - 1, DWHelper.CurrentDWLevel);
+
+        game.Play("wait 2 \n tap @close \n wait 1");
+        Assert.True(Screen.CanPress("@settingsButton") && Screen.CanPress("@chestIcon"));
+    }
+
+    [Fact]
+    public void Notifications_that_are_never_saved_wait_through_a_run_and_expire_in_it()
+    {
+        var notifications = InnerGameNotifyManager.Instance;
+        var unsaved = notifications.Create(new INotifyConnectFB());
+        var brief = notifications.Create(new INotifyLetter().SetExpiration(60));
+        game.Wait(1);
+        game.EnterTournament("crew-cook");
+        var parcel = notifications.Create(new INotifyPackage());
+
+        game.Play("away 900 \n wait 1");
+
+        Assert.Equal([unsaved], notifications.ActiveNotifications.Intersect([unsaved, brief, parcel]));
+    }
+
+    static string RealState() => JsonSerializer.Serialize(new
+    {
+        Skills = SkillManager.Instance.AllSkills.ToDictionary(skill => skill.AssetName,
+            skill => $"{skill.CurrentLevel} {skill.LifetimeLevel} {skill.HighestLevel} {skill.CurrentLevelAsLong}"),
+        Attributes = EconomyPlay.AttributeTotals(),
+        Notifications = InnerGameNotifyManager.Instance.ActiveNotifications.Select(ign => $"{ign.Type}").Order(),
+        Chests = ChestManager.Instance.ReceivedChests,
+        Quest = QuestManager.Instance.CurrentQuest!.Progress,
+        Nets = NetHandler.Instance.Catchers.Count,
+        Held = Enum.GetValues<ResourceType>().Select(type => $"{ResourceManager.Instance.GetResourceAmount(type)}"),
+    });
+
+    static Dictionary<string, string> SavedValues()
+    {
+        var saved = Preferences.Current;
+        return saved.Keys.Except(keysThatMove)
+            .Where(key => !key.EndsWith("_encryption_check") && !key.EndsWith("_used_key"))
+            .ToDictionary(key => key, key => $"{saved.GetString(key)} {saved.GetInt(key)} {saved.GetFloat(key)}");
+    }
+
+    void PlayRichly()
+    {
+        game.Play("give cash 1e18 \n fill-sea 40 \n wait 1");
+        for (var i = 0; i < 20; i++)
+            game.Play("tap @mainUpgrade \n drag 200 700 880 1200 0.3");
+        game.Wait(32);
+    }
+}
