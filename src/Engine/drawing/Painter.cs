@@ -8,7 +8,9 @@ namespace Tidewhisker.Engine;
 /// </summary>
 public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
-    static readonly Raster white = new(4, 4, canvas => canvas.Clear(SKColors.White));
+    // Cross-sections of lines 1, 2, 4 and more pixels wide, with a clear pixel on either side for a soft edge.
+    static readonly Raster[] strokes = [.. Enumerable.Range(0, 7).Select(power => new Raster(
+        (1 << power) + 2, 2, canvas => canvas.DrawRect(1, 0, 1 << power, 2, new SKPaint { Color = SKColors.White })))];
 
     readonly Atlas atlas = new(atlasTexture);
     readonly TriangleBatch batch = new();
@@ -66,8 +68,15 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
         if (tint.A * Alpha <= 0 || sprite.Raster(wanted, WaitsForPictures) is not { } raster)
             return;
 
-        DrawGrid(raster.ShrunkTo(sprite.Size.X * pixelsPerArtUnit).In(style), tint,
-            [area.Min.X, area.Max.X], [area.Min.Y, area.Max.Y], [part.Min.X, part.Max.X], [part.Min.Y, part.Max.Y]);
+        // Clear margins cost as much to draw as anything else, so they are cut off.
+        raster = raster.ShrunkTo(sprite.Size.X * pixelsPerArtUnit).In(style);
+        var (from, to) = (Vector2.Max(part.Min, raster.Inked.Min), Vector2.Min(part.Max, raster.Inked.Max));
+        if (from.X >= to.X || from.Y >= to.Y)
+            return;
+
+        var perFraction = area.Size / part.Size;
+        var (min, max) = (area.Min + (from - part.Min) * perFraction, area.Min + (to - part.Min) * perFraction);
+        DrawGrid(raster, tint, [min.X, max.X], [min.Y, max.Y], [from.X, to.X], [from.Y, to.Y]);
     }
 
     /// <summary>Stretches a picture's middle. Where its borders have no room, they shrink and keep shape.</summary>
@@ -92,20 +101,24 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
         if (points.Length < 2)
             return;
 
-        var texel = BeginGrid(white, 4, points.Length) + white.Size / 2;
-        var feather = 1 / PixelsPerUnit;
+        var (pixelsPerUnit, widest) = (PixelsPerUnit, 0f);
+        foreach (var point in points)
+            widest = MathF.Max(widest, point.Width * pixelsPerUnit);
+        var stroke = strokes[Math.Min(int.Log2(int.CreateSaturating(widest) | 1), strokes.Length - 1)];
+        var left = BeginGrid(stroke, 2, points.Length) + Vector2.UnitY;
+        var right = left with { X = left.X + stroke.Size.X };
+        var isClosed = points[0].Position == points[^1].Position;
         for (var i = 0; i < points.Length; i++)
         {
-            var along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-            var across = new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-6f);
-            var core = MathF.Max(0, points[i].Width - feather) / 2;
-            var color = ToSkia(points[i].Color, Alpha * MathF.Min(1, points[i].Width / feather));
-            ReadOnlySpan<float> lanes = [-core - feather, -core, core, core + feather];
-            for (var lane = 0; lane < lanes.Length; lane++)
-            {
-                var position = Vector2.Transform(points[i].Position + across * lanes[lane], ToPixels);
-                batch.Add(position, texel, lane is 1 or 2 ? color : color.WithAlpha(0));
-            }
+            var before = i > 0 ? points[i - 1] : isClosed ? points[^2] : points[i];
+            var after = i < points.Length - 1 ? points[i + 1] : isClosed ? points[1] : points[i];
+            var along = after.Position - before.Position;
+            var pixels = points[i].Width * pixelsPerUnit;
+            var reach = MathF.Max(pixels, 1) / pixelsPerUnit / 2 * stroke.Size.X / (stroke.Size.X - 2);
+            var across = new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-6f) * reach;
+            var color = ToSkia(points[i].Color, Alpha * MathF.Min(1, pixels));
+            batch.Add(Vector2.Transform(points[i].Position - across, ToPixels), left, color);
+            batch.Add(Vector2.Transform(points[i].Position + across, ToPixels), right, color);
         }
     }
 
@@ -128,15 +141,11 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     /// <summary>A ring made of a ribbon: not quite as round, but batched, for rings that come by the dozen.</summary>
     public void Hoop(Vector2 center, float radius, float width, Color color)
     {
-        const int sides = 32;
-        Span<RibbonPoint> points = stackalloc RibbonPoint[sides + 3];
-        for (var i = 0; i < points.Length; i++)
-        {
-            // A very short piece at each end squares it off, so that the two meet without a gap.
-            var degrees = i == 0 ? 0 : i > sides + 1 ? 360 : float.Lerp(0.1f, 359.9f, (i - 1f) / sides);
-            points[i] = new RibbonPoint(center + Angles.Direction(degrees) * radius, width, color);
-        }
-
+        // Enough sides to stay within a third of a pixel of the circle.
+        var sides = Math.Clamp((int)(4 * MathF.Sqrt(radius * PixelsPerUnit)), 8, 64);
+        Span<RibbonPoint> points = stackalloc RibbonPoint[sides + 1];
+        for (var i = 0; i <= sides; i++)
+            points[i] = new RibbonPoint(center + Angles.Direction(i % sides * 360f / sides) * radius, width, color);
         Ribbon(points);
     }
 

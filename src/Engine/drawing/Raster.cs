@@ -14,11 +14,16 @@ sealed class Raster
         using (var canvas = new SKCanvas(bitmap))
             draw(canvas);
         bitmap.SetImmutable();
+        Inked = FindInk();
     }
 
     Raster(SKBitmap bitmap) => (this.bitmap, Size) = (bitmap, new Vector2(bitmap.Width, bitmap.Height));
 
     public Vector2 Size { get; }
+
+    /// <summary>The part that is not clear, and a pixel around it, in fractions from the bottom left.</summary>
+    public Rect Inked { get; }
+
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
     public SKImage Image => field ??= SKImage.FromBitmap(bitmap);
 
@@ -52,6 +57,22 @@ sealed class Raster
         var blank = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         blank.Erase(SKColors.Empty);
         return blank;
+    }
+
+    Rect FindInk()
+    {
+        var (min, max) = (Size, Vector2.Zero);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = Pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            {
+                min = Vector2.Min(min, new Vector2(first - 1, Size.Y - y - 2));
+                max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u) + 2, Size.Y - y + 1));
+            }
+        }
+
+        return new Rect(min / Size, (max - min) / Size);
     }
 
     Raster Copy(Vector2 size, SKColorFilter? filter) => new((int)size.X, (int)size.Y, canvas =>

@@ -33,11 +33,12 @@ public sealed class Preferences : IDisposable
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
-    public void SetInt(string key, int value) => Set(key, value);
+    /// <summary>Each setter tells whether it changed anything.</summary>
+    public bool SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    public bool SetFloat(string key, float value) => Set(key, value);
 
-    public void SetString(string key, string value) => Set(key, value);
+    public bool SetString(string key, string value) => Set(key, value);
 
     public void DeleteKey(string key)
     {
@@ -66,10 +67,13 @@ public sealed class Preferences : IDisposable
 
     internal void WaitForDisk() => writing.Wait();
 
-    void Set<T>(string key, T value) where T : IEquatable<T>
+    bool Set<T>(string key, T value) where T : IEquatable<T>
     {
-        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
-            changes[key] = values[key] = value;
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return false;
+
+        changes[key] = values[key] = value;
+        return true;
     }
 
     void Write(Dictionary<string, object?> snapshot, Stage stage)

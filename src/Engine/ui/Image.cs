@@ -9,16 +9,23 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>Fills the rectangle whatever the picture's proportions.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>How much of the picture shows, from the bottom up, like water in a glass.</summary>
+    public float Level { get; set; } = 1;
+
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is null)
+        if (Sprite is null || Level <= 0)
             return;
 
-        var area = Node.Rect;
         if (Sprite.Slice != default)
-            painter.DrawSliced(Sprite, area, Color, Style);
-        else
-            painter.Draw(Sprite, Stretches ? area : Rect.Around(area.Center, Sprite.Size * Fit(Sprite)), Color, Style);
+        {
+            painter.DrawSliced(Sprite, Node.Rect, Color, Style);
+            return;
+        }
+
+        var area = Stretches ? Node.Rect : Rect.Around(Node.Rect.Center, Sprite.Size * Fit(Sprite));
+        var shown = new Vector2(1, Level);
+        painter.DrawPart(Sprite, new Rect(default, shown), area with { Size = area.Size * shown }, Color, Style);
     }
 
     protected internal override void Prefetch() => Sprite?.Prefetch(Sprite.Slice == default ? Fit(Sprite) : 1);

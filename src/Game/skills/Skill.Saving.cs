@@ -6,14 +6,14 @@ public sealed partial class Skill
 {
     Dictionary<string, JsonElement> metaDataDict = [];
 
-    string CurrentKey => $"{Id}_current_level";
-    string LifetimeKey => $"{Id}_lifetime_level";
-    string HighestKey => $"{Id}_highest_level";
-    string CurrentAsLongKey => $"{Id}_currentAsLong_level";
-    string MetaDataKey => $"{Id}_metadata";
-    string LastActivatedKey => $"key_{Id}_lastactivationtime";
-    string NotifiedCooldownKey => $"key_{Id}_hasnotifiedcooldownzero";
-    string NotifiedUnlockedKey => $"key_{Id}_hasnotifiedisunlocked";
+    string CurrentKey => field ??= $"{Id}_current_level";
+    string LifetimeKey => field ??= $"{Id}_lifetime_level";
+    string HighestKey => field ??= $"{Id}_highest_level";
+    string CurrentAsLongKey => field ??= $"{Id}_currentAsLong_level";
+    string MetaDataKey => field ??= $"{Id}_metadata";
+    string LastActivatedKey => field ??= $"key_{Id}_lastactivationtime";
+    string NotifiedCooldownKey => field ??= $"key_{Id}_hasnotifiedcooldownzero";
+    string NotifiedUnlockedKey => field ??= $"key_{Id}_hasnotifiedisunlocked";
 
     /// <summary>Keeps a number, a text or a flag with the skill's saved state.</summary>
     public void AddMetaData<T>(string key, T value) where T : IConvertible =>

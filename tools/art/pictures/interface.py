@@ -60,6 +60,7 @@ def icons():
 def effects():
     save("fx/twinkle", 64, 64, twinkle(0, 0, 31))
     save("fx/dot", 48, 48, fill(ellipse(0, 0, 23), WHITE))
+    save("fx/disc", 160, 160, fill(ellipse(0, 0, 79.5), WHITE))
     save("fx/confetti", 40, 40, fill(box(0, 0, 22, 38, 5), WHITE))
     save("fx/paw", 120, 120, paw(0, 3, WHITE, 2.7))
     save("fx/glow", 256, 256, fill(ellipse(0, 0, 128), radial((0, WHITE, 1), (0.45, WHITE, 0.4), (1, WHITE, 0))))

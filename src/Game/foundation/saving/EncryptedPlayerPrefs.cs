@@ -15,24 +15,27 @@ public static class EncryptedPlayerPrefs
 
     static Preferences Store => Preferences.Current;
 
+    // Most of a checkpoint is unchanged, and signing it all again would cost a frame.
+    static HashSet<string> SignedKeys => field ??= [];
+
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static void SetInt(string key, int value)
     {
-        Store.SetInt(key, value);
-        Sign(key, "int", TextOf(value));
+        if (Store.SetInt(key, value) | SignedKeys.Add(key))
+            Sign(key, "int", TextOf(value));
     }
 
     public static void SetFloat(string key, float value)
     {
-        Store.SetFloat(key, value);
-        Sign(key, "float", TextOf(value));
+        if (Store.SetFloat(key, value) | SignedKeys.Add(key))
+            Sign(key, "float", TextOf(value));
     }
 
     public static void SetString(string key, string value)
     {
-        Store.SetString(key, value);
-        Sign(key, "string", value);
+        if (Store.SetString(key, value) | SignedKeys.Add(key))
+            Sign(key, "string", value);
     }
 
     public static int GetInt(string key, int defaultValue = 0) =>

@@ -34,11 +34,9 @@ static class PowerUpLayout
                 Kit.Icon("fx/dot", Size).Hidden().Bind(out button.activationEffect),
                 Kit.Icon("fx/dot", Size + 14).Bind(out button.whiteBorder),
                 Kit.Icon(Skin.Ball(color.Shaded(0.25f), Size), Size),
-                Kit.Group(Inner, Inner,
-                        Kit.Fill(color.Lighter(0.2f)).Sized(Inner, Inner).Pinned(Anchor.Bottom)
-                            .Bind(out button.cooldownFillImage),
-                        Kit.Layer("animation", look).With(animation))
-                    .At(0, 2).With(new Mask { CornerRadius = Inner / 2 }),
+                Kit.Icon("fx/disc", Inner).At(0, 2).Tinted(color.Lighter(0.2f)).Bind(out button.cooldownFillImage),
+                Kit.Group(Inner - 18, Inner - 30, Kit.Group(Inner, Inner, look).With(animation))
+                    .At(0, 2).With(new Mask()),
                 Kit.Icon(skill.Info.Icon, 74).At(38, 40),
                 Kit.Caption("", Inner, 46).At(0, -2).Bind(out button.uiCooldown),
                 Kit.Tag(caption, color, 100).At(0, -62))

@@ -7,19 +7,17 @@ public sealed class UIPowerUpButton(Skill powerUpSkill, PowerupAnimationBaseClas
 
     internal Button uiActivatePowerUpButton = null!;
     internal Label uiCooldown = null!;
-    internal Node cooldownFillImage = null!;
+    internal Image cooldownFillImage = null!;
     internal Image whiteBorder = null!;
     internal Node activationEffect = null!;
 
     int lastSec;
-    float startingFillHeight, skillCooldown;
+    float skillCooldown;
 
     public void OnClick() => powerUpSkill.Activate();
 
     protected override void OnCreate()
     {
-        startingFillHeight = cooldownFillImage.Size.Y;
-
         // The button outlasts a prestige, but not the load that ends a tournament run in which it was earned.
         var button = uiActivatePowerUpButton.Node;
         powerUpSkill.OnSkillLevelUp += (skill, change) =>
@@ -63,7 +61,7 @@ public sealed class UIPowerUpButton(Skill powerUpSkill, PowerupAnimationBaseClas
     }
 
     void SetFill(float share) =>
-        cooldownFillImage.Size = cooldownFillImage.Size with { Y = share * startingFillHeight };
+        cooldownFillImage.Level = share;
 
     void PlayActivation()
     {

@@ -39,10 +39,8 @@ static class CrewDialogLayout
         var parts = icon.Get<NotificationIcon>();
         icon.Find("shadow")!.Active = parts.picture.Node.Active = false;
         parts.medallion.Node.Add(CrewLayout.Bust(null, size).Bind(out dialog.portraitImage));
-        parts.tags.Add(Kit.Group(coverSize, coverSize,
-                Kit.Fill(Theme.Shadow.WithAlpha(0.5f)).Sized(coverSize, coverSize).Pinned(Anchor.Bottom).Hidden()
-                    .Bind(out dialog.cooldownCover))
-            .With(new Mask { CornerRadius = coverSize / 2 })).MoveToBack();
+        parts.tags.Add(Kit.Icon("fx/disc", coverSize).Tinted(Theme.Shadow.WithAlpha(0.5f)).Hidden()
+            .Bind(out dialog.cooldownCover)).MoveToBack();
         return icon;
     }
 }

@@ -16,7 +16,7 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
     internal Button activateButton = null!;
     internal Node inviteFriendsButton = null!;
     internal Node levelTag = null!;
-    internal Node cooldownCover = null!;
+    internal Image cooldownCover = null!;
     internal BonusLines attributes = null!;
 
     int shownSeconds;
@@ -142,8 +142,8 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
         var isReady = !(share > 0);
         if (isReady && !icon.ShowsBadge)
             icon.badge.PunchScale(1, 0.5f);
-        (icon.ShowsBadge, cooldownCover.Active) = (isReady, !isReady);
+        (icon.ShowsBadge, cooldownCover.Node.Active) = (isReady, !isReady);
         if (!isReady)
-            cooldownCover.Scale = new Vector2(1, share);
+            cooldownCover.Level = share;
     }
 }
