@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// What a <see cref="Graphic"/> draws with. Coordinates are the node's own, y up. Pictures, text and ribbons are
-/// batched and cheap by the hundred; every other shape interrupts the batch.
+/// What a <see cref="Graphic"/> draws with. Coordinates are the node's own, y up. Pictures, text, ribbons and
+/// small fills are batched and cheap by the hundred; every other shape interrupts the batch.
 /// </summary>
 public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
     // Cross-sections of lines 1, 2, 4 and more pixels wide, with a clear pixel on either side for a soft edge.
     static readonly Raster[] strokes = [.. Enumerable.Range(0, 7).Select(power => new Raster(
         (1 << power) + 2, 2, canvas => canvas.DrawRect(1, 0, 1 << power, 2, new SKPaint { Color = SKColors.White })))];
+
+    static readonly Raster disc = new(128, 128,
+        canvas => canvas.DrawCircle(64, 64, 64, new SKPaint { Color = SKColors.White, IsAntialias = true }));
 
     readonly Atlas atlas = new(atlasTexture);
     readonly TriangleBatch batch = new();
@@ -125,8 +128,21 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     public void Line(Vector2 from, Vector2 to, float width, Color color) =>
         Ribbon([new(from, width, color), new(to, width, color)]);
 
-    public void Fill(Rect area, Color color, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, ShapePaint(color, 0, cornerRadius > 0));
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        // A large plain area is quicker without a texture; a small one is quicker in the batch.
+        if (area.Size.X * area.Size.Y * PixelsPerUnit * PixelsPerUnit > 50_000)
+        {
+            Canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, ShapePaint(color, 0, cornerRadius > 0));
+            return;
+        }
+
+        var corner = MathF.Min(cornerRadius, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        var (from, to) = (area.Min + new Vector2(corner), area.Max - new Vector2(corner));
+        DrawGrid(disc.ShrunkTo(2 * corner * PixelsPerUnit), color,
+            [area.Min.X, from.X, to.X, area.Max.X], [area.Min.Y, from.Y, to.Y, area.Max.Y],
+            [0, 0.5f, 0.5f, 1], [0, 0.5f, 0.5f, 1]);
+    }
 
     /// <summary>A band of some width around the outside of a rounded rectangle.</summary>
     public void Frame(Rect inner, float cornerRadius, float width, Color color) => Canvas.DrawRoundRect(

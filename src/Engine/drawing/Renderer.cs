@@ -19,7 +19,8 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
     {
         var (canvas, camera) = (surface.Canvas, stage.Camera);
         painter.BeginFrame(surface);
-        canvas.Clear(letterbox);
+        if (viewport.IsLetterboxed)
+            canvas.Clear(letterbox);
         canvas.Save();
         painter.BeginNode(viewport.CanvasToPixels, 1);
         painter.Canvas.ClipRect(Painter.Flip(stage.Canvas.Rect));

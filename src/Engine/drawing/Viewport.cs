@@ -7,6 +7,8 @@ public readonly record struct Viewport(int WindowWidth, int WindowHeight)
 
     public float PixelsPerUnit => MathF.Min(WindowWidth / DesignSize.X, WindowHeight / DesignSize.Y);
 
+    public bool IsLetterboxed => WindowWidth > DesignSize.X * PixelsPerUnit || WindowWidth % 2 + WindowHeight % 2 > 0;
+
     public Vector2 CanvasSize => DesignSize with { Y = WindowHeight / PixelsPerUnit };
 
     public Matrix3x2 CanvasToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, WindowWidth / 2, WindowHeight / 2);
