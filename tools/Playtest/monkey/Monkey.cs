@@ -1,51 +1,16 @@
 namespace Tidewhisker.Playtest;
 
-/// <summary>Does everything a player could, in no sensible order, and notes what must never happen.</summary>
-public sealed class Monkey(SessionOptions options)
+/// <summary>Does everything a player could, in no sensible order, and throws on what must never happen.</summary>
+sealed class Monkey(GameSession game, int seed = 0)
 {
-    const double MinutesPerGame = 5;
-
     static readonly string[] names = ["阿喵", "<color=#ff0000>{0}", " ", "😀{name}\\n", new string('鱼', 40)];
     static readonly double[] absences = [1, 45, 600, 3 * 3600, 26 * 3600, 9 * 86400, -90, -5 * 3600];
 
-    readonly Random random = new(options.Seed);
-    GameSession game = null!;
+    readonly Random random = new(seed);
 
     public int Actions { get; private set; }
-    public List<string> Violations { get; } = [];
 
     public void Play(double minutes)
-    {
-        for (var round = 0; round * MinutesPerGame < minutes; round++)
-        {
-            var date = new DateTime(2027, 1, 1).AddHours(random.NextDouble() * 365 * 24);
-            try
-            {
-                using (game = new GameSession(options with { DataFolder = null, Clock = date, Seed = random.Next() }))
-                {
-                    if ((round + options.Seed) % 3 != 0)
-                        game.SkipToLateGame(random.Next(1, DeepWater.All.Count));
-                    PlayOneGame(Math.Min(MinutesPerGame, minutes - round * MinutesPerGame));
-                }
-            }
-            catch (PlaytestException violation)
-            {
-                Violations.Add($"game {round} from {date:s}, action {Actions}: {violation.Message}");
-            }
-        }
-    }
-
-    [Command("monkey --minutes M")]
-    static int Run(Arguments arguments)
-    {
-        var minutes = arguments.Take<double>("minutes") ?? throw new PlaytestException("--minutes is missing");
-        var monkey = new Monkey(arguments.TakeSessionOptions());
-        monkey.Play(minutes);
-        Output.Print(new { monkey.Actions, monkey.Violations });
-        return monkey.Violations.Count == 0 ? 0 : 1;
-    }
-
-    void PlayOneGame(double minutes)
     {
         var end = game.FramesPlayed + minutes * 60 * Time.FramesPerSecond;
         while (game.FramesPlayed < end)
@@ -111,7 +76,7 @@ public sealed class Monkey(SessionOptions options)
     }
 
     /// <summary>Whatever has happened, a player who keeps trying gets back to the open water.</summary>
-    void FindTheWayOut()
+    public void FindTheWayOut()
     {
         for (var tries = 0; !IsOnOpenWater(); tries++)
         {

@@ -2,12 +2,12 @@ namespace Tidewhisker.Playtest;
 
 static class BareStage
 {
-    /// <summary>A stage with no game on it and no save behind it.</summary>
-    public static Stage Create(SessionLog log) => new(new StageSetup
+    /// <summary>A stage with no game on it.</summary>
+    public static Stage Create(SessionLog log, string savePath = ":memory:") => new(new StageSetup
     {
         Clock = TimeProvider.System,
         Seed = 0,
         Logger = log,
-        PreferenceFile = new SqlitePreferenceFile(":memory:"),
+        PreferenceFile = new SqlitePreferenceFile(savePath),
     });
 }

@@ -18,7 +18,16 @@ public sealed partial class GameSession : IDisposable
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
         Directory.CreateDirectory(DataFolder);
         Clock = new SimulatedClock(this.options.Clock, this.options.Zone);
-        Start();
+        try
+        {
+            Start();
+        }
+        catch (PlaytestException)
+        {
+            // Nobody gets to dispose of a session that was never made, and its save would stay locked.
+            Stage?.Dispose();
+            throw;
+        }
     }
 
     public string DataFolder { get; }
