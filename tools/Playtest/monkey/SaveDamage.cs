@@ -4,6 +4,7 @@ namespace Tidewhisker.Playtest;
 public sealed class SaveDamage : IDisposable
 {
     const string CheckSuffix = "_encryption_check";
+    const long Savings = 1_000_000_000_000;
 
     static readonly Dictionary<string, Action<string, object>> harms = new()
     {
@@ -25,7 +26,7 @@ public sealed class SaveDamage : IDisposable
         using (var game = new GameSession(options))
         {
             game.SkipToLateGame(water: 8);
-            game.Play("give-chest iron \n give cash 1e12 \n wait 40");
+            game.Play($"give-chest iron \n give cash {Savings} \n wait 40");
             options = options with { Clock = game.Clock.GetLocalNow().DateTime.AddSeconds(5) };
         }
 
@@ -83,7 +84,8 @@ public sealed class SaveDamage : IDisposable
     /// <summary>What a player has earned, each under a part of the key that it is saved by.</summary>
     static Dictionary<string, BigInteger> Progress() => new(
     [
-        new("CASH", ResourceManager.Instance.GetResourceAmount(ResourceType.Cash)),
+        // What the boat made while the game was closed rightly depends on nearly every other key.
+        new("CASH", BigInteger.Min(Savings, ResourceManager.Instance.GetResourceAmount(ResourceType.Cash))),
         new(FishStoreAssets.CURRENCY_ITEM_ID, ResourceManager.Instance.GetResourceAmount(ResourceType.Gems)),
         new("SKILLPOINT", ResourceManager.Instance.GetResourceAmount(ResourceType.SkillPoints)),
         .. SkillManager.Instance.AllSkills
