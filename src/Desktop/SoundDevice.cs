@@ -10,12 +10,16 @@ namespace Tidewhisker.Desktop;
 /// </summary>
 sealed unsafe class SoundDevice : IDisposable
 {
+    // Long enough for the mixer's fade to reach the speakers.
+    const int FadeOutMilliseconds = 80;
+
     readonly SDL_AudioStream* stream;
     GCHandle<Mixer> mixer;
 
     public SoundDevice(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+        Task.Run(AudioClip.DecodeAll);
         if ((stream = Open()) is not null)
             return;
 
@@ -30,14 +34,20 @@ sealed unsafe class SoundDevice : IDisposable
         get;
         set
         {
-            if (field != value && stream is not null)
-                _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            if (field == value || stream is null)
+                return;
+
             field = value;
+            mixer.Target.IsPaused = !value;
+            if (!value)
+                Thread.Sleep(FadeOutMilliseconds);
+            _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
         }
     }
 
     public void Dispose()
     {
+        IsPlaying = false;
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }

@@ -12,6 +12,9 @@ public sealed class InputRouter(Node canvas)
     Vector2 pressedAt;
     float wheel;
 
+    /// <summary>Any button at all, before it acts.</summary>
+    public event Action? ButtonClicked;
+
     public Vector2 Position { get; private set; } = new(0, -1e5f);
     public bool IsHeld { get; private set; }
     public bool WentDown { get; private set; }
@@ -45,6 +48,8 @@ public sealed class InputRouter(Node canvas)
 
     /// <summary>What the input method is still composing.</summary>
     public void Compose(string text) => keyEvents.Enqueue(() => Focused?.Compose(text));
+
+    internal void AnnounceClick() => ButtonClicked?.Invoke();
 
     /// <summary>The node whose handlers a press at a point would reach, if any.</summary>
     public Node? HandlerAt(Vector2 canvasPoint) => HandlerNodeOf(HitTest(canvas, canvasPoint));

@@ -1,39 +1,43 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Tidewhisker.Engine;
 
-/// <summary>A sound from <c>assets/sound</c>: a 16-bit WAV file, read when it is first heard.</summary>
+/// <summary>A sound from <c>assets/sound</c>. It is silent until <see cref="DecodeAll"/> has come to it.</summary>
 public sealed class AudioClip
 {
-    internal sealed record Recording(short[] Samples, int Channels, int SampleRate)
-    {
-        public int Frames => Samples.Length / Channels;
-    }
+    const string Folder = "assets/sound";
 
     static readonly ConcurrentDictionary<string, AudioClip> clips = [];
 
-    readonly Lazy<Recording> recording;
+    volatile Recording? data;
 
-    AudioClip(string name)
-    {
-        Name = name;
-        var path = $"assets/sound/{name}.wav";
-        Exists = Resources.Check(path);
-        recording = new(() => Exists ? Decode(File.ReadAllBytes(Resources.PathOf(path))) : new([], 1, 44100));
-    }
+    internal AudioClip(string name, Recording? recording = null) => (Name, data) = (name, recording);
 
     public string Name { get; }
-    public bool Exists { get; }
 
-    internal Recording Data => recording.Value;
+    internal static IEnumerable<FileInfo> Files => new DirectoryInfo(Resources.PathOf(Folder)).EnumerateFiles("*.ogg");
 
-    public static AudioClip Named(string name) => clips.GetOrAdd(name, static key => new AudioClip(key));
+    internal Recording? Data => data;
 
-    static Recording Decode(ReadOnlySpan<byte> wav)
+    public static AudioClip Named(string name) => clips.GetOrAdd(name, static key =>
     {
-        var format = wav[(wav.IndexOf("fmt "u8) + 8)..];
-        var samples = MemoryMarshal.Cast<byte, short>(wav[(wav.IndexOf("data"u8) + 8)..]).ToArray();
-        return new Recording(samples, BitConverter.ToInt16(format[2..]), BitConverter.ToInt32(format[4..]));
+        Resources.Check($"{Folder}/{key}.ogg");
+        return new AudioClip(key);
+    });
+
+    /// <summary>Takes a second or two, short clips first: a job for a thread that nothing waits for.</summary>
+    public static void DecodeAll()
+    {
+        foreach (var file in Files.OrderBy(file => file.Length))
+        {
+            try
+            {
+                Named(Path.GetFileNameWithoutExtension(file.Name)).data ??= Recording.Decode(file.FullName);
+            }
+            catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
+            {
+                Log.Warning($"{file.Name} cannot be played: {exception.Message}");
+            }
+        }
     }
 }

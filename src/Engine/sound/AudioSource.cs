@@ -5,27 +5,25 @@ public sealed class AudioSource
 {
     Voice? voice;
 
-    public AudioClip? Clip { get; set; }
+    public AudioClip? Clip => voice?.Clip;
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
-    public bool Loop { get; set; }
     public bool IsPaused { get; private set; }
-    public bool IsPlaying => voice is { HasEnded: false } && !IsPaused;
+    public bool IsPlaying => voice is { IsStopping: false, HasEnded: false } && !IsPaused;
 
-    /// <summary>Plays a clip from its start, in place of what was playing.</summary>
-    public void Play(AudioClip clip)
+    /// <summary>Plays a clip from its start, in place of what was playing. A paused source stays paused.</summary>
+    public void Play(AudioClip clip, bool loop = false)
     {
         Stop();
-        (Clip, IsPaused) = (clip, false);
-        voice = Stage.Current.Mixer.Add(new Voice(this, clip, 1, isOneShot: false));
+        voice = new Voice(this, clip, 1, loop);
+        Stage.Current.Mixer.Add(voice);
     }
 
-    public void PlayOneShot(AudioClip clip, float volume = 1) =>
-        Stage.Current.Mixer.Add(new Voice(this, clip, volume, isOneShot: true));
+    public void PlayOneShot(AudioClip clip, float volume = 1) => Stage.Current.Mixer.AddOneShot(this, clip, volume);
 
     public void Pause() => IsPaused = true;
 
     public void Resume() => IsPaused = false;
 
-    public void Stop() => voice?.HasEnded = true;
+    public void Stop() => voice?.Stop();
 }

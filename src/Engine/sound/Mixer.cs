@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewhisker.Engine;
 
 /// <summary>Adds up all playing sounds. The sound device pulls from it on its own thread.</summary>
@@ -5,37 +7,78 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    // Also what bounds the list when no device is pulling.
-    const int MaxVoices = 48;
+    /// <summary>How long a sound at full volume takes to fade when it is cut.</summary>
+    public const float RampSeconds = 0.025f;
+
+    const int MostVoices = 48;
+    const int MostOfOneClip = 3;
+    const float LeastSecondsBetweenRepeats = 0.045f;
 
     readonly List<Voice> voices = [];
+    readonly Limiter limiter = new();
 
     public float MasterVolume { get; set; } = 1;
+
+    /// <summary>Fades every sound out and holds it where it is.</summary>
+    public bool IsPaused { get; set; }
+
+    internal AudioClip[] Playing
+    {
+        get
+        {
+            lock (voices)
+                return [.. voices.Where(voice => !voice.HasEnded).Select(voice => voice.Clip)];
+        }
+    }
 
     /// <summary>Fills a buffer of interleaved left and right samples.</summary>
     public void Mix(Span<float> stereo)
     {
-        stereo.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        frames.Clear();
         lock (voices)
         {
-            voices.RemoveAll(static voice => voice.HasEnded);
+            DropEnded();
             foreach (var voice in voices)
-                voice.AddTo(stereo, MasterVolume);
+                voice.AddTo(frames, MasterVolume, IsPaused);
         }
 
-        foreach (ref var sample in stereo)
-            sample = MathF.Tanh(sample);
+        limiter.Apply(frames);
     }
 
-    internal Voice Add(Voice voice)
+    internal void Add(Voice voice)
     {
         lock (voices)
         {
-            voices.RemoveAll(static each => each.HasEnded);
-            if (voices.Count < MaxVoices)
-                voices.Add(voice);
+            DropEnded();
+            voices.Add(voice);
         }
-
-        return voice;
     }
+
+    /// <summary>Thins out a burst of one clip: repeats keep a distance, and the oldest makes way.</summary>
+    internal void AddOneShot(AudioSource source, AudioClip clip, float volume)
+    {
+        lock (voices)
+        {
+            DropEnded();
+            Voice? oldest = null;
+            var count = 0;
+            foreach (var voice in voices)
+            {
+                if (voice.Clip != clip || voice.IsStopping)
+                    continue;
+                if (voice.Age < LeastSecondsBetweenRepeats)
+                    return;
+                oldest ??= voice;
+                count++;
+            }
+
+            if (count >= MostOfOneClip)
+                oldest!.Stop();
+            if (voices.Count < MostVoices)
+                voices.Add(new Voice(source, clip, volume, loop: false));
+        }
+    }
+
+    void DropEnded() => voices.RemoveAll(static voice => voice.HasEnded);
 }

@@ -1,35 +1,54 @@
 namespace Tidewhisker.Engine;
 
-/// <summary>One clip being played.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float gain, bool isOneShot)
+/// <summary>One clip being played. Its level never jumps, for that would click.</summary>
+sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
 {
+    const float RampPerFrame = 1 / (Mixer.RampSeconds * Mixer.SampleRate);
+
     double position;
+    float level, pitch = source.Pitch;
+    long framesPlayed;
 
-    public bool HasEnded { get; set; }
+    public AudioClip Clip => clip;
+    public bool IsStopping { get; private set; }
+    public bool HasEnded { get; private set; }
+    public float Age => (float)framesPlayed / Mixer.SampleRate;
 
-    public void AddTo(Span<float> stereo, float masterVolume)
+    public void Stop() => (IsStopping, HasEnded) = (true, HasEnded || framesPlayed == 0);
+
+    public void AddTo(Span<Vector2> frames, float masterVolume, bool isMixerPaused)
     {
-        if (source.IsPaused && !isOneShot)
-            return;
-
-        var (samples, channels, sampleRate) = clip.Data;
-        var frames = clip.Data.Frames;
-        var step = (double)source.Pitch * sampleRate / Mixer.SampleRate;
-        var level = gain * source.Volume * masterVolume / short.MaxValue;
-        for (var i = 0; i < stereo.Length; i += 2, position += step)
+        // A loop waits for its clip to be decoded. Any other sound would come too late.
+        if (clip.Data is not { } recording)
         {
-            if (position >= frames)
+            HasEnded |= !loop;
+            return;
+        }
+
+        var isFadingOut = IsStopping || isMixerPaused || source.IsPaused;
+        var target = isFadingOut ? 0 : gain * source.Volume * masterVolume;
+
+        // A clip that is played once begins in silence, and keeps its attack.
+        if (framesPlayed == 0 && !loop)
+            level = target;
+        if (!IsStopping)
+            pitch = source.Pitch;
+
+        var step = (double)pitch * recording.SampleRate / Mixer.SampleRate;
+        foreach (ref var frame in frames)
+        {
+            if ((isFadingOut && level == 0) || (!loop && position >= recording.Frames))
             {
-                HasEnded = isOneShot || !source.Loop || frames == 0;
-                if (HasEnded)
-                    return;
-                position %= frames;
+                HasEnded |= IsStopping || !isFadingOut;
+                return;
             }
 
-            var frame = (int)position;
-            var (here, next, between) = (frame * channels, (frame + 1) % frames * channels, (float)(position - frame));
-            stereo[i] += float.Lerp(samples[here], samples[next], between) * level;
-            stereo[i + 1] += float.Lerp(samples[here + channels - 1], samples[next + channels - 1], between) * level;
+            if (position >= recording.Frames)
+                position %= recording.Frames;
+            level += Math.Clamp(target - level, -RampPerFrame, RampPerFrame);
+            frame += recording.At(position) * level;
+            position += step;
+            framesPlayed++;
         }
     }
 }

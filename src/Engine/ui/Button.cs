@@ -34,8 +34,11 @@ public class Button : PointerHandler
 
     protected internal override void OnPointerClick()
     {
-        if (Interactable)
-            Clicked?.Invoke();
+        if (!Interactable)
+            return;
+
+        Stage.Current.Input.AnnounceClick();
+        Clicked?.Invoke();
     }
 
     void Change(bool hovered, bool pressed)

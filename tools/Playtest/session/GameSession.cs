@@ -30,6 +30,8 @@ public sealed partial class GameSession : IDisposable
         }
     }
 
+    public event Action? Stepped;
+
     public string DataFolder { get; }
     public string SavePath => Path.Combine(DataFolder, "save.db");
     public SimulatedClock Clock { get; }
@@ -44,6 +46,7 @@ public sealed partial class GameSession : IDisposable
         FramesPlayed++;
         Clock.Advance(frameTime);
         Stage.Step();
+        Stepped?.Invoke();
         ThrowOnFault();
     }
 

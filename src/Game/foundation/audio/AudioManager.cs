@@ -3,18 +3,19 @@ namespace Tidewhisker.Game;
 /// <summary>The game's sound cues and the channels they play on.</summary>
 public sealed class AudioManager : Component, ISingleton
 {
-    const float MusicBaseVolume = 0.5f;
+    const float MusicBaseVolume = 0.45f;
 
-    readonly AudioSource ambientWaterAudioSource = new() { Loop = true };
-    readonly AudioSource effectAudioSource1 = new();
-    readonly AudioSource effectAudioSource2 = new();
+    readonly AudioSource ambientWaterAudioSource = new();
     readonly AudioSource navigationAudioSource = new();
     readonly AudioSource specialAudioSource = new();
     readonly AudioSource specificAudioSource = new();
     readonly AudioSource oneShoter = new();
-    readonly AudioClip[] fishJumps = [.. Enumerable.Range(0, 4).Select(index => AudioClip.Named($"fish-jump-{index}"))];
+    readonly CatchChannel effectAudioSource1 = new(
+        AudioClip.Named("fish-jump-0"), AudioClip.Named("fish-jump-1"),
+        AudioClip.Named("fish-jump-2"), AudioClip.Named("fish-jump-3"));
+    readonly CatchChannel effectAudioSource2 = new(AudioClip.Named("fish-land"));
 
-    public AudioSource MusicAudioSource { get; } = new() { Loop = true, Volume = MusicBaseVolume };
+    public AudioSource MusicAudioSource { get; } = new() { Volume = MusicBaseVolume };
 
     public void GemGain() => OneShooter("gem-gain");
 
@@ -34,13 +35,13 @@ public sealed class AudioManager : Component, ISingleton
 
     public void Cacthing() => PlaySpecial(AudioClip.Named("cash"));
 
-    public void FishJump() => PlayVaried(effectAudioSource1, fishJumps[Rng.Cosmetic.Next(fishJumps.Length)]);
+    public void FishJump() => effectAudioSource1.Play();
 
-    public void FishLand() => PlayVaried(effectAudioSource2, AudioClip.Named("fish-land"));
+    public void FishLand() => effectAudioSource2.Play();
 
-    public void NavigationEnter() => EnterPanel("map-enter", 1);
+    public void NavigationEnter() => EnterPanel(AudioClip.Named("map-enter"), 1);
 
-    public void HarborEnter() => EnterPanel("harbor-enter", 0.2f);
+    public void HarborEnter() => EnterPanel(AudioClip.Named("harbor-enter"), 0.2f);
 
     public void MainEnter() => UnMuffleAmbientAudio();
 
@@ -48,17 +49,9 @@ public sealed class AudioManager : Component, ISingleton
 
     public void BossTimeEnd() => FadeMusic(MusicBaseVolume);
 
-    public void PlaySpecial(AudioClip clip)
-    {
-        specialAudioSource.Loop = false;
-        specialAudioSource.Play(clip);
-    }
+    public void PlaySpecial(AudioClip clip) => specialAudioSource.Play(clip);
 
-    public void SetGlimmerLoop(AudioClip clip)
-    {
-        specialAudioSource.Loop = true;
-        specialAudioSource.Play(clip);
-    }
+    public void SetGlimmerLoop(AudioClip clip) => specialAudioSource.Play(clip, loop: true);
 
     public void StopGlimmerLoop() => specialAudioSource.Stop();
 
@@ -66,7 +59,7 @@ public sealed class AudioManager : Component, ISingleton
 
     public void OneShooter(AudioClip clip, float volume = 1) => oneShoter.PlayOneShot(clip, volume);
 
-    public void StartSpecific(AudioClip clip) => specificAudioSource.Play(clip);
+    public void StartSpecific(AudioClip clip) => specificAudioSource.Play(clip, loop: true);
 
     public void StopSpecific(AudioClip clip)
     {
@@ -74,23 +67,28 @@ public sealed class AudioManager : Component, ISingleton
             specificAudioSource.Stop();
     }
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
+        Stage.Current.Input.ButtonClicked += MenuClick;
+        ResourceManager.Instance.OnResourceChanged += (type, _, _) =>
+        {
+            if (type == ResourceType.Gems)
+                GemGain();
+        };
         UnMuffleAmbientAudio();
-        ambientWaterAudioSource.Play(AudioClip.Named("water"));
-        MusicAudioSource.Play(AudioClip.Named("music"));
+
+        // Not before the saved volume and music switch are in force.
+        Delay(0, () =>
+        {
+            ambientWaterAudioSource.Play(AudioClip.Named("water"), loop: true);
+            MusicAudioSource.Play(AudioClip.Named("music"), loop: true);
+        });
     }
 
-    static void PlayVaried(AudioSource source, AudioClip clip)
-    {
-        source.Pitch = Rng.Cosmetic.Range(0.8f, 1.2f);
-        source.Play(clip);
-    }
-
-    void EnterPanel(string clip, float volume)
+    void EnterPanel(AudioClip clip, float volume)
     {
         navigationAudioSource.Volume = volume;
-        navigationAudioSource.Play(AudioClip.Named(clip));
+        navigationAudioSource.Play(clip);
         MuffleAmbientAudio();
     }
 

@@ -15,7 +15,7 @@ public sealed class INotifyHolidayOfferDialog : InGameNotificationDialog<INotify
         card.Scale = new Vector2(0, 0.5f);
         card.ScaleTo(1, 0.4f).Eased(Ease.OutBack).After(0.3f)
             .Then(() => card.MoveY(card.Y + BobHeight, 2).Eased(Ease.InOutQuad).Yoyo());
-        AudioManager.Instance.OneShooter("offer-jingle");
+        AudioManager.Instance.OneShooter("holiday-offer");
     }
 
     void OnOfferBought(HolidayOffer offer)

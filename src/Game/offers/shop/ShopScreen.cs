@@ -20,7 +20,7 @@ public sealed class ShopScreen : Component, ISingleton
         if (ScreenManager.Instance.CurrentScreen != ScreenManager.Screen.Main
             || TournamentManager.Instance.IsInsideTournament)
             return;
-        AudioManager.Instance.NavigationEnter();
+        AudioManager.Instance.HarborEnter();
         GoToScreen();
     }
 

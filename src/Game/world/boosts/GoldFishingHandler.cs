@@ -9,7 +9,8 @@ public sealed class GoldFishingHandler(Skill goldFishingSkill)
     public const string ItemId = "kolvern.boost_goldfish";
 
     static BoostLook Look =>
-        new(new Color(1, 0.9215686f, 0.01568628f), Color.Hex(0xFFF3B8), Sprite.Named("fx/twinkle"), "boost-gold");
+        new(new Color(1, 0.9215686f, 0.01568628f), Color.Hex(0xFFF3B8), Sprite.Named("fx/twinkle"),
+            AudioClip.Named("boost-gold"));
 
     public void DisableGoldFishing() => Skill.FastForward(Skill.GetTotalSecondsLeftOnCooldown());
 

@@ -1,0 +1,91 @@
+namespace Tidewhisker.Tests;
+
+public class MixerTests : EmptyStage
+{
+    // A steady level, so that any step in the mix is the mixer's own.
+    const float Level = 0.25f;
+
+    readonly AudioSource source = new();
+    readonly AudioClip clip = Steady(Level);
+    readonly List<float> heard = [];
+
+    [Theory]
+    [InlineData("stop", 0)]
+    [InlineData("pause", 0)]
+    [InlineData("pause all", 0)]
+    [InlineData("mute", 0)]
+    [InlineData("turn down", Level / 5)]
+    [InlineData("replace", -Level)]
+    public void A_sudden_change_is_heard_as_a_short_ramp(string change, float after)
+    {
+        var changes = new Dictionary<string, Action>
+        {
+            ["stop"] = source.Stop,
+            ["pause"] = source.Pause,
+            ["pause all"] = () => Stage.Mixer.IsPaused = true,
+            ["mute"] = () => Stage.Mixer.MasterVolume = 0,
+            ["turn down"] = () => source.Volume = 0.2f,
+            ["replace"] = () => source.Play(Steady(-Level), loop: true),
+        };
+        source.Play(clip, loop: true);
+        Assert.Equal(Level, Hear(1.5), 0.001f);
+
+        changes[change]();
+
+        Assert.Equal(after, Hear(0.05), 0.001f);
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
+    public void A_paused_clip_goes_on_from_where_it_was_and_then_ends()
+    {
+        source.Play(clip);
+        Hear(0.5);
+        source.Pause();
+        Hear(3);
+        source.Resume();
+
+        Assert.Equal(Level, Hear(0.4), 0.001f);
+        Assert.Equal(0, Hear(0.1));
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_burst_of_one_clip_does_not_pile_up()
+    {
+        for (var i = 0; i < 20; i++)
+            source.PlayOneShot(clip, 0.1f);
+        Assert.Equal(0.1f * Level, Hear(0.05), 0.001f);
+
+        for (var i = 0; i < 10; i++)
+        {
+            source.PlayOneShot(clip, 0.1f);
+            Hear(0.05);
+        }
+
+        Assert.Equal(0.3f * Level, heard[^1], 0.001f);
+    }
+
+    [Fact]
+    public void Too_loud_a_mix_is_turned_down_and_recovers()
+    {
+        source.Play(clip, loop: true);
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(Steady(0.2f));
+
+        Assert.Equal(Level, Hear(3), 0.001f);
+        Assert.InRange(heard.Max(), 0.8f, 0.99f);
+    }
+
+    static AudioClip Steady(float level) =>
+        new("steady", new Recording([.. Enumerable.Repeat((short)(level * short.MaxValue), 1000)], 1, 1000));
+
+    /// <summary>Mixes on for a while, and gives the last sample.</summary>
+    float Hear(double seconds)
+    {
+        var stereo = new float[2 * (int)(seconds * Mixer.SampleRate)];
+        Stage.Mixer.Mix(stereo);
+        heard.AddRange(stereo);
+        return stereo[^1];
+    }
+}
