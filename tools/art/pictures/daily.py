@@ -117,7 +117,8 @@ def fish_pointer():
 
 
 def gem_pile():
-    rows = ((62, range(-100, 101, 40)), (30, range(-80, 81, 40)), (0, range(-60, 61, 40)), (-28, (-22, 22)), (-50, (0,)))
+    rows = ((62, range(-100, 101, 40)), (30, range(-80, 81, 40)), (0, range(-60, 61, 40)),
+            (-28, (-22, 22)), (-50, (0,)))
     return [gem(x, y, 1.08, (x * 7 + y * 3) % 50 - 25) for y, xs in reversed(rows) for x in xs]
 
 
@@ -179,7 +180,8 @@ def fishing_exp():
     tail = solid("M-40 20L-58 88L-30 76L-12 94L2 30Z", TEAL, shade=4)
     return join(mirrored(tail), at(0, -20, solid(star(74, 62, 12), GOLD, outline=5.5),
                                    solid(ellipse(0, 0, 48), CREAM, shade=4),
-                                   solid("M-34 0Q-6 -30 18 -5L36 -18V18L18 5Q-6 30 -34 0Z", "#4D93DB", outline=4, shade=3),
+                                   solid("M-34 0Q-6 -30 18 -5L36 -18V18L18 5Q-6 30 -34 0Z", "#4D93DB",
+                                         outline=4, shade=3),
                                    fill(ellipse(-18, -3, 3.5), INK)))
 
 

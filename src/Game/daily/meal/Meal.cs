@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Two hours of each day in which one gift can be taken. Its key holds the number of the day it last was.</summary>
+/// <summary>Two hours of each day with one gift in them. Its key holds the day when that was last taken.</summary>
 public sealed class Meal(string key, string title, int firstHour)
 {
     const int Hours = 2;

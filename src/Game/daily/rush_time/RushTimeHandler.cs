@@ -1,7 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>The shop's time boost: pays hours of away earnings at once, and moves the skills' clocks on.</summary>
-public sealed class RushTimeHandler(Skill rushTimeSkill, CustomImageEffect customImageEffect, Node textLayer) : Component
+public sealed class RushTimeHandler(Skill rushTimeSkill, CustomImageEffect customImageEffect, Node textLayer)
+    : Component
 {
     public const string ItemId = FishStoreAssets.BOOST_TIME_1_ITEM_ID;
 

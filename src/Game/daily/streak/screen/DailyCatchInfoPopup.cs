@@ -29,8 +29,9 @@ public sealed class DailyCatchInfoPopup : Component
         foreach (var old in dailyRewardItemHolder.Children)
             old.Destroy();
         var looks = RewardVisualAttributes.Of(row).ToList();
-        var tiles = DailyRewardItem.LayOut(dailyRewardItemHolder, looks.Count, Math.Max(Columns, (looks.Count + 1) / 2));
-        dailyRewardItemHolder.Scaled(looks.Count > 2 * Columns ? 0.72f : 0.92f);
+        var columns = Math.Max(Columns, (looks.Count + 1) / 2);
+        dailyRewardItemHolder.Scaled(0.92f * Columns / columns);
+        var tiles = DailyRewardItem.LayOut(dailyRewardItemHolder, looks.Count, columns);
         foreach (var (tile, look) in tiles.Zip(looks))
             tile.SetValues(look, isInfo: true);
     }

@@ -1,0 +1,124 @@
+namespace Tidewhisker.Tests;
+
+public sealed class DailyCatchTests : IDisposable
+{
+    const int Day = 24 * 3600;
+
+    readonly GameSession game = new();
+
+    public DailyCatchTests()
+    {
+        game.SkipTutorial();
+        Assert.False(Gifts.HasCreatedIGN);
+        game.ClaimQuest();
+    }
+
+    static DailyGiftManager Gifts => DailyGiftManager.Instance;
+    static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+    static int Copies => ItemManager.Instance.AllItems.Sum(item => item.CurrentItemAmount);
+
+    static int Chests => InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyItemChest>().Count();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Fifteen_days_pay_their_rows_once_each_and_move_the_big_rewards_on()
+    {
+        int[] rowOfDay = [1, 1, 3, 1, 1, 3, 7, 1, 3, 1, 1, 3, 1, 14, 3];
+        foreach (var (day, key) in Enumerable.Range(1, 15).Zip(rowOfDay))
+        {
+            var row = Gifts.GetDailyGiftContentPossibilitiesForStreak(key);
+            var (gems, chests, copies) = (Gems, Chests, Copies);
+            game.OpenDailyCatch();
+            game.Play(day <= 14 ? "expect 3日大奖 \n expect 7日大奖 \n expect 14日大奖" : "expect 15日大奖");
+            var bobber = Screen.Locate("@pullBobber");
+            game.Tap(bobber);
+            game.Tap(bobber);
+            game.Play($"wait 3 \n expect {(day < 14 ? 14 : 28)}日大奖 \n crash 0 \n wait 1");
+
+            Assert.Equal(day, Gifts.CurrentDayStreak);
+            Assert.False(Gifts.HasCreatedIGN);
+            Assert.InRange(Gems - gems, row.MinGems, row.MaxGems);
+            Assert.Equal(row.Chest is null ? 0 : 1, Chests - chests);
+            Assert.Equal(day > 1 && row.MinItems > 0, Copies > copies);
+            if (row.Fish is { } fish)
+                Assert.True(FishBook.Instance.Fishes.Single(entry => entry.FishType == fish.FishType).IsCaught);
+            game.Play($"restart {Day} \n wait 1.5");
+        }
+        Assert.Equal(20, Content.Settings<DailyCatchSettings>().DailyCatchFishingExpSkill.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData("tap @continueStreak \n cancel-ad \n wait 2 \n tap @continueStreak \n watch-ad", 6)]
+    [InlineData("tap @restartStreak", 1)]
+    public void A_broken_streak_is_continued_by_a_video_or_restarted(string choice, int streak)
+    {
+        game.PullDailyCatch();
+        Gifts.SetStreak(5);
+        game.Play($"restart {2 * Day} \n wait 1.5");
+        game.OpenDailyCatch();
+        Assert.False(Screen.CanPress("@pullBobber"));
+
+        game.Play(choice + "\n wait 1.5 \n tap @pullBobber");
+        Assert.Equal(streak, Gifts.CurrentDayStreak);
+    }
+
+    [Fact]
+    public void A_game_left_running_offers_each_days_catch_and_shuts_yesterdays_dialog()
+    {
+        game.OpenDailyCatch();
+        game.Tap("@pullBobber");
+        var shown = 0;
+        Gifts.OnDailyCatchCollectedAndShown += _ => shown++;
+        game.Clock.Advance(TimeSpan.FromSeconds(Gifts.GetSecondsUntilDailyGiftAvailable(true) - 5));
+        game.Play("wait 3 \n expect 每日一钓 \n wait 3 \n expect-no 每日一钓");
+        Assert.Equal(1, shown);
+
+        game.PullDailyCatch();
+        Assert.Equal(2, Gifts.CurrentDayStreak);
+    }
+
+    [Fact]
+    public void A_clock_turned_back_offers_nothing()
+    {
+        game.PullDailyCatch();
+        game.Play($"restart {-Day} \n wait 2");
+        Assert.False(Gifts.HasCreatedIGN);
+    }
+
+    [Fact]
+    public void A_big_reward_can_be_looked_into()
+    {
+        game.OpenDailyCatch();
+        foreach (var (index, day) in Gifts.GetBigRewardsDays().Index())
+        {
+            var row = Gifts.GetDailyGiftContentPossibilitiesForStreak(day);
+            game.Play($"wait 0.5 \n tap @bigReward{index} \n wait 1 \n expect {row.Visuals.Title}");
+            game.Play($"expect {row.MinGems}-{row.MaxGems}");
+            Assert.Equal(RewardVisualAttributes.Of(row).Count(), Screen.VisibleNodes.Count(n => n.Name == "rewardTile"));
+        }
+        game.Play("tap @hideInfo \n wait 0.5 \n tap @pullBobber");
+    }
+
+    [Theory]
+    [InlineData(5, 1000, 60)]
+    [InlineData(10, 0, 10)]
+    [InlineData(5, long.MaxValue, int.MaxValue)]
+    public void Fishing_experience_is_a_share_of_what_is_banked(int percent, long banked, int expected)
+    {
+        SkillManager.Instance.PrestigeSkill.SetCurrentLevelAsLong(banked, LevelChange.Initialization);
+        var gift = Roll(new() { AfterDayStreak = 1, FishingExpProcentOfCurrent = percent });
+        Assert.Equal(expected, gift.FishingExp);
+    }
+
+    [Fact]
+    public void Random_items_are_different_commons_until_there_are_no_more()
+    {
+        var gift = Roll(new() { AfterDayStreak = 1, DiffItems = 99, MinItems = 1, MaxItems = 2 });
+        Assert.Equal(ItemManager.Instance.GetItemsWith(Rarity.Common, false).ToHashSet(), [.. gift.Items.Keys]);
+        Assert.Equal([1, 2], gift.Items.Values.Distinct().Order());
+    }
+
+    static DailyGiftContent Roll(DailyGiftContentPossibilities row) =>
+        new DailyGiftRewards { DailyGiftContentPossibilities = [row] }.GetDailyGiftContent(1);
+}
