@@ -43,6 +43,8 @@ public sealed class DailyCatchTests : IDisposable
             Assert.Equal(day > 1 && row.MinItems > 0, Copies > copies);
             if (row.Fish is { } fish)
                 Assert.True(FishBook.Instance.Fishes.Single(entry => entry.FishType == fish.FishType).IsCaught);
+            // Unopened chests would fill the side list.
+            InnerGameNotifyManager.Instance.ClearIGNs();
             game.Play($"restart {Day} \n wait 1.5");
         }
         Assert.Equal(20, Content.Settings<DailyCatchSettings>().DailyCatchFishingExpSkill.CurrentLevel);
@@ -95,7 +97,8 @@ public sealed class DailyCatchTests : IDisposable
             var row = Gifts.GetDailyGiftContentPossibilitiesForStreak(day);
             game.Play($"wait 0.5 \n tap @bigReward{index} \n wait 1 \n expect {row.Visuals.Title}");
             game.Play($"expect {row.MinGems}-{row.MaxGems}");
-            Assert.Equal(RewardVisualAttributes.Of(row).Count(), Screen.VisibleNodes.Count(n => n.Name == "rewardTile"));
+            var tiles = Screen.VisibleNodes.Count(node => node.Name == "rewardTile");
+            Assert.Equal(RewardVisualAttributes.Of(row).Count(), tiles);
         }
         game.Play("tap @hideInfo \n wait 0.5 \n tap @pullBobber");
     }

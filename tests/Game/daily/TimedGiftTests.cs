@@ -32,7 +32,11 @@ public sealed class TimedGiftTests : IDisposable
         game.ClaimQuest();
         var today = Clock.Now.Date;
         (double Hour, bool IsServed)[] visits =
-            [(11.9, false), (12, true), (13.9, false), (36.5, true), (38, false), (43.9, true), (44, false), (66, true)];
+        [
+            (11.9, false), (12, true), (13.9, false),
+            (36.5, true), (38, false), (43.9, true), (44, false),
+            (66, true),
+        ];
         foreach (var (hour, isServed) in visits)
         {
             var gems = Gems;
@@ -65,7 +69,8 @@ public sealed class TimedGiftTests : IDisposable
         Assert.Equal(minutes, (double)Cash / perMinute, 1.0);
         Assert.Equal(5, gems - Gems);
         Assert.False(SkillManager.Instance.FishValueBonusSkill.IsActivated);
-        Assert.InRange(Settings.DailyGiftSkill.Cooldown - Settings.DailyGiftSkill.GetTotalSecondsLeftOnCooldown(), 0, 300);
+        var chest = Settings.DailyGiftSkill;
+        Assert.InRange(chest.Cooldown - chest.GetTotalSecondsLeftOnCooldown(), 0, 300);
     }
 
     sealed class SteadyIncome(long perMinute) : IHasGPM

@@ -21,7 +21,8 @@ public class AvailabilityTests
         });
         HolidayOfferAvailability window = kind switch
         {
-            "winter" => new DayAndMonthAvailability { DayOfMonth = 20, MonthOfYear = 12, DurationInSeconds = 30 * 86400 },
+            "winter" =>
+                new DayAndMonthAvailability { DayOfMonth = 20, MonthOfYear = 12, DurationInSeconds = 30 * 86400 },
             "february" => new MonthAvailability { MonthOfYear = 2 },
             _ => new AlwayskeepAvailability(),
         };

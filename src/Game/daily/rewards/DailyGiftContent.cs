@@ -34,11 +34,14 @@ public sealed class DailyGiftContent
         foreach (var (item, count) in Items)
             item.ChangeItemAmount(count, reason);
         if (HasGems)
-            resources.GiveGems(Gems, ResourceChangeData.Earn(contentId, Gems, ResourceType.Gems, reason));
+            resources.GiveGems(Gems, Earning(Gems, ResourceType.Gems));
         if (HasFreeSpins)
             resources.GiveFreeSpin();
         if (HasCrownExp)
-            resources.GiveCrownExp(CrownExp, ResourceChangeData.Earn(contentId, CrownExp, ResourceType.CrownExp, reason));
+            resources.GiveCrownExp(CrownExp, Earning(CrownExp, ResourceType.CrownExp));
         Grantable?.Grant(contentId, reason);
+
+        ResourceChangeData Earning(int amount, ResourceType type) =>
+            ResourceChangeData.Earn(contentId, amount, type, reason);
     }
 }

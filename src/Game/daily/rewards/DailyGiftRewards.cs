@@ -7,7 +7,9 @@ public sealed class DailyGiftRewards : ISelfChecking
 
     public required IReadOnlyList<DailyGiftContentPossibilities> DailyGiftContentPossibilities { get; init; }
 
-    public List<int> AvailableStreaks => [.. DailyGiftContentPossibilities.Select(row => row.AfterDayStreak).Distinct()];
+    public List<int> AvailableStreaks =>
+        [.. DailyGiftContentPossibilities.Select(row => row.AfterDayStreak).Distinct()];
+
     public List<int> AvailableStreaksOrderedAsc => [.. AvailableStreaks.Order()];
 
     public DailyGiftContentPossibilities GetDailyGiftPossibilitiesForStreak(int currentStreak) =>

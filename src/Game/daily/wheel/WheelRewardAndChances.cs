@@ -34,8 +34,8 @@ public sealed class WheelRewardAndChances : ISelfChecking
         public bool IsJackpot => RewardFishValueIncrease < 0;
         public bool IsHighest => RewardFishValueIncrease == HighestMultiplier;
 
-        public int Multiplier =>
-            RewardFishValueIncrease + (IsHighest ? ValueModifier.WholeTotalOf<Skills.WheelHighestMultiplierBonus>() : 0);
+        public int Multiplier => RewardFishValueIncrease
+            + (IsHighest ? ValueModifier.WholeTotalOf<Skills.WheelHighestMultiplierBonus>() : 0);
 
         /// <summary>Its lots in the draw.</summary>
         public int Entries => int.CreateSaturating(MathF.Ceiling(10 * (Chance + Chance * (ChanceBonus / 100))));

@@ -5,7 +5,8 @@ public sealed class MonthAvailability : HolidayOfferAvailability, ISelfChecking
 {
     public int MonthOfYear { get; init; } = 1;
 
-    public void Check(ContentCheck check) => check.That(MonthOfYear is >= 1 and <= 12, "monthOfYear", "must be 1 to 12");
+    public void Check(ContentCheck check) =>
+        check.That(MonthOfYear is >= 1 and <= 12, "monthOfYear", "must be 1 to 12");
 
     protected override DateTime OpeningAsOf(DateTime now) => new(now.Year, MonthOfYear, 1);
 
