@@ -64,5 +64,8 @@ public sealed partial class Skill
         LastActivated = EncryptedPlayerPrefs.GetTime(LastActivatedKey);
         hasNotifiedCooldownZero = EncryptedPlayerPrefs.GetInt(NotifiedCooldownKey) != 0;
         hasNotifiedSkillUnlocked = EncryptedPlayerPrefs.GetInt(NotifiedUnlockedKey) != 0;
+
+        // What ran out during a tournament has just had its old level back, and must end again.
+        hasNotifiedDurationEnd = false;
     }
 }

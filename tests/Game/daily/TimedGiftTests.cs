@@ -63,7 +63,7 @@ public sealed class TimedGiftTests : IDisposable
         var minutes = rush.Duration / 60 * ValueModifier.TotalOf<Skills.AfkCollectedValueIncrease>();
 
         game.Tap("@buyRushTime");
-        game.Step();
+        game.Wait(0.2);
         Assert.False(Screen.Offers("buyRushTime"));
         game.Crash();
         Assert.Equal(minutes, (double)Cash / perMinute, 1.0);

@@ -109,6 +109,20 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void A_bonus_that_ran_out_during_a_tournament_does_not_come_back_with_the_saved_levels()
+    {
+        Wheel.SpinTheWheel(0);
+        game.Wait(3);
+        TournamentManager.Instance.IsInsideTournament = true;
+        game.Clock.Advance(TimeSpan.FromSeconds(Bonus.Duration));
+        game.Wait(1.5);
+        SkillManager.Instance.LoadSavedSkillLevels();
+        TournamentManager.Instance.IsInsideTournament = false;
+        game.Wait(1.5);
+        Assert.Equal(1, Bonus.CurrentLevel);
+    }
+
+    [Fact]
     public void The_bonus_dialog_leads_to_another_spin()
     {
         Wheel.SpinTheWheel(0);
