@@ -71,7 +71,6 @@ public sealed class WheelFace : Component, ISingleton
         Node.KillTweens(complete: true);
         Node.PunchScale(0.1f, 0.5f);
         particleController.SetWheelEffect(rows[sector].IsJackpot);
-        AudioManager.Instance.OneShooter(rows[sector].IsJackpot ? "wheel-jackpot" : "wheel-win");
 
         foreach (var (order, gem) in gems.OfType<Node>().Index())
         {

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The burst that ends a spin.</summary>
+/// <summary>The burst and the chime that end a spin.</summary>
 public sealed class WheelParticleController : Component
 {
     internal ParticleSystem everyResult = null!;
@@ -9,7 +9,10 @@ public sealed class WheelParticleController : Component
     public void SetWheelEffect(bool isJackpot)
     {
         everyResult.Play();
-        if (isJackpot)
-            jackpotOnly.Play();
+        AudioManager.Instance.OneShooter("wheel-win");
+        if (!isJackpot)
+            return;
+        jackpotOnly.Play();
+        AudioManager.Instance.OneShooter("wheel-jackpot");
     }
 }
