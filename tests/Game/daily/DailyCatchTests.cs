@@ -122,6 +122,16 @@ public sealed class DailyCatchTests : IDisposable
         Assert.Equal([1, 2], gift.Items.Values.Distinct().Order());
     }
 
+    [Fact]
+    public void Fireworks_come_only_in_their_season_and_no_other_grant_ever()
+    {
+        Assert.Null(Gifts.OpenAndCollect().Grantable);
+        game.Restart((FireworkFishingManager.Instance.Availability.GetAvailableDate().AddYears(1) - Clock.Now)
+            .Add(TimeSpan.FromHours(1)).TotalSeconds);
+        Assert.IsType<GrantConsum>(Gifts.OpenAndCollect().Grantable);
+        Assert.Null(Roll(new() { AfterDayStreak = 1, Grantable = new GrantFreeSpin() }).Grantable);
+    }
+
     static DailyGiftContent Roll(DailyGiftContentPossibilities row) =>
         new DailyGiftRewards { DailyGiftContentPossibilities = [row] }.GetDailyGiftContent(1);
 }

@@ -30,6 +30,7 @@ public sealed class DailyGiftRewards : ISelfChecking
             FishingExp = FishingExpOf(row),
             Items = DrawItems(row),
             CrownExp = SkillTreeManager.Instance.IsSkillTreeEnabled ? row.CrownExp : 0,
+            Grantable = IsFireworkInSeason(row.Grantable) ? row.Grantable : null,
         };
     }
 
@@ -45,6 +46,10 @@ public sealed class DailyGiftRewards : ISelfChecking
 
     public void Check(ContentCheck check) =>
         check.That(AvailableStreaks.Contains(1), "dailyGiftContentPossibilities", "needs a row for day 1");
+
+    static bool IsFireworkInSeason(Base_Grant? grant) =>
+        grant is GrantConsum { Consumable: var consumable } && consumable == FireworkFishingManager.Instance.Firework
+        && TimeManager.Instance.IsWithinPeriod(FireworkFishingManager.Instance.Availability);
 
     static int FishingExpOf(DailyGiftContentPossibilities row)
     {
