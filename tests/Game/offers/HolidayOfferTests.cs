@@ -42,8 +42,29 @@ public sealed class HolidayOfferTests
 
         game.RestartAt(closing.AddDays(1));
         game.RestartAt(closing.AddYears(1).AddMinutes(-1));
-        game.PlayPast(closing.AddYears(1), () => Assert.True(IsOnShelf("valentine") && IsAnnounced("valentine")));
-        Assert.False(IsOnShelf("valentine") || IsAnnounced("valentine"));
+        game.OpenOffer("valentine");
+        game.PlayPast(closing.AddYears(1), () => Assert.True(IsOnShelf("valentine") && Screen.Offers("buy-valentine")));
+        Assert.False(IsOnShelf("valentine") || IsAnnounced("valentine") || Screen.Offers("buy-valentine"));
+    }
+
+    [Fact]
+    public void The_firework_pack_sells_for_gems_beyond_the_usual_limit_and_stays_on_the_shelf()
+    {
+        using var game = StartBefore("firework-pack", 8, out var offer);
+        var pack = (FireworkPack)offer.BehaviourToInstantiate;
+        var (firework, count) = (pack.FireworkConsumableToGrant, pack.FireworkAmount);
+        game.Play($"wait 31 \n give gems {offer.GemCost - 1} \n open-shop");
+        ConsumableManager.Instance.Grant(firework, firework.MaxAmount, ResourceChangeReason.ForTesting, false);
+        var held = ConsumableManager.Instance.GetAmount(firework);
+        game.TapInShop("buy-firework-pack");
+        Assert.True(Screen.Offers("buy-3000gem"));
+
+        game.Play("give gems 1");
+        game.TapInShop("buy-firework-pack");
+        game.Crash();
+
+        Assert.Equal((0, held + count), (Gems, ConsumableManager.Instance.GetAmount(firework)));
+        Assert.True(IsOnShelf("firework-pack"));
     }
 
     [Theory]

@@ -21,6 +21,7 @@ public sealed class SpecialOfferTests
         game.OpenOffer(name);
         game.CancelThenBuy(name, offer.ItemId);
         Assert.False(IsOnShelf(name));
+        Assert.Empty(DialogInteractionHandler.Instance.ActiveDialogs.OfType<INotifySpecialOfferDialog>());
         game.Crash();
         game.Wait(1);
 

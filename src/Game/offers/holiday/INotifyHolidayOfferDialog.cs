@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-public sealed class INotifyHolidayOfferDialog : InGameNotificationDialog<INotifyHolidayOffer>
+public sealed class INotifyHolidayOfferDialog : OfferDialog<INotifyHolidayOffer>
 {
     const float BobHeight = 15;
 

@@ -6,6 +6,7 @@ public sealed class FireworkForGemsOfferContent(FireworkPack pack) : HolidayOffe
     {
         ConsumableManager.Instance.Grant(pack.FireworkConsumableToGrant, pack.FireworkAmount,
             ResourceChangeReason.PurchaseFireworkPack, overrideMaxLimit: true);
+        RocketItemPurchaseConfirmTween.Instance.Open(pack.FireworkAmount);
     }
 
     protected override void OnBuyWithGemsFailed() => ShopScreen.Instance.AnimateToGemPack();
