@@ -27,6 +27,7 @@ public sealed partial class TournamentManager
         ColorChangerHandler.TweenToColor(settings.EndColor, run.TimeLeft);
         ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Tournament);
         ShowHeaderButtons(false);
+        AudioManager.Instance.OneShooter("tournament-start");
         OnTournamentChanged?.Invoke();
         CheckForTournamentUpdates();
     }
@@ -51,6 +52,7 @@ public sealed partial class TournamentManager
             return;
 
         GoBackToStateBeforeTournament();
+        AudioManager.Instance.OneShooter("tournament-end");
         AnnounceLeft(finished.TournamentId, player.Placement, $"{player.Score}");
         OnTournamentChanged?.Invoke();
     }

@@ -93,3 +93,9 @@ def rush_time():
 @clip(CLEAR)
 def power_up():
     return mix((0, whoosh(0.4, 500, 2600), 0.6), (0, bubble(260, 0.25), 0.8), (0.12, run(glint, "D6 A6 D7", 0.06), 0.6))
+
+
+@clip(GRAND, room=0.3)
+def boat_launch():
+    return mix((0, splash(0.9), 0.6), (0.1, run(zither, "D4 F#4 A4 D5 F#5 A5", 0.06), 0.4), (0.46, bell("D6"), 0.4),
+               (0.46, horn("D4", 0.8), 0.25), (0.46, horn("A4", 0.8), 0.25), (0.5, sparkle(8, 0.8), 0.15))

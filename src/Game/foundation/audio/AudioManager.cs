@@ -70,9 +70,9 @@ public sealed class AudioManager : Component, ISingleton
     protected override void OnStart()
     {
         Stage.Current.Input.ButtonClicked += MenuClick;
-        ResourceManager.Instance.OnResourceChanged += (type, _, _) =>
+        ResourceManager.Instance.OnResourceChanged += (type, amount, _) =>
         {
-            if (type == ResourceType.Gems)
+            if (type == ResourceType.Gems && amount != 0)
                 GemGain();
         };
         UnMuffleAmbientAudio();

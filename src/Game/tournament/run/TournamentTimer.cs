@@ -24,7 +24,10 @@ public sealed class TournamentTimer : Component
         placeLabel.Text = $"第{TournamentDB.PlacementWith(cash) + 1}名";
         timerLabel.Text = TlxHelper.FromSecondsToHoursMinutesSecondsFormat(seconds);
         timerLabel.Color = seconds <= HurrySeconds ? Theme.Gold : Color.White;
-        if (seconds is > 0 and <= HurrySeconds)
-            timerLabel.Node.PunchScale(0.2f, 0.4f);
+        if (seconds is <= 0 or > HurrySeconds)
+            return;
+
+        timerLabel.Node.PunchScale(0.2f, 0.4f);
+        AudioManager.Instance.OneShooter("tournament-tick");
     }
 }

@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>A speaker: it hops in from below, breathes, blinks, and moves its mouth while its line appears.</summary>
-public sealed class ConversationCharacter(string art, string title, Color color, int side) : Component
+public sealed class ConversationCharacter(string art, string title, Color color, int side, AudioClip voice) : Component
 {
     const float OffstageY = -760;
     const float BlinkEvery = 3.2f;
@@ -31,6 +31,7 @@ public sealed class ConversationCharacter(string art, string title, Color color,
         figure.At(0, OffstageY).Turned(side * -18).MoveY(0, 0.55f).Eased(Ease.OutBack);
         figure.RotateTo(0, 0.9f).Eased(Ease.OutElastic);
         AudioManager.Instance.MenuWhoosh();
+        AudioManager.Instance.OneShooter(voice);
     }
 
     public void Exit()

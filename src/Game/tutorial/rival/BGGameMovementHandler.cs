@@ -33,7 +33,7 @@ public sealed class BGGameMovementHandler : Component
         Tweens.Kill(SpeedTween, complete: true);
         boatMovementSpeed = 1;
         ShowEffects(true);
-        AudioManager.Instance.OneShooter("set-sail");
+        AudioManager.Instance.OneShooter("rival-horn");
         Tween.To(() => boatMovementSpeed, speed => boatMovementSpeed = speed, 0, 2.1f).After(1.2f)
             .WithId(SpeedTween).For(this).Then(() => ShowEffects(false));
     }

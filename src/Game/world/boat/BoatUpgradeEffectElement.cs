@@ -22,6 +22,8 @@ public sealed class BoatUpgradeEffectElement(BoatRig rig) : Component
     void Launch(BoatModel model)
     {
         Glimmer(launchParticles, strength: 0.22f, seconds: 0.9f);
+        if (model != BoatModel.All[0])
+            AudioManager.Instance.PlaySpecial(AudioClip.Named("boat-launch"));
         rig.Node.Add(BoatUpgradeBodyExpansion.Build(model));
         for (var i = 0; i < 3; i++)
         {
