@@ -33,7 +33,7 @@ public sealed class MainLayers
     public Node Notifications { get; } =
         new Node("notifications").Sized(130, 1340).Pivoted(Anchor.Top).At(Anchor.TopRight, 135, -280);
 
-    public Node BottomBar { get; } = new Node("bottomBar").Sized(1080, 322).At(Anchor.Bottom, 0, -161);
+    public Node BottomBar { get; } = new Node("bottomBar").Sized(1080, 322).At(Anchor.Bottom, 0, -220);
     public Node MapButton { get; } = new Node("mapButtonHolder").Sized(184, 190).At(Anchor.Left, 121, -42);
     public Node ShopButton { get; } = new Node("shopButtonHolder").Sized(184, 190).At(Anchor.Right, -121, -42);
     public Node Map { get; } = Kit.Layer("map").At(0, ScreenManager.ParkedY).Blocking().Hidden();

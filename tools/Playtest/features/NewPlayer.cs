@@ -110,6 +110,7 @@ public sealed class NewPlayer(GameSession game)
 
     // Icons that are left to pile up keep the next quest's out of the list.
     bool VisitWhatIsNew() => Press("newFishIcon", "packageIcon", "letterIcon")
+        || (IsLeft("unlockCrew") && Press("crewOfferIcon"))
         || (IsLeft("royalIntro") && Press("crownButton"))
         || (IsLeft("fishingExperience") && !IsLeft("deepWater") && Press("mapButton"));
 

@@ -106,7 +106,7 @@ public sealed class ScreenManager(MainLayers layers) : Component, ISingleton
     {
         layers.Crew.MoveX(shown ? 25 : -135, SlideSeconds);
         layers.Notifications.MoveX(shown ? -75 : 135, SlideSeconds);
-        layers.BottomBar.MoveY(shown ? 161 : -161, SlideSeconds);
+        layers.BottomBar.MoveY(shown ? 161 : -220, SlideSeconds);
         (layers.Abilities.Alpha, layers.Abilities.Touchable) = (shown ? 1 : 0, shown);
         if (shown)
             ShowSideButtons(true);

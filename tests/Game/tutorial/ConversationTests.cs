@@ -1,0 +1,56 @@
+namespace Tidewhisker.Tests;
+
+public class ConversationTests
+{
+    static CharacterConversationHandler Conversations => CharacterConversationHandler.Instance;
+
+    [Theory]
+    [InlineData("<b>{name}\\n</b>", "<b>{name}\\n</b>")]
+    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己")]
+    public void The_name_is_asked_until_it_is_given_and_is_then_said_as_typed(string typed, string name)
+    {
+        using var game = new GameSession();
+        while (TutorialPlay.Request != TutorialRequest.Name)
+        {
+            game.AnswerTutorial();
+            game.Step();
+        }
+
+        game.Type("  ");
+        game.Play("key Enter \n wait 2 \n tap 900 1700 \n key Backspace \n key Backspace");
+        Assert.Equal(TutorialRequest.Name, TutorialPlay.Request);
+        game.Stage.Input.Compose("mao");
+        game.Type(typed);
+        game.Play("tap @confirmName \n wait 2");
+
+        Assert.Equal(name, SettingsManager.Instance.PlayerName);
+        Assert.True(Screen.Shows($"{name}，"));
+        Assert.DoesNotContain(Screen.Labels, label => label.Overflows);
+    }
+
+    [Fact]
+    public void Unknown_rows_are_passed_over_and_hasty_taps_skip_nothing()
+    {
+        using var game = new GameSession();
+        game.Play("wait 4 \n follow-tutorial");
+        var ended = new List<Conversation>();
+        Conversations.OnConversationCompleted += ended.Add;
+        Conversations.Play(Conversation.BossFishing,
+        [
+            new() { Orange = "!Character", Gray = "!Nobody" },
+            new() { Orange = "!BGLeaveAnimation" },
+            new() { Orange = "!Special", Gray = "!Dance" },
+            new() { Orange = "one", Gray = "!Next" },
+            new() { Orange = @"two\nthree", Gray = "<changeLook>aside" },
+        ]);
+
+        for (var taps = 0; taps < 8; taps++)
+            game.Play("tap @conversation \n wait 0.25");
+        Assert.Contains("two\nthreeaside", Screen.Texts);
+        Assert.Empty(ended);
+
+        game.Play("wait 0.5 \n tap @conversation \n wait 1.2");
+        Assert.Equal([Conversation.BossFishing], ended);
+        Assert.True(Screen.Offers("menuButton"));
+    }
+}

@@ -1,0 +1,160 @@
+namespace Tidewhisker.Tests;
+
+public class TutorialTests
+{
+    static TutorialSettings Settings => Content.Settings<TutorialSettings>();
+    static CharacterConversationHandler Conversations => CharacterConversationHandler.Instance;
+    static BigInteger Gems => ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+
+    [Fact]
+    public void A_new_player_is_shown_every_step_and_the_tutorial_is_gone_at_the_next_start()
+    {
+        using var game = new GameSession();
+        var (hints, talks) = (new HashSet<string>(), new HashSet<Conversation>());
+        var steps = TutorialManager.Instance.Slices;
+        Conversations.OnConversationCompleted += conversation => talks.Add(conversation);
+
+        new NewPlayer(game).FinishTutorial(() => hints.Add(TutorialPlay.Showing?.Id ?? ""));
+
+        Assert.Equal(17, steps.Count(step => step.HasCompleted));
+        Assert.All(steps.Where(step => step.visualHolder is not null), step => Assert.Contains(step.Id, hints));
+        Assert.Equal(8, talks.Count); // The king says one of his two speeches.
+        Assert.Equal(Settings.BonusPrestiegeGain, FishingExperienceHolder.Instance.TotalFishingExp, tolerance: 2.0);
+        Assert.Single(game.AnalyticsEvents, name => name.Contains("Slot_newPlayer_Unlock"));
+        game.Crash();
+        game.Step();
+        Assert.Null(TutorialManager.InstanceOrNull);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_can_be_finished_though_the_game_stops_at_every_step(bool crashes)
+    {
+        using var game = new GameSession();
+        var interrupted = new HashSet<string>();
+
+        new NewPlayer(game).FinishTutorial(() =>
+        {
+            var moment = $"{TutorialPlay.StepsLeft.Count()} {TutorialPlay.Request} {TutorialPlay.Showing?.Id}";
+            if (!interrupted.Add(moment))
+                return;
+            if (crashes)
+                game.Crash();
+            else
+                game.Restart();
+            game.Wait(1.2);
+        });
+
+        Assert.InRange(interrupted.Count, 34, int.MaxValue);
+        var rivalsGift = Content.Get<ItemChest>("golden");
+        Assert.Contains(ChestManager.Instance.ReceivedChests, chest => chest.ChestId == rivalsGift.Id);
+    }
+
+    [Fact]
+    public void A_damaged_list_falls_back_on_the_flag_of_each_step()
+    {
+        using var game = Begin("wheel");
+        game.Restart(whileLoading: () => Preferences.Current.SetString("KEY_COMPLETED_SLICES", "[]"));
+        Assert.Equal(["wheel"], TutorialPlay.StepsLeft);
+    }
+
+    [Fact]
+    public void Two_bosses_make_one_speech_and_leave_the_input_free()
+    {
+        using var game = Begin("bossFishing", "wheel");
+        var speeches = 0;
+        Conversations.OnConversationCompleted += _ => speeches++;
+        BossFishSpawner.Instance.Spawn();
+        game.Wait(1);
+        BossFishSpawner.Instance.Spawn();
+
+        game.Play("wait 13 \n follow-tutorial \n wait 15");
+
+        Assert.Equal(1, speeches);
+        Assert.True(Screen.Offers("menuButton"));
+    }
+
+    [Fact]
+    public void A_rival_who_finds_someone_talking_sails_off_and_gives_the_camera_back()
+    {
+        using var game = Begin("rivalGift", "wheel");
+        Conversations.Play(Conversation.BossFishing);
+        game.SetWater(Settings.RivalGiftLevel);
+        game.Wait(1);
+        Assert.Single(game.Stage.World.FindAll<BGGameMovementHandler>());
+
+        game.Play("follow-tutorial \n wait 4");
+
+        Assert.Empty(game.Stage.World.FindAll<BGGameMovementHandler>());
+        Assert.Equal(Vector2.Zero, Camera.Main.Position);
+        Assert.Equal(["wheel"], TutorialPlay.StepsLeft);
+        Assert.True(Screen.Offers("menuButton"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(500)]
+    public void The_first_cat_is_made_affordable_and_an_offer_that_expires_takes_its_spotlight_along(int gems)
+    {
+        using var game = Begin("unlockCrew");
+        game.Play($"give gems {gems} \n claim-quest \n wait 3");
+        var before = Gems;
+
+        game.Play("tap @crewOfferIcon \n wait 1.5");
+        Assert.Equal(BigInteger.Max(before, SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp), Gems);
+        Assert.False(Screen.Offers("close"));
+
+        game.Wait(150);
+        Assert.True(Screen.Offers("menuButton"));
+    }
+
+    [Fact]
+    public void An_item_without_the_copies_for_a_level_does_not_start_the_item_step()
+    {
+        using var game = Begin("upgradeItem");
+        game.Play("equip-item hourglass 1");
+        game.OpenUpgradeTab(2);
+        game.TapItem("hourglass");
+        game.Wait(1);
+
+        Assert.Equal(0, Gems);
+        Assert.True(Screen.Offers("equipItem"));
+    }
+
+    [Fact]
+    public void The_shop_sells_no_chests_before_their_water()
+    {
+        using var game = Begin("itemLimiter");
+        var shelf = game.Stage.Canvas.Find("harborBoxHolder")!;
+        game.SetWater(Settings.HarborBoxLevel - 1);
+        Assert.False(shelf.Active);
+        game.SetWater(Settings.HarborBoxLevel);
+        Assert.True(shelf.Active);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void Leaving_the_tutorial_after_the_first_quest_brings_the_night_watch(
+        bool isInTutorial, bool isQuestDone, int level)
+    {
+        using var game = isInTutorial ? Begin("wheel") : Begin();
+        if (isQuestDone)
+            game.CompleteQuest();
+        game.Away(1);
+        Assert.Equal(level, Settings.AfkCrewMember.CurrentLevel);
+    }
+
+    /// <summary>A game in which only some steps are still to do.</summary>
+    static GameSession Begin(params string[] steps)
+    {
+        var game = new GameSession();
+        foreach (var id in TutorialPlay.StepsLeft.Except(steps).ToList())
+            TutorialManager.Instance.TutorialSliceCompleted(id);
+        game.Restart();
+        game.Wait(1.2);
+        return game;
+    }
+}
