@@ -95,7 +95,7 @@ public class TutorialTests
     [Theory]
     [InlineData(3)]
     [InlineData(500)]
-    public void The_first_cat_is_made_affordable_and_an_offer_that_expires_takes_its_spotlight_along(int gems)
+    public void The_first_cat_is_made_affordable_and_is_hired_however_long_the_player_dithers(int gems)
     {
         using var game = Begin("unlockCrew");
         game.Play($"give gems {gems} \n claim-quest \n wait 3");
@@ -105,8 +105,22 @@ public class TutorialTests
         Assert.Equal(BigInteger.Max(before, SkillManager.Instance.UnlockCrewMemberSkill.CostForNextLevelUp), Gems);
         Assert.False(Screen.Offers("close"));
 
-        game.Wait(150);
-        Assert.True(Screen.Offers("menuButton"));
+        game.Play("wait 200 \n follow-tutorial");
+        Assert.Equal(1, Settings.AfkCrewMember.CurrentLevel);
+        Assert.True(TutorialPlay.IsDone);
+    }
+
+    [Fact]
+    public void A_spotlight_whose_screen_is_taken_away_blocks_nothing_and_returns_with_it()
+    {
+        using var game = Begin("deepWater");
+        game.Play("tap @mapButton \n wait 1.5");
+        Assert.False(Screen.Offers("mapBack"));
+
+        Conversations.Play(Conversation.BossFishing);
+        game.Play("follow-tutorial \n wait 1 \n tap @mapButton \n wait 1.5 \n tap @tutorialNext");
+
+        Assert.True(TutorialPlay.IsDone);
     }
 
     [Fact]

@@ -7,6 +7,14 @@ public sealed class NewPlayer(GameSession game)
 
     static Quest Quest => QuestManager.Instance.CurrentQuest!;
 
+    // Stars come with new kinds of fish, and those with new waters. So do bosses, if the first went unexplained.
+    static bool Sails => !Quest.IsCompleted && SkillManager.Instance is var skills
+        && (Quest.Skill == skills.DeepWaterSkill || Quest.Skill == skills.CollectStarsSkill
+            || !IsLeft("collectFishingExperience"));
+
+    static bool HasItemToUpgrade =>
+        IsLeft("upgradeItem") && !IsLeft("unlockChest") && ItemManager.Instance.OwnedItemCount > 0;
+
     /// <param name="beforeMove">May look at the screen, or restart the game.</param>
     public void FinishTutorial(Action? beforeMove = null)
     {
@@ -42,11 +50,9 @@ public sealed class NewPlayer(GameSession game)
 
     void Answer(UpgradeDialogTween dialog)
     {
-        if (dialog is UpgradeDialog && IsLeft("upgradeItem") && Screen.Buttons.Select(button => button.Node)
-            .FirstOrDefault(node => node.TryGet(out UIEquipmentItem? card) && card.Item.IsReadyToLevelUp) is { } item)
+        if (dialog is UpgradeDialog)
         {
-            game.Tap(item);
-            game.Wait(0.6);
+            UseWorkshop();
         }
         else if (dialog is INotifyQuestDialog && IsLeft("royalIntro") && !IsLeft("unlockChest") && Press("adButton"))
         {
@@ -66,6 +72,22 @@ public sealed class NewPlayer(GameSession game)
         _ => ["claimFish", "collectPackage"],
     };
 
+    void UseWorkshop()
+    {
+        if (HasItemToUpgrade && Press("tab2"))
+        {
+            var card = Screen.VisibleNodes.First(node =>
+                node.TryGet(out UIEquipmentItem? shown) && shown.Item.IsReadyToLevelUp);
+            game.Tap(card);
+            game.Wait(0.7);
+            return;
+        }
+
+        if (IsLeft("unlockCrew") && Press("tab1") && Press("hireCrew"))
+            return;
+        Press("close");
+    }
+
     void UseMap()
     {
         game.Wait(1.5);
@@ -78,12 +100,21 @@ public sealed class NewPlayer(GameSession game)
         game.Wait(1.5);
         if (TutorialPlay.Request != TutorialRequest.None)
             return;
+        if (!Screen.CanPress("@spinWheel"))
+        {
+            game.Drag(game.Point(30, 1300), game.Point(30, 900), 1);
+            return;
+        }
+
         if (!Quest.IsCompleted && Press("spinWheel"))
-            game.Wait(12);
+        {
+            if (WheelBehaviour.Instance.IsLoadingAd)
+                game.WatchAd();
+            game.Wait(WheelBehaviour.SpinSeconds + 2);
+        }
+
         Press("shopBack");
     }
-
-    static bool Sails => !Quest.IsCompleted && Quest.Skill == SkillManager.Instance.DeepWaterSkill;
 
     void WorkOnQuest()
     {
@@ -103,7 +134,7 @@ public sealed class NewPlayer(GameSession game)
         else if (Quest.Screen == ScreenManager.Screen.Shop)
             Spend(0, "shopButton");
         else if (Quest.Screen == ScreenManager.Screen.CatPage)
-            Spend(0, Content.Settings<TutorialSettings>().AfkCrewMember.AssetName);
+            Spend(0, skills.CrewMembers.FirstOrDefault(cat => cat.CurrentLevel > 0)?.AssetName ?? "menuButton");
         else
             Fish();
     }
@@ -111,6 +142,7 @@ public sealed class NewPlayer(GameSession game)
     // Icons that are left to pile up keep the next quest's out of the list.
     bool VisitWhatIsNew() => Press("newFishIcon", "packageIcon", "letterIcon")
         || (IsLeft("unlockCrew") && Press("crewOfferIcon"))
+        || (HasItemToUpgrade && Press("menuButton"))
         || (IsLeft("royalIntro") && Press("crownButton"))
         || (IsLeft("fishingExperience") && !IsLeft("deepWater") && Press("mapButton"));
 

@@ -6,7 +6,7 @@ public sealed class TutorialSliceBGItemGift(Node world) : RivalVisitSlice("rival
     protected override void Setup()
     {
         var (waters, level) = (SkillManager.Instance.DeepWaterSkill, Settings.RivalGiftLevel);
-        if (waters.HighestLevel >= level)
+        if (waters.CurrentLevel >= level)
             WhenQuiet(Visit);
         else
             When(() => waters.CurrentLevel >= level, Visit);

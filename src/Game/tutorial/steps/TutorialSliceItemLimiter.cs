@@ -8,6 +8,6 @@ public sealed class TutorialSliceItemLimiter(Node shelf) : TutorialSliceBase("it
         var (waters, level) = (SkillManager.Instance.DeepWaterSkill, Settings.HarborBoxLevel);
         shelf.Active = false;
         WhenDestroyed(() => shelf.Active = true);
-        When(() => waters.HighestLevel >= level, Exit);
+        When(() => waters.CurrentLevel >= level, Exit);
     }
 }
