@@ -60,7 +60,8 @@ public sealed class RestDatabaseTests : IDisposable
         LoopbackServer? server = null;
         using var running = server = new LoopbackServer(body => body != ""
             ? LoopbackServer.Response("{}", status: uploadStatus)
-            : LoopbackServer.Response(server!.Requests.Last().Head.Contains("/t1.json") ? record : $"{{\"t1\": {record}}}"));
+            : LoopbackServer.Response(
+                server!.Requests.Last().Head.Contains("/t1.json") ? record : $"{{\"t1\": {record}}}"));
         game.WriteSettings(new { databaseHost = $"http://{server.Host}" });
         game.Play("skip-tutorial \n give-cat crew-cook \n unlock-tournament");
         game.AwaitNetwork(() => Screen.CanPress("@tournamentIcon"));

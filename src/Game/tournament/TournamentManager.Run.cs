@@ -96,9 +96,10 @@ public sealed partial class TournamentManager
     void GoBackToStateBeforeTournament()
     {
         CloseOtherDialogs();
-        run = null;
         IsInsideTournament = false;
         RealProgress.Restore();
+        run = null;
+        AudioManager.Instance.OneShooter("tournament-end");
         ColorChangerHandler.SetColor(EventManager.WaterColor);
         ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
         ShowHeaderButtons(true);

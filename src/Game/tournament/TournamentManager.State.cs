@@ -20,6 +20,9 @@ public sealed partial class TournamentManager(TournamentSettings settings, Node 
 
     public bool IsInsideTournament { get => running.Value; internal set => running.Value = value; }
 
+    /// <summary>Still true while the real cash is being handed back, which must not count as earning it.</summary>
+    public bool IsRealProgressAside => IsInsideTournament || run is not null;
+
     /// <summary>Emits true when a run starts and false when it ends.</summary>
     public Observable<bool> isRace => running.Skip(1);
 

@@ -95,7 +95,8 @@ public abstract class TutorialSliceBase(string id) : Component
 
         IEnumerable<Wait> Watch()
         {
-            while (!condition())
+            // The levels of a tournament run are not the player's own.
+            while (TournamentManager.Instance.IsInsideTournament || !condition())
                 yield return Wait.Frame;
             if (!isExiting)
                 action();

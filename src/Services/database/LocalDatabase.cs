@@ -13,7 +13,6 @@ sealed class LocalDatabase : IDatabase
 
     public void Read(DatabaseReference at, string query, Action<JsonNode?, DatabaseError?> onResponse) => Use(tree =>
     {
-        // The news is read by every player at every start, and is no reason to open a tournament.
         var node = at.Keys is ["info"] ? News() : Find(new LocalOrganiser(tree).CatchUp(), at.Keys);
         var value = query == "" ? node : Select(node, query);
         Stage.Current.Post(() => onResponse(value, null));

@@ -115,8 +115,11 @@ public class NotificationListTests
     {
         const string records = """{"n1": {"MainTitle": "<size=900>大", "Content": "<sprite=0>", "created": 1}}""";
         using var game = new GameSession();
+        game.Play("skip-tutorial \n tap @newsIcon \n wait 1 \n expect 欢迎 \n restart 5 \n wait 1");
+        Assert.Empty(Active<INotifyInfo>());
+
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse(records));
-        game.Play("skip-tutorial \n tap @newsIcon \n wait 1 \n expect <size=900>大 \n expect <sprite=0> \n restart 5");
+        game.Play("wait 1 \n tap @newsIcon \n wait 1 \n expect <size=900>大 \n expect <sprite=0> \n tap @closeNews");
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse(records));
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse("""{"n2": {"Expired": true}, "n3": 4}"""));
 

@@ -9,11 +9,12 @@ public sealed class TournamentRunTests : IDisposable
     static readonly string[] keysThatMove =
         ["wentOffline", "KEY_LAST_REGISTERED_TIME", "TournamentSaveData", "KEY_LOCAL_DATABASE"];
 
-    readonly GameSession game = new();
+    // In the middle of a seasonal event, whose goals count fish and cash.
+    readonly GameSession game = new(new SessionOptions { Clock = new DateTime(2026, 9, 22, 9, 30, 0) });
 
     public TournamentRunTests() => game.Play("""
         skip-tutorial
-        claim-quest
+        unlock-events
         level boat-tier 4
         level deep-water 3
         level bait 12
@@ -90,8 +91,9 @@ public sealed class TournamentRunTests : IDisposable
 
         Assert.Equal([("crew-captain", 4)],
             skills.CrewMembers.Where(cat => cat.CurrentLevel > 0).Select(cat => (cat.AssetName, cat.CurrentLevel)));
-        Assert.Equal((1, 0, 0), (skills.TierSkill.CurrentLevel, DWHelper.CurrentDWLevel, skills.CollectStarsSkill.CurrentLevel));
-        Assert.False(Screen.CanPress("@settingsButton") || Screen.CanPress("@chestIcon") || Screen.CanPress("@shopButton"));
+        Assert.Equal((1, 0), (skills.TierSkill.CurrentLevel, DWHelper.CurrentDWLevel));
+        Assert.Equal(0, FishingExperienceHolder.Instance.TotalFishValue);
+        Assert.DoesNotContain(["@settingsButton", "@chestIcon", "@shopButton"], Screen.CanPress);
         Assert.Equal(0, FishPoolManager.Instance.GetFishAtCurrentDW().OverrideValue);
 
         game.WaitUntil(() => FishPlay.Swimming.Any(fish => $"{fish.FishInfo.FishType}".Contains("Tournament")), 60);
@@ -118,6 +120,23 @@ public sealed class TournamentRunTests : IDisposable
         Assert.Equal([unsaved], notifications.ActiveNotifications.Intersect([unsaved, brief, parcel]));
     }
 
+    [Fact]
+    public void A_wheel_bonus_is_kept_out_of_a_run_and_still_ends_after_it()
+    {
+        var bonus = SkillManager.Instance.FishValueBonusSkill;
+        bonus.LevelTo(3);
+        bonus.Activate();
+        game.Wait(1);
+        game.EnterTournament("crew-cook");
+        Assert.Equal(1, bonus.CurrentLevel);
+
+        Tournaments.SendScore(retryAttempt: false);
+        game.Wait(1);
+        Assert.Equal(3, bonus.CurrentLevel);
+        game.Away(bonus.Duration);
+        Assert.Equal(1, bonus.CurrentLevel);
+    }
+
     static string RealState() => JsonSerializer.Serialize(new
     {
         Skills = SkillManager.Instance.AllSkills.ToDictionary(skill => skill.AssetName,
@@ -126,6 +145,8 @@ public sealed class TournamentRunTests : IDisposable
         Notifications = InnerGameNotifyManager.Instance.ActiveNotifications.Select(ign => $"{ign.Type}").Order(),
         Chests = ChestManager.Instance.ReceivedChests,
         Quest = QuestManager.Instance.CurrentQuest!.Progress,
+        Goals = Stage.Current.Canvas.FindAll<INotifyEventChallengesDialog>().Single().EventContent.Challenges
+            .Select(challenge => $"{challenge.TotalProgress}"),
         Nets = NetHandler.Instance.Catchers.Count,
         Held = Enum.GetValues<ResourceType>().Select(type => $"{ResourceManager.Instance.GetResourceAmount(type)}"),
     });

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tidewhisker.Playtest;
 
 public static class NotificationsPlay
@@ -37,10 +35,6 @@ public static class NotificationsPlay
         Show("gem-chest", new INotifyGemChest());
         Show("gem-chest-unlocked", new INotifyGemChest(), "tap @unlockGemChest \n watch-ad \n wait 2.5");
 
-        InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse("""
-            {"a": {"MainTitle": "港口快报", "SubTitle": "周末鱼市开张啦", "Content": "各位船长好！本周末风平浪静，正适合出海。"}}
-            """));
-        game.Wait(1.1);
         game.OpenNotification(InnerGameNotify.IN_GAME_NOTIFY.Info);
         gallery.Save("news");
         game.Play("tap @closeNews \n wait 0.6");

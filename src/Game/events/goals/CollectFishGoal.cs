@@ -18,6 +18,9 @@ public sealed class CollectFishGoal : Base_Goal
 
     void Count(FishBehaviour fish)
     {
+        if (TournamentManager.Instance.IsInsideTournament)
+            return;
+
         if (IsCountingForAllFishes || fish.FishInfo.FishType == FishTypeToCount)
             NotifyProgress(GoalCounter + 1);
     }

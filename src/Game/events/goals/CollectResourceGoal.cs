@@ -25,7 +25,7 @@ public sealed class CollectResourceGoal : Base_Goal
 
     void Count(ResourceType type, BigInteger amount, BigInteger total)
     {
-        if (type == ResourceTypeToCount)
+        if (type == ResourceTypeToCount && !TournamentManager.Instance.IsRealProgressAside)
             NotifyProgress(GoalCounter + amount);
     }
 

@@ -33,5 +33,6 @@ static class RealProgress
         ConsumableManager.Instance.Load();
         InnerGameNotifyManager.Instance.RestoreSetAside();
         QuestManager.Instance.LoadQuests();
+        InnerGameNotifyManager.Instance.CheckForAndCreateTimePeriodSpecificIGNs(showInfoTab: false);
     }
 }

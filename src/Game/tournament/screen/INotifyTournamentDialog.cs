@@ -56,7 +56,8 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
     protected override void OnAboutToOpen()
     {
         selectCrewPopUp.Prefill(Tournaments.PreviouslyChosenCrewMembers);
-        tournamentTabs.SetTab(Tournaments.IsInsideTournament || Record is { HasWinners: true } ? HighscoreTab : InfoTab);
+        var isAboutScores = Tournaments.IsInsideTournament || Record is { HasWinners: true };
+        tournamentTabs.SetTab(isAboutScores ? HighscoreTab : InfoTab);
         UpdateUI();
     }
 

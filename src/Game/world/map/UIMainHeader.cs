@@ -24,8 +24,10 @@ public sealed class UIMainHeader : Component
     {
         dwLvlProgressMeter.SetMax(skill.IsMaxLevel ? 0 : skill.CostForNextLevelUp);
         dwLvlProgressMeter.SetCurrent(ResourceManager.Instance.GetResourceAmount(ResourceType.Cash));
-        dwLvlProgressMeter.SetColor(skill.IsAvailableForLevelUp ? Theme.Confirm : Theme.Teal);
-        goal.Sprite = Sprite.Named(
-            skill.IsMaxLevel ? "icons/star" : skill.IsAvailableForLevelUp ? "icons/arrow-up" : "icons/lock");
+
+        // A tournament's waters are not for sale.
+        var canSail = skill.IsAvailableForLevelUp && !TournamentManager.Instance.IsInsideTournament;
+        dwLvlProgressMeter.SetColor(canSail ? Theme.Confirm : Theme.Teal);
+        goal.Sprite = Sprite.Named(skill.IsMaxLevel ? "icons/star" : canSail ? "icons/arrow-up" : "icons/lock");
     }
 }

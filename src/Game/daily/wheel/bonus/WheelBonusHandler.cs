@@ -5,7 +5,6 @@ public sealed class WheelBonusHandler : Component
 {
     static Skill WheelBonusSkill => SkillManager.Instance.FishValueBonusSkill;
 
-    // Looked up each time, since a tournament takes the notifications away and brings copies back.
     static INotifyFishValueBonus? WheelBonusIGN =>
         InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyFishValueBonus>().FirstOrDefault();
 
