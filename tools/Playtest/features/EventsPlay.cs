@@ -12,7 +12,7 @@ public static class EventsPlay
         while (!Content.All<EventContent>().All(each => each.HasCompletedRequiredQuest))
         {
             QuestManager.Instance.CurrentQuest!.Claim();
-            game.Step();
+            game.Wait(3);
         }
         var notifications = InnerGameNotifyManager.Instance;
         foreach (var ign in notifications.ActiveNotifications.OfType<INotifyQuest>().SkipLast(1).ToList())
