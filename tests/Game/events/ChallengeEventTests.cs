@@ -67,6 +67,22 @@ public class ChallengeEventTests
     }
 
     [Fact]
+    public void An_event_that_is_put_aside_stops_counting_and_comes_back_as_it_was()
+    {
+        using var game = Start(midAutumn);
+        var (goal, tickets) = (Running.Challenges[0].CurrentGoal, Running.TicketsHeld);
+        goal.NotifyProgress(42);
+        InnerGameNotifyManager.Instance.ClearIGNs();
+        game.Step();
+        game.SwipeOver(FishPlay.Moor(FishBehaviour.FishType.DW0, new Vector2(-1.5f, 2)).Node);
+        InnerGameNotifyManager.Instance.CheckForAndCreateTimePeriodSpecificIGNs(false);
+        game.Step();
+
+        Assert.Equal(42, goal.GoalCounter);
+        Assert.Equal((42, tickets), ((int)Running.Challenges[0].TotalProgress, Running.TicketsHeld));
+    }
+
+    [Fact]
     public void Each_change_of_gems_counts_once_whichever_way_it_goes()
     {
         using var game = Start(midAutumn);

@@ -6,7 +6,7 @@ public static class EventsPlay
     public static INotifyEventChallengesDialog Dialog => (INotifyEventChallengesDialog)InnerGameNotifyManager.Instance
         .GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY.ChallengeEvent).Single().Dialog;
 
-    /// <summary>Claims quests up to the one that the events wait for.</summary>
+    /// <summary>Claims quests up to the one that the events wait for, and clears the side list to make room.</summary>
     public static void UnlockEvents(this GameSession game)
     {
         while (!Content.All<EventContent>().All(each => each.HasCompletedRequiredQuest))
@@ -15,8 +15,9 @@ public static class EventsPlay
             game.Wait(3);
         }
         var notifications = InnerGameNotifyManager.Instance;
-        foreach (var ign in notifications.ActiveNotifications.OfType<INotifyQuest>().SkipLast(1).ToList())
-            notifications.Remove(ign);
+        var current = notifications.ActiveNotifications.OfType<INotifyQuest>().Last();
+        notifications.ActiveNotifications.Where(ign => ign != current && ign is not INotifyChallengeEvent).ToList()
+            .ForEach(notifications.Remove);
         game.Wait(3);
     }
 

@@ -36,7 +36,7 @@ static class EventLayout
     }
 
     static Node InfoPage(EventContent asset, INotifyEventChallengesDialog dialog) =>
-        Kit.Scroll(880, 830, Kit.Column(gap: 14,
+        Kit.Scroll(880, 822, Kit.Column(gap: 14,
             Kit.Plate(Skin.Card(asset.ColorMainBackground), PageWidth, 140,
                 Kit.Body(asset.Description, 770, 110, 32, asset.ColorTextOnMainBackground).At(0, 4)),
             Basket(asset, dialog),
@@ -46,7 +46,7 @@ static class EventLayout
     static Node Basket(EventContent asset, INotifyEventChallengesDialog dialog)
     {
         var basket = dialog.basket = new EventBasket();
-        var preview = RewardLayout.Preview(asset.ColorMain).At(-60, -90).Bind(out basket.rewardPreviewDialog);
+        var preview = RewardLayout.Preview(asset.ColorMain).At(-40, -140).Bind(out basket.rewardPreviewDialog);
         var ticket = asset.ReductionConsumable.Icon;
         basket.ticketsOnButton = [.. Enumerable.Range(0, EventBasket.TicketsShown).Select(_ => Kit.Icon(ticket, 104))];
         return Kit.Plate(Skin.Card(asset.ColorMainLighter), PageWidth, 440,
