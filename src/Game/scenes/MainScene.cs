@@ -29,6 +29,8 @@ public static class MainScene
         PrestigeFeature.Install(layers);
         FireworksFeature.Install(layers);
         TutorialFeature.Install(layers);
+        EasterFeature.Install(layers);
+        ChristmasFeature.Install(layers);
         return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
     }
 }

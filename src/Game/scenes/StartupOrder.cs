@@ -51,6 +51,8 @@ static class StartupOrder
         typeof(SpecialOfferManager),
         typeof(HolidayOfferManager),
         typeof(FireworkFishingManager),
+        typeof(EasterManager),
+        typeof(DailyChristmasManager),
         typeof(TimeManager),
 
         // The tutorial watches all of the above.

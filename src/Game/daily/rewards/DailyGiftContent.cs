@@ -44,4 +44,10 @@ public sealed class DailyGiftContent
         ResourceChangeData Earning(int amount, ResourceType type) =>
             ResourceChangeData.Earn(contentId, amount, type, reason);
     }
+
+    public void GrantFishingExp(Skill counter)
+    {
+        if (HasFishingExp)
+            counter.SetCurrentLevel(int.CreateSaturating((long)counter.CurrentLevel + FishingExp), LevelChange.LevelUp);
+    }
 }

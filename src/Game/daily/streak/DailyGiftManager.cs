@@ -43,12 +43,7 @@ public sealed class DailyGiftManager : Component, ISingleton
         if (CurrentDayStreak <= 1)
             gift.Items.Clear();
         gift.Grant(contentId_dailyCatchReward, ResourceChangeReason.DailyCatch);
-        if (gift.HasFishingExp)
-        {
-            var counter = settings.DailyCatchFishingExpSkill;
-            var total = int.CreateSaturating((long)counter.CurrentLevel + gift.FishingExp);
-            counter.SetCurrentLevel(total, LevelChange.LevelUp);
-        }
+        gift.GrantFishingExp(settings.DailyCatchFishingExpSkill);
         ign?.OverrideClearable = true;
         EncryptedPlayerPrefs.Save();
         return gift;

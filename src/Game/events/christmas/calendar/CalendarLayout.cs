@@ -1,0 +1,43 @@
+namespace Tidewhisker.Game;
+
+static class CalendarLayout
+{
+    const int Columns = 5;
+    const float TileSize = 140;
+    const float Pitch = 158;
+
+    static readonly string[] ornaments = ["bell", "biscuit", "snow-cat", "bauble", "stocking", "wreath"];
+
+    public static UIInGameNotificationItem Item()
+    {
+        var dialog = new INotifyChristmasCalendarDialog();
+        dialog.days = [.. Enumerable.Range(0, DailyChristmasManager.LastDay).Select(index => Day(dialog, index))];
+        return NotificationLayout.Item(dialog,
+            NotificationLayout.Icon("christmasIcon", "christmas/tree", "圣诞").Hopping(), "圣诞日历", 940, 1380,
+            Kit.Picture("christmas/harbour-night").At(0, 456).Holding(
+                Kit.Picture("christmas/santa-cat").Scaled(0.66f).At(0, -26)),
+            Kit.Well(830, 840).At(0, -90).Holding(dialog.days.Select(day => day.Node)),
+            Kit.Text("每天拆一份礼物，带<sprite=4>的日子更丰厚！", 800, 36).At(0, -556));
+    }
+
+    // Placed by hand: a grid would close the gap when today's tile leaves it.
+    static ChristmasGiftDayBehaviour Day(INotifyChristmasCalendarDialog dialog, int index)
+    {
+        const int middle = Columns / 2;
+        var day = new ChristmasGiftDayBehaviour();
+        var stars = Enumerable.Range(0, ChristmasGiftDayBehaviour.MostStars).Select(_ => Kit.Icon("icons/star", 46));
+        day.button = new Button();
+        day.button.Clicked += () => dialog.Claim(day);
+        Kit.Group(TileSize, TileSize,
+                Kit.Tile(Color.White, TileSize,
+                        Kit.Icon($"christmas/{ornaments[index % ornaments.Length]}", 92).At(16, -4)
+                            .Bind(out day.ornament))
+                    .Bind(out day.card),
+                Kit.Fill(ChristmasGiftDayBehaviour.TodayColor, 30).Stretched().Hidden().Bind(out day.bg),
+                Kit.Caption("", 70, 48).At(-32, 40).Bind(out day.dayLabel),
+                Kit.Row(gap: -6, stars).At(0, -58).Bind(out day.stars))
+            .Named($"day{index + 1}").At((index % Columns - middle) * Pitch, (middle - index / Columns) * Pitch)
+            .With(day.button, day);
+        return day;
+    }
+}

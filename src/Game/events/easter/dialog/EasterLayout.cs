@@ -1,0 +1,37 @@
+namespace Tidewhisker.Game;
+
+static class EasterLayout
+{
+    public static UIInGameNotificationItem Item()
+    {
+        var dialog = new INotifyEasterEventDialog();
+        return NotificationLayout.Item(dialog,
+            NotificationLayout.Icon("easterIcon", "easter/icon", "彩蛋").Hopping(), "复活节寻蛋", 900, 1340,
+            Kit.Body("每天都有一枚新彩蛋藏起来。\n留意海面、地图和商店里的兔耳朵！", 780, 104).At(0, 480),
+            Kit.Well(790, 176, EggLayout.Slots(96, gap: 10, out dialog.instantiatedEggs)).At(0, 326),
+            Meadow(dialog).At(0, -10),
+            Kit.Text("", 780, 36, Theme.Highlight).At(0, -284).Bind(out dialog.basketLabel),
+            Kit.Row(gap: 10,
+                Kit.Icon("icons/clock", 52),
+                Kit.Text("活动还剩", 136, 32, Theme.SoftText),
+                Kit.Text("", 200).Bind(out dialog.expiresLabel)).At(0, -356),
+            NotificationLayout.Buttons(Kit.Button(Theme.Confirm, 440, 150, dialog.UnlockBigReward,
+                Kit.Row(gap: 4,
+                    Kit.Icon("icons/gem", 76).Bind(out dialog.priceIcon),
+                    Kit.Caption("", 160, 58).Bind(out dialog.buttonLabel))).Named("buyEasterBasket")));
+    }
+
+    static Node Meadow(INotifyEasterEventDialog dialog)
+    {
+        var preview = RewardLayout.Preview(Theme.Paper).Bind(out dialog.rewardPreviewDialog);
+        return Kit.Picture("easter/meadow").Holding(
+            Kit.Layer("gift",
+                Kit.Rays(440, Theme.Paper).At(110, 0),
+                Kit.Picture("easter/bunny-cat").Scaled(0.85f).At(-215, -82),
+                Kit.Picture("easter/basket").At(110, -24).With(new Sway(2, 3)),
+                preview.At(110, 60)).Bind(out dialog.giftHolder),
+            RewardLayout.PeekButton(dialog.rewardPreviewDialog).At(320, -160).Bind(out dialog.InfoButton),
+            Kit.Row(gap: 20).Scaled(1.6f).At(0, -20).Bind(out dialog.rewardBoxHolder),
+            Kit.Group(0, 0, Kit.Sparkles(700, 380), Kit.Confetti()).Hidden().Bind(out dialog.effectsHolder));
+    }
+}
