@@ -88,8 +88,8 @@ public sealed class SaveDamage : IDisposable
         new("CASH", BigInteger.Min(Savings, ResourceManager.Instance.GetResourceAmount(ResourceType.Cash))),
         new(FishStoreAssets.CURRENCY_ITEM_ID, ResourceManager.Instance.GetResourceAmount(ResourceType.Gems)),
         new("SKILLPOINT", ResourceManager.Instance.GetResourceAmount(ResourceType.SkillPoints)),
-        .. SkillManager.Instance.AllSkills
-            .Select(skill => KeyValuePair.Create(skill.Id, (BigInteger)skill.CurrentLevel)),
+        .. SkillManager.Instance.AllSkills.Select(skill => KeyValuePair.Create(
+            skill == SkillManager.Instance.CollectStarsSkill ? "FishBook" : skill.Id, (BigInteger)skill.CurrentLevel)),
         .. ItemManager.Instance.AllItems.Select(item => KeyValuePair.Create(item.Id, (BigInteger)item.CurrentLevel)),
     ]);
 
