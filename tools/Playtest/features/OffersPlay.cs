@@ -59,6 +59,12 @@ public static class OffersPlay
         game.Restart();
         SaveCard("monthly-chest");
 
+        Content.Get<HolidayOffer>("advent-calendar").Instantiate(game.Stage.Canvas.Find("offers")!, null);
+        game.Step();
+        game.TapInShop("calendarOfferInfo");
+        game.Wait(1);
+        gallery.Save("calendar-preview");
+
         OpenPoll();
         game.Wait(3.2);
         gallery.Save("poll-question");
