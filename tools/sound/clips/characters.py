@@ -1,6 +1,6 @@
 """Those who speak in the story, and the tournament's officials."""
 from instruments import bell, drum, horn, run, struck, wood
-from noises import crowd, meow, wave
+from noises import crowd, meow, sparkle, wave
 from studio import CLEAR, GRAND, SOFT, clip
 from waves import mix
 
@@ -42,3 +42,10 @@ def tournament_tick():
 @clip(CLEAR, room=0.35)
 def tournament_end():
     return mix((0, run(bell, "D6 D6 D6", 0.17), 0.5), (0.3, crowd(1.3, (1, 1.3, 1.2, 1), [550, 750], 1900), 0.6))
+
+
+@clip(GRAND, room=0.3)
+def tournament_prize():
+    calls = ((at, horn(note, seconds), 0.45) for at, note, seconds in
+             ((0, "D4", 0.14), (0.16, "A4", 0.14), (0.32, "B4", 0.14), (0.48, "D5", 0.9), (0.48, "A4", 0.9)))
+    return mix(*calls, (0.48, drum(73), 0.6), (0.48, bell("F#6"), 0.25), (0.55, sparkle(10, 1), 0.2))
