@@ -125,7 +125,7 @@ public sealed class NewPlayer(GameSession game)
             Fish();
         else if (VisitWhatIsNew() || (Quest.IsCompleted && Press("questIcon")))
             return;
-        else if (Sails && !CameraMovement.bossTime)
+        else if (Sails && !CameraMovement.bossTime && !SwimStraight.isSimulatingBoatMovement)
             Spend(skills.DeepWaterSkill.CostForNextLevelUp, "mapButton");
         else if (Quest.Skill == skills.TierSkill)
             Spend(skills.TierSkill.CostForNextLevelUp, "mainUpgrade");
