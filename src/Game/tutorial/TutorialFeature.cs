@@ -36,7 +36,7 @@ static class TutorialFeature
             HintLayout.Pointing(
                 new TutorialSliceWheel(Control("wheelSection"), Control("spinWheel").Get<Button>()), hints.Wheel),
             new TutorialSliceBGItemGift(scene.World),
-            new TutorialSliceItemLimiter(Control("harborBoxHolder")),
+            new TutorialSliceItemLimiter(Part<HarborBoxHolderReferencer>().Node),
             HintLayout.Royal(new TutorialSliceRoyalIntro(Part<UISkillTreeDialog>()), hints.RoyalIntro),
             HintLayout.Pointing(
                 new TutorialSliceCollectFishingExperience(Control("claimExperience")), hints.CollectFishingExperience),

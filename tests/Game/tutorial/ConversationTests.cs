@@ -35,7 +35,7 @@ public class ConversationTests
         game.Play("wait 4 \n follow-tutorial");
         var ended = new List<Conversation>();
         Conversations.OnConversationCompleted += ended.Add;
-        Conversations.Play(Conversation.BossFishing,
+        Conversations.Play(Conversation.TutorialBossFishing,
         [
             new() { Orange = "!Character", Gray = "!Nobody" },
             new() { Orange = "!BGLeaveAnimation" },
@@ -50,7 +50,7 @@ public class ConversationTests
         Assert.Empty(ended);
 
         game.Play("wait 0.5 \n tap @conversation \n wait 1.2");
-        Assert.Equal([Conversation.BossFishing], ended);
+        Assert.Equal([Conversation.TutorialBossFishing], ended);
         Assert.True(Screen.Offers("menuButton"));
     }
 }

@@ -79,7 +79,7 @@ public class TutorialTests
     public void A_rival_who_finds_someone_talking_sails_off_and_gives_the_camera_back()
     {
         using var game = Begin("rivalGift", "wheel");
-        Conversations.Play(Conversation.BossFishing);
+        Conversations.Play(Conversation.TutorialBossFishing);
         game.SetWater(Settings.RivalGiftLevel);
         game.Wait(1);
         Assert.Single(game.Stage.World.FindAll<BGGameMovementHandler>());
@@ -117,7 +117,7 @@ public class TutorialTests
         game.Play("tap @mapButton \n wait 1.5");
         Assert.False(Screen.Offers("mapBack"));
 
-        Conversations.Play(Conversation.BossFishing);
+        Conversations.Play(Conversation.TutorialBossFishing);
         game.Play("follow-tutorial \n wait 1 \n tap @mapButton \n wait 1.5 \n tap @tutorialNext");
 
         Assert.True(TutorialPlay.IsDone);

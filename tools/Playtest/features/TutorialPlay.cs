@@ -102,7 +102,7 @@ public static class TutorialPlay
             {
                 TutorialRequest.None or TutorialRequest.Wait => null,
                 TutorialRequest.Name => "name",
-                TutorialRequest.TapToGoOn => $"{conversations.Current}",
+                TutorialRequest.TapToGoOn => $"{conversations.Current}".Replace("Tutorial", ""),
                 _ => Showing!.Id,
             };
             if (scene is null || (scene == last && Request != TutorialRequest.TapToGoOn))

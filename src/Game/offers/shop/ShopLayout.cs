@@ -23,7 +23,7 @@ static class ShopLayout
             Section("捕鱼帮手", Theme.Teal, scene.ShopBoosts),
             Section("装备宝箱", Theme.Wood, Kit.Row(gap: 12, Content.All<ItemChest>().Select(ShopTileLayout.Chest)),
                 Kit.RoundButton(Theme.Teal, "icons/info", 88, ShowChestInfo).Named("shopChestInfo").At(400, 6))
-                .Named("harborBoxHolder"),
+                .Named("harborBoxHolder").With(new HarborBoxHolderReferencer()),
             Section("码头招工", Theme.Royal, ShopTileLayout.CrewHire()),
             Section("宝石铺子", Theme.Gem,
                 Kit.Grid(2, ShopTileLayout.GemPackSize, gap: 20, shop.gemPacksToBounceIfNotEnoughtGems)),

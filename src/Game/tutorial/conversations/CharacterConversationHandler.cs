@@ -11,9 +11,9 @@ public sealed class CharacterConversationHandler : Component, ISingleton
     internal Node shade = null!;
     internal Node panel = null!;
     internal CharacterBaloonBehaviour dialogBaloon = null!;
-    internal ConversationCharacter guide = null!;
-    internal ConversationCharacter rival = null!;
-    internal ConversationCharacter royal = null!;
+    internal ConversationCharacter GGAnimator = null!;
+    internal ConversationCharacter BGAnimator = null!;
+    internal ConversationCharacter RGAnimator = null!;
 
     IReadOnlyList<ConversationStrings> currentConversation = [];
     int conversationIndex;
@@ -73,6 +73,11 @@ public sealed class CharacterConversationHandler : Component, ISingleton
         }
 
         ExitCharacter();
+        DisableCharacterAnimationMode();
+    }
+
+    void DisableCharacterAnimationMode()
+    {
         FadeShade(0);
         Schedule(0.6f, ReturnToMain);
         OnConversationCompleted?.Invoke(Current!.Value);
@@ -105,7 +110,8 @@ public sealed class CharacterConversationHandler : Component, ISingleton
 
     void ChangeCharacter(string code)
     {
-        if (code switch { "!GG" => guide, "!BG" => rival, "!RG" => royal, _ => null } is not { } character)
+        var character = code switch { "!GG" => GGAnimator, "!BG" => BGAnimator, "!RG" => RGAnimator, _ => null };
+        if (character is null)
         {
             Log.Info("NO SUCH CHARACTER");
             return;

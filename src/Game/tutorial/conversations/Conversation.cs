@@ -2,13 +2,13 @@ namespace Tidewhisker.Game;
 
 public enum Conversation
 {
-    Intro,
-    BadGuyEnter,
-    BadGuyExit,
-    BossFishing,
-    CollectFishingExperience,
-    ItemBoxOpened,
-    BadGuyItemGift,
-    RoyalGuyIntro,
-    RoyalGuyIntroGive,
+    TutorialFishing,
+    TutorialBadGuyEnter,
+    TutorialBadGuyExit,
+    TutorialBossFishing,
+    TutorialCollectFishingExperiance,
+    TutorialItemBoxtOpened,
+    TutorialBadGuyEnterItemGift,
+    TutorialRoyalGuyIntro,
+    TutorialRoyalGuyIntroGive,
 }

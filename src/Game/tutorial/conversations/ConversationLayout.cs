@@ -9,11 +9,11 @@ static class ConversationLayout
             Kit.TapArea("conversation", handler.OnClicked).Holding(
                 Kit.Fill(Theme.Shadow.Shaded()).Stretched().Faded(0).Bind(out handler.shade),
                 new Node("panel",
-                    Character(handler.guide =
+                    Character(handler.GGAnimator =
                         new("guide", "海棠姐", Theme.Teal, side: -1, AudioClip.Named("meow-guide"))),
-                    Character(handler.rival =
+                    Character(handler.BGAnimator =
                         new("rival", "黑鳍", Theme.Alert, side: 1, AudioClip.Named("meow-rival"))),
-                    Character(handler.royal =
+                    Character(handler.RGAnimator =
                         new("royal", "绒球三世", Theme.Royal, side: -1, AudioClip.Named("meow-royal"))),
                     Baloon(handler.dialogBaloon = new CharacterBaloonBehaviour()).At(0, 730))
                     .At(Anchor.Bottom, 0, 0).Bind(out handler.panel))

@@ -15,15 +15,15 @@ public sealed class ConversationScripts : ISelfChecking
 
     public IReadOnlyList<ConversationStrings> Of(Conversation conversation) => conversation switch
     {
-        Conversation.Intro => Intro,
-        Conversation.BadGuyEnter => BadGuyIntro,
-        Conversation.BadGuyExit => BadGuyOutro,
-        Conversation.BossFishing => BossFishExplanation,
-        Conversation.CollectFishingExperience => CollectFishingExperienceExplanation,
-        Conversation.ItemBoxOpened => ItemBoxOpened,
-        Conversation.BadGuyItemGift => BadGuyItemGift,
-        Conversation.RoyalGuyIntro => SkilltreeIntro,
-        Conversation.RoyalGuyIntroGive => SkilltreeIntroGive,
+        Conversation.TutorialFishing => Intro,
+        Conversation.TutorialBadGuyEnter => BadGuyIntro,
+        Conversation.TutorialBadGuyExit => BadGuyOutro,
+        Conversation.TutorialBossFishing => BossFishExplanation,
+        Conversation.TutorialCollectFishingExperiance => CollectFishingExperienceExplanation,
+        Conversation.TutorialItemBoxtOpened => ItemBoxOpened,
+        Conversation.TutorialBadGuyEnterItemGift => BadGuyItemGift,
+        Conversation.TutorialRoyalGuyIntro => SkilltreeIntro,
+        Conversation.TutorialRoyalGuyIntroGive => SkilltreeIntroGive,
         _ => throw new ArgumentOutOfRangeException(nameof(conversation)),
     };
 

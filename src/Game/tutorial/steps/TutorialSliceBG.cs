@@ -12,9 +12,9 @@ public sealed class TutorialSliceBG(Node world) : RivalVisitSlice("rival", world
             When(() => quests.CurrentQuest != quest, Visit);
     }
 
-    void Visit() => ReceiveRival(Conversation.BadGuyEnter, () =>
+    void Visit() => ReceiveRival(Conversation.TutorialBadGuyEnter, () =>
     {
         SendRivalAway();
-        Talk(Conversation.BadGuyExit, Exit);
+        Talk(Conversation.TutorialBadGuyExit, Exit);
     });
 }

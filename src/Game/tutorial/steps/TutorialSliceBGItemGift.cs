@@ -12,7 +12,7 @@ public sealed class TutorialSliceBGItemGift(Node world) : RivalVisitSlice("rival
             When(() => waters.CurrentLevel >= level, Visit);
     }
 
-    void Visit() => ReceiveRival(Conversation.BadGuyItemGift, () =>
+    void Visit() => ReceiveRival(Conversation.TutorialBadGuyEnterItemGift, () =>
     {
         ChestManager.Instance.RecieveChest();
         Exit();

@@ -15,5 +15,5 @@ public sealed class TutorialSliceBossFishing() : TutorialSliceBase("bossFishing"
     }
 
     void BossFishSpawner_onBossSpawned() =>
-        explanation ??= Delay(SecondsAfterSpawn, () => TalkSafely(Conversation.BossFishing, Exit));
+        explanation ??= Delay(SecondsAfterSpawn, () => TalkSafely(Conversation.TutorialBossFishing, Exit));
 }

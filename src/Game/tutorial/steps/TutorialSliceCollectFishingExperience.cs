@@ -22,7 +22,7 @@ public sealed class TutorialSliceCollectFishingExperience(Node claimButton)
         var gain = Math.Max(0, Settings.BonusPrestiegeGain - FishingExperienceHolder.Instance.TotalFishingExp);
         var bonus = Settings.BonusFishingExperience;
         bonus.SetCurrentLevel(int.CreateSaturating(bonus.CurrentLevel + gain), LevelChange.LevelUpFree);
-        Talk(Conversation.CollectFishingExperience, () =>
+        Talk(Conversation.TutorialCollectFishingExperiance, () =>
         {
             ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Map);
             Delay(0.5f, Enter);

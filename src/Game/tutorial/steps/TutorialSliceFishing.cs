@@ -10,6 +10,6 @@ public sealed class TutorialSliceFishing(RodCatcher rod) : TutorialSliceBase("fi
         // Left to itself, the rod would finish the first quest while the player thinks of a name.
         rod.Enabled = false;
         WhenDestroyed(() => rod.Enabled = true);
-        Delay(3, () => Talk(Conversation.Intro, Exit));
+        Delay(3, () => Talk(Conversation.TutorialFishing, Exit));
     }
 }

@@ -17,8 +17,9 @@ public sealed class TutorialSliceRoyalIntro(UISkillTreeDialog tree) : TutorialSl
         if (hasStarted)
             return;
         hasStarted = true;
-        var isAlreadyLeveledUp = CrownLevel.CurrentLevel > 0;
-        TalkSafely(isAlreadyLeveledUp ? Conversation.RoyalGuyIntro : Conversation.RoyalGuyIntroGive, PointAtTree);
+        TalkSafely(
+            CrownLevel.CurrentLevel > 0 ? Conversation.TutorialRoyalGuyIntro : Conversation.TutorialRoyalGuyIntroGive,
+            PointAtTree);
     }
 
     void PointAtTree()

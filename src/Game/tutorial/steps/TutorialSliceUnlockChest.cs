@@ -33,7 +33,7 @@ public sealed class TutorialSliceUnlockChest() : TutorialSliceBase("unlockChest"
         if (hasStarted)
             return;
         hasStarted = true;
-        TalkSafely(Conversation.ItemBoxOpened, () =>
+        TalkSafely(Conversation.TutorialItemBoxtOpened, () =>
         {
             DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.Open(EquipmentTab);
             Exit();

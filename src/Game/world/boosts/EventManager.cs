@@ -56,7 +56,7 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
 
     void OfferFirstCat(Conversation conversation)
     {
-        if (conversation != Conversation.BadGuyExit)
+        if (conversation != Conversation.TutorialBadGuyExit)
             return;
 
         // A player who is tapping through the talk must not tap the offer away unseen.
