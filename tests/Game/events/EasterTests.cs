@@ -93,6 +93,22 @@ public sealed class EasterTests
         Assert.False(Screen.CanPress("@egg0") || Screen.CanPress("@eggCover1"));
     }
 
+    [Fact]
+    public void The_hunt_waits_out_a_tournament_run()
+    {
+        using var game = Start();
+        game.Play("give gems 500 \n give-cat crew-rookie \n give-cat crew-cook \n give-cat crew-pirate");
+        game.UnlockTournament();
+        game.EnterTournament("crew-rookie", "crew-cook", "crew-pirate");
+        game.Wait(1.1);
+        Assert.False(HasIcon || Screen.CanPress("@egg0"));
+
+        game.PlayTournamentRun();
+        game.Wait(3);
+        Assert.Single(InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyEasterEvent>());
+        Assert.NotNull(game.Stage.Canvas.Find("egg0"));
+    }
+
     static GameSession Start(DateTime? clock = null, int utcOffset = 0)
     {
         var game = new GameSession(new SessionOptions
