@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Offers the cash upgrade that has been affordable the longest. A tap buys a level, a hold buys on.</summary>
-public sealed class MainUpgradeButtonBehaviour : Component
+public sealed class MainUpgradeButtonBehaviour : Component, ISingleton
 {
     const float HoldSeconds = 0.5f;
     const float RepeatSeconds = 0.1f;
@@ -20,6 +20,8 @@ public sealed class MainUpgradeButtonBehaviour : Component
     Skill? offered;
     bool isDown, isActivated;
     float buttonOnDownTime, upgradeTimeInterval;
+
+    public Skill? OfferedSkill => offered;
 
     public void OnSkillPartPressed()
     {

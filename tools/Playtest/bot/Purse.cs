@@ -1,0 +1,12 @@
+namespace Tidewhisker.Playtest;
+
+static class Purse
+{
+    public static BigInteger Cash => ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
+
+    public static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
+
+    /// <summary>The quest in hand is waiting for this skill.</summary>
+    public static bool IsAskedFor(Skill skill) =>
+        QuestManager.Instance.CurrentQuest is { IsCompleted: false } quest && quest.Skill == skill;
+}
