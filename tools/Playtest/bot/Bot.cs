@@ -6,6 +6,7 @@ namespace Tidewhisker.Playtest;
 public sealed class Bot
 {
     const double MostSecondsInMenus = 180;
+    const double SecondsToRead = 0.5;
     const double SecondsToRebuild = 300;
 
     readonly GameSession game;
@@ -69,5 +70,13 @@ public sealed class Bot
         (Logbook.IsFishing, lastFishedAt) = (false, hand.Now);
     }
 
-    bool FollowTutorial() => false;
+    bool FollowTutorial()
+    {
+        if (TutorialPlay.Request is TutorialRequest.None or TutorialRequest.Swipe)
+            return false;
+
+        hand.Wait(SecondsToRead);
+        game.AnswerTutorial();
+        return true;
+    }
 }

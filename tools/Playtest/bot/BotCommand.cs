@@ -26,7 +26,7 @@ static class BotCommand
         var log = bot.Logbook;
         Output.Print(new
         {
-            TutorialDone = false,
+            TutorialDone = TutorialPlay.IsDone,
             QuestsClaimed = log.Quests.Count,
             log.FirstUpgradeSeconds,
             log.FirstPrestigeMinutes,
