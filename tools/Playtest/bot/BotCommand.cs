@@ -32,7 +32,11 @@ static class BotCommand
             log.FirstPrestigeMinutes,
             log.RegainMinutes,
             log.LongestWaitSeconds,
-            FirstHour = new { QuestsClaimed = log.FirstHourQuests, LongestWaitSeconds = log.FirstHourLongestWaitSeconds },
+            FirstHour = new
+            {
+                QuestsClaimed = log.FirstHourQuests,
+                LongestWaitSeconds = log.FirstHourLongestWaitSeconds,
+            },
             Levels = log.Levels.Skip(1),
             FirstWater = log.Levels[0],
             log.BoatMinutes,

@@ -6,6 +6,8 @@ sealed class Collector(Hand hand)
     const int MostSpins = 3;
     const int GoodBonus = 3;
 
+    static readonly Vector2 besideAnyDialog = new(0, -930);
+
     // What is worth pressing in a dialog, best first. Anything else is closed.
     static readonly string[] videos = ["doubleUp", "takeMeal", "continueStreak", "adButton"];
     static readonly string[] buttons =
@@ -20,7 +22,7 @@ sealed class Collector(Hand hand)
 
     public static Node? IconToOpen => InnerGameNotifyManager.Instance.ActiveNotifications.Select(ign => ign.Type)
         .Distinct().SelectMany(InnerGameNotifyManager.Instance.GetUIInGameNotificationItem)
-        .Where(item => IsWorthOpening(item.InGameNotification, item.Dialog.icon))
+        .Where(item => IsWorthOpening(item.InGameNotification, item.Dialog))
         .Select(item => item.Dialog.icon.Node).FirstOrDefault(icon => Screen.PressPoint(icon) is not null);
 
     public static bool HasSomethingToClaim => IconToOpen is not null;
@@ -31,17 +33,29 @@ sealed class Collector(Hand hand)
     public static bool WantsToShop => SkillManager.Instance.DeepWaterSkill.HighestLevel > 0
         && (!WheelBonus.IsActivated || IsAskedToSpin || !FreeChest.IsOnCooldown);
 
-    static bool IsAskedToSpin => Purse.IsAskedFor(Content.Settings<QuestCounters>().WheelSpinCounterSkill);
+    /// <summary>What an event's basket costs, once it is as cheap as it will get.</summary>
+    public static int? BasketPrice => InnerGameNotifyManager.Instance
+        .GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY.ChallengeEvent) is
+        [{ Dialog: INotifyEventChallengesDialog { EventContent: { HasUnlockedBigReward: false } running } season }, ..]
+        && running.TicketsHeld >= running.ReductionConsumable.Limit ? season.CostToUnlockRemaining : null;
+
+    static bool IsBottomBarInReach => Screen.PressPoint(MainUpgradeButtonBehaviour.Instance.Node) is not null;
+
+    static bool IsAskedToSpin => Purse.IsAskedFor(Purse.Counters.WheelSpinCounterSkill);
 
     /// <summary>Makes one move towards the open sea, and tells whether any was needed.</summary>
     public bool ClearTheView()
     {
         var dialog = DialogInteractionHandler.Instance.ActiveDialogs.LastOrDefault();
-        var isAtSea = ScreenManager.Instance.CurrentScreen is not (ScreenManager.Screen.Map or ScreenManager.Screen.Shop);
-        if (dialog is null && isAtSea && Screen.PressPoint(MainUpgradeButtonBehaviour.Instance.Node) is not null)
+        var screen = ScreenManager.Instance.CurrentScreen;
+        var isAtSea = screen is not (ScreenManager.Screen.Map or ScreenManager.Screen.Shop);
+        if (dialog is null && isAtSea && IsBottomBarInReach)
             return false;
 
         hand.Lift();
+        if (dialog is INotifyEventChallengesDialog season && JoinIn(season))
+            return true;
+
         var inReach = Screen.Buttons.Select(button => button.Node.Name).ToHashSet();
         if (videos.FirstOrDefault(inReach.Contains) is { } video)
             return hand.WatchVideo(video);
@@ -51,7 +65,7 @@ sealed class Collector(Hand hand)
         if (dialog is null && isAtSea)
             return false;
 
-        hand.Tap(new Vector2(0, -930), 0.5);
+        hand.Tap(besideAnyDialog, 0.5);
         return true;
     }
 
@@ -80,6 +94,15 @@ sealed class Collector(Hand hand)
             hand.ScrollAndTap("collectFreeChest");
     }
 
+    bool JoinIn(INotifyEventChallengesDialog season)
+    {
+        if (season.Node.Subtree().FirstOrDefault(node => node is { Name: "claimGoal", Active: true }) is { } claim)
+            return (claim.ActiveInScene || hand.Tap("tab1", 0.4)) && hand.ScrollAndTap(claim);
+
+        return BasketPrice <= Purse.Gems
+            && (hand.ScrollAndTap("buyBasket") || (hand.Tap("tab1", 0.4) && hand.ScrollAndTap("buyBasket")));
+    }
+
     static string AnswerTo(UpgradeDialogTween? dialog) => dialog switch
     {
         INotifyQuestDialog when QuestManager.Instance.CurrentQuest is { IsCompleted: true } => "claimQuest",
@@ -89,9 +112,10 @@ sealed class Collector(Hand hand)
         _ => "close",
     };
 
-    static bool IsWorthOpening(InnerGameNotify ign, NotificationIcon icon) => ign switch
+    static bool IsWorthOpening(InnerGameNotify ign, InnerGameNotifyDialog dialog) => ign switch
     {
-        INotifyQuest or INotifyItemChest or INotifyFoodTime => icon.ShowsBadge,
+        INotifyQuest or INotifyItemChest or INotifyFoodTime => dialog.icon.ShowsBadge,
+        INotifyChallengeEvent => dialog.icon.ShowsBadge || BasketPrice <= Purse.Gems,
         IGNNewCrew => Quartermaster.WantsToHire,
         _ => ign is INotifyPackage or INotifyCage or INotifyGemChest or INotifyNewFish or INotifyDailyGift
             or INotifyLetter or INotifyReview or INotifyConnectFB or INotifyInfo,

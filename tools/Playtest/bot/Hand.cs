@@ -33,8 +33,8 @@ sealed class Hand(GameSession game)
     /// <summary>Moves for one frame, and tells whether it has arrived.</summary>
     public bool MoveTowards(Vector2 target)
     {
-        var distance = Vector2.Distance(position, target);
-        position = distance <= MostUnitsPerFrame ? target : Vector2.Lerp(position, target, MostUnitsPerFrame / distance);
+        var frames = Vector2.Distance(position, target) / MostUnitsPerFrame;
+        position = frames <= 1 ? target : Vector2.Lerp(position, target, 1 / frames);
         game.Stage.Input.MovePointer(position);
         game.Step();
         return position == target;

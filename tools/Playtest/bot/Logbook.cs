@@ -7,7 +7,7 @@ public sealed class Logbook(GameSession game)
 
     readonly DateTime startedAt = game.Clock.GetLocalNow().DateTime;
     double lastBusyAt, lastGain;
-    int depthToRegain;
+    int depthToRegain, gems;
     Action<double>? creditCatch;
 
     public double? FirstUpgradeSeconds { get; private set; }
@@ -97,8 +97,8 @@ public sealed class Logbook(GameSession game)
 
     void Resources_OnChanged(ResourceType type, BigInteger change, BigInteger total)
     {
-        if (type == ResourceType.Gems && change > 0)
-            GemsEarned += (int)change;
+        if (type == ResourceType.Gems)
+            (GemsEarned, gems) = (GemsEarned + Math.Max(0, (int)total - gems), (int)total);
         if (type == ResourceType.Cash)
             (lastGain, MostCash) = ((double)change, Math.Max(MostCash, (double)total));
     }

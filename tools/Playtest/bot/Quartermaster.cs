@@ -7,15 +7,15 @@ sealed class Quartermaster(Hand hand)
 
     public static bool WantsToHire =>
         Manager.UnlockCrewMemberSkill.IsAvailableForLevelUp && Manager.GetCrewMembersAvailableForPurchase().Count > 0
-        && !Purse.IsAskedFor(Content.Settings<QuestCounters>().CrewMemberLevel);
+        && !Purse.IsAskedFor(Purse.Counters.CrewMemberLevel);
 
-    /// <summary>The best cat if a quest asks for one; else the cheapest, while that is well below a new cat's price.</summary>
+    /// <summary>The best cat if a quest asks for one, else the cheapest that there are gems to spare for.</summary>
     public static Skill? CatToTrain
     {
         get
         {
             var cats = Manager.CrewMembers.Where(cat => cat.CurrentLevel > 0 && !cat.IsMaxLevel);
-            var cat = Purse.IsAskedFor(Content.Settings<QuestCounters>().CrewMemberLevel)
+            var cat = Purse.IsAskedFor(Purse.Counters.CrewMemberLevel)
                 ? cats.MaxBy(cat => cat.CurrentLevel)
                 : cats.Where(cat => IsSpare(cat.CostForNextLevelUp)).MinBy(cat => cat.CostForNextLevelUp);
             return cat is { IsAvailableForLevelUp: true } ? cat : null;
@@ -78,9 +78,11 @@ sealed class Quartermaster(Hand hand)
     static bool IsPeeking(Skill node) =>
         Hand.Find("buyNode")?.FindAbove<SkillTreeSkillUpgradeDialog>()?.CurrentSkill == node;
 
-    static bool IsSpare(BigInteger gems) => Manager.GetCrewMembersAvailableForPurchase().Count == 0
-        || (gems * 2 <= Manager.UnlockCrewMemberSkill.CostForNextLevelUp
-            && !Purse.IsAskedFor(Content.Settings<QuestCounters>().TotalCrewMemberCounts));
+    // Gems are saved for a basket or a new cat, but a small outlay does not hold those up.
+    static bool IsSpare(BigInteger gems) => Collector.BasketPrice is null
+        && !Purse.IsAskedFor(Purse.Counters.TotalCrewMemberCounts)
+        && (Manager.GetCrewMembersAvailableForPurchase().Count == 0
+            || gems * 3 <= Manager.UnlockCrewMemberSkill.CostForNextLevelUp + 30);
 
     static bool WantsLevelOf(Item item) =>
         item is { IsReadyToLevelUp: true, HasEnoughGemsToLevelUp: true } && IsSpare(item.TotalGemsRequiredForNextLevel);

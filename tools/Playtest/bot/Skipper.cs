@@ -5,28 +5,29 @@ sealed class Skipper(GameSession game, Hand hand)
 {
     const double LongestHold = 8;
 
-    static SkillManager Skills => SkillManager.Instance;
+    static SkillManager Manager => SkillManager.Instance;
 
-    public static bool CanSail => Skills.DeepWaterSkill.IsAvailableForLevelUp && !CameraMovement.bossTime
+    public static bool CanSail => Manager.DeepWaterSkill.IsAvailableForLevelUp && !CameraMovement.bossTime
         && !SwimStraight.isSimulatingBoatMovement;
 
-    public static bool CanBuyAnything => Skills.DeepWaterSkill.IsAvailableForLevelUp || Affordable.Any();
+    public static bool CanBuyAnything => Manager.DeepWaterSkill.IsAvailableForLevelUp || Affordable.Any();
 
     public static bool WantsWhatIsOffered => MainButton.OfferedSkill is { } offered && Wants(offered);
 
     public static bool WantsFromWorkshop => Affordable.Any(Wants);
 
-    public static Skill? ReadyPowerUp =>
-        Skills.AllTierSkills.FirstOrDefault(skill => skill is { IsPowerUp: true, CurrentLevel: > 0, IsOnCooldown: false });
+    public static Skill? ReadyPowerUp => Manager.AllTierSkills
+        .FirstOrDefault(skill => skill is { IsPowerUp: true, CurrentLevel: > 0, IsOnCooldown: false });
 
     /// <summary>When a quest asks for it, or when it would double the bonus and no new water is close.</summary>
     public static bool WantsToStartOver
     {
         get
         {
-            var (banked, fresh) = (Skills.PrestigeSkill.CurrentLevelAsLong, FishingExperienceHolder.Instance.TotalFishingExp);
-            var water = Skills.DeepWaterSkill;
-            if (Purse.IsAskedFor(Skills.PrestigeSkill) && banked + fresh >= QuestManager.Instance.CurrentQuest!.Goal)
+            var banked = Manager.PrestigeSkill.CurrentLevelAsLong;
+            var fresh = FishingExperienceHolder.Instance.TotalFishingExp;
+            var water = Manager.DeepWaterSkill;
+            if (Purse.IsAskedFor(Manager.PrestigeSkill) && banked + fresh >= QuestManager.Instance.CurrentQuest!.Goal)
                 return true;
 
             return banked > 0 && fresh >= banked && water.CurrentLevel == water.HighestLevel && !water.IsMaxLevel
@@ -37,7 +38,7 @@ sealed class Skipper(GameSession game, Hand hand)
     static MainUpgradeButtonBehaviour MainButton => MainUpgradeButtonBehaviour.Instance;
 
     static IEnumerable<Skill> Affordable =>
-        Skills.AllTierSkills.Append(Skills.TierSkill).Where(skill => skill.IsAvailableForLevelUp);
+        Manager.AllTierSkills.Append(Manager.TierSkill).Where(skill => skill.IsAvailableForLevelUp);
 
     public void HoldMainButton()
     {
@@ -57,7 +58,7 @@ sealed class Skipper(GameSession game, Hand hand)
             return;
 
         while (Affordable.LastOrDefault(Wants) is { } skill && !WantsWhatIsOffered
-            && hand.ScrollAndTap(skill == Skills.TierSkill ? "rebuildBoat" : $"upgrade-{skill.AssetName}", 0.2))
+            && hand.ScrollAndTap(skill == Manager.TierSkill ? "rebuildBoat" : $"upgrade-{skill.AssetName}", 0.2))
         {
         }
     }
@@ -77,8 +78,8 @@ sealed class Skipper(GameSession game, Hand hand)
     // The fewer levels an upgrade has, the more each brings, and the longer it may put off the next boat or water.
     static bool Wants(Skill skill)
     {
-        var goals = new[] { Skills.TierSkill, Skills.DeepWaterSkill }.Where(goal => !goal.IsMaxLevel);
-        return skill == Skills.TierSkill || Purse.IsAskedFor(Content.Settings<QuestCounters>().TotalTierSkillsUpgradeCount)
+        var goals = new[] { Manager.TierSkill, Manager.DeepWaterSkill }.Where(goal => !goal.IsMaxLevel);
+        return skill == Manager.TierSkill || Purse.IsAskedFor(Purse.Counters.TotalTierSkillsUpgradeCount)
             || goals.All(goal => skill.CostForNextLevelUp * skill.MaxLevel <= goal.CostForNextLevelUp * 2);
     }
 }

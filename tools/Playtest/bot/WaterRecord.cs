@@ -1,7 +1,8 @@
 namespace Tidewhisker.Playtest;
 
 /// <summary>How a water was first reached, and how the bot fared while it was the deepest it had been.</summary>
-public sealed record WaterRecord(int Level, double PlayedMinutes, int Day, double ElapsedDays, int Tier, long Experience)
+public sealed record WaterRecord(
+    int Level, double PlayedMinutes, int Day, double ElapsedDays, int Tier, long Experience)
 {
     internal double Swiped { get; set; }
     internal double Hooked { get; set; }
