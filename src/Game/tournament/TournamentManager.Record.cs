@@ -54,6 +54,7 @@ public sealed partial class TournamentManager
         {
             GemGainVisual.Instance.GainGems(amount, claimButtonPosition, ResourceChangeData.Earn(
                 "contentId_tournamentReward", amount, ResourceType.Gems, ResourceChangeReason.TournamentReward));
+            AudioManager.Instance.OneShooter("tournament-prize");
             AudioManager.Instance.OneShooter("event-reward");
         }
 
