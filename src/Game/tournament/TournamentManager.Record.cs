@@ -55,7 +55,6 @@ public sealed partial class TournamentManager
             GemGainVisual.Instance.GainGems(amount, claimButtonPosition, ResourceChangeData.Earn(
                 "contentId_tournamentReward", amount, ResourceType.Gems, ResourceChangeReason.TournamentReward));
             AudioManager.Instance.OneShooter("tournament-prize");
-            AudioManager.Instance.OneShooter("event-reward");
         }
 
         EncryptedPlayerPrefs.SetString(KEY_CLAIMED_TOURNAMENT, ended.Id);
