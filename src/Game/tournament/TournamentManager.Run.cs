@@ -99,7 +99,6 @@ public sealed partial class TournamentManager
         IsInsideTournament = false;
         RealProgress.Restore();
         run = null;
-        AudioManager.Instance.OneShooter("tournament-end");
         ColorChangerHandler.SetColor(EventManager.WaterColor);
         ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
         ShowHeaderButtons(true);

@@ -14,7 +14,6 @@ public sealed class TournamentRunTests : IDisposable
 
     public TournamentRunTests() => game.Play("""
         skip-tutorial
-        unlock-events
         level boat-tier 4
         level deep-water 3
         level bait 12
@@ -27,6 +26,7 @@ public sealed class TournamentRunTests : IDisposable
         give-chest golden
         give cash 123456
         give gems 40
+        unlock-events
         unlock-tournament
         """);
 
