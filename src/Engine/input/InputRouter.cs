@@ -19,7 +19,6 @@ public sealed class InputRouter(Node canvas)
     public bool IsHeld { get; private set; }
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }
-    public bool PressedOnUi { get; private set; }
 
     /// <summary>The text field being typed in, if any.</summary>
     public TextField? Focused { get; internal set; }
@@ -103,7 +102,7 @@ public sealed class InputRouter(Node canvas)
 
         if (WentDown)
         {
-            (pressed, pressedAt, PressedOnUi) = (target, Position, hit is not null);
+            (pressed, pressedAt) = (target, Position);
             if (Focused is not null && Focused.Node != target)
                 Log.Guard(Focused.EndEditing);
             Send(pressed, static handler => handler.OnPointerDown());

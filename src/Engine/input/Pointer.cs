@@ -10,7 +10,4 @@ public static class Pointer
     public static bool IsHeld => Stage.Current.Input.IsHeld;
     public static bool WentDown => Stage.Current.Input.WentDown;
     public static bool WentUp => Stage.Current.Input.WentUp;
-
-    /// <summary>The present or last press began on the UI.</summary>
-    public static bool PressedOnUi => Stage.Current.Input.PressedOnUi;
 }

@@ -46,12 +46,6 @@ public sealed class Preferences : IDisposable
             changes[key] = null;
     }
 
-    public void DeleteAll()
-    {
-        foreach (var key in values.Keys.ToList())
-            DeleteKey(key);
-    }
-
     public void Dispose()
     {
         WaitForDisk();

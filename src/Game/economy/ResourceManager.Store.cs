@@ -5,7 +5,7 @@ public sealed partial class ResourceManager
     /// <summary>With the item's id, after every <see cref="Buy"/>, whatever its result.</summary>
     public event Action<PurchaseResult, string, ResourceChangeReason>? OnPurchaseResponse;
 
-    public static StoreManager StoreManager => Game.StoreManager.Instance;
+    public static StoreManager StoreManager { get; private set; } = null!;
 
     /// <summary>The store is ready, and the gems are known.</summary>
     public bool IsInitialized { get; private set; }
@@ -13,10 +13,12 @@ public sealed partial class ResourceManager
     /// <summary>It is sold for real money.</summary>
     public bool IsMarketItem(string itemId) => GetProductId(itemId) is not null;
 
-    public string? GetProductId(string itemId) => StoreManager.GetProductId(itemId);
+    public bool IsGemItemId(string itemId) => itemId == FishStoreAssets.CURRENCY_ITEM_ID;
+
+    public string? GetProductId(string itemId) => MarketStoreProvider.Instance.GetProductId(itemId);
 
     public string GetMarketItemPriceAndCurrency(string? productId) =>
-        StoreManager.GetMarketItemPriceAndCurrency(productId);
+        MarketStoreProvider.Instance.GetMarketItemPriceAndCurrency(productId);
 
     public ResourceChangeReason GetResourceChangeReason(string itemId) =>
         FishStoreAssets.IsGemCurrencyPack(itemId) ? ResourceChangeReason.PurchaseGemPack
@@ -50,8 +52,9 @@ public sealed partial class ResourceManager
     }
 
     /// <summary>Buys an offer whose price in gems is its own, not the catalogue's.</summary>
-    public void BuyWithGems(string itemId, int gemCost, Action<PurchaseResult, string?>? callback)
+    public void BuyWithGems(HolidayOffer offer, Action<PurchaseResult, string?>? callback)
     {
+        var (itemId, gemCost) = (offer.ItemId, offer.GemCost);
         var reason = GetResourceChangeReason(itemId);
         var name = GetContentNameForItemId(reason, itemId);
         var paid = TakeGems(gemCost, ResourceChangeData.Spend(itemId, gemCost, ResourceType.Gems, reason, name));
@@ -69,12 +72,17 @@ public sealed partial class ResourceManager
 
     void OpenStore()
     {
+        StoreManager = new StoreManager(MarketStoreProvider.Instance);
         StoreManager.OnCurrencyBalanceChanged += (itemId, balance, amountAdded) =>
         {
-            if (itemId == FishStoreAssets.CURRENCY_ITEM_ID)
+            if (IsGemItemId(itemId))
                 NotifyResourceChanged(ResourceType.Gems, amountAdded, balance);
         };
-        StoreManager.Initialize(new FishStoreAssets());
+        StoreManager.Initialize(new FishStoreAssets(), OnStoreInitialized);
+    }
+
+    void OnStoreInitialized()
+    {
         IsInitialized = true;
         GiveResource(ResourceType.Gems, settings.StartingGems);
         NotifyResourceChanged(ResourceType.Gems, 0, GetResourceAmount(ResourceType.Gems));

@@ -94,7 +94,7 @@ public sealed partial class ResourceManager : Component, ISingleton
     {
         SkillManager.Instance.OnSkillLevelChanged += ChargeFor;
         Offline_Manager.Instance.OnAFKCashCollected += (amount, _) => GiveResource(ResourceType.Cash, amount);
-        ItemManager.Instance.OnItemLevelChanged += (_, _, _, gems) => TakeResource(ResourceType.Gems, gems);
+        ItemManager.Instance.OnItemLevelChanged += (item, change, _, _) => ChargeFor(item, change);
         LoadSavedCash(isFromTournament: false);
         OpenStore();
         NotifyResourceChanged(ResourceType.Cash, 0, availableCash);
@@ -159,5 +159,11 @@ public sealed partial class ResourceManager : Component, ISingleton
             TakeResource(currency, skill.CostForCurrentLevelUp);
         else if (change == LevelChange.HardReset && currency == ResourceType.Cash)
             TakeResource(ResourceType.Cash, availableCash);
+    }
+
+    void ChargeFor(Item item, LevelChange change)
+    {
+        if (change == LevelChange.LevelUp)
+            TakeResource(ResourceType.Gems, item.TotalGemsRequiredForCurrentLevel);
     }
 }

@@ -3,16 +3,22 @@ namespace Tidewhisker.Game;
 public static partial class Kit
 {
     public static Node Button(string text, Color color, float width, float height, Action? onClick = null) =>
-        Button(color, width, height, onClick, Caption(text, width - 44, Math.Min(48, height * 0.37f)));
+        Button(color, width, height, onClick, ButtonCaption(text, width, height));
 
     /// <summary>A plate with a lip. Its children sit on the face and go down with it.</summary>
     public static Node Button(Color color, float width, float height, Action? onClick, params ReadOnlySpan<Node> face)
     {
-        var radius = height >= 190 ? 52 : height >= 135 ? 40 : 28;
         var button = NewButton(onClick);
-        return Plate(Skin.Button(color, height, radius), width, height,
-                Group(width, height - Skin.ButtonFoot, face).Named("face").Bind(out Node faceNode))
-            .Named("button").Bind(out Image plate).With(button, new ButtonLook(button, plate, faceNode, radius, color));
+        return ButtonPlate(button, color, width, height, face).Named("button").With(button);
+    }
+
+    /// <summary>A button that shrinks under a press instead of going down, even while it is off.</summary>
+    public static Node ScaleButton(Color color, float width, float height, Action onClick)
+    {
+        var button = new UIScaleButton();
+        button.Clicked += onClick;
+        button.objectToScale = ButtonPlate(button, color, width, height, ButtonCaption("", width, height));
+        return Group(width, height, button.objectToScale).With(button);
     }
 
     /// <summary>Makes any picture a button.</summary>
@@ -83,6 +89,17 @@ public static partial class Kit
         bar.views = [.. pages.Select(page => page.View)];
         return Group(width, height, bar.tabs)
             .Holding(Well(width, height - tabHeight + 18, bar.views).Pinned(Anchor.Bottom).Blocking()).With(bar);
+    }
+
+    static Node ButtonCaption(string text, float width, float height) =>
+        Caption(text, width - 44, Math.Min(48, height * 0.37f));
+
+    static Node ButtonPlate(Button button, Color color, float width, float height, params ReadOnlySpan<Node> face)
+    {
+        var radius = height >= 190 ? 52 : height >= 135 ? 40 : 28;
+        return Plate(Skin.Button(color, height, radius), width, height,
+                Group(width, height - Skin.ButtonFoot, face).Named("face").Bind(out Node faceNode))
+            .Bind(out Image plate).With(new ButtonLook(button, plate, faceNode, radius, color));
     }
 
     static Node MeterBar(Base_Meter meter, Color color, float width, float height) =>

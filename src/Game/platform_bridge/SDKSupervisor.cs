@@ -16,6 +16,9 @@ public abstract partial class SDKSupervisor : Component
     /// <summary>It is the device's time until a server has answered, and always in a debug build.</summary>
     public DateTime TrustedUtcNow => (IsBuildDebug() ? null : networkClock.UtcNow) ?? Clock.UtcNow;
 
+    /// <summary>The trusted time in Unix seconds.</summary>
+    public long GetLocalRemainTimeStamp() => LumoFrame.TimeHelper.ConvertDateTimeInt(TrustedUtcNow);
+
     public static bool IsBuildDebug() => isBuildDebug;
 
     /// <summary>Tester mode: the hidden buttons and the developer keys.</summary>

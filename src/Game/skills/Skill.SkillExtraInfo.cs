@@ -55,7 +55,6 @@ public sealed partial class Skill
         public LevelType DependancyLevelUpType { get; init; }
         public int DependancyLevelUpPerXthLevel { get; init; } = 1;
 
-        public Skills.BaseSkillAttribute SkillSpecifics { get; set; } = new Skills.None();
         public int RequiredFishingExperience { get; init; }
         public int RequiredDeepWaterLevel { get; init; }
 

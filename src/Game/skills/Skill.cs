@@ -60,8 +60,6 @@ public sealed partial class Skill : ScriptableObjectWithId, IListItemContent
     /// <summary>What the level just reached cost.</summary>
     public BigInteger CostForCurrentLevelUp => GetCostForLevelUp(CurrentLevel - 1);
 
-    public SkillExtraInfo GetExtraInfo() => Info;
-
     public UIListItem GetPrefab() =>
         visualPrefab?.Invoke() ?? throw new InvalidOperationException($"{this} has been given no list row.");
 

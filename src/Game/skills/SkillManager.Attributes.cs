@@ -38,11 +38,13 @@ public sealed partial class SkillManager
     {
         ItemAndSkillValues.ClearAllCalculations();
         foreach (var skill in savedSkills)
-        {
-            foreach (var behaviour in skill.SkillBehaviours)
-                behaviour.Refresh(skill.CurrentLevel);
-        }
-
+            RefreshCachedSkillValuesOfSkill(skill);
         ItemManager.Instance.RefreshAllEquippedItemValues();
+    }
+
+    static void RefreshCachedSkillValuesOfSkill(Skill skill)
+    {
+        foreach (var behaviour in skill.SkillBehaviours)
+            behaviour.Refresh(skill.CurrentLevel);
     }
 }

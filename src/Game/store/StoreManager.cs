@@ -1,46 +1,31 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Sells a catalogue's items and keeps their balances, saved as they change.</summary>
-public sealed partial class StoreManager : Component, ISingleton
+/// <summary>The store as the game's features see it, whichever provider stands behind it.</summary>
+public sealed class StoreManager(IStoreApi chosenStoreProvider) : IStoreApi
 {
-    readonly Dictionary<string, int> balances = [];
-
-    Dictionary<string, VirtualItem> items = [];
-
-    /// <summary>With the item's id, its new balance and the signed change.</summary>
-    public event Action<string, int, int>? OnCurrencyBalanceChanged;
-
-    /// <inheritdoc cref="OnCurrencyBalanceChanged"/>
-    public event Action<string, int, int>? OnGoodBalanceChanged;
-
-    public void Initialize(IStoreAssets storeAssets)
+    public event Action<string, int, int>? OnCurrencyBalanceChanged
     {
-        VirtualItem[] catalogue =
-            [.. storeAssets.GetCurrencies(), .. storeAssets.GetCurrencyPacks(), .. storeAssets.GetGoods()];
-        items = catalogue.ToDictionary(item => item.ItemId);
-        foreach (var item in catalogue)
-            balances[item.ItemId] = EncryptedPlayerPrefs.GetNumber(BalanceKey(item), 0);
+        add => chosenStoreProvider.OnCurrencyBalanceChanged += value;
+        remove => chosenStoreProvider.OnCurrencyBalanceChanged -= value;
     }
 
-    public int GetItemBalance(string itemId) => balances.GetValueOrDefault(itemId);
-
-    public void GiveItem(string itemId, int amount) => ChangeBalance(items[itemId], amount);
-
-    public void TakeItem(string itemId, int amount) => ChangeBalance(items[itemId], -amount);
-
-    /// <summary>Saves a balance together with an amount that has been earned but is not to be shown yet.</summary>
-    public void SaveBalance(string itemId, long owed = 0) =>
-        EncryptedPlayerPrefs.SetNumber(BalanceKey(items[itemId]), int.CreateSaturating(balances[itemId] + owed));
-
-    static string BalanceKey(VirtualItem item) =>
-        $"{(item is VirtualCurrency ? "currency" : "good")}.{item.ItemId}.balance";
-
-    void ChangeBalance(VirtualItem item, int by)
+    public event Action<string, int, int>? OnGoodBalanceChanged
     {
-        var before = balances[item.ItemId];
-        var balance = balances[item.ItemId] = int.CreateSaturating(Math.Max(0, (long)before + by));
-        SaveBalance(item.ItemId);
-        var changed = item is VirtualCurrency ? OnCurrencyBalanceChanged : OnGoodBalanceChanged;
-        changed?.Invoke(item.ItemId, balance, balance - before);
+        add => chosenStoreProvider.OnGoodBalanceChanged += value;
+        remove => chosenStoreProvider.OnGoodBalanceChanged -= value;
     }
+
+    public void Initialize(IStoreAssets storeAssets, Action callback) =>
+        chosenStoreProvider.Initialize(storeAssets, callback);
+
+    public void Buy(string itemId, Action<PurchaseResult, string> callback) =>
+        chosenStoreProvider.Buy(itemId, callback);
+
+    public void GiveItem(string itemId, int amount) => chosenStoreProvider.GiveItem(itemId, amount);
+
+    public void TakeItem(string itemId, int amount) => chosenStoreProvider.TakeItem(itemId, amount);
+
+    public int GetItemBalance(string itemId) => chosenStoreProvider.GetItemBalance(itemId);
+
+    public bool CanAfford(string itemId) => chosenStoreProvider.CanAfford(itemId);
 }

@@ -27,10 +27,16 @@ public sealed class CatchingTests : IDisposable
     }
 
     [Fact]
-    public void A_press_on_the_interface_catches_nothing()
+    public void A_stroke_may_begin_on_a_button_but_catches_nothing_under_a_dialog()
     {
+        var (button, spot) = (Screen.Locate("@settingsButton"), Camera.Main.WorldToCanvas(StillWater.Spot));
         var fish = Moor(FishType.DW0, StillWater.Spot);
-        Game.Drag(Screen.Locate("@settingsButton"), Camera.Main.WorldToCanvas(StillWater.Spot), 0.3);
+        Game.Drag(button, spot, 0.3);
+        Assert.False(fish.IsSwimming);
+
+        Game.Play("tap @settingsButton \n wait 1");
+        fish = Moor(FishType.DW0, StillWater.Spot);
+        Game.Drag(spot - new Vector2(60, 0), spot, 0.3);
         Assert.True(fish.IsSwimming);
     }
 

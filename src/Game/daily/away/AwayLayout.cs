@@ -21,7 +21,7 @@ static class AwayLayout
         Kit.Button("领取", Theme.Confirm, 300, 160, () => dialog.Close(false)).Named("collectAway").At(-240, ButtonsY),
         DoubleUpButton(dialog).At(165, ButtonsY),
         Kit.Group(450, 160,
-                Kit.Icon("icons/check", 90).At(-170, 0),
+                Kit.Icon("icons/check", 90).At(-170, 0).With(new CheckmarkEnableTween()),
                 Kit.Caption("", 320, 64, Theme.Gold).At(45, 0).Bind(out dialog.successOnDoubleLabel),
                 Kit.Confetti())
             .At(165, ButtonsY).Hidden().Bind(out dialog.successOnDouble),

@@ -5,7 +5,7 @@ public sealed class GemCounter : Component
 {
     internal Label gems = null!;
 
-    public static void OfferMore() =>
+    public static void GemBuy() =>
         DialogInteractionHandler.Instance.GetDialog<NotEnoughGemsDialog>()?.OpenWithMissingGems();
 
     protected override void OnCreate()

@@ -22,5 +22,5 @@ public sealed class GemGainVisual(Node targetPosition) : Component, ISingleton
     }
 
     protected override void OnSave() =>
-        ResourceManager.StoreManager.SaveBalance(FishStoreAssets.CURRENCY_ITEM_ID, owed: inFlight);
+        MarketStoreProvider.Instance.SaveBalance(FishStoreAssets.CURRENCY_ITEM_ID, owed: inFlight);
 }

@@ -26,7 +26,7 @@ static class HeaderLayout
             Kit.Picture("header/gem-plate").At(-6, 0),
             Kit.Number("", 156, 50, Theme.Gem).At(-4, 1).Bind(out counter.gems),
             Kit.Icon("icons/gem", 92).At(Anchor.Left, 38, 0).Turned(12).Bind(out gem),
-            Kit.Button(Theme.Confirm, 84, 92, GemCounter.OfferMore, Kit.Icon("icons/plus", 50))
+            Kit.Button(Theme.Confirm, 84, 92, GemCounter.GemBuy, Kit.Icon("icons/plus", 50))
                 .Named("gemPlusButton").At(Anchor.Right, -41, -4))
         .Named("gemCounter").At(Anchor.TopRight, -185, -80).With(counter);
 }

@@ -10,14 +10,14 @@ public sealed class CollectResourceGoal : Base_Goal
     public override void Activate()
     {
         if (ResourceTypeToCount == ResourceType.Gems)
-            StoreManager.Instance.OnCurrencyBalanceChanged += CountGems;
+            ResourceManager.StoreManager.OnCurrencyBalanceChanged += CountGems;
         else
             ResourceManager.Instance.OnResourceChanged += Count;
     }
 
     public override void Disable()
     {
-        StoreManager.InstanceOrNull?.OnCurrencyBalanceChanged -= CountGems;
+        ResourceManager.StoreManager.OnCurrencyBalanceChanged -= CountGems;
         ResourceManager.InstanceOrNull?.OnResourceChanged -= Count;
     }
 

@@ -39,12 +39,6 @@ public sealed class AudioManager : Component, ISingleton
 
     public void FishLand() => effectAudioSource2.Play();
 
-    public void NavigationEnter() => EnterPanel(AudioClip.Named("map-enter"), 1);
-
-    public void HarborEnter() => EnterPanel(AudioClip.Named("harbor-enter"), 0.2f);
-
-    public void MainEnter() => UnMuffleAmbientAudio();
-
     public void BossTimeStart() => FadeMusic(0);
 
     public void BossTimeEnd() => FadeMusic(MusicBaseVolume);
@@ -70,6 +64,7 @@ public sealed class AudioManager : Component, ISingleton
     protected override void OnStart()
     {
         Stage.Current.Input.ButtonClicked += MenuClick;
+        ScreenManager.Instance.OnScreenTransitionStarted += (screen, _) => Enter(screen);
         ResourceManager.Instance.OnResourceChanged += (type, amount, _) =>
         {
             if (type == ResourceType.Gems && amount != 0)
@@ -84,6 +79,22 @@ public sealed class AudioManager : Component, ISingleton
             MusicAudioSource.Play(AudioClip.Named("music"), loop: true);
         });
     }
+
+    void Enter(ScreenManager.Screen screen)
+    {
+        if (screen == ScreenManager.Screen.Map)
+            NavigationEnter();
+        else if (screen == ScreenManager.Screen.Shop)
+            HarborEnter();
+        else
+            MainEnter();
+    }
+
+    void NavigationEnter() => EnterPanel(AudioClip.Named("map-enter"), 1);
+
+    void HarborEnter() => EnterPanel(AudioClip.Named("harbor-enter"), 0.2f);
+
+    void MainEnter() => UnMuffleAmbientAudio();
 
     void EnterPanel(AudioClip clip, float volume)
     {

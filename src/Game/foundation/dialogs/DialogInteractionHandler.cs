@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The modal stack. Dialogs are children of its node, and a shade lies just under the top one.</summary>
+/// <summary>The modal stack. Dialogs are children of its node, and each opens with the shade just under it.</summary>
 public sealed class DialogInteractionHandler : Component, ISingleton
 {
     const float FadeSeconds = 0.5f;
@@ -39,7 +39,8 @@ public sealed class DialogInteractionHandler : Component, ISingleton
     {
         activeDialogs.Remove(dialog);
         activeDialogs.Add(dialog);
-        RaiseTop();
+        shade.MoveToFront();
+        dialog.Node.MoveToFront();
         shade.KillTweens();
         (shade.Active, shade.Touchable) = (true, true);
         shade.FadeTo(1, FadeSeconds);
@@ -48,14 +49,10 @@ public sealed class DialogInteractionHandler : Component, ISingleton
     public void DialogClosed(UpgradeDialogTween dialog)
     {
         activeDialogs.Remove(dialog);
-        if (HasDialogActive())
-        {
-            RaiseTop();
-            dialog.Node.MoveToFront();
-            return;
-        }
-
         shade.MoveToBack();
+        if (HasDialogActive())
+            return;
+
         shade.KillTweens();
         shade.Touchable = false;
         shade.FadeTo(0, FadeSeconds).Then(() => shade.Active = false);
@@ -77,10 +74,4 @@ public sealed class DialogInteractionHandler : Component, ISingleton
     }
 
     protected override void OnStart() => currentHaveItemCount = ItemManager.Instance.OwnedItemCount;
-
-    void RaiseTop()
-    {
-        shade.MoveToFront();
-        activeDialogs[^1].Node.MoveToFront();
-    }
 }

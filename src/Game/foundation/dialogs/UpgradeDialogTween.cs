@@ -11,9 +11,6 @@ public class UpgradeDialogTween : Component
     public event Action? OnOpen;
     public event Action? OnClose;
 
-    /// <summary>Raised when the slide in is over.</summary>
-    public event Action? DialogTweenFinished;
-
     /// <summary>The height at which the dialog comes to rest.</summary>
     public int YPositionAdjuster { get; set; } = 50;
 
@@ -28,7 +25,7 @@ public class UpgradeDialogTween : Component
         (Node.Active, Node.Touchable) = (true, true);
         Node.FadeTo(1, SlideSeconds / 2);
         Node.MoveTo(new Vector2(0, YPositionAdjuster), SlideSeconds).Eased(Ease.OutBack)
-            .WithId("UpgradeDialogPositionOpen").Then(() => DialogTweenFinished?.Invoke());
+            .WithId("UpgradeDialogPositionOpen");
         OnOpen?.Invoke();
     }
 

@@ -18,7 +18,7 @@ static class TitleLayout
         Backdrop("title/depths", 560).Pivoted(Anchor.Top).At(0, Waterline - 80),
         Swimmer("dw0", -330, -610), Swimmer("dw3", 30, -570), Swimmer("dw6", 340, -620),
         Wave("title/near-wave", Waterline - 90, 90),
-        Kit.Picture("title/logo").At(0, 650).Scaled(0.92f).With(new Sway(0.8f, 4, 8)),
+        Kit.Picture("title/logo").At(0, 650).Scaled(0.92f).With(new FloatTween()),
         Kit.Tag("猫猫船队，出海钓鱼啦", Theme.Ribbon, 540, 72).At(170, 400),
         Kit.Meter(Theme.Gold, 780, 60).At(Anchor.Bottom, 0, 210).Bind(out bar),
         Kit.Caption("橘船长正在清点小鱼干……", 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130));

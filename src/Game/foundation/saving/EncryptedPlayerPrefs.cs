@@ -76,8 +76,6 @@ public static class EncryptedPlayerPrefs
         Store.DeleteKey(key + UsedKeySuffix);
     }
 
-    public static void DeleteAll() => Store.DeleteAll();
-
     /// <summary>Has a whole snapshot written when this frame ends.</summary>
     public static void Save() => Stage.Current.RequestSave();
 

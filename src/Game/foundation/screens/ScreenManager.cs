@@ -81,8 +81,9 @@ public sealed class ScreenManager(MainLayers layers) : Component, ISingleton
             arriving.MoveY(0, SlideSeconds).Then(() => EndTransition(screen));
         }
 
-        // The map and the shop can be gone to from one another, so the one left behind goes too, whichever it is.
-        var slideOut = leaving?.MoveY(ParkedY, SlideSeconds).Eased(Ease.InCubic).Then(() => leaving.Active = false);
+        // The shop slides in over the map, which must still go once covered, or it would hide the sea afterwards.
+        var slideOut = leaving?.MoveY(ParkedY, SlideSeconds).Eased(Ease.InCubic)
+            .After(screen == Screen.Shop ? SlideSeconds : 0).Then(() => leaving.Active = false);
         if (screen == Screen.Main)
             slideOut?.Then(() => EndTransition(screen));
         if (screen == Screen.Tutorial || (screen == Screen.Main && CurrentScreen == Screen.Tutorial))

@@ -20,9 +20,6 @@ public sealed class SettingsManager : Component, ISingleton
     /// <summary>As typed. Pass it through <see cref="RichText.Literal"/> before it goes on a label.</summary>
     public string PlayerName { get; private set; } = UnchosenName;
 
-    /// <summary>Empty until there is an account.</summary>
-    public string AccountId { get; private set; } = "";
-
     public bool IsHighQuality { get; set; } = true;
 
     public float MasterVolume
@@ -53,8 +50,6 @@ public sealed class SettingsManager : Component, ISingleton
         if (BuildSettings.Current.TesterAccessCode is { Length: > 0 } code && playerName.ToLowerInvariant() == code)
             TimeManager.Instance.OverrideUseLocalTime();
     }
-
-    public void ShowAccountId(string id) => AccountId = id;
 
     public void NotifySettingsChanged(SettingsType type, string changeValue) =>
         OnSettingsChanged?.Invoke(type, changeValue);

@@ -7,7 +7,7 @@ public sealed class UIPlayerNameButton : Component
 
     protected override void OnCreate() => Field.EditingEnded += name =>
     {
-        if (!string.IsNullOrWhiteSpace(name))
+        if (name is not ("" or " "))
             SettingsManager.Instance.SetPlayerName(name, true, true);
         ShowName();
     };

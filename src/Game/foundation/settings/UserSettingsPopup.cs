@@ -5,5 +5,5 @@ public sealed class UserSettingsPopup : UpgradeDialogTween
 {
     internal TextField userIdInputField = null!;
 
-    protected override void OnEnable() => userIdInputField.Text = SettingsManager.Instance.AccountId;
+    protected override void OnEnable() => userIdInputField.Text = UserManager.Instance.LocalUser?.LocalId ?? "";
 }

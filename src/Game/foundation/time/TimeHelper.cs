@@ -5,7 +5,7 @@ namespace LumoFrame;
 /// <summary>The trusted time as a local date, and Unix seconds both ways.</summary>
 public static class TimeHelper
 {
-    public static DateTime GetCurrentTime() => Clock.ToLocal(SDKSupervisorDemo.ins.TrustedUtcNow);
+    public static DateTime GetCurrentTime() => GetTimeFormUnix(SDKSupervisorDemo.ins.GetLocalRemainTimeStamp());
 
     public static DateTime GetTimeFormUnix(long timeStamp) => Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(timeStamp));
 

@@ -1,5 +1,3 @@
-using LumoFrame;
-
 namespace Tidewhisker.Game;
 
 /// <summary>The main scene's trusted clock, which dated content follows in place of the device's.</summary>
@@ -15,7 +13,7 @@ public sealed class TimeManager : Component, ISingleton
     public bool IsInitializedWithInternetTime { get; private set; }
 
     /// <summary>Local time, always: compare it with local dates.</summary>
-    public DateTime RealNow => useLocalTime ? Clock.Now : TimeHelper.GetCurrentTime();
+    public DateTime RealNow => useLocalTime ? Clock.Now : Clock.ToLocal(SDKSupervisorDemo.ins.TrustedUtcNow);
 
     public void UpdateRealNow(Action<DateTime>? onUpdatedRealNow = null)
     {
@@ -38,12 +36,8 @@ public sealed class TimeManager : Component, ISingleton
     }
 
     public bool IsWithinPeriod(IDatedWindow availability) =>
-        IsLocalTimeWithinReasonableDiffFromRealTime() && IsOpenAt(availability, RealNow);
-
-    public bool IsWithinPeriodLocal(IDatedWindow availability) => IsOpenAt(availability, Clock.Now);
+        IsLocalTimeWithinReasonableDiffFromRealTime()
+        && availability.GetAvailableDate() < RealNow && RealNow < availability.GetExpireDate();
 
     protected override void OnStart() => UpdateRealNow();
-
-    static bool IsOpenAt(IDatedWindow window, DateTime time) =>
-        window.GetAvailableDate() < time && time < window.GetExpireDate();
 }

@@ -17,9 +17,6 @@ public abstract class Base_Meter : Component
     /// <summary>How much of the groove is filled, from 0 to 1.</summary>
     public float Fill { get; private set; }
 
-    public Image MeterImg => meter;
-    public Image MeterBgImg => bg;
-
     public void SetColor(Color color) => meter.Sprite = Skin.MeterFill(color, meter.Node.Size.Y);
 
     // The bar is resized rather than scaled, and never shorter than it is tall, so that its ends stay round.

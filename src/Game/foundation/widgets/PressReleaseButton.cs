@@ -1,16 +1,13 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Reports press and release apart.</summary>
-public sealed class PressReleaseButton : PointerHandler
+/// <summary>Reports press and release apart, wherever the pointer has gone in between.</summary>
+public sealed class PressReleaseButton(Action? onPressed = null, Action? onRelease = null) : PointerHandler
 {
-    public event Action? Pressed;
-    public event Action? Released;
-
     public bool Interactable { get; set; } = true;
 
     public override bool IsPressable => Interactable;
 
-    protected override void OnPointerDown() => (Interactable ? Pressed : null)?.Invoke();
+    protected override void OnPointerDown() => (Interactable ? onPressed : null)?.Invoke();
 
-    protected override void OnPointerUp() => (Interactable ? Released : null)?.Invoke();
+    protected override void OnPointerUp() => (Interactable ? onRelease : null)?.Invoke();
 }

@@ -1,9 +1,9 @@
 namespace Tidewhisker.Game;
 
-/// <summary>A button that shrinks while it is pressed, whether or not the click will count.</summary>
+/// <summary>A button whose look shrinks while it is pressed, whether or not the click will count.</summary>
 public sealed class UIScaleButton : Button
 {
-    internal Node? objectToScale = null;
+    internal Node objectToScale = null!;
 
     protected override void OnPointerDown() => ScaleTo(0.9f);
 
@@ -11,8 +11,7 @@ public sealed class UIScaleButton : Button
 
     void ScaleTo(float scale)
     {
-        var target = objectToScale ?? Node;
-        target.KillTweens();
-        target.ScaleTo(scale, 0.2f);
+        objectToScale.KillTweens();
+        objectToScale.ScaleTo(scale, 0.2f);
     }
 }

@@ -46,7 +46,7 @@ public abstract class HolidayOfferBehaviour : Component
         });
     }
 
-    void BuyWithGems() => ResourceManager.Instance.BuyWithGems(offer.ItemId, offer.GemCost, (result, _) =>
+    void BuyWithGems() => ResourceManager.Instance.BuyWithGems(offer, (result, _) =>
     {
         if (result == PurchaseResult.ItemPurchased)
             HandOver();
@@ -58,6 +58,6 @@ public abstract class HolidayOfferBehaviour : Component
     {
         OnBought();
         onOfferBought?.Invoke(offer);
-        EncryptedPlayerPrefs.Save();
+        LoadingAndDataManager.Instance.SaveDataToCache();
     }
 }

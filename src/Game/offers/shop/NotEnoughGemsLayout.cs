@@ -7,7 +7,7 @@ static class NotEnoughGemsLayout
         var dialog = new NotEnoughGemsDialog();
         return Kit.Dialog(dialog, "更多宝石", 820, 900,
             Kit.Rays(520, Theme.Gem.Lighter(0.5f)).At(Anchor.Top, 0, -300),
-            Kit.Icon("shop/empty-purse", 380).At(Anchor.Top, 0, -300).With(new HoveringTween()),
+            Kit.Icon("shop/empty-purse", 380).At(Anchor.Top, 0, -300).With(new HoveringSizeTween()),
             Kit.Column(gap: 8,
                     Kit.Row(gap: 8,
                             Kit.Text("需要", 110, 46),

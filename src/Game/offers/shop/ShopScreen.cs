@@ -17,19 +17,15 @@ public sealed class ShopScreen : Component, ISingleton
 
     public void Open()
     {
-        if (ScreenManager.Instance.CurrentScreen != ScreenManager.Screen.Main
-            || TournamentManager.Instance.IsInsideTournament)
-            return;
-        AudioManager.Instance.HarborEnter();
-        GoToScreen();
+        if (ScreenManager.Instance.CurrentScreen == ScreenManager.Screen.Main
+            && !TournamentManager.Instance.IsInsideTournament)
+            GoToScreen();
     }
 
     public void Close()
     {
-        if (!IsOnShow)
-            return;
-        AudioManager.Instance.MainEnter();
-        ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
+        if (IsOnShow)
+            ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
     }
 
     public void AnimateToGemPack()

@@ -6,7 +6,7 @@ static class PrestigeLayout
 
     public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) =>
         Kit.Layer("fishingExperience",
-            Kit.TapArea("closeExperienceInfo", panel.CloseInfo)
+            Kit.Layer("closeExperienceInfo").With(new PressReleaseButton(onRelease: panel.CloseInfo))
                 .With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.6f) })
                 .Hidden().Bind(out panel.dialogCloseBG),
             Kit.Group(1020, 180,

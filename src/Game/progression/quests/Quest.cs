@@ -45,7 +45,7 @@ public sealed class Quest : Asset, ISelfChecking
         : GoalType == QuestGoalType.Current ? Skill.CurrentLevel
         : Skill.LifetimeLevel - (RestartAfterCompletion ? cachedPreviousActivationLevel : 0);
 
-    bool CountsIn64Bits => Skill.GetExtraInfo().CacheCurrentLevelAsBigInteger;
+    bool CountsIn64Bits => Skill.Info.CacheCurrentLevelAsBigInteger;
 
     /// <param name="isStartup">The quest began earlier, and its starting point is in the save.</param>
     public void Activate(bool isStartup)

@@ -61,7 +61,7 @@ public sealed class QuestManager : Component, ISingleton
         if (change == LevelChange.LevelUp && skill.IsTierSkill)
             counters.TotalTierSkillsUpgradeCount.TryLevelUp();
 
-        if (!skill.GetExtraInfo().IsCrew)
+        if (!skill.Info.IsCrew)
             return;
 
         // Counted afresh, since a cat's level is announced again whenever the skills are restored.

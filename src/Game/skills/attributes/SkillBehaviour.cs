@@ -63,10 +63,6 @@ public sealed class SkillBehaviour : ISelfChecking
     /// <summary>What all levels up to this one contribute together.</summary>
     public float GetTotalValueAtLevel(int level) => (float)SumUpTo(level);
 
-    /// <summary>The description with a value filled in.</summary>
-    public string Describe(float value) => TlxHelper.FindBracketAndReplace(
-        Description, value.ToString("0.##", CultureInfo.InvariantCulture) + PostFixCharacter);
-
     /// <summary>Writes the levels gained into the attribute. A drop writes nothing.</summary>
     public void ApplyLevelChange(int previousLevel, int level)
     {

@@ -32,7 +32,6 @@ public sealed class UserManager : Component, ISingleton
         LocalUser?.RefreshIdToken();
         LocalUser ??= DatabaseUser.CreateAnonymousUser<User>($"{BuildSettings.Current.DatabaseHost}");
         LocalUser.Username = name;
-        SettingsManager.Instance.ShowAccountId(LocalUser.LocalId);
         OnUserInitialized?.Invoke(LocalUser);
     }
 }

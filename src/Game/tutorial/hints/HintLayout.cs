@@ -43,7 +43,8 @@ static class HintLayout
                 .Bind(out view.bgImage),
             hole,
             new Node("pointer",
-                Kit.Picture("tutorial/paw").Pivoted(Anchor.Top).At(0, 14).With(new Sway(3, 0.9f, bob: 16)))
+                Kit.Picture("tutorial/paw").Pivoted(Anchor.Top).At(0, 14)
+                    .With(new HandleBackAndForthTween(range: 16, timeInterval: 0.45f, vertical: true)))
                 .Bind(out view.pointer),
             new Node("boxHolder", box.Bind(out view.infoBox)).Bind(out view.boxHolder))
             .With(view).Hidden();

@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>The shop's boss boost: calls the current water's boss at once.</summary>
 public sealed class BoostSpawnBossHandler(Skill spawnBossSkill) : Component, ISingleton
 {
-    public const string ItemId = "kolvern.boost_boss_fish";
+    public const string ItemId = FishStoreAssets.BOOST_SPAWNEPIC_ITEMID;
 
     public Skill Skill { get; } = spawnBossSkill;
 

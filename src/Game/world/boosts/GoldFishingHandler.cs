@@ -6,7 +6,7 @@ namespace Tidewhisker.Game;
 public sealed class GoldFishingHandler(Skill goldFishingSkill)
     : Base_FishBoostHandler(goldFishingSkill, FishBehaviour.FishType.Special0, Look), ISingleton
 {
-    public const string ItemId = "kolvern.boost_goldfish";
+    public const string ItemId = FishStoreAssets.BOOST_GOLDFISH_ITEM_ID;
 
     static BoostLook Look =>
         new(new Color(1, 0.9215686f, 0.01568628f), Color.Hex(0xFFF3B8), Sprite.Named("fx/twinkle"),

@@ -3,8 +3,9 @@ namespace Tidewhisker.Game;
 /// <summary>The camera's zoom, and where that puts the edges of the screen.</summary>
 public sealed class CameraMovement : Component, ISingleton
 {
+    public const float ClosestZoom = 5;
+
     const float PIXEL_CONST = 0.0052f;
-    const float ClosestZoom = 5;
     const string ZoomTween = "CameraZoomTween";
     const string BossZoomTween = "CameraBossZoomTween";
     const string FireworkZoomTween = "CameraZoomTweenFirework";

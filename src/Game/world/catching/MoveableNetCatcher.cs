@@ -17,9 +17,10 @@ public sealed class MoveableNetCatcher : CircleCatcher
     protected override void UpdateData()
     {
         base.UpdateData();
-        if (isHoldingCatcher && (!Pointer.IsHeld || DialogInteractionHandler.Instance.HasDialogActive()))
+        var isBlocked = DialogInteractionHandler.Instance.HasDialogActive();
+        if (isHoldingCatcher && (!Pointer.IsHeld || isBlocked))
             Hold(false);
-        else if (Pointer.WentDown && !Pointer.PressedOnUi && NetHandler.Instance.NetAt(Pointer.WorldPosition) == this)
+        else if (Pointer.WentDown && !isBlocked && NetHandler.Instance.NetAt(Pointer.WorldPosition) == this)
             Hold(true);
     }
 

@@ -26,7 +26,7 @@ public sealed class SwipeCatcher : CircleCatcher, ISingleton
             return;
 
         // The frame of the release still moves it: a flick may end a long way from where it was last seen.
-        if (Pointer.WentDown && !Pointer.PressedOnUi)
+        if (Pointer.WentDown)
             Dip();
         else if (sensor.Enabled)
             Node.Position = Pointer.WorldPosition;

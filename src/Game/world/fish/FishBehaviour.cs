@@ -10,7 +10,6 @@ public partial class FishBehaviour(FishAttributes fishInfo)
 
     const float GiantScale = 2.7f;
     const float ShoalScale = 0.62f;
-    const float FleeDegreesPerSecond = 900;
 
     internal Node underSurfaceFish = null!;
     internal FishCaughtVisualBehaviour aboveSurfaceFish = null!;
@@ -63,11 +62,8 @@ public partial class FishBehaviour(FishAttributes fishInfo)
 
     public void ActivateSwimming()
     {
-        Outing++;
-        ActualSpeed = Rng.Range(FishInfo.MinSpeed, FishInfo.MaxSpeed);
-        aboveSurfaceFish.Node.Active = false;
+        SetToInitialState();
         SetSwimming(true);
-        Node.Active = true;
     }
 
     public virtual void OnSwiped(CircleCatcher catcher)
@@ -136,13 +132,17 @@ public partial class FishBehaviour(FishAttributes fishInfo)
             return;
 
         if (warningValue < 1)
-        {
             warningValue += Time.Delta * FishInfo.WarningSpeed;
-            return;
-        }
+        else
+            Node.Angle = Angles.Of(Node.WorldPosition - other.Center) - 90;
+    }
 
-        var turn = Angles.Between(Node.Angle, Angles.Of(Node.WorldPosition - other.Center) - 90);
-        Node.Angle += Math.Clamp(turn, -FleeDegreesPerSecond * Time.Delta, FleeDegreesPerSecond * Time.Delta);
+    void SetToInitialState()
+    {
+        Outing++;
+        ActualSpeed = Rng.Range(FishInfo.MinSpeed, FishInfo.MaxSpeed);
+        aboveSurfaceFish.Node.Active = false;
+        Node.Active = true;
     }
 
     void SetSwimming(bool swimming)

@@ -24,7 +24,7 @@ public class SpawnSettings : ISelfChecking
     public virtual int NumberWaiting => InnerGameNotifyManager.Instance.NumberOfIGNsWithType(Ign!);
 
     /// <summary>A tournament run gets only parcels, whose cash stays in it.</summary>
-    public bool IsWanted =>
+    bool IsWanted =>
         NumberWaiting < MaxNumberInIGNList && SkillManager.Instance.DeepWaterSkill.CurrentLevel >= MinDWToSpawn
         && (Ign is INotifyPackage || !TournamentManager.Instance.IsInsideTournament);
 

@@ -8,7 +8,7 @@ public sealed class StuffInWaterSpawner(SpawnSettings package) : Component
     void TryPackageSpawn()
     {
         Delay(package.SpawnFrequencyCheckInSeconds, TryPackageSpawn);
-        if (Rng.Range(0, (int)package.ChanceForSpawn + 50) > 50 && package.IsWanted)
+        if (Rng.Range(0, (int)package.ChanceForSpawn + 50) > 50)
             ThingSpawner.Instance.Release(package);
     }
 }

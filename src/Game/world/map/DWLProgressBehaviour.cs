@@ -31,9 +31,7 @@ public sealed partial class DWLProgressBehaviour : Component, ISingleton
 
     public void OnGoToDeeperWatersClick()
     {
-        OnDwProgressing?.Invoke();
-        NextIcon!.AnimateArrive(Arrive);
-        deepWaterIcons[Level].AnimateLeave();
+        AnimateProgress();
         goDialog.Exit();
         AudioManager.Instance.OneShooter("set-sail");
         BuriedPointOperation();
@@ -55,6 +53,13 @@ public sealed partial class DWLProgressBehaviour : Component, ISingleton
         Own(TournamentManager.Instance.isRace.Subscribe(OnRaceChanged));
         OnLevelChanged(LevelChange.Initialization);
         LoadProgress();
+    }
+
+    void AnimateProgress()
+    {
+        OnDwProgressing?.Invoke();
+        NextIcon!.AnimateArrive(Arrive);
+        deepWaterIcons[Level].AnimateLeave();
     }
 
     void Arrive()

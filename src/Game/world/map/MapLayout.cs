@@ -25,10 +25,12 @@ static class MapLayout
             .Holding(Sheets())
             .Holding(levels.Select(Doodle))
             .Holding(
-                Kit.Icon("chart/compass", 300).At(Anchor.Bottom, 290, 400).Turned(-12),
+                Compass().At(Anchor.Bottom, 290, 400),
                 Kit.Plate(Skin.Ribbon(Theme.Teal, 620), 620, 190, Kit.Caption("航海图", 380, 72).At(0, 24))
                     .At(Anchor.Bottom, -150, 360).Turned(3),
-                Kit.Caption("再往前，连海图也没画过了……", 800, 42).At(Anchor.Top, 0, -560))
+                Kit.Caption("再往前，连海图也没画过了……", 800, 42).At(Anchor.Top, 0, -560).Bind(out view.uncharted),
+                Kit.Caption("天涯海角，都是潮须号的渔场！", 800, 50, Theme.Gold).At(Anchor.Top, 0, -560)
+                    .Bind(out view.journeysEnd))
             .Holding(map.deepWaterIcons.Select(icon => icon.Node).Reverse())
             .Holding(GoPanel(map), Marker(view));
         view.scroll = new ScrollView(chart);
@@ -38,12 +40,22 @@ static class MapLayout
                     Kit.Icon("chart/back", 84).At(-78, 0), Kit.Caption("返回", 150, 54).At(44, 0))
                 .Named("mapBack").Pinned(Anchor.BottomLeft, 64, 36),
             Kit.Card(400, 104, Kit.Icon("icons/map", 84).At(-140, 6),
-                    Kit.Text("", 280, 40).At(42, 4).Bind(out view.explored))
+                    Kit.Text("航线", 90, 40).At(-40, 4),
+                    Kit.Text("", 60, 40).Aligned(Anchor.Right).At(40, 4).Bind(out view.routesSailed),
+                    Kit.Text($"/{levels[^1]}", 90, 40).Aligned(Anchor.Left).At(116, 4))
                 .Pinned(Anchor.BottomRight, -64, 54));
     }
 
     static IEnumerable<Node> Sheets() => Enumerable.Range(0, (int)(Height / (2 * Step)) + 1)
         .Select(index => Kit.Picture("chart/sheet").Pinned(Anchor.Bottom, 0, index * 2 * Step));
+
+    static Node Compass()
+    {
+        var effect = new CompassEffect();
+        return Kit.Pressable(300, 300, effect.OnTapped,
+                Kit.Icon("chart/compass", 300), Kit.Icon("chart/compass-needle", 300).Bind(out effect.pointer))
+            .Named("compass").With(effect);
+    }
 
     static Node Doodle(int level) => Kit.Icon($"chart/{doodles[level % doodles.Length]}", 230)
         .At(Anchor.Bottom, -PlaceOf(level).X * 1.42f, PlaceOf(level).Y + 90);

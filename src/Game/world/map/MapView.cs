@@ -8,7 +8,9 @@ public sealed class MapView(DWLProgressBehaviour map) : Component
     internal ScrollView scroll = null!;
     internal Node marker = null!;
     internal Image boat = null!;
-    internal Label explored = null!;
+    internal Label routesSailed = null!;
+    internal Node uncharted = null!;
+    internal Node journeysEnd = null!;
 
     int shownLevel;
 
@@ -16,19 +18,15 @@ public sealed class MapView(DWLProgressBehaviour map) : Component
 
     public static void Open()
     {
-        if (TournamentManager.Instance.IsInsideTournament || ScreenManager.Instance.CurrentScreen
-                is not (ScreenManager.Screen.Main or ScreenManager.Screen.Shop))
-            return;
-        AudioManager.Instance.NavigationEnter();
-        ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Map);
+        if (!TournamentManager.Instance.IsInsideTournament
+            && ScreenManager.Instance.CurrentScreen is ScreenManager.Screen.Main or ScreenManager.Screen.Shop)
+            ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Map);
     }
 
     public static void Close()
     {
-        if (ScreenManager.Instance.CurrentScreen != ScreenManager.Screen.Map)
-            return;
-        AudioManager.Instance.MainEnter();
-        ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
+        if (ScreenManager.Instance.CurrentScreen == ScreenManager.Screen.Map)
+            ScreenManager.Instance.GoToScreen(ScreenManager.Screen.Main);
     }
 
     protected override void OnEnable()
@@ -46,7 +44,6 @@ public sealed class MapView(DWLProgressBehaviour map) : Component
     void ShowLevel(float seconds)
     {
         shownLevel = Level;
-        explored.Text = $"已到达 {shownLevel + 1}/{DeepWater.All.Count}";
         boat.Sprite = BoatModel.At(SkillManager.Instance.TierSkill.CurrentLevel).Picture;
 
         var icon = map.deepWaterIcons[shownLevel].Node;

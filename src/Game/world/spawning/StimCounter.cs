@@ -39,12 +39,8 @@ public sealed class StimCounter : Component, ISingleton
         var isStep = counter++ % rate == 0 && !IsMaxed;
         timerToBreakCombo = 0;
         if (isStep)
-        {
             currentMultiplier = (int)Math.Min(counter / rate + 1, TotalOf<Skills.StimValueMultiplierMax>());
-            ShowMultiplier();
-        }
-
-        ShowCount();
+        UpdateCounterUI(shouldUpdateMultiplier: isStep);
     }
 
     protected override void OnStart() => Node.Active = false;
@@ -96,8 +92,10 @@ public sealed class StimCounter : Component, ISingleton
         Flash(multiplierLabel, 0.3f);
     }
 
-    void ShowCount()
+    void UpdateCounterUI(bool shouldUpdateMultiplier)
     {
+        if (shouldUpdateMultiplier)
+            ShowMultiplier();
         if (isLosingStreakTweening)
             Pop(Node, Node.Scale.X, 0.3f);
         isLosingStreakTweening = false;

@@ -17,9 +17,6 @@ public sealed class WaterSplash : Graphic
     public static WaterSplash Build(float scale = 1) =>
         new Node("splash").Ordered(WorldOrder.Splashes).Scaled(scale).Attach(new WaterSplash());
 
-    /// <summary>A splash that plays once and is gone.</summary>
-    public static Node Once(float scale) => Build(scale).Node.With(new InvokedDeath(Seconds));
-
     protected override void OnEnable() => (startedAt, turn) = (Time.Now, Rng.Cosmetic.Range(0, MathF.Tau));
 
     protected override void Prefetch()

@@ -20,7 +20,8 @@ static class ChallengeLayout
                             Kit.Tag("", theme.ColorMain, 110, 50).At(0, -80).Bind(out panel.goalRewardAmountLbl))
                         .At(304, 12)).Bind(out panel.contentHolder),
                 Kit.Layer("completed",
-                    Kit.Icon(theme.Icon, 190).At(-250, 4).Holding(Kit.Icon("icons/check", 96).At(66, -52)),
+                    Kit.Icon(theme.Icon, 190).At(-250, 4).Holding(Kit.Icon("icons/check", 96).At(66, -52))
+                        .With(new CheckmarkEnableTween()),
                     Kit.Text("挑战全部完成！", 440, 56, theme.ColorMain).At(110, 4),
                     Kit.Sparkles(700, 180)).Hidden().Bind(out panel.completedChallengeText))
             .Named("challenge").With(panel);

@@ -39,7 +39,7 @@ static class CrownNodeLayout
             Kit.Tag("", skill.Info.IconBgColor, 124, 52).At(Anchor.TopRight, -90, -54).Bind(out dialog.levelLabel),
             Kit.Text("", 250, 28, Theme.SoftText).Sized(250, 84).Set<Label>(label => label.Wraps = true)
                 .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 34, 42).Bind(out dialog.hintLabel),
-            Kit.Button("", Theme.Confirm, 260, 116, dialog.TryLevelUp).Named("buyNode")
+            Kit.ScaleButton(Theme.Confirm, 260, 116, dialog.TryLevelUp).Named("buyNode")
                 .Pinned(Anchor.BottomRight, -28, 26)
                 .Bind(out dialog.button).Bind(out dialog.upgradeCostLabel));
         return dialog;

@@ -24,7 +24,7 @@ static class CrownTreeLayout
         Kit.Rays(440).At(0, 140),
         Kit.Icon("crown/reset", 290).At(0, 140),
         Kit.Body("收回花掉的全部技能点，重新分配。\n皇冠等级和等级奖励都会保留。", 680, 120).At(0, -90),
-        Kit.Button("", Theme.Gem.Lighter(0.12f), 440, 140, dialog.ResetSkills).Named("confirmReset").At(0, -250)
+        Kit.ScaleButton(Theme.Gem.Lighter(0.12f), 440, 140, dialog.ResetSkills).Named("confirmReset").At(0, -250)
             .Bind(out dialog.button).Bind(out dialog.costLabel));
 
     static Node Balances(UISkillTreeDialog dialog) => Kit.Group(InnerWidth, 116,

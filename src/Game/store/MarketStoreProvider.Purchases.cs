@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-public sealed partial class StoreManager
+public sealed partial class MarketStoreProvider
 {
     /// <summary>From paying with gems to being told so.</summary>
     const float ReceiptSeconds = 0.1f;
@@ -22,9 +22,6 @@ public sealed partial class StoreManager
     public string GetMarketItemPriceAndCurrency(string? productId) =>
         Content.Settings<Market>().Products.GetValueOrDefault(productId ?? "")?.Price ?? "???";
 
-    /// <summary>
-    /// Calls back once, with the item's id. A purchase with real money changes no balance here: its buyer credits it.
-    /// </summary>
     public void Buy(string itemId, Action<PurchaseResult, string> callback)
     {
         if (RefusalOf(itemId) is { } refusal)
@@ -91,7 +88,7 @@ public sealed partial class StoreManager
         pendingReceipt?.Cancel();
         (onPurchaseFinished, pendingReceipt) = (null, null);
         if (result == PurchaseResult.ItemPurchased)
-            EncryptedPlayerPrefs.Save();
+            LoadingAndDataManager.Instance.SaveDataToCache();
         finished?.Invoke(result);
     }
 }
