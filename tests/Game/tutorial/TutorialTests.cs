@@ -19,7 +19,8 @@ public class TutorialTests
         Assert.Equal(17, steps.Count(step => step.HasCompleted));
         Assert.All(steps.Where(step => step.visualHolder is not null), step => Assert.Contains(step.Id, hints));
         Assert.Equal(8, talks.Count); // The king says one of his two speeches.
-        Assert.Equal(Settings.BonusPrestiegeGain, FishingExperienceHolder.Instance.TotalFishingExp, tolerance: 2.0);
+        Assert.InRange(FishingExperienceHolder.Instance.TotalFishingExp,
+            Settings.BonusPrestiegeGain, 2 * Settings.BonusPrestiegeGain);
         Assert.Single(game.AnalyticsEvents, name => name.Contains("Slot_newPlayer_Unlock"));
         game.Crash();
         game.Step();

@@ -8,9 +8,6 @@ public sealed record GranterLocation(
     [property: JsonPropertyName("adLocation")] ADS_Placement AdLocation,
     [property: JsonPropertyName("iapLocation")] InAppPurchase_Placement IapLocation)
 {
-    [JsonIgnore]
-    public int LocationTypeAsInt => GranterType == GranterType.IAP ? (int)IapLocation : (int)AdLocation;
-
     public static GranterLocation Create(ADS_Placement placement) =>
         new(GranterType.Ad, placement, InAppPurchase_Placement.None);
 
