@@ -27,6 +27,19 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_next_quest_does_not_wait_behind_a_full_list()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        for (var i = 0; i < 2 * UIInGameNotificationList.MaxVisibleNotifications; i++)
+            InnerGameNotifyManager.Instance.Create(new INotifyLetter());
+
+        game.Play("claim-quest \n wait 1");
+
+        Assert.True(Screen.CanPress("@questIcon"));
+    }
+
+    [Fact]
     public void An_unfinished_quest_leads_to_its_page_and_keeps_its_icon()
     {
         using var game = new GameSession();

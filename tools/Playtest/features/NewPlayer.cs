@@ -139,7 +139,6 @@ public sealed class NewPlayer(GameSession game)
             Fish();
     }
 
-    // Icons that are left to pile up keep the next quest's out of the list.
     bool VisitWhatIsNew() => Press("newFishIcon", "packageIcon", "letterIcon")
         || (IsLeft("unlockCrew") && Press("crewOfferIcon"))
         || (HasItemToUpgrade && Press("menuButton"))

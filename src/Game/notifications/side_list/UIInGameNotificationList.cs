@@ -26,7 +26,8 @@ public sealed class UIInGameNotificationList : Component
         }
         else if (items.Count >= MaxVisibleNotifications)
         {
-            pendingItems.Add(item);
+            // The next quest takes the place of the one claimed, or a full list would leave the player with no lead.
+            pendingItems.Insert(ign is INotifyQuest ? 0 : pendingItems.Count, item);
         }
         else
         {
