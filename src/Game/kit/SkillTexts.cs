@@ -11,8 +11,11 @@ public static class SkillTexts
         $"<color={Theme.Highlight}><b>{Signed(behaviour, behaviour.GetValueAtLevel(level))}</b></color>");
 
     /// <summary>What the next level adds and, in brackets, what the levels so far come to.</summary>
-    public static string GainAndTotal(SkillBehaviour behaviour, int currentLevel) => Gain(behaviour, currentLevel + 1)
-        + $"<color=red> ({Signed(behaviour, behaviour.GetTotalValueAtLevel(currentLevel))})</color>";
+    public static string GainAndTotal(SkillBehaviour behaviour, int currentLevel) =>
+        $"{Gain(behaviour, currentLevel + 1)}<color=red>{Total(behaviour, currentLevel)}</color>";
+
+    public static string Total(SkillBehaviour behaviour, int level) =>
+        $" ({Signed(behaviour, behaviour.GetTotalValueAtLevel(level))})";
 
     /// <summary>A value with its sign and the behaviour's unit: "+15%".</summary>
     public static string Signed(SkillBehaviour behaviour, float value) =>

@@ -63,9 +63,6 @@ public sealed partial class Skill
     {
         LastActivated = EncryptedPlayerPrefs.GetTime(LastActivatedKey);
         hasNotifiedCooldownZero = EncryptedPlayerPrefs.GetInt(NotifiedCooldownKey) != 0;
-
-        // What is loaded at a tournament run's end may have run out during it.
-        hasNotifiedDurationEnd = false;
         hasNotifiedSkillUnlocked = EncryptedPlayerPrefs.GetInt(NotifiedUnlockedKey) != 0;
 
         // What ran out during a tournament has just had its old level back, and must end again.

@@ -32,7 +32,7 @@ public sealed partial class SkillManager
     public List<Skill> GetCrewMembersAvailableForPurchase() =>
         [.. CrewMembers.Where(member => member.CurrentLevel == 0 && MeetsRequirements(member))];
 
-    bool MeetsRequirements(Skill skill) => DeepWaterSkill.HighestLevel >= skill.Info.RequiredDeepWaterLevel
+    public bool MeetsRequirements(Skill skill) => DeepWaterSkill.HighestLevel >= skill.Info.RequiredDeepWaterLevel
         && PrestigeSkill.CurrentLevelAsLong >= skill.Info.RequiredFishingExperience;
 
     void Recheck(IReadOnlyList<Skill> skills)

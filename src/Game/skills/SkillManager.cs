@@ -69,7 +69,9 @@ public sealed partial class SkillManager : Component, ISingleton
 
     public IReadOnlyList<Skill> SkillTreeSkills { get; }
     public IReadOnlyList<Skill> CrownRewardSkills { get; }
-    public IEnumerable<Skill> AllTierSkills => TierSkills.SelectMany(tier => tier.Skills);
+    public IEnumerable<Skill> AllTierSkills => SkillsOfTiers(..);
+
+    public IEnumerable<Skill> SkillsOfTiers(Range tiers) => TierSkills.Take(tiers).SelectMany(tier => tier.Skills);
 
     public float GetCurrentTotalValueFor<T>() where T : ISkillAttribute =>
         ItemAndSkillValues.GetCurrentTotalValueFor<T>();

@@ -120,7 +120,7 @@ public sealed class AwayEarningsTests : IDisposable
 
         var hours = Offline_Manager.MaxAllowedAfkTimeInSeconds / Hour + 1;
         Watchman.LevelUpForFree();
-        game.Play($"expect {hours:F1} / {hours:F1} 小时啦");
+        game.Play($"expect {hours:F1} / {hours:F1} h");
     }
 
     static float Capped(int seconds) => Math.Min(seconds, Offline_Manager.MaxAllowedAfkTimeInSeconds);

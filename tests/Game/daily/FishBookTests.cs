@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tidewhisker.Game.FishBehaviour;
 
 namespace Tidewhisker.Tests;
@@ -35,6 +36,20 @@ public class FishBookTests
         Assert.Equal(heaviest, Entry(FishType.DW4).BiggestCatch);
         Assert.Equal(Entry(FishType.DW4).Stars, Stars);
         Assert.Single(InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyNewFish>());
+    }
+
+    [Fact]
+    public void The_saved_book_keeps_its_format()
+    {
+        using var game = new GameSession();
+        FishBookPlay.Record(FishType.DW4);
+
+        FishBook.Instance.SaveFishBook();
+
+        var entry = EncryptedPlayerPrefs.GetJson<JsonNode>("FishBook")!["List"]!.AsArray().Single()!.AsObject();
+        Assert.Equal(
+            "FishIcon FishType Name Description BaseValue BaseWeight Rarity MinSpeed MaxSpeed Stars _warningSpeed "
+            + "biggestCatch", string.Join(' ', entry.Select(member => member.Key)));
     }
 
     [Fact]

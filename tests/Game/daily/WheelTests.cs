@@ -31,7 +31,7 @@ public sealed class WheelTests : IDisposable
         {
             const int draws = 40000;
             var weights = Odds.RewardChances.Select(row => row.Chance * (row.IsJackpot ? 1 + jackpotBonus / 100 : 1));
-            foreach (var (sector, count) in Enumerable.Range(0, draws).CountBy(_ => Odds.GetRandomSector()))
+            foreach (var (sector, count) in Enumerable.Range(0, draws).CountBy(_ => Odds.GetRandomAnglePair().Sector))
                 Assert.Equal(weights.ElementAt(sector) / weights.Sum(), (double)count / draws, 0.007);
         }
     }
@@ -64,7 +64,7 @@ public sealed class WheelTests : IDisposable
     [Fact]
     public void A_request_during_a_spin_keeps_the_free_spin()
     {
-        Wheel.SpinTheWheel(0);
+        Wheel.SpinTheWheel(Odds.AnglePairOf(0));
         Wheel.WatchAdAndSpinWheel(ADS_Placement.SpinWheelDialog);
         Assert.True(Wheel.HasFreeSpin);
     }
@@ -97,7 +97,8 @@ public sealed class WheelTests : IDisposable
         game.Play("expect 5倍");
         foreach (var multiplier in (int[])[2, 4, 3])
         {
-            Wheel.SpinTheWheel(Odds.RewardChances.ToList().FindIndex(row => row.RewardFishValueIncrease == multiplier));
+            var sector = Odds.RewardChances.ToList().FindIndex(row => row.RewardFishValueIncrease == multiplier);
+            Wheel.SpinTheWheel(Odds.AnglePairOf(sector));
             game.Wait(3);
         }
         game.Play("restart 60 \n wait 1.5 \n expect x5 \n tap @wheelBonusIcon \n wait 1 \n expect 5x");
@@ -111,7 +112,7 @@ public sealed class WheelTests : IDisposable
     [Fact]
     public void A_bonus_that_ran_out_during_a_tournament_does_not_come_back_with_the_saved_levels()
     {
-        Wheel.SpinTheWheel(0);
+        Wheel.SpinTheWheel(Odds.AnglePairOf(0));
         game.Wait(3);
         TournamentManager.Instance.IsInsideTournament = true;
         game.Clock.Advance(TimeSpan.FromSeconds(Bonus.Duration));
@@ -125,7 +126,7 @@ public sealed class WheelTests : IDisposable
     [Fact]
     public void The_bonus_dialog_leads_to_another_spin()
     {
-        Wheel.SpinTheWheel(0);
+        Wheel.SpinTheWheel(Odds.AnglePairOf(0));
         game.Play("tap @shopBack \n wait 3 \n tap @wheelBonusIcon \n wait 1 \n tap @spinAgain \n wait 1");
         Assert.True(Wheel.IsSpinning);
         Assert.True(WheelFace.Instance.IsRunning);

@@ -84,11 +84,14 @@ public class NotificationRewardTests
     public void Crab_cages_come_only_with_the_cat_for_it_and_one_at_a_time()
     {
         using var game = new GameSession();
-        game.Wait(190);
+        game.Play("skip-tutorial \n wait 190");
         Assert.Empty(InnerGameNotifyManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab));
 
         game.Play("level crew-crabber 1 \n wait 370");
         Assert.Single(InnerGameNotifyManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab));
+
+        game.Play("tap @crabIcon \n wait 1 \n tap @collectCage");
+        Assert.Empty(InnerGameNotifyManager.Instance.GetActiveNotifications(IN_GAME_NOTIFY.Crab));
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public class CrownTests
     }
 
     [Fact]
+    public void Videos_alone_bring_the_first_crown_level_and_its_skill_point()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n open-shop \n scroll-shop wheelSection \n tap @spinWheel \n wait 3");
+
+        for (var videos = (int)CrownLevel.CostForNextLevelUp / 10; videos > 0; videos--)
+            game.Play("tap @spinWheel \n watch-ad \n wait 3");
+        game.Crash();
+
+        Assert.Equal((1, 1), (CrownLevel.CurrentLevel, Balance(ResourceType.SkillPoints)));
+    }
+
+    [Fact]
     public void Nodes_open_in_order_and_a_reset_refunds_them_once()
     {
         using var game = new GameSession();
@@ -85,6 +98,7 @@ public class CrownTests
         var reset = Screen.Locate("@confirmReset");
         game.Tap(reset);
         game.Tap(reset);
+        game.Crash();
         Assert.Equal(before, SkillManager.Instance.GetCurrentTotalValueFor<Skills.CriticalStrikeFishValueChance>());
         Assert.Equal(points, Balance(ResourceType.SkillPoints));
         Assert.Equal(gems - SkillTreeManager.Instance.ResetSkillsCost, Balance(ResourceType.Gems));

@@ -60,6 +60,24 @@ public class UpgradeButtonTests
         Assert.False(Screen.Offers("rebuildBoat"));
     }
 
+    [Fact]
+    public void The_shipyard_keeps_a_rebuild_on_record_until_a_reset()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        var skills = SkillManager.Instance;
+        var shipyard = DialogInteractionHandler.Instance.GetDialog<SkillTierDialog>()!.Node;
+        IEnumerable<Skill> Rows() => shipyard.FindAll<SkillRow>().Select(row => row.Skill);
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, skills.TierSkill.CostForNextLevelUp);
+
+        game.Play("tap @menuButton \n wait 1 \n tap @shipyard \n wait 1 \n tap @rebuildBoat \n expect 已完成");
+        Assert.Equal([.. FirstTier, skills.TierSkill, .. skills.TierSkills[1].Skills, skills.TierSkill], Rows());
+
+        skills.ResetSkills();
+        game.Step();
+        Assert.Equal([skills.TierSkill], Rows());
+    }
+
     [Theory]
     [InlineData("power-up-shoal")]
     [InlineData("power-up-auto-fish")]
@@ -70,7 +88,13 @@ public class UpgradeButtonTests
         game.SkipTutorial();
         Assert.False(Screen.Offers(name));
 
-        game.Play($"level {name} 1 \n wait 0.1 \n tap @{name} \n restart 10 \n wait 1.2");
+        var skill = Content.Get<Skill>(name);
+        game.Play($"level boat-tier {skill.Tier} \n give cash {skill.CostForNextLevelUp}");
+        game.OpenUpgradeTab(0);
+        var row = game.Stage.Canvas.Find($"upgrade-{name}")!;
+        row.FindAbove<ScrollView>()!.CenterOn(row.FindAbove<SkillRow>()!.Node);
+        game.Tap(row);
+        game.Play($"tap @close \n wait 1 \n tap @{name} \n restart 10 \n wait 1.2");
         var secondsLeft = Content.Get<Skill>(name).GetTotalSecondsLeftOnCooldown();
         Assert.False(Screen.Offers(name));
         Assert.Contains($"{MathF.Ceiling(secondsLeft)}", Screen.Texts);

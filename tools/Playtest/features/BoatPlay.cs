@@ -23,6 +23,9 @@ static class BoatPlay
         gallery.Save("upgrade-button");
         game.Play("tap @menuButton \n wait 1");
         gallery.Save("workshop-first-boat");
+        game.Play("tap @shipyard \n level boat-tier 2 \n wait 1");
+        gallery.Save("shipyard");
+        game.Play("tap @close \n wait 0.5");
         game.Play("""
             level boat-tier 6
             level power-up-shoal 2

@@ -52,7 +52,7 @@ public static class DailyPlay
         game.Play("scroll-shop buyRushTime \n tap @buyRushTime \n wait 0.9");
         gallery.Save("rush-time");
         game.Play("wait 4 \n tap @shopBack \n wait 1");
-        WheelBehaviour.Instance.SpinTheWheel(3);
+        WheelBehaviour.Instance.SpinTheWheel(Content.Settings<WheelRewardAndChances>().AnglePairOf(3));
         game.Wait(3);
         gallery.Save("bonus-icon");
         game.Play("tap @wheelBonusIcon \n wait 1");

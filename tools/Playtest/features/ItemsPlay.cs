@@ -7,8 +7,8 @@ public static class ItemsPlay
     /// <summary>Opens the upgrade dialog on a tab: 1 is the crew, 2 the equipment.</summary>
     public static void OpenUpgradeTab(this GameSession game, int tab)
     {
-        DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.Open(tab);
-        game.Wait(0.6);
+        game.WaitUntil(() => Screen.Offers("menuButton"));
+        game.Play($"tap @menuButton \n wait 0.4 \n tap @tab{tab} \n wait 0.4");
     }
 
     /// <summary>Brings an item to a level at no cost to the player.</summary>

@@ -10,7 +10,7 @@ public sealed partial class Offline_Manager
     protected override void OnSave()
     {
         base.OnSave();
-        var (pending, doubled) = offlineDialog is { IsOpen: true, Multiplier: > 1 and var times }
+        var (pending, doubled) = offlineDialog is { IsOpen: true, DoubleUpMultiplier: > 1 and var times }
             ? (queued, afkGeneratedCash.Cash * times)
             : (queued + afkGeneratedCash, BigInteger.Zero);
         EncryptedPlayerPrefs.SetNumber(KEY_AFK_PENDING_CASH, pending.Cash);

@@ -31,7 +31,7 @@ public sealed partial class Offline_Manager(UIOfflineFishingDialog offlineDialog
 
     protected override void OnCreate() => offlineDialog.OnClose += () =>
     {
-        CollectPending(offlineDialog.Multiplier);
+        CollectPending(offlineDialog.DoubleUpMultiplier);
         OnAfkDialogClosed?.Invoke(offlineDialog);
     };
 

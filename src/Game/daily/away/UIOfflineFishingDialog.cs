@@ -21,14 +21,14 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
     float afkTime;
 
     /// <summary>What this showing's cash is multiplied by: 1 until the video has been watched.</summary>
-    public int Multiplier { get; private set; } = 1;
+    public int DoubleUpMultiplier { get; private set; } = 1;
 
     public static int GetIdleDoubleUpMultiplier() => int.CreateSaturating(
         2 + SkillManager.Instance.GetCurrentTotalValueFor<Skills.IdleDoubleUpMultiplierBonus>());
 
     public void SetUpDialog(BigInteger earned, float afkTime)
     {
-        (this.earned, this.afkTime, Multiplier) = (earned, afkTime, 1);
+        (this.earned, this.afkTime, DoubleUpMultiplier) = (earned, afkTime, 1);
         DialogInteractionHandler.Instance.DisableCloseByClickingShade = true;
         x2.Node.KillTweens();
         (doubleUpButton.Node.Active, successOnDouble.Active, x2.Node.Active) = (true, false, false);
@@ -36,7 +36,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         multiplyAmountLabel.Text = times <= 2 ? "双倍奖励！" : $"收益x{times}!";
         earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned, 3, false, includeDollarSign: true);
         ShowVideoState("(通过观看广告)");
-        ShowAwayTime();
+        ShowAwayTime(wasLengthened: false);
     }
 
     public void OnDoubleUpClicked() => Ads.ShowVideo(ADS_Placement.DoubleUp, DoubleUp);
@@ -60,7 +60,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         SkillManager.Instance.OnSkillLevelChanged += (skill, _) =>
         {
             if (skill == afkTimeSkill)
-                ShowAwayTime();
+                ShowAwayTime(wasLengthened: true);
         };
     }
 
@@ -70,12 +70,14 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         loadingAdsText.Text = Ads.IsVideoAvailable ? invitation : "(加载广告中...)";
     }
 
-    void ShowAwayTime()
+    void ShowAwayTime(bool wasLengthened)
     {
         var maxAfkTime = Offline_Manager.MaxAllowedAfkTimeInSeconds / 3600;
         var hours = afkTime / 3600;
         var span = hours <= maxAfkTime ? $"{hours:F1}/{maxAfkTime:F1}" : $"{maxAfkTime:F1} / {maxAfkTime:F1}";
-        awayTimeLabel.Text = $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>";
+        awayTimeLabel.Text = !wasLengthened ? $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>"
+            : hours <= maxAfkTime ? span
+            : $"你已經離開 <color=#BC280FFF><b>{span} h</b></color>";
         awayTimeMeter.SetMax(maxAfkTime);
         awayTimeMeter.SetCurrent(hours);
         moreTimeButton.Interactable = afkTimeSkill.CurrentLevel > 0;
@@ -83,10 +85,10 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
 
     void DoubleUp()
     {
-        Multiplier = Math.Max(2, GetIdleDoubleUpMultiplier());
+        DoubleUpMultiplier = Math.Max(2, GetIdleDoubleUpMultiplier());
         (doubleUpButton.Node.Active, successOnDouble.Active) = (false, true);
-        successOnDoubleLabel.Text = $"收益x{Multiplier}!";
-        x2.Text = $"x{Multiplier}";
+        successOnDoubleLabel.Text = $"收益x{DoubleUpMultiplier}!";
+        x2.Text = $"x{DoubleUpMultiplier}";
 
         var stamp = x2.Node;
         (stamp.Active, stamp.Alpha, stamp.Scale, stamp.Y) = (true, 1, default, doubleUpButton.Node.Y);
@@ -95,7 +97,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         {
             stamp.FadeTo(0, 0.3f);
             earnedText.Node.PunchScale(0.2f, 0.6f);
-            earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned * Multiplier, 1, false, false);
+            earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned * DoubleUpMultiplier, 1, false, false);
         });
     }
 }

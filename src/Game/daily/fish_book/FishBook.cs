@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Tidewhisker.Game;
 
@@ -6,8 +8,7 @@ namespace Tidewhisker.Game;
 public sealed class FishBook : Component, ISingleton
 {
     const string SaveKey = "FishBook";
-
-    static readonly JsonSerializerOptions options = new() { PropertyNamingPolicy = new SavedNames() };
+    const string BiggestCatchMember = "biggestCatch";
 
     Dictionary<FishBehaviour.FishType, FishAttributes> entries = [];
 
@@ -48,7 +49,7 @@ public sealed class FishBook : Component, ISingleton
     }
 
     public void SaveFishBook() => EncryptedPlayerPrefs.SetJson(
-        SaveKey, new FishList([.. Fishes.Where(entry => entry.IsCaught).Select(FishRecord.Of)]), options);
+        SaveKey, new FishList<JsonObject>([.. Fishes.Where(entry => entry.IsCaught).Select(ToJson)]));
 
     protected override void OnCreate()
     {
@@ -74,9 +75,19 @@ public sealed class FishBook : Component, ISingleton
 
     static FishAttributes[] Copy(IEnumerable<FishAttributes> kinds) => [.. kinds.Select(kind => kind.ShallowCopy())];
 
+    static JsonObject ToJson(FishAttributes entry)
+    {
+        var json = JsonSerializer.SerializeToNode(FishRecord.Of(entry))!.AsObject();
+        json.Remove(nameof(FishRecord.IsCaught));
+        json.Remove(nameof(FishRecord.BiggestCatch));
+        json.Insert(0, nameof(entry.FishIcon), entry.FishIcon.Name);
+        json.Add(BiggestCatchMember, entry.BiggestCatch);
+        return json;
+    }
+
     void Load()
     {
-        foreach (var saved in EncryptedPlayerPrefs.GetJson<FishList>(SaveKey, options)?.List ?? [])
+        foreach (var saved in EncryptedPlayerPrefs.GetJson<FishList<SavedCatch>>(SaveKey)?.List ?? [])
         {
             if (saved is not null && entries.TryGetValue(saved.FishType, out var entry))
                 (entry.BiggestCatch, entry.IsCaught) = (saved.BiggestCatch, true);
@@ -91,11 +102,9 @@ public sealed class FishBook : Component, ISingleton
         StarCollectorSkill.SetCurrentLevel(stars, LevelChange.Initialization);
     }
 
-    sealed record FishList(FishRecord?[]? List);
+    sealed record FishList<T>(T?[]? List);
 
-    sealed class SavedNames : JsonNamingPolicy
-    {
-        public override string ConvertName(string name) =>
-            name == nameof(FishRecord.BiggestCatch) ? "biggestCatch" : name;
-    }
+    /// <summary>All that is read back of an entry.</summary>
+    sealed record SavedCatch(
+        FishBehaviour.FishType FishType, [property: JsonPropertyName(BiggestCatchMember)] float BiggestCatch = 0);
 }

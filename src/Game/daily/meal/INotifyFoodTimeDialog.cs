@@ -29,7 +29,7 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
         });
         GemGainVisual.Instance.GainGems(gemCount, new Vector2(0, 480), Earning(gemCount, ResourceType.Gems));
         CrownExpGranterManager.Instance.Grant(ADS_Placement.GemChest, Earning(0, ResourceType.CrownExp));
-        UpdateMeals(Clock.Now);
+        UpdateTimeAndButtonState(Clock.Now);
         Close(false);
     }
 
@@ -46,14 +46,14 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
     {
         var now = Clock.Now;
         if (now.Ticks / TimeSpan.TicksPerHour != shownHour)
-            UpdateMeals(now);
+            UpdateTimeAndButtonState(now);
         watchAdToGetExtraGemsButton.Interactable = served is not null && Ads.IsVideoAvailable;
     }
 
     static ResourceChangeData Earning(int amount, ResourceType resource) =>
         ResourceChangeData.Earn(contentId_gemChestOpen, amount, resource, ResourceChangeReason.GemChestOpen);
 
-    void UpdateMeals(DateTime now)
+    void UpdateTimeAndButtonState(DateTime now)
     {
         shownHour = now.Ticks / TimeSpan.TicksPerHour;
         served = meals.FirstOrDefault(meal => meal.CanBeTakenAt(now));

@@ -5,7 +5,7 @@ static class MealLayout
     public static UIInGameNotificationItem Item()
     {
         var dialog = new INotifyFoodTimeDialog();
-        var icon = NotificationLayout.Icon("mealIcon", "daily/meal", "饭点")
+        var icon = NotificationLayout.Icon("mealIcon", "daily/meal", "饭点").Hopping()
             .Holding(NotificationLayout.Cheer().Scaled(0.4f).Bind(out dialog.addDubbleEffects));
         return NotificationLayout.Item(dialog, icon, "开饭时间", 860, 1160,
             NotificationLayout.Showcase(Kit.Group(0, 0,

@@ -27,7 +27,7 @@ public sealed class DailyGiftContent
         if (Chest is not null)
             ChestManager.Instance.CreateReceivedChest(Chest);
         if (CrewMember is not null)
-            PurchaseCrewMemberHandler.Instance.GetCrewMember(CrewMember);
+            PurchaseCrewMemberHandler.Instance.GetCrewMember(CrewMember, reason);
         if (Fish is not null)
             FishBook.Instance.TryAddToBook(Fish, Fish.BaseWeight);
         Item?.ChangeItemAmount(1, reason);

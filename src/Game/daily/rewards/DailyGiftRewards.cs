@@ -61,17 +61,20 @@ public sealed class DailyGiftRewards : ISelfChecking
 
     static Dictionary<Item, int> DrawItems(DailyGiftContentPossibilities row)
     {
-        var pool = ItemManager.Instance.GetItemsWith(Rarity.Common, row.IncludeHolidayItems);
         Dictionary<Item, int> drawn = [];
-        for (var i = 0; i < row.DiffItems && pool.Count > 0; i++)
+        for (var i = 0; i < row.DiffItems; i++)
         {
             var count = Rng.Range(row.MinItems, row.MaxItems + 1);
-            if (count < 1)
-                continue;
-            var item = Rng.Pick(pool);
-            pool.Remove(item);
-            drawn[item] = count;
+            if (count >= 1 && GetRandomItem(row, drawn.Keys) is { } item)
+                drawn[item] = count;
         }
         return drawn;
+    }
+
+    static Item? GetRandomItem(DailyGiftContentPossibilities row, IEnumerable<Item> exceptItems)
+    {
+        List<Item> pool = [.. ItemManager.Instance.GetItemsWith(Rarity.Common, row.IncludeHolidayItems)
+            .Except(exceptItems)];
+        return pool.Count > 0 ? Rng.Pick(pool) : null;
     }
 }

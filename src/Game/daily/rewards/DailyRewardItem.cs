@@ -38,13 +38,10 @@ public sealed class DailyRewardItem : Component
         return [.. rows.SelectMany(row => row)];
     }
 
-    public void SetValues(RewardLook look, bool isInfo) =>
-        SetValues(look.Icon, look.Color, look.Count, isInfo, look.IconScale);
-
-    public void SetValues(Sprite sprite, Color color, string count, bool isInfo, float specialScale)
+    public void SetValues(RewardLook look, bool isInfo)
     {
-        (countLabel.Text, bgColorImage.Sprite) = (count, Skin.Card(color));
-        (icon.Sprite, icon.Node.Scale) = (sprite, new Vector2(specialScale));
+        (countLabel.Text, bgColorImage.Sprite) = (look.Count, Skin.Card(look.Color));
+        (icon.Sprite, icon.Node.Scale) = (look.Icon, new Vector2(look.IconScale));
 
         var growth = Node.Scaled(0).ScaleTo(1, 0.6f).Eased(Ease.OutElastic);
         Node.Turned(Tilt).RotateTo(0, 0.5f).Eased(Ease.OutBack);

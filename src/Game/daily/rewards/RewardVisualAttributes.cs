@@ -27,14 +27,14 @@ public static class RewardVisualAttributes
             yield return Fish(fish);
         if (gift.Item is { } fixedItem)
             yield return Item(fixedItem);
-        foreach (var (item, count) in gift.Items)
-            yield return new(item.Icon, GetItemColor(item.Rarity), $"x{count}");
+        foreach (var (index, (item, count)) in gift.Items.Index())
+            yield return new(item.Icon, GetItemColor(item.Rarity), $"x{count}") { JoinsPrevious = index > 0 };
         if (gift.HasCrownExp)
             yield return CrownExp(gift.CrownExp);
         if (gift.HasFishingExp)
             yield return FishingExp(CashFormatter.SimpleToCashRepresentation(gift.FishingExp, 0, false, false, "N0"));
         if (gift.Grantable is { } grant)
-            yield return new(grant.Icon, grant.IconBg, $"x{grant.Amount}");
+            yield return new(grant.Icon, grant.IconBg, $"x{grant.Amount}") { IsInfo = true };
     }
 
     /// <summary>One look for each thing that a row may give.</summary>
@@ -56,14 +56,14 @@ public static class RewardVisualAttributes
                 $"{row.DiffItems * row.MinItems}-{row.DiffItems * row.MaxItems}");
         }
         if (row.CrownExp > 0 && SkillTreeManager.Instance.IsSkillTreeEnabled)
-            yield return CrownExp(row.CrownExp);
+            yield return CrownExp(row.CrownExp) with { IsInfo = false };
         if (row.Grantable is { } grant)
             yield return new(grant.Icon, grant.IconBg, $"{grant.Amount}");
         if (row.FishingExpProcentOfCurrent > 0)
             yield return FishingExp($"+{row.FishingExpProcentOfCurrent}%");
     }
 
-    static RewardLook Chest(ItemChest chest) => new(chest.Icon, ItemBoxBgColor, "x1");
+    static RewardLook Chest(ItemChest chest) => new(chest.Icon, ItemBoxBgColor, "x1", Inset);
 
     static RewardLook Gems(string amount) =>
         new(Sprite.Named("icons/gem"), GemRewardBgColor, $"{amount}<sprite=0>", Inset);

@@ -13,6 +13,9 @@ public sealed class DailyGiftManager : Component, ISingleton
     DailyGiftContent? currentDailyGiftContent;
     INotifyDailyGift? ign;
 
+    /// <summary>With whether the streak is unbroken, and the day of the month.</summary>
+    public event Action<bool, int>? OnDailyGiftAvailable;
+
     /// <summary>Raised once the dialog of a collected catch has gone.</summary>
     public event Action<DailyGiftContent>? OnDailyCatchCollectedAndShown;
 
@@ -35,19 +38,7 @@ public sealed class DailyGiftManager : Component, ISingleton
         settings.DailyGiftRewards.GetRequiredStreakForReward(CurrentDayStreak, index, 1, BigRewardCount))];
 
     /// <summary>Rolls the next day's catch and grants it, in one step so that no save can fall between.</summary>
-    public DailyGiftContent OpenAndCollect()
-    {
-        CurrentDayStreak++;
-        LastCollected = Now;
-        var gift = currentDailyGiftContent = settings.DailyGiftRewards.GetDailyGiftContent(CurrentDayStreak);
-        if (CurrentDayStreak <= 1)
-            gift.Items.Clear();
-        gift.Grant(contentId_dailyCatchReward, ResourceChangeReason.DailyCatch);
-        gift.GrantFishingExp(settings.DailyCatchFishingExpSkill);
-        ign?.OverrideClearable = true;
-        EncryptedPlayerPrefs.Save();
-        return gift;
-    }
+    public DailyGiftContent OpenAndCollect() => Collect(Open());
 
     /// <summary>Mends a broken streak, as if yesterday's catch had been taken.</summary>
     public void ContinueStreak() => LastCollected = Now.AddDays(-1);
@@ -65,19 +56,40 @@ public sealed class DailyGiftManager : Component, ISingleton
     protected override void OnStart() =>
         InnerGameNotifyManager.Instance.OnInGameNotificationRemoved += Notifications_OnRemoved;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => CreateIGNIfAvailable();
+
+    protected override void OnSave()
+    {
+        EncryptedPlayerPrefs.SetInt(KEY_CURRENT_DAY_STREAK, CurrentDayStreak);
+        EncryptedPlayerPrefs.SetTime(KEY_LAST_COLLECTED_DAILY_GIFT_AT, LastCollected);
+    }
+
+    DailyGiftContent Open()
+    {
+        CurrentDayStreak++;
+        LastCollected = Now;
+        return currentDailyGiftContent = settings.DailyGiftRewards.GetDailyGiftContent(CurrentDayStreak);
+    }
+
+    DailyGiftContent Collect(DailyGiftContent gift)
+    {
+        if (CurrentDayStreak <= 1)
+            gift.Items.Clear();
+        gift.Grant(contentId_dailyCatchReward, ResourceChangeReason.DailyCatch);
+        gift.GrantFishingExp(settings.DailyCatchFishingExpSkill);
+        ign?.OverrideClearable = true;
+        EncryptedPlayerPrefs.Save();
+        return gift;
+    }
+
+    void CreateIGNIfAvailable()
     {
         if (HasCreatedIGN || QuestManager.Instance.CurrentQuest == settings.FirstQuest
             || TournamentManager.Instance.IsInsideTournament || !IsGiftAvailable)
             return;
         ign = new INotifyDailyGift();
         InnerGameNotifyManager.Instance.Create(ign.SetExpiration(GetSecondsUntilDailyGiftAvailable(true)));
-    }
-
-    protected override void OnSave()
-    {
-        EncryptedPlayerPrefs.SetInt(KEY_CURRENT_DAY_STREAK, CurrentDayStreak);
-        EncryptedPlayerPrefs.SetTime(KEY_LAST_COLLECTED_DAILY_GIFT_AT, LastCollected);
+        OnDailyGiftAvailable?.Invoke(IsWithinStreak, Now.Day);
     }
 
     void Notifications_OnRemoved(InnerGameNotify removed)

@@ -1,3 +1,5 @@
+using static Tidewhisker.Game.WheelRewardAndChances;
+
 namespace Tidewhisker.Game;
 
 /// <summary>The rules of the shop's wheel. A sector is drawn and saved as a spin starts, and paid as it ends.</summary>
@@ -12,18 +14,20 @@ public sealed class WheelBehaviour : Component, ISingleton
 
     readonly WheelRewardAndChances rewardAndChances = Content.Settings<WheelRewardAndChances>();
     readonly Skill freeSpinSkill = Content.Settings<EconomySettings>().FreeSpinSkill;
-    int pendingSector = NoSector;
+    AnglePair? pending;
 
     /// <summary>Raised as a spin starts.</summary>
     public static event Action? OnWheelSpun;
 
-    /// <summary>The sector drawn.</summary>
-    public event Action<int>? OnTurnStarted;
+    /// <summary>With whether the jackpot was hit, and the gems that it paid.</summary>
+    public static event Action<bool, int>? OnWheelSpinFinished;
 
-    /// <summary>The sector that has just been paid.</summary>
-    public event Action<int>? OnWheelSpinFinished;
+    public event Action<AnglePair>? OnTurnStarted;
 
-    public bool IsSpinning => pendingSector != NoSector;
+    /// <summary>Raised once the sector is paid.</summary>
+    public event Action<AnglePair>? OnTurnEnded;
+
+    public bool IsSpinning => pending is not null;
     public bool IsLoadingAd { get; private set; }
     public bool HasFreeSpin => freeSpinSkill.CurrentLevel > 0;
 
@@ -40,7 +44,7 @@ public sealed class WheelBehaviour : Component, ISingleton
             return;
         if (HasFreeSpin)
         {
-            SpinTheWheel(rewardAndChances.GetRandomSector());
+            SpinTheWheel(rewardAndChances.GetRandomAnglePair());
             freeSpinSkill.SetCurrentLevel(freeSpinSkill.CurrentLevel - 1, LevelChange.SoftReset);
             return;
         }
@@ -52,17 +56,17 @@ public sealed class WheelBehaviour : Component, ISingleton
         {
             IsLoadingAd = false;
             Analytics.Send("Slot_mainAds_Start");
-            SpinTheWheel(rewardAndChances.GetRandomSector());
+            SpinTheWheel(rewardAndChances.GetRandomAnglePair());
             Analytics.Send("Slot_mainAds_End");
         });
     }
 
-    public void SpinTheWheel(int sector)
+    public void SpinTheWheel(AnglePair pair)
     {
         if (IsSpinning)
             return;
         OnWheelSpun?.Invoke();
-        Turn(sector);
+        Turn(pair);
         EncryptedPlayerPrefs.Save();
     }
 
@@ -70,35 +74,33 @@ public sealed class WheelBehaviour : Component, ISingleton
     {
         freeSpinSkill.OnSkillLevelUp += (_, _) =>
             CrownExpGranterManager.Instance.UpdateCrownExpGranterState(GranterLocation.Create(ADS_Placement.SpinWheel));
-        if (EncryptedPlayerPrefs.GetInt(PendingSectorKey, NoSector)
-            is >= 0 and < WheelRewardAndChances.SectorCount and var interrupted)
-            Turn(interrupted);
+        if (EncryptedPlayerPrefs.GetInt(PendingSectorKey, NoSector) is >= 0 and < SectorCount and var interrupted)
+            Turn(rewardAndChances.AnglePairOf(interrupted));
     }
 
     protected override void OnFrame()
     {
         if (DeveloperKeys.WentDown(Key.L))
-            SpinTheWheel(rewardAndChances.GetRandomSector());
+            SpinTheWheel(rewardAndChances.GetRandomAnglePair());
     }
 
-    protected override void OnSave() => EncryptedPlayerPrefs.SetInt(PendingSectorKey, pendingSector);
+    protected override void OnSave() => EncryptedPlayerPrefs.SetInt(PendingSectorKey, pending?.Sector ?? NoSector);
 
     static void PayGems(int amount, string contentId, ResourceChangeReason reason) => GemGainVisual.Instance.GainGems(
         amount, WheelFace.InstanceOrNull?.PrizePosition ?? default,
         ResourceChangeData.Earn(contentId, amount, ResourceType.Gems, reason));
 
-    void Turn(int sector)
+    void Turn(AnglePair pair)
     {
-        pendingSector = sector;
-        OnTurnStarted?.Invoke(sector);
-        Delay(SpinSeconds, PayResult);
+        pending = pair;
+        OnTurnStarted?.Invoke(pair);
+        Delay(SpinSeconds, () => PayResult(pair));
     }
 
-    void PayResult()
+    void PayResult(AnglePair pair)
     {
-        var sector = pendingSector;
-        pendingSector = NoSector;
-        var row = rewardAndChances.RewardChances[sector];
+        pending = null;
+        var row = pair.Reward;
         var (bonus, jackpot) = (SkillManager.Instance.FishValueBonusSkill, SkillManager.Instance.JackpotSkill);
         if (bonus.CurrentLevel < row.Multiplier)
         {
@@ -107,10 +109,11 @@ public sealed class WheelBehaviour : Component, ISingleton
         }
         if (row.HasGem)
             PayGems(1, contentId_wheelSingleReward, ResourceChangeReason.WheelSingle);
+        var jackpotPaid = 0;
         if (row.IsJackpot)
         {
-            PayGems(jackpot.CurrentLevel + ValueModifier.WholeTotalOf<Skills.WheelJackpotAmountBonus>(),
-                contentId_wheelJackpot, ResourceChangeReason.WheelJackpot);
+            jackpotPaid = jackpot.CurrentLevel + ValueModifier.WholeTotalOf<Skills.WheelJackpotAmountBonus>();
+            PayGems(jackpotPaid, contentId_wheelJackpot, ResourceChangeReason.WheelJackpot);
             jackpot.SetCurrentLevel(0, LevelChange.SoftReset);
         }
         foreach (var other in rewardAndChances.RewardChances)
@@ -118,7 +121,8 @@ public sealed class WheelBehaviour : Component, ISingleton
             if (other.HasGem && other != row)
                 jackpot.TryLevelUp();
         }
-        OnWheelSpinFinished?.Invoke(sector);
+        OnTurnEnded?.Invoke(pair);
+        OnWheelSpinFinished?.Invoke(row.IsJackpot, jackpotPaid);
         EncryptedPlayerPrefs.Save();
     }
 }

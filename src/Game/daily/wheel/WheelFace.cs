@@ -1,3 +1,5 @@
+using static Tidewhisker.Game.WheelRewardAndChances;
+
 namespace Tidewhisker.Game;
 
 /// <summary>The wheel on show: it turns to the sector drawn, and then rolls the other gems into the jackpot.</summary>
@@ -5,15 +7,13 @@ public sealed class WheelFace : Component, ISingleton
 {
     public const float GemRadius = 140;
 
-    const int Sector = WheelRewardAndChances.SectorDegrees;
     const float LowestPileY = -44;
     const float HighestPileY = 26;
 
-    readonly IReadOnlyList<WheelRewardAndChances.RewardChance> rows =
-        Content.Settings<WheelRewardAndChances>().RewardChances;
+    readonly IReadOnlyList<RewardChance> rows = Content.Settings<WheelRewardAndChances>().RewardChances;
 
-    internal readonly Node?[] gems = new Node?[WheelRewardAndChances.SectorCount];
-    internal readonly Label[] multiplierLabels = new Label[WheelRewardAndChances.SectorCount];
+    internal readonly Node?[] gems = new Node?[SectorCount];
+    internal readonly Label[] multiplierLabels = new Label[SectorCount];
     internal Node wheelTransform = null!;
     internal Node gemPileRect = null!;
     internal Label jackpotAmount = null!;
@@ -22,20 +22,13 @@ public sealed class WheelFace : Component, ISingleton
 
     int gemsOnTheirWay;
 
-    /// <summary>The index of the sector that the pointer is over.</summary>
-    public int SectorOnTop => (int)(wheelTransform.Angle % 360) / Sector;
-
     /// <summary>Where won gems set off from: the winning sector, or mid-screen when the shop is shut.</summary>
     public Vector2 PrizePosition => IsRunning ? wheelTransform.WorldPosition + new Vector2(0, GemRadius) : default;
-
-    /// <summary>Two full turns, and then to somewhere well inside a sector.</summary>
-    public static int StopAngle(int sector, int degreesIn) =>
-        720 + sector * Sector + degreesIn + degreesIn switch { <= 9 => 15, >= 36 => -15, _ => 0 };
 
     protected override void OnCreate()
     {
         WheelBehaviour.Instance.OnTurnStarted += Turn;
-        WheelBehaviour.Instance.OnWheelSpinFinished += ShowResult;
+        WheelBehaviour.Instance.OnTurnEnded += ShowResult;
         SkillManager.Instance.OnSkillAttributeValueChanged += (attribute, _) =>
         {
             if (attribute is Skills.WheelHighestMultiplierBonus)
@@ -49,33 +42,41 @@ public sealed class WheelFace : Component, ISingleton
         ShowJackpot();
     }
 
+    /// <summary>Two full turns, and then to somewhere well inside a sector.</summary>
+    static int StopAngle(int angle) => 720 + angle + (angle % SectorDegrees) switch
+    {
+        <= 9 => 15,
+        >= 36 => -15,
+        _ => 0,
+    };
+
     void UpdateWheelRewardTexts()
     {
         foreach (var (index, row) in rows.Index())
             multiplierLabels[index].Text = row.IsJackpot ? "大奖" : $"{row.Multiplier}倍";
     }
 
-    void Turn(int sector)
+    void Turn(AnglePair pair)
     {
         wheelTransform.KillTweens(complete: true);
         wheelTransform.Angle %= 360;
-        var stop = StopAngle(sector, Rng.Cosmetic.Next(Sector - 1));
+        var stop = StopAngle(pair.RandomAngle());
         wheelTransform.RotateBy(stop - wheelTransform.Angle, WheelBehaviour.SpinSeconds).Eased(Ease.OutCubic);
         hinge.WheelActivated(WheelBehaviour.SpinSeconds);
         AudioManager.Instance.OneShooter("wheel-spin");
     }
 
-    void ShowResult(int sector)
+    void ShowResult(AnglePair pair)
     {
         hinge.WheelStopped();
         Node.KillTweens(complete: true);
         Node.PunchScale(0.1f, 0.5f);
-        particleController.SetWheelEffect(rows[sector].IsJackpot);
+        particleController.SetWheelEffect(pair.Reward.IsJackpot);
 
         foreach (var (order, gem) in gems.OfType<Node>().Index())
         {
             gem.KillTweens(complete: true);
-            if (gem == gems[sector])
+            if (gem == gems[pair.Sector])
                 gem.Scaled(0).ScaleTo(1, 0.2f).After(0.4f);
             else
                 SendToJackpot(gem, delay: 0.2f * order);

@@ -9,14 +9,25 @@ public sealed class WheelRewardAndChances : ISelfChecking
 
     public required IReadOnlyList<RewardChance> RewardChances { get; init; }
 
-    /// <summary>Draws the index of a sector.</summary>
-    public int GetRandomSector() => TlxHelper.GetValueWithChance(
-        [.. Enumerable.Range(0, SectorCount)], [.. RewardChances.Select(row => row.Entries)]);
+    public AnglePair AnglePairOf(int sector) => new(sector, RewardChances[sector]);
+
+    /// <summary>The odds are worked out at each draw, so they follow the crown tree by themselves.</summary>
+    public AnglePair GetRandomAnglePair() => AnglePairOf(TlxHelper.GetValueWithChance(
+        [.. Enumerable.Range(0, SectorCount)], [.. RewardChances.Select(row => row.Entries)]));
 
     public void Check(ContentCheck check)
     {
         check.That(RewardChances.Count == SectorCount, "rewardChances", $"must have {SectorCount} rows");
         check.That(RewardChances.Any(row => row.Chance > 0), "rewardChances", "needs a row with a chance");
+    }
+
+    /// <summary>A sector: its row, and the wheel's angles that bring it under the pointer.</summary>
+    public sealed record AnglePair(int Sector, RewardChance Reward)
+    {
+        public int StartAngle => Sector * SectorDegrees;
+        public int EndAngle => StartAngle + SectorDegrees - 1;
+
+        public int RandomAngle() => Rng.Cosmetic.Next(StartAngle, EndAngle);
     }
 
     public sealed class RewardChance

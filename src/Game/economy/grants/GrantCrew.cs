@@ -10,5 +10,5 @@ public sealed class GrantCrew : Base_Grant
     protected override string DefaultTitle => Crew.Info.TitleText;
 
     public override void Grant(string analyticsContentId, ResourceChangeReason changeReason) =>
-        PurchaseCrewMemberHandler.Instance.GetCrewMember(Crew);
+        PurchaseCrewMemberHandler.Instance.GetCrewMember(Crew, changeReason);
 }

@@ -62,7 +62,7 @@ public sealed class EasterManager(IReadOnlyDictionary<EggPlace, Node> easterEggs
         if (HasUnlockedBigReward || !IsEasterPeriod || !resources.TakeGems(price, payment))
             return false;
 
-        PurchaseCrewMemberHandler.Instance.GetCrewMember(BasketContent.Crew);
+        PurchaseCrewMemberHandler.Instance.GetCrewMember(BasketContent.Crew, reason);
         BasketContent.Item.ChangeItemAmount(1, reason);
         resources.GiveGems(gems, ResourceChangeData.Earn(contentId_easterBasket, gems, ResourceType.Gems, reason));
         HasUnlockedBigReward = true;

@@ -60,6 +60,8 @@ public abstract class InGameNotificationDialog<T> : InnerGameNotifyDialog where 
         if (IsSettled)
         {
             Manager?.Remove(inGameNotification);
+            if (icon.Node.TryGet(out INotifyPackageTween? iconTween))
+                iconTween.IconTweenKiller();
             OnRemovedFromList();
             EncryptedPlayerPrefs.Save();
         }

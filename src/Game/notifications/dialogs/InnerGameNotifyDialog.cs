@@ -6,8 +6,12 @@ public abstract class InnerGameNotifyDialog : UpgradeDialogTween
     internal NotificationIcon icon = null!;
     internal Label ribbonTitle = null!;
 
-    internal InnerGameNotifyManager? Manager { get; set; }
-    internal Node DialogCanvas { get; set; } = null!;
+    protected InnerGameNotifyManager? Manager { get; private set; }
+    protected Node DialogCanvas { get; private set; } = null!;
+
+    public void SetInGameNotificationManager(InnerGameNotifyManager? manager) => Manager = manager;
+
+    public void SetDialogCanvas(Node canvas) => DialogCanvas = canvas;
 
     public abstract void SetInGameNotification(InnerGameNotify ign);
 

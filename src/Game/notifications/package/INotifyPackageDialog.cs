@@ -49,7 +49,9 @@ public sealed class INotifyPackageDialog : InGameNotificationDialog<INotifyPacka
         adMultiplyLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{multiplier}X");
     }
 
-    protected override void OnRemovedFromList()
+    protected override void OnRemovedFromList() => SpawnMoneyEffect();
+
+    void SpawnMoneyEffect()
     {
         MoneyBurst.Play(cashAmount.Node, Cargo.Text(CashAmount));
         ResourceManager.Instance.GiveResource(ResourceType.Cash, CashAmount);

@@ -11,7 +11,8 @@ public sealed class UIInGameNotificationItem(InnerGameNotifyDialog dialog) : Com
     public void Init(InnerGameNotify ign, InnerGameNotifyManager? manager, Node dialogCanvas)
     {
         Dialog.SetInGameNotification(ign);
-        (Dialog.DialogCanvas, Dialog.Manager) = (dialogCanvas, manager);
+        Dialog.SetDialogCanvas(dialogCanvas);
+        Dialog.SetInGameNotificationManager(manager);
     }
 
     public void OnListItemClick()

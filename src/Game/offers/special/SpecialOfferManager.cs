@@ -77,7 +77,7 @@ public sealed class SpecialOfferManager : Component, ISingleton
         if (content.FreeSpins > 0)
             ResourceManager.Instance.GiveFreeSpin();
         foreach (var cat in content.CrewMembers)
-            PurchaseCrewMemberHandler.Instance.GetCrewMember(cat);
+            PurchaseCrewMemberHandler.Instance.GetCrewMember(cat, ResourceChangeReason.PurchaseSpecialOffer);
 
         ResourceChangeData Earning(int amount, ResourceType resource) => ResourceChangeData.Earn(
             offer.Id, amount, resource, ResourceChangeReason.PurchaseSpecialOffer, offer.OfferName);

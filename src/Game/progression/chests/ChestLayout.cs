@@ -13,6 +13,7 @@ static class ChestLayout
             Kit.Meter(Theme.Teal, 660, 68).At(Anchor.Top, 14, -664).Bind(out dialog.waitMeter),
             Kit.Icon("icons/clock", 92).At(Anchor.Top, -306, -664),
             Kit.Caption("", 520, 34).At(Anchor.Top, 24, -664).Bind(out dialog.unlockTimerLabel),
+            Kit.Tag("时间到！", Theme.Confirm, 170, 52).At(Anchor.Top, 210, -664).Bind(out dialog.waitOverTag),
             Kit.Button(Theme.Confirm, 480, 150, dialog.OpenChest,
                     Kit.Caption("打开", 160, 52).At(-100, 0),
                     Kit.Caption("", 190, 54).At(90, 0).Bind(out dialog.unlockButtonLabel))

@@ -44,6 +44,8 @@ public sealed class ChestManager : Component, ISingleton
         EncryptedPlayerPrefs.Save();
     }
 
+    public void CreateChestFromSettings(ChestSpawnSettings settings) => CreateReceivedChest(settings.Chest);
+
     /// <summary>The rival's gift to a new player.</summary>
     public void RecieveChest() => CreateReceivedChest(AvailableChests[GiftChestIndex]);
 

@@ -10,6 +10,7 @@ public sealed class INotifyItemChestDialog : InGameNotificationDialog<INotifyIte
     internal Label unlockButtonLabel = null!;
     internal Label unlockTimerLabel = null!;
     internal Label countLabel = null!;
+    internal Node waitOverTag = null!;
     internal UIMeter waitMeter = null!;
 
     ItemChest chestById = null!;
@@ -65,8 +66,8 @@ public sealed class INotifyItemChestDialog : InGameNotificationDialog<INotifyIte
         shownSeconds = Seconds;
         var (price, left) = (chestById.GetCostToUnlock(shownSeconds), chestById.GetSecondsUntilUnlocked(shownSeconds));
         unlockButtonLabel.Text = $"{price}<sprite=0>";
-        unlockTimerLabel.Text =
-            left > 0 ? "解锁倒计时：" + TlxHelper.FromSecondsToHoursMinutesSecondsFormat(left) : "锁已经打开啦！";
+        unlockTimerLabel.Text = "解锁倒计时：" + TlxHelper.FromSecondsToHoursMinutesSecondsFormat(left);
+        waitOverTag.Active = left <= 0;
         unlockButton.Interactable = ResourceManager.Instance.GetResourceAmount(ResourceType.Gems) >= price;
         waitMeter.SetCurrent(shownSeconds);
     }

@@ -84,10 +84,16 @@ public sealed class ItemManager : Component, ISingleton
     void UpdateCachedValues(Item item)
     {
         foreach (var behaviour in item.SkillBehaviours)
-            Contribute(behaviour, () => behaviour.ApplyLevelChange(item.CurrentLevel - 1, item.CurrentLevel));
+        {
+            Contribute(behaviour, () =>
+            {
+                behaviour.ApplyLevelChange(item.CurrentLevel - 1, item.CurrentLevel);
+                if (behaviour.ChangeValue is Skills.CostReduction reduction)
+                    reduction.SetCostReduction(ItemAndSkillValues.GetCurrentTotalValueFor(reduction));
+            });
+        }
     }
 
-    // Items only ever add calculations: the content check refuses any behaviour that would write a base value.
     void Contribute(SkillBehaviour behaviour, Action write)
     {
         var value = ItemAndSkillValues.GetStoredValue(behaviour);

@@ -49,19 +49,16 @@ public sealed class UIPowerUpButton(Skill powerUpSkill, PowerupAnimationBaseClas
 
         if (seconds != lastSec)
             uiCooldown.Text = $"{lastSec = seconds}";
-        SetFill(Math.Max(0, 1 - secondsLeft / skillCooldown));
+        cooldownFillImage.Level = Math.Max(0, 1 - secondsLeft / skillCooldown);
     }
 
     void ShowReady()
     {
         (uiActivatePowerUpButton.Interactable, uiCooldown.Text, lastSec, whiteBorder.Alpha) = (true, "", 0, 1);
-        SetFill(1);
+        cooldownFillImage.Level = 1;
         tweenScript.SetOffCooldownAnimation();
         uiActivatePowerUpButton.Node.PunchScale(0.1f, 0.5f);
     }
-
-    void SetFill(float share) =>
-        cooldownFillImage.Level = share;
 
     void PlayActivation()
     {

@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Works out the fishing experience that this run has earned, and banks it in a prestige.</summary>
-public sealed class FishingExperienceHolder : Component, ISingleton
+public sealed class FishingExperienceHolder(PrestiegeDialog prestiegeDialog) : Component, ISingleton
 {
     const float COLLECT_FISH_MODIFIER = 0.008f;
 
@@ -49,6 +49,8 @@ public sealed class FishingExperienceHolder : Component, ISingleton
         long.CreateSaturating((Int128)collected * 100 / Math.Max(100, banked));
 
     public void ToggleInfo() => panel.ToggleInfo();
+
+    public void OnPrestigeClick() => prestiegeDialog.Open();
 
     /// <summary>The first press shows what would be banked; the second banks it, behind a white flash.</summary>
     public void Claim()

@@ -25,6 +25,7 @@ public sealed class FishingExperiencePanel : Component
     public bool IsInfo { get; private set; }
 
     static FishingExperienceHolder Holder => FishingExperienceHolder.Instance;
+    static BigInteger BankedAfterClaim => (BigInteger)Holder.Banked + Holder.TotalFishingExp;
 
     public void ToggleInfo()
     {
@@ -71,10 +72,9 @@ public sealed class FishingExperiencePanel : Component
     /// <summary>Pops the figures to what they are about to become.</summary>
     public void PlayClaim()
     {
-        var banked = Holder.Banked + Holder.TotalFishingExp;
         (confetti.Active, shown) = (true, null);
-        Delay(0.5f, () => PopUI(totalFishingXP, $"{banked}"));
-        Delay(1, () => PopUI(totalFishValue, $"{(BigInteger)banked * Holder.Stars}%"));
+        Delay(0.5f, PopUI1);
+        Delay(1, PopUI2);
     }
 
     public void SpawnNotEnoughFishExpToast() =>
@@ -93,4 +93,8 @@ public sealed class FishingExperiencePanel : Component
         label.Text = text;
         label.Node.PunchScale(0.5f, 0.4f);
     }
+
+    void PopUI1() => PopUI(totalFishingXP, $"{BankedAfterClaim}");
+
+    void PopUI2() => PopUI(totalFishValue, $"{BankedAfterClaim * Holder.Stars}%");
 }

@@ -4,10 +4,10 @@ static class PrestigeFeature
 {
     public static void Install(MainLayers scene)
     {
-        var holder = new FishingExperienceHolder();
         var dialog = new PrestiegeDialog { YPositionAdjuster = 0 };
+        var holder = new FishingExperienceHolder(dialog);
         scene.Managers.With(holder);
-        scene.Map.Add(PrestigeLayout.Panel(holder.panel, holder.Claim, dialog.Open));
+        scene.Map.Add(PrestigeLayout.Panel(holder.panel, holder.Claim, holder.OnPrestigeClick));
         scene.Dialogs.Add(PrestigeLayout.Dialog(dialog));
         scene.Reveals.Add(Kit.Fill(Color.White).Stretched().Named("whiteShade").Blocking().Faded(0).Hidden()
             .Bind(out holder.whiteShade));

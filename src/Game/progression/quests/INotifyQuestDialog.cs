@@ -89,9 +89,6 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     void Quest_OnChanged(Quest quest)
     {
         UpdateProgressLabel();
-        if (!IsOpen)
-            return;
-
         UpdateUI();
         UpdateUIAdButton(hideButtonIfBonusGranted: true);
     }

@@ -40,10 +40,11 @@ public sealed class Quest : Asset, ISelfChecking
     public int GemReward => Gems + BonusGems;
     public string QuestDescription => Description.Replace("{goal}", $"{Goal}");
     public bool IsCompleted => Progress >= Goal;
+    public bool IsLifetime => GoalType == QuestGoalType.Lifetime;
 
     public int Progress => CountsIn64Bits ? int.CreateSaturating(Skill.CurrentLevelAsLong)
-        : GoalType == QuestGoalType.Current ? Skill.CurrentLevel
-        : Skill.LifetimeLevel - (RestartAfterCompletion ? cachedPreviousActivationLevel : 0);
+        : IsLifetime ? Skill.LifetimeLevel - (RestartAfterCompletion ? cachedPreviousActivationLevel : 0)
+        : Skill.CurrentLevel;
 
     bool CountsIn64Bits => Skill.Info.CacheCurrentLevelAsBigInteger;
 
@@ -72,9 +73,9 @@ public sealed class Quest : Asset, ISelfChecking
     {
         check.That(Goal > 0, "goal", "must be above 0");
         check.That(Gems > 0, "gems", "must be above 0");
-        check.That(CountsIn64Bits || GoalType == QuestGoalType.Lifetime || Goal <= Skill.MaxLevel, "goal",
+        check.That(CountsIn64Bits || IsLifetime || Goal <= Skill.MaxLevel, "goal",
             $"is beyond the last level of {Skill}");
-        check.That(!RestartAfterCompletion || (GoalType == QuestGoalType.Lifetime && !CountsIn64Bits),
+        check.That(!RestartAfterCompletion || (IsLifetime && !CountsIn64Bits),
             "restartAfterCompletion", "needs a lifetime goal on an ordinary counter");
     }
 

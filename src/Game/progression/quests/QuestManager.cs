@@ -8,6 +8,9 @@ public sealed class QuestManager : Component, ISingleton
     readonly IReadOnlyList<Quest> quests = Content.All<Quest>();
     readonly QuestCounters counters = Content.Settings<QuestCounters>();
 
+    public event Action<Quest>? OnQuestProgress;
+    public event Action<Quest>? OnQuestCompleted;
+
     /// <summary>The quest skill, the quest claimed, and the next one unless that was the last.</summary>
     public event Action<Skill, Quest, Quest?>? OnQuestClaimed;
 
@@ -45,7 +48,11 @@ public sealed class QuestManager : Component, ISingleton
         WheelBehaviour.OnWheelSpun += () => counters.WheelSpinCounterSkill.TryLevelUp();
         SkillManager.Instance.OnSkillLevelChanged += SkillManager_OnSkillLevelChanged;
         foreach (var quest in quests)
+        {
+            quest.OnQuestProgress += _ => OnQuestProgress?.Invoke(quest);
+            quest.OnQuestCompleted += _ => OnQuestCompleted?.Invoke(quest);
             quest.OnQuestClaimed += Quest_OnQuestClaimed;
+        }
 
         LoadQuests();
     }

@@ -38,8 +38,7 @@ public sealed class SkillUpgradeList : UIListNormal
 
     void UpdateList(int fromTierLevel, int currentSkillTierLevel)
     {
-        var tiers = SkillManager.Instance.TierSkills.Take(fromTierLevel..currentSkillTierLevel);
-        foreach (var skill in tiers.SelectMany(tier => tier.Skills))
+        foreach (var skill in SkillManager.Instance.SkillsOfTiers(fromTierLevel..currentSkillTierLevel))
             AddItem(skill);
         AddItem(coreSkillTierSkill);
         shownTier = currentSkillTierLevel;

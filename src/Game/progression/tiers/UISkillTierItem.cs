@@ -27,9 +27,8 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
 
     bool HasUnlocked => Skill.IsTierSkill || Skill.CurrentLevel > 0;
 
-    bool IsQualified => HasUnlocked || Skill.Info.IsOnlyAvailableThroughPurchase
-        || (SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong >= Skill.Info.RequiredFishingExperience
-            && SkillManager.Instance.DeepWaterSkill.HighestLevel >= Skill.Info.RequiredDeepWaterLevel);
+    bool IsQualified =>
+        HasUnlocked || Skill.Info.IsOnlyAvailableThroughPurchase || SkillManager.Instance.MeetsRequirements(Skill);
 
     public void OnLevelUpClick()
     {

@@ -9,10 +9,23 @@ public sealed class UIUnlockSkilllTierButton : SkillRow
     internal Label cost = null!;
     internal Button upgradeButton = null!;
 
+    bool isBuilt;
+
     public void OnUnlockTierClick() => Skill.TryLevelUp();
+
+    /// <summary>From now on it only records the boat that it built.</summary>
+    public void MarkAsBuilt(int tier)
+    {
+        var boat = BoatModel.At(tier);
+        (isBuilt, upgradeButton.Interactable, boatPicture.Sprite) = (true, false, boat.Picture);
+        (title.Text, description.Text, cost.Text) = ($"改造为{tier}级船", $"{boat.Name}已经下水啦", "已完成");
+    }
 
     protected override void Refresh()
     {
+        if (isBuilt)
+            return;
+
         var reachedMaxTier = Skill.IsMaxLevel;
         var boat = BoatModel.At(Math.Min(Skill.NextLevel, Skill.MaxLevel));
         boatPicture.Sprite = boat.Picture;

@@ -15,9 +15,17 @@ static class UpgradeDialogLayout
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance).Bind(out dialog.tabs))
         .Named("UpgradeDialogHolder");
 
+    public static Node Shipyard(SkillTierDialog dialog) => Kit.Dialog(dialog, "船坞", 980, 1356,
+        Kit.Peeking("cats/cook-peek"),
+        Kit.Well(884, 1154, Kit.Scroll(PageWidth, 1140, Kit.Column(gap: 10).Bind(out dialog.contentView)))
+            .Pinned(Anchor.Top, 0, -Kit.RibbonClearance));
+
+    static void OpenShipyard() => DialogInteractionHandler.Instance.GetDialog<SkillTierDialog>()?.Open();
+
     static Node ShipPage(ShipPageHeader header) => Kit.Group(PageWidth, PageHeight,
         Kit.Group(SkillRowLayout.Width, 92,
-            Kit.Text("", 380, 38).Aligned(Anchor.Left).Pinned(Anchor.Left, 16).Bind(out header.boatLabel),
+            Kit.RoundButton(Theme.Teal, "upgrades/tab-boat", 76, OpenShipyard).Named("shipyard").Pinned(Anchor.Left),
+            Kit.Text("", 310, 38).Aligned(Anchor.Left).Pinned(Anchor.Left, 88).Bind(out header.boatLabel),
             Kit.Plate(Skin.Pill(Theme.Groove, 62), 400, 62,
                 Kit.Icon("icons/coin", 72).At(Anchor.Left, 22, 0),
                 Kit.Caption("", 320, 38).At(24, 0).Bind(out header.cashLabel)).Pinned(Anchor.Right, -8))

@@ -45,7 +45,7 @@ public class CrewTests
         using var game = new GameSession();
         game.SkipTutorial();
         var cats = SkillManager.Instance.CrewMembers.TakeLast(3).ToList();
-        cats.ForEach(PurchaseCrewMemberHandler.Instance.GetCrewMember);
+        cats.ForEach(cat => PurchaseCrewMemberHandler.Instance.GetCrewMember(cat, ResourceChangeReason.ForTesting));
 
         game.Play($"""
             tap @newCrewCard

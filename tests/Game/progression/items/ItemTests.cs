@@ -65,7 +65,10 @@ public class ItemTests
 
         var row = game.Stage.Canvas.Find("equipped")!.FindAll<UIEquipmentItem>().Select(card => card.Item);
         Assert.Equal(["bobber", "pearl", "yarn", "boots"], row.Select(item => item.AssetName));
-        Assert.Equal(row.ToHashSet(), [.. ItemManager.Instance.EquippedItems]);
+
+        game.Restart();
+        Assert.Equal(["bobber", "boots", "pearl", "yarn"],
+            ItemManager.Instance.EquippedItems.Select(item => item.AssetName).Order());
     }
 
     [Fact]

@@ -21,6 +21,12 @@ public sealed class DailyCatchBobberTween : Component
         splasher.SetColor(visuals.Color);
     }
 
+    public void CatchBobbing()
+    {
+        Node.ScaleTo(0.98f, 1).Eased(Ease.InOutQuad).Yoyo().For(this);
+        Bob();
+    }
+
     public void Pull()
     {
         Tweens.Kill(this);
@@ -35,9 +41,7 @@ public sealed class DailyCatchBobberTween : Component
         mask.ScaleTo(2, 0.2f).Then(() => mask.ScaleTo(0, 0.2f).Eased(Ease.InOutQuad));
     }
 
-    protected override void OnStart() => CatchBobbing();
-
-    void CatchBobbing()
+    void Bob()
     {
         var rest = bob.Node.Y;
         new Sequence(this)
@@ -50,7 +54,7 @@ public sealed class DailyCatchBobberTween : Component
             .Insert(0.4f, edge.ScaleTo(1, 0.6f).Eased(Ease.OutBack))
             .CallAt(0.75f, () => Ripple(1.2f, 0.5f))
             .Wait(0.3f)
-            .Then(CatchBobbing);
+            .Then(Bob);
     }
 
     void Ripple(float size, float seconds)

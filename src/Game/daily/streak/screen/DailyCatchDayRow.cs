@@ -17,14 +17,22 @@ public sealed class DailyCatchDayRow(IReadOnlyList<DailyCatchDayBehaviour> cells
     public void UpdateDay(int currentStreak)
     {
         Tweens.Kill(this);
-        var push = new Sequence(this);
         foreach (var (i, cell) in cells.Index())
         {
             var (day, place) = (currentStreak + 1 + i - Today, i - Today);
             cell.SetDay(day, currentStreak, showlabels: day > 0);
             cell.Node.At((place + 1) * Step, 0).Scaled(place == -1 ? 1 : SideScale).Faded(SideAlpha);
+        }
+        PushDays();
+    }
+
+    void PushDays()
+    {
+        var push = new Sequence(this);
+        foreach (var (i, cell) in cells.Index())
+        {
             var (scale, alpha) = i switch { 0 => (0, 0), Today => (1, 1), _ => (SideScale, SideAlpha) };
-            push.Insert(PushDelay, cell.Node.MoveX(place * Step, PushSeconds))
+            push.Insert(PushDelay, cell.Node.MoveX((i - Today) * Step, PushSeconds))
                 .Insert(PushDelay, cell.Node.ScaleTo(scale, PushSeconds))
                 .Insert(PushDelay, cell.Node.FadeTo(alpha, PushSeconds));
         }

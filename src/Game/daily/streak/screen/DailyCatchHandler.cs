@@ -48,11 +48,17 @@ public sealed class DailyCatchHandler : Component
     public void ShowInfoPopup(int bigRewardIndex) =>
         dailyCatchInfoPopup.Show(Gifts.GetBigRewardsDays()[bigRewardIndex], bigRewardIndex);
 
+    public void HideInfoPopup() => dailyCatchInfoPopup.Hide();
+
+    protected override void OnStart() => StartBobber();
+
     protected override void OnFrame()
     {
         if (DeveloperKeys.WentDown(Key.C))
             dailyCatchInfoPopup.Show(3, 1);
     }
+
+    void StartBobber() => bobberTween.CatchBobbing();
 
     void UpdateBigRewards(int currentStreak, List<int> bigRewardDays, bool popTween)
     {
@@ -70,8 +76,13 @@ public sealed class DailyCatchHandler : Component
     {
         var looks = RewardVisualAttributes.Of(reward).ToList();
         var tiles = DailyRewardItem.LayOut(RewardHolder, looks.Count, columns: looks.Count > 8 ? 5 : 4);
-        foreach (var (i, look) in looks.Index())
-            Delay(0.3f + 0.25f * i, () => tiles[i].SetValues(look, isInfo: false));
+        var turn = -1;
+        foreach (var (tile, look) in tiles.Zip(looks))
+        {
+            turn += look.JoinsPrevious ? 0 : 1;
+            var isInfo = look.IsInfo ?? false;
+            Delay(isInfo ? 0 : 0.3f + 0.25f * turn, () => tile.SetValues(look, isInfo));
+        }
         farewell.Active = true;
         farewell.Faded(0).FadeTo(1, 0.4f).After(0.3f);
     }
@@ -82,6 +93,6 @@ public sealed class DailyCatchHandler : Component
         (RewardButtonHolder.Active, BrokenRewardButtonHolder.Active) = (false, true);
         BrokenRewardButtonHolder.Scale = new Vector2(0, 0.5f);
         BrokenRewardButtonHolder.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
-        days.CurrentDay.Shatter(delay: 0.75f).Then(() => streakBreakTween.BreakStreakEffect(Gifts.CurrentDayStreak));
+        days.CurrentDay.Shatter(delay: 0.6f).Then(() => streakBreakTween.BreakStreakEffect(Gifts.CurrentDayStreak));
     }
 }

@@ -33,7 +33,7 @@ public sealed class DailyCatchInfoPopup : Component
         dailyRewardItemHolder.Scaled(0.92f * Columns / columns);
         var tiles = DailyRewardItem.LayOut(dailyRewardItemHolder, looks.Count, columns);
         foreach (var (tile, look) in tiles.Zip(looks))
-            tile.SetValues(look, isInfo: true);
+            tile.SetValues(look, look.IsInfo ?? true);
     }
 
     public void Hide()

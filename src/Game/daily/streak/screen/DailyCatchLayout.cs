@@ -22,7 +22,7 @@ static class DailyCatchLayout
                     Kit.Group(0, 0).At(0, PondY + 46).Bind(out screen.RewardHolder),
                     Kit.Caption("收获满满，明天再来！", 600, 44).At(0, PondY - 226).Hidden().Bind(out screen.farewell),
                     BrokenStreak(dialog).At(0, PondY).Hidden().Bind(out screen.BrokenRewardButtonHolder),
-                    InfoPopup().Hidden().Bind(out screen.dailyCatchInfoPopup))
+                    InfoPopup(screen).Hidden().Bind(out screen.dailyCatchInfoPopup))
                 .Holding(Enumerable.Range(0, DailyGiftManager.BigRewardCount).Select(index => BigReward(screen, index)))
                 .With(screen));
     }
@@ -115,7 +115,7 @@ static class DailyCatchLayout
             .Named($"bigReward{index}").At((index - 1) * 284, -440).With(cell);
     }
 
-    static Node InfoPopup()
+    static Node InfoPopup(DailyCatchHandler screen)
     {
         var popup = new DailyCatchInfoPopup();
         return Kit.Layer("infoPopup",
@@ -124,7 +124,7 @@ static class DailyCatchLayout
                         Kit.Text("", 360, 46).At(50, 200).Bind(out popup.titleLabel),
                         Kit.Group(0, 0).At(0, -34).Bind(out popup.dailyRewardItemHolder))
                     .Pivoted(Anchor.Bottom).At(0, -300).Bind(out popup.bubble),
-                Kit.TapArea("hideInfo", popup.Hide))
+                Kit.TapArea("hideInfo", screen.HideInfoPopup))
             .With(popup);
     }
 }

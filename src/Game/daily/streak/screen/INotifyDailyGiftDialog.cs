@@ -33,7 +33,7 @@ public sealed class INotifyDailyGiftDialog : InGameNotificationDialog<INotifyDai
     {
         if (DeveloperKeys.WentDown(Key.B))
             RestartStreak();
-        else if (IsOpen && Gifts.Now.Date != relevantDateForThisDialog)
+        else if (IsOpen && Gifts.Now.Date > relevantDateForThisDialog)
             RemoveDialog();
     }
 

@@ -47,7 +47,6 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
     {
         if (!Skill.TryLevelUp())
             return;
-        AudioManager.Instance.MenuClick();
         attributes.Node.KillTweens(complete: true);
         attributes.Node.PunchScale(0.1f, 0.4f);
         UpdateUI();
@@ -109,7 +108,8 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
         upgradeLabel.Text = Skill.Info.HasLevelUpDependency ? "无法升级"
             : Skill.IsMaxLevel ? "最高级"
             : $"升级\n{Skill.CostForNextLevelUp}<sprite=0>";
-        attributes.Show(Skill.SkillBehaviours.Select(each => SkillTexts.GainAndTotal(each, Skill.CurrentLevel)));
+        attributes.Show(Skill.SkillBehaviours.Select(each =>
+            SkillTexts.Gain(each, Skill.NextLevel) + SkillTexts.Total(each, Skill.CurrentLevel)));
         UpdateButtons();
         UpdateExpireLabel();
     }

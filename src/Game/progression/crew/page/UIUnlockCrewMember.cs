@@ -13,9 +13,14 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
 
     static Skill UnlockSkill => SkillManager.Instance.UnlockCrewMemberSkill;
 
+    static bool IsHiring => !TournamentManager.Instance.IsInsideTournament
+        && SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count > 0;
+
+    static bool IsUnlockCrewmemberAvailable => IsHiring && UnlockSkill.IsAvailableForLevelUp;
+
     public void UnlockRandomCrewMember()
     {
-        if (UnlockSkill.IsAvailableForLevelUp)
+        if (IsUnlockCrewmemberAvailable)
         {
             PurchaseCrewMemberHandler.Buy();
             return;
@@ -54,12 +59,11 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
     void UpdateCostLabel()
     {
         var waiting = SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count;
-        var isHiring = waiting > 0 && !TournamentManager.Instance.IsInsideTournament;
-        if (isHiring)
-            unlockButton.Show(UnlockSkill);
+        if (IsHiring)
+            unlockButton.Show($"{UnlockSkill.CostForNextLevelUp}<sprite=0>", IsUnlockCrewmemberAvailable);
         else
             unlockButton.ShowText("暂无");
-        unlockLabel.Text = isHiring ? $"码头上有{waiting}只猫咪在等，\n随机请一只上船"
+        unlockLabel.Text = IsHiring ? $"码头上有{waiting}只猫咪在等，\n随机请一只上船"
             : TournamentManager.Instance.IsInsideTournament ? "比赛期间不能招募"
             : SkillManager.Instance.CrewMembers.All(cat => cat.CurrentLevel > 0) ? "所有猫咪都上船啦！"
             : "码头上暂时没有猫咪，\n去更远的海域看看吧";

@@ -1,13 +1,15 @@
 namespace Tidewhisker.Game;
 
 /// <summary>One reward's marker, which turns gold once its crown level is reached.</summary>
-public sealed class CrownLevelLimitBehaviour(Skill crownRewardSkill) : Component
+public sealed class CrownLevelLimitBehaviour(Skill crownRewardSkill, CrownSkillLimitManager manager) : Component
 {
     internal Image background = null!;
     internal Image rewardBanner = null!;
     internal Node shine = null!;
     internal Node badgeHolder = null!;
     internal Label levelLabel = null!;
+
+    public void ButtonPeekLimit() => manager.PeekLimit(crownRewardSkill, Node);
 
     public void UpdateUi(Skill crownLevelSkill)
     {

@@ -5,10 +5,10 @@ static class CrownRewardLayout
     const float Width = 170;
     const float Height = 186;
 
-    public static CrownLevelLimitBehaviour Marker(Skill reward, Action<Skill, Node> peek)
+    public static CrownLevelLimitBehaviour Marker(Skill reward, CrownSkillLimitManager manager)
     {
-        var marker = new CrownLevelLimitBehaviour(reward);
-        Kit.Pressable(Width, Height, () => peek(reward, marker.Node),
+        var marker = new CrownLevelLimitBehaviour(reward, manager);
+        Kit.Pressable(Width, Height, marker.ButtonPeekLimit,
                 Kit.Card(Width, Height).Bind(out marker.background),
                 Kit.Rays(Width, Color.White).At(0, 20).Bind(out marker.shine),
                 Kit.Icon(reward.Info.Icon, 112).At(0, 26).Bind(out marker.rewardBanner),

@@ -10,10 +10,10 @@ public sealed class CrownSkillLimitManager(PeekSlot peeks) : Component
         foreach (var (index, reward) in crownRewardSkills.Index())
         {
             if (index == crownLevelLimitBehaviourList.Count)
-                crownLevelLimitBehaviourList.Add(Node.Add(CrownRewardLayout.Marker(reward, PeekLimit)));
+                crownLevelLimitBehaviourList.Add(Node.Add(CrownRewardLayout.Marker(reward, this)));
             crownLevelLimitBehaviourList[index].UpdateUi(crownLevelSkill);
         }
     }
 
-    void PeekLimit(Skill reward, Node marker) => peeks.Toggle(reward, marker, CrownNodeLayout.RewardBubble);
+    public void PeekLimit(Skill reward, Node marker) => peeks.Toggle(reward, marker, CrownNodeLayout.RewardBubble);
 }

@@ -27,8 +27,8 @@ static class EquipmentPageLayout
 
     public static UIEquipmentItem Card(Item item, UIItemGrid grid)
     {
-        var card = new UIEquipmentItem(item);
-        Kit.Pressable(cell.X, cell.Y, () => grid.OnEquipmentClicked(card),
+        var card = new UIEquipmentItem(item, grid);
+        Kit.Pressable(cell.X, cell.Y, card.OnItemClicked,
             Kit.Plate(item.ItemRarityBg, cell.X, cell.Y),
             Kit.Fill(item.IconBgColor, 22).Sized(cell.X - 26, 166).Pinned(Anchor.Top, 0, -13)
                 .Bind(out card.colorBackground),

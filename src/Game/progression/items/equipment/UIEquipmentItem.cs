@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>An item's card on the equipment page.</summary>
-public sealed class UIEquipmentItem(Item item) : Component
+public sealed class UIEquipmentItem(Item item, UIItemGrid grid) : Component
 {
     static readonly Color notOwnedBackground = Color.White * 0.95f;
 
@@ -14,6 +14,8 @@ public sealed class UIEquipmentItem(Item item) : Component
     internal Node lvlUpObject = null!;
 
     public Item Item => item;
+
+    public void OnItemClicked() => grid.OnEquipmentClicked(this);
 
     protected override void OnCreate()
     {
@@ -28,8 +30,11 @@ public sealed class UIEquipmentItem(Item item) : Component
         icon.Color = item.IsOwned ? Color.White : Color.Black.WithAlpha(0.2f);
         (lvlObjectBg.Active, lvlLabel.Text) = (item.IsOwned, $"Lv{item.CurrentLevel}");
         lvlUpObject.Active = item.IsReadyToLevelUp;
-        currentAndMaxAmountLabel.Alpha = item.HasEnoughItemAmountToLevelUp || item.IsMaxLevel ? 1 : 0.8f;
         ShowCopies(item, amountMeter, currentAndMaxAmountLabel);
+        var standsOut = item.HasEnoughItemAmountToLevelUp || item.IsMaxLevel;
+        currentAndMaxAmountLabel.Alpha = standsOut ? 1 : 0.58f;
+        if (standsOut)
+            currentAndMaxAmountLabel.Text = $"<b>{currentAndMaxAmountLabel.Text}</b>";
     }
 
     /// <summary>How far the copies in hand go toward the next level.</summary>

@@ -25,7 +25,7 @@ public sealed class UIItemGrid : Component
         }
         else if (card.Item.IsEquipped)
         {
-            var slot = card.Node.SiblingIndex;
+            var slot = GetSlotIndexOf(card.Item);
             UnequipItem(card.Item);
             EquipItem(waiting, slot);
             CancelSelection();
@@ -54,6 +54,8 @@ public sealed class UIItemGrid : Component
     protected override void OnEnable() => Arrange();
 
     protected override void OnDisable() => CancelSelection();
+
+    int GetSlotIndexOf(Item item) => equipmentByItemRef[item].Node.SiblingIndex;
 
     void ChangeEquipState(Item item, ItemEquipState state)
     {
