@@ -18,10 +18,10 @@ public static class Fonts
     {
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
-        if ((Measure(chinese.Value, codePoint) ?? Measure(Match(codePoint), codePoint)) is { } found)
-            return glyphs[codePoint] = found;
+        if ((Measure(chinese.Value, codePoint) ?? Measure(Match(codePoint), codePoint)) is not { } found)
+            return glyphs[codePoint] = new Glyph(null, 0, 0.5f);
 
-        return glyphs[codePoint] = new Glyph(null, 0, 0.5f);
+        return glyphs[codePoint] = Figures.Has(codePoint) ? found with { AdvancePerEm = Figures.AdvancePerEm } : found;
     }
 
     static Glyph? Measure(SKTypeface? typeface, int codePoint)

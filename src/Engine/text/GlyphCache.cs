@@ -26,16 +26,23 @@ static class GlyphCache
 
         if (entries.Count >= Capacity)
             entries.Clear();
-        return entries[key] = Draw(Fonts.Find(codePoint), key.HalfPixels / 2f, key.QuarterPixels / 4f);
+        return entries[key] = Draw(codePoint, key.HalfPixels / 2f, key.QuarterPixels / 4f);
     }
 
-    static Entry? Draw(Fonts.Glyph glyph, float size, float margin)
+    static SKPath? Shape(int codePoint, float size)
     {
-        if (glyph.Typeface is null)
+        if (Figures.Has(codePoint))
+            return Figures.Shape(codePoint, size);
+        if (Fonts.Find(codePoint) is not { Typeface: { } typeface } glyph)
             return null;
 
-        using var font = new SKFont(glyph.Typeface, size) { Hinting = SKFontHinting.None };
-        using var shape = font.GetGlyphPath(glyph.Id);
+        using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(glyph.Id);
+    }
+
+    static Entry? Draw(int codePoint, float size, float margin)
+    {
+        using var shape = Shape(codePoint, size);
         if (shape is null || shape.IsEmpty)
             return null;
 

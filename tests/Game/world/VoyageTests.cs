@@ -56,7 +56,7 @@ public sealed class VoyageTests : IDisposable
         game.Wait(9);
 
         Assert.Equal([DWState.Current, DWState.Discovered], new[] { StateOf(0), StateOf(1) });
-        Assert.Equal(DeepWater.At(0).Island, Island.Get<SpriteRenderer>().Sprite);
+        AssertShoresOf(DeepWater.At(0));
         game.Play("tap @mapBack \n wait 1");
         Sail();
         Assert.Equal(1, Waters.CurrentLevel);
@@ -110,14 +110,18 @@ public sealed class VoyageTests : IDisposable
     {
         game.Play("give-cat crew-cook \n unlock-tournament \n enter-tournament crew-cook");
         game.Play("wait 20 \n expect 钓鱼大赛");
-        Assert.Equal((0.3f, false), (BoatMovementHandler.TravelSpeed, Island.ActiveInScene));
+        Assert.Equal((0.3f, false), (BoatMovementHandler.TravelSpeed, Coast.ActiveInScene));
 
         TournamentManager.Instance.SendScore(retryAttempt: false);
         game.Play("wait 0.1 \n expect-no 钓鱼大赛");
-        Assert.Equal((0f, true), (BoatMovementHandler.TravelSpeed, Island.ActiveInScene));
+        Assert.Equal((0f, true), (BoatMovementHandler.TravelSpeed, Coast.ActiveInScene));
     }
 
-    Node Island => game.Stage.World.Find("island")!;
+    Node Coast => game.Stage.World.Find("coast")!;
+
+    void AssertShoresOf(DeepWater water) => Assert.Equal(
+        [water.ShorePicture(-1), water.ShorePicture(1)],
+        Coast.Children.Select(shore => shore.Get<SpriteRenderer>().Sprite));
 
     DWState StateOf(int level) => game.Stage.Canvas.Find($"water{level}")!.Get<UIDeepWaterItem>().State;
 
@@ -132,8 +136,8 @@ public sealed class VoyageTests : IDisposable
         var water = DeepWater.At(level);
         Assert.Equal(level, DWHelper.CurrentDWLevel);
         Assert.Equal(water.Color.ToString(), Camera.Main.Background.ToString());
-        Assert.Equal(water.Island, Island.Get<SpriteRenderer>().Sprite);
-        Assert.Equal(0, Island.Parent!.Y, 0.01f);
+        AssertShoresOf(water);
+        Assert.Equal(0, Coast.Y, 0.01f);
         Assert.Equal(
             [DWState.Current, DWState.Discovered, DWState.UnDiscovered], Enumerable.Range(level, 3).Select(StateOf));
         game.Play($"expect {water.Name}");

@@ -210,13 +210,20 @@ def dragon_boat():
     shape = hull(350, 760, bow=0.34, stern=0.7, blunt=0.3)
     oars = [at(160, y, tube("M0 0H56", GOLD, 7, 3), solid(box(68, 0, 44, 22, 10), RED, outline=3.5, shade=2), turn=22)
             for y in range(-170, 120, 56)]
-    head = join(at(0, 30, solid(star(84, 60, 11), TEAL, shade=4)),
-                mirrored(tube("M26 24L52 74M42 54L70 54", CREAM, 9, 3.5),
-                         tube("M26 -56Q80 -76 74 -30T100 -6", RED, 4, 2.5)),
-                solid("M-32 -70Q0 -88 32 -70L36 -30Q60 -10 50 26Q0 66 -50 26Q-60 -10 -36 -30Z", GOLD,
-                      line("M0 -36V30", RED, 9, dash="1 15")),
-                mirrored(fill(ellipse(27, -4, 14), WHITE, outline=3.5), fill(ellipse(26, -7, 7), INK),
-                         fill(ellipse(14, -62, 5), INK)))
+    mane = solid("M0 -10Q50 -24 84 6L62 10Q92 26 96 56L68 44Q78 70 66 96L48 70Q40 100 0 116Z", TEAL,
+                 line("M30 20L70 34M26 36L54 68", darker(TEAL), 3), shade=4)
+    skull = "M0 -84Q30 -92 40 -72Q44 -54 32 -42Q66 -30 60 8Q52 54 0 58Q-52 54 -60 8Q-66 -30 -32 -42Q-44 -54 -40 -72" \
+            "Q-30 -92 0 -84Z"
+    head = join(mirrored(mane, tube("M34 -62Q74 -88 86 -58T116 -50", GOLD, 4, 2.5),
+                         fill("M34 -60L52 -50L32 -44Z", WHITE, outline=3)),
+                solid(ellipse(0, -92, 15), "#FFF6E8", outline=4, shade=3),
+                solid(skull, "#F0564C", fill(ellipse(0, -70, 46, 26), "#FFD98A"),
+                      line("M-18 -36Q0 -44 18 -36M-12 -25Q0 -31 12 -25", "#A82838", 3)),
+                (fill(f"M0 {y - 12}L9 {y}L0 {y + 14}L-9 {y}Z", GOLD, outline=3) for y in (48, 26)),
+                mirrored(tube("M26 32Q34 64 58 88M38 60L66 56", CREAM, 10, 3.5),
+                         fill(ellipse(29, -8, 17), WHITE, outline=3.5), fill(ellipse(27, -12, 9.5), INK),
+                         fill(ellipse(24, -15, 3.4), WHITE), tube("M12 6Q30 22 54 6", GOLD, 7, 3),
+                         line("M12 -68q8 -10 14 0", INK, 4.5)))
 
     def tier(width, length, color):
         w, h = width / 2, length / 2
@@ -227,7 +234,7 @@ def dragon_boat():
     return shape, join(
         mirrored(oars), solid("M-34 360Q-70 420 -44 462Q-22 436 -16 430Q-14 462 0 478Q14 462 16 430Q22 436 44 462"
                               "Q70 420 34 360Z", GOLD),
-        body(shape, "#D8323C", GOLD, "#B9693F"), line(shape(7), GOLD, 6, dash="1 18"), at(0, -368, head),
+        body(shape, "#D8323C", GOLD, "#B9693F"), line(shape(7), GOLD, 6, dash="1 18"), at(0, -358, head),
         at(0, -100, tier(270, 280, "#F5B82E"), tier(150, 160, TEAL), solid(ellipse(0, 0, 20), "#FFF6E8", shade=4),
            glint(-7, -7, 6)),
         (at(x, y, lantern(), scale=0.85) for x in (-138, 138) for y in (-244, 44)), at(0, 310, treasure()))

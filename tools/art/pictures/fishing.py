@@ -72,8 +72,16 @@ def boss_mark():
 
 
 def combo_burst():
-    return at(0, 0, solid(star(168, 132, 14), "#5358B6", line(star(146, 114, 14), WHITE, 3, 0.4), outline=6),
-              twinkle(-128, -104, 24, GOLD), twinkle(140, 96, 18, GOLD), scale=(1, 0.9))
+    """A splash with a little fish leaping from either side, under a banner for the word."""
+    crests = [polar(142 if i % 2 else 128, i * 30) for i in range(12)]
+    splash = "M{} {}".format(*crests[-1]) + "".join(f"A38 38 0 0 1 {x} {y}" for x, y in crests) + "Z"
+    beams = (fill(polygon((0, 0), polar(160, i * 36), polar(160, i * 36 + 18)), WHITE, 0.22) for i in range(10))
+    fish = join(solid("M-20 0L-44 -17Q-38 0 -44 17Z", "#F0564C", outline=4, shade=2),
+                solid(ellipse(0, 0, 29, 19), "#FFA53A", outline=4, shade=3), fill(ellipse(14, -4, 3.6), INK))
+    return join(at(0, 8, solid(splash, "#F0FBFF", outline=6), solid(ellipse(0, 0, 122), "#2C9BE8", beams, outline=5),
+                   scale=(1.04, 0.94)),
+                mirrored(at(152, -66, fish, turn=-52), solid("M50 -122H112L98 -100L112 -78H50Z", "#B8403C", shade=0)),
+                solid("M-78 -134Q0 -148 78 -134V-76Q0 -90 -78 -76Z", "#F0564C", outline=5.5, shade=5))
 
 
 if __name__ == "__main__":
@@ -88,4 +96,4 @@ if __name__ == "__main__":
     save("fishing/rain", 12, 120, fill("M6 60L3 -56Q0 -62 -3 -56L0 60Z", linear((0, WHITE, 1), (1, WHITE, 0))))
     save("fishing/lightning", 360, 900, lightning())
     save("fishing/boss-mark", 120, 124, boss_mark())
-    save("fishing/combo-burst", 350, 320, combo_burst())
+    save("fishing/combo-burst", 380, 330, combo_burst())

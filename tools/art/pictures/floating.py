@@ -58,11 +58,14 @@ def star_ring():
 
 
 def paper_boat():
-    hull = polygon((0, -68), (40, -16), (40, 16), (0, 68), (-40, 16), (-40, -16))
-    hold = polygon((0, -50), (26, -10), (26, 10), (0, 50), (-26, 10), (-26, -10))
-    return at(0, 0, afloat(hull, solid(hull, "#DDEBFF"), fill(hold, "#7FA3E0", outline=3),
-                           solid(polygon((0, -34), (19, 0), (0, 34), (-19, 0)), WHITE, outline=3.5, shade=4),
-                           line("M0 -68V68", INK, 2.4), paw(30, 0, CORAL, 0.34)), turn=-28)
+    """Heeled over, as a folded boat is only known from the side."""
+    hull = polygon((-68, -8), (0, 10), (68, -8), (40, 42), (-40, 42))
+    peak = polygon((-40, 8), (0, -56), (40, 8), (0, 20))
+    return at(0, 2, afloat(hull + peak, fill(polygon((-68, -8), (0, -14), (68, -8), (0, 20)), "#9FB8E8", outline=4),
+                           solid(peak, WHITE, fill("M0 -56L40 8L0 20Z", "#D4E0F8"), outline=4, shade=0),
+                           solid(hull, PAPER, line("M-60 24H60M-60 33H60", "#9FC8F0", 2),
+                                 line("M-40 42L0 10L40 42", "#C9B8A8", 2.5), outline=4, shade=4),
+                           paw(0, 30, CORAL, 0.46)), turn=-10)
 
 
 # The game tints these two by the chest's tier: the sides fully, the top a little.

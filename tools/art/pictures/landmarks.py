@@ -68,11 +68,15 @@ def wreck():
                 (fill(ellipse(x, -25, 8), "#2F4A63", outline=3.5) for x in (-14, 16, 46)))
 
 
+def diving_whale():
+    tail = "M-10 0Q-6 -30 -12 -46Q-52 -48 -58 -88Q-22 -88 0 -68Q22 -88 58 -88Q52 -48 12 -46Q10 -30 16 0Z"
+    return at(0, 0, solid(tail, "#5A7FD6"), line("M-20 2Q2 10 26 2", WHITE, 6), turn=8)
+
+
 def blue_hole():
     rings = ((74, "#5FDDE0"), (56, "#2C8BE8"), (38, "#1C4FB0"), (20, "#142A70"))
-    tail = "M-10 0Q-6 -30 -12 -46Q-52 -48 -58 -88Q-22 -88 0 -68Q22 -88 58 -88Q52 -48 12 -46Q10 -30 16 0Z"
     return join(solid(ellipse(0, -34, 88, 50), "#F7DFA0"), (fill(ellipse(0, -34, r, r * 0.54), c) for r, c in rings),
-                at(0, -36, solid(tail, "#5A7FD6"), line("M-20 2Q2 10 26 2", WHITE, 6), turn=8, scale=1.15))
+                at(0, -36, diving_whale(), scale=1.15))
 
 
 def cherry_tree():

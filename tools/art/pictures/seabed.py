@@ -120,15 +120,26 @@ def lights(color, chance):
 
 
 def coins(color, chance):
-    return join(at(*polar(math.sqrt(i) * 27, i * 137 + chance.uniform(0, 30)), _lump(ellipse(0, 0, 21), color))
-                for i in range(11))
+    def coin():
+        return join(_lump(ellipse(0, 0, 27), color), line(ellipse(0, 0, 21), lighter(color, 0.6), 4),
+                    fill(box(0, 0, 15, 15, 2), darker(color, 0.7)))
+    jar = "M-26 -44H26L20 -30C70 -10 50 60 22 72H-22C-50 60 -70 -10 -20 -30Z"
+    spill = ((4, -76), (-44, -104), (40, -122), (-8, -160), (78, -70))
+    return at(0, 0, at(0, 40, (at(x, y, coin(), turn=chance.uniform(0, 90)) for x, y in spill),
+                       _lump(jar, darker(color, 0.6)), line("M-40 14l16 -12l16 12l16 -12l16 12l16 -12", color, 6),
+                       fill(ellipse(0, -44, 30, 10), darker(color, 0.9))), turn=chance.uniform(40, 320), scale=0.85)
 
 
 def bones(color, chance):
-    ribs = "".join(f"M{-w} {y + 16}Q0 {y - 22} {w} {y + 16}" for y, w in ((-24, 52), (8, 46), (40, 34)))
-    return at(0, 0, line(ribs + "M0 -50V84L-24 110M0 84L24 110", color, 11),
-              fill("M-42 -48Q-36 -110 0 -124Q36 -110 42 -48Z" + ellipse(-14, -80, 9), color),
-              turn=chance.uniform(0, 360))
+    """Some great fish, curled as it sank."""
+    def rib(length):
+        return mirrored(fill(f"M6 -7Q{length} -14 {length} 30Q{length * 0.7} 2 6 5Z", color))
+    skull = "M-36 0Q-44 -44 -8 -84L0 -52L14 -80Q44 -40 36 0Q0 14 -36 0Z" + ellipse(-15, -26, 10)
+    joints = (at(-170, 0, at(170, 0, rib(length), _lump(box(0, 0, 20, 19, 7), color)), turn=i * 8.5)
+              for i, length in enumerate((50, 56, 50, 40, 28, 14)))
+    tail = at(-170, 0, at(170, 0, fill("M0 -8L-36 40L0 24L36 40Z", color)), turn=50)
+    return at(0, 0, at(14, -36, at(0, -20, _lump(skull, color), turn=-8), joints, tail), turn=chance.uniform(0, 360),
+              scale=0.9)
 
 
 def blossoms(color, chance):

@@ -63,9 +63,28 @@ def pier(color="#E2A566", planks=7):
                  for i in range(planks)))
 
 
-def stepping_stones(color):
-    return join(at(x, y, fill(rosette(38, 9), WHITE, 0.85), at(0, 0, rock(color), scale=0.68, turn=x), scale=size)
-                for x, y, size in ((2, 22, 1.05), (-62, 44, 0.8), (-84, -14, 0.6)))
+def bridge(color):
+    return join(fill(box(8, 22, 140, 56, 8), SHADOW, 0.2),
+                solid("M-70 -22Q0 -50 70 -22V28Q0 0 -70 28Z", "#E2A566",
+                      line("".join(f"M{x} -50V30" for x in range(-50, 51, 20)), "#A5673F", 2.5), outline=4, shade=3),
+                (tube(f"M-70 {y}Q0 {y - 30} 70 {y}", color, 7, 3) for y in (-26, 24)))
+
+
+def rowboat(color):
+    hull = "M0 -62Q34 -30 26 48H-26Q-34 -30 0 -62Z"
+    return join(line(hull, WHITE, 20, 0.85), solid(hull, color, outline=4, shade=3),
+                at(0, 2, fill(hull, darker(color, 0.4)), scale=0.72), tube("M-22 -8H22M-22 24H22", "#E2A566", 7, 2.5))
+
+
+def hut(color):
+    return join(solid(box(0, -28, 84, 56, 4), CREAM, outline=4, shade=4),
+                fill("M-26 0V-22a10 10 0 0 1 20 0V0Z", WOOD, outline=3), fill(box(18, -26, 18, 18, 3), GOLD, outline=3),
+                solid("M-56 -48L-34 -94H34L56 -48Z", color, line("M-50 -70H50", darker(color), 3), outline=4, shade=4))
+
+
+def reeds():
+    return join(at(0, 20, tube("M0 0V-50", "#8FA868", 3, 2.5), tube("M0 -44V-64", "#8A5230", 9, 3), turn=turn)
+                for turn in (-22, 20, 0))
 
 
 def barrel():

@@ -270,17 +270,21 @@ def mantis_shrimp():
                   solid("M-16 -14C-6 -32 28 -26 28 0C28 26 -6 26 -16 14Z", "#F0403F", shade=4),
                   line("M-6 -8Q6 -14 8 -2"), glint(10, -13, 5), turn=turn)
 
-    segments = ((-66, 44, 20, "#4FA8F0"), (-44, 42, 24, "#3FC9B0"), (-18, 34, 28, "#6FD96A"), (4, 18, 30, "#3FC9B0"))
-    look = at(0, 0, (at(-78, 44, trinket("M0 0Q-16 -18 -38 -4Q-26 16 0 0Z", color), turn=turn)
-                     for turn, color in ((44, "#FF8FC0"), (-40, "#FF8FC0"), (2, GOLD))),
-              (tube(f"M{x} 52l4 22", "#FF9238", 4, 3) for x in (-46, -26, -6, 12)),
-              tube("M40 -6L70 -16", "#FF9238", 8, 3.5), glove(86, -22, -20),
-              (solid(ellipse(x, y, size * 0.8, size), color, shade=4) for x, y, size, color in segments),
-              tube("M10 -40L4 -58M34 -40L38 -58", "#4FA8F0", 6, 3),
-              solid(ellipse(20, -14, 32, 34), "#6FD96A", dots("#EAFFC9", (32, 14, 26, 20))),
-              eye(2, -64, 14), eye(38, -64, 14), line("M-10 -82L14 -74M52 -82L28 -74", INK, 4.5), grin(28, -16, 1.1),
-              blush(4, -14),
-              tube("M14 22Q30 46 54 36", "#FF9238", 8, 3.5), glove(76, 32, -8))
+    shell = ((-72, 40, 11), (-50, 16, 22), (-18, 2, 28), (10, -4, 30))
+    joints = zip(flank(shell, 1.1, 2)[1:-1], flank(shell, -1.1, 2)[1:-1])
+    plates = "".join(f"M{ax} {ay}Q{(ax + bx) / 2 - 10} {(ay + by) / 2 + 4} {bx} {by}" for (ax, ay), (bx, by) in joints)
+    look = at(0, 2, (at(-72, 42, fin("M0 -6Q-20 -20 -42 -4Q-24 18 0 6Z", color, (4, 0), outline=4), turn=turn)
+                     for turn, color in ((6, "#4FA8F0"), (-96, "#4FA8F0"), (-46, "#FF6F8F"))),
+              (tube(f"M{x} {y}l8 16l-5 12", "#F0564C", 3, 2.5) for x, y in ((-42, 30), (-26, 24), (-10, 22))),
+              tube("M14 -36Q-20 -76 -70 -58M10 -32Q-24 -56 -56 -38", "#FF9238", 2.5, 2.2),
+              tube("M40 6L62 14L74 0", "#FF9238", 8, 3.5), glove(90, -8, -28),
+              solid(taper(*shell), "#2FC0A0", line(smooth(*flank(shell, -0.95), closed=False), "#FFE9A8", 16),
+                    line(plates, "#FF9238", 8), line(plates, INK, 3)),
+              tube("M20 -30L16 -52M38 -26L44 -50", "#4FA8F0", 6, 3),
+              solid("M-6 -30Q24 -46 50 -26L70 -22L56 -8C54 26 20 36 -4 24Q-18 -2 -6 -30Z", "#6FD96A",
+                    dots("#FFE9A8", (36, 28, 34, 18)), dots(WHITE, (2, -16, 3), (10, -24, 2.4), (0, -4, 2.4))),
+              eye(14, -60, 13), eye(46, -58, 13), line("M2 -77L24 -70M60 -75L38 -68", INK, 4.5), grin(36, -4, 1),
+              blush(16, -2), tube("M12 24L26 54L48 46", "#FF9238", 8, 3.5), glove(72, 42, -12))
     return look, swimmer(ellipse(0, -44, 24, 40), (10, -64), fan(84, 40, 42),
                          limbs(((16, -34, 6), (50, -44, 6), (54, -76, 6)), ((6, -76, 4), (10, -90, 4), (13, -100, 8))),
                          solid_parts=pair(ellipse(56, -90, 22,

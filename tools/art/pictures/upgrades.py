@@ -169,6 +169,8 @@ def late_tiers():
 
 
 def interface():
+    save("upgrades/sunburst", 140, 140, clipped(ellipse(0, 0, 66), (
+        fill(polygon((0, 0), polar(80, i * 36), polar(80, i * 36 + 18)), GOLD, 0.5) for i in range(10))))
     save("upgrades/ear", 100, 76, solid("M-44 36Q-34 -30 -20 -32Q10 -22 44 36Z", GOLD,
                                         fill("M-25 36Q-22 -6 -16 -10Q2 -2 20 36Z", "#FFA3A3"), outline=5.5, shade=0))
     save("upgrades/menu", 100, 90,

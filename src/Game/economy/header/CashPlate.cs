@@ -20,8 +20,9 @@ public sealed class CashPlate : Component
         shown = total;
 
         CashFormatter.GetMainCashFormat(total, 3, out var value, out var postfix);
+        var lengthBefore = cash.Text.Length;
         cash.Text = "$" + value;
-        if (postfix != cashPostfix.Text)
+        if (postfix != cashPostfix.Text || cash.Text.Length != lengthBefore)
             HeaderLayout.SetPostfix(this, postfix);
     }
 }

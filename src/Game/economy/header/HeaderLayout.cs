@@ -2,24 +2,28 @@ namespace Tidewhisker.Game;
 
 static class HeaderLayout
 {
-    const float TextWidth = 410;
-    const float PostfixSize = 36;
+    const float TextLeft = 138;
+    const float TextWidth = 420;
+    const float CashSize = 84;
+    const float PostfixSize = 38;
 
     public static Node Cash(CashPlate plate) => Kit.Picture("header/cash-plate").Holding(
-            Kit.Icon("icons/coin", 66).At(-186, 14).Bind(out plate.coin),
-            Kit.Number("", TextWidth, 74).Aligned(Anchor.Left).Pinned(Anchor.Left, 142, 16).Bind(out plate.cash),
-            Kit.Text("", 0, PostfixSize, Theme.Wood).Pinned(Anchor.Right, -30, 8).Bind(out plate.cashPostfix))
+            Kit.Icon("icons/coin", 72).At(-188, 16).Bind(out plate.coin),
+            Kit.Number("", TextWidth, CashSize).Aligned(Anchor.Left).Pinned(Anchor.Left, TextLeft, 18)
+                .Bind(out plate.cash),
+            Kit.Text("", 0, PostfixSize, Theme.Wood).Pinned(Anchor.Left).Bind(out plate.cashPostfix))
         .Named("cashPlate").At(Anchor.TopLeft, 435, -120).With(plate);
 
-    /// <summary>The number gives way to its word, and a long word goes on two lines.</summary>
+    /// <summary>The word follows the number, which gives way to it; a long word goes on two lines.</summary>
     public static void SetPostfix(CashPlate plate, string postfix)
     {
         var word = plate.cashPostfix;
         var isLong = postfix.Length > 3;
         (word.Text, word.Wraps, word.FontSize) = (postfix, isLong, isLong ? 30 : PostfixSize);
-        var width = (isLong ? (postfix.Length + 1) / 2 : postfix.Length) * word.FontSize + 8;
-        word.Node.Sized(width, 84);
-        plate.cash.Node.Sized(TextWidth - width, plate.cash.Node.Size.Y);
+        var wordWidth = (isLong ? (postfix.Length + 1) / 2 : postfix.Length) * word.FontSize + 8;
+        var numberWidth = Math.Min(TextWidth - wordWidth, (plate.cash.Text.Length * 0.62f - 0.2f) * CashSize);
+        plate.cash.Node.Sized(numberWidth, plate.cash.Node.Size.Y);
+        word.Node.Sized(wordWidth, 84).Pinned(Anchor.Left, TextLeft + numberWidth, isLong ? 16 : 4);
     }
 
     public static Node Gems(GemCounter counter, out Node gem) => Kit.Group(320, 90,

@@ -23,12 +23,14 @@ static class MainUpgradeButtonLayout
         .Named("upgradeButtons").At(2, -25).With(main);
 
     static Node Offer(MainUpgradeButtonBehaviour main) => Kit.Layer("offer",
-        Kit.Plate(null, 132, 132).At(-122, 2).Bind(out main.skillPartImage),
-        Kit.Icon("icons/arrow-up-green", 52).At(-68, -50),
-        Kit.Caption("", 230, 72).At(86, 34).Bind(out main.levelLabel),
-        Kit.Plate(Skin.Pill(Theme.Wood.Shaded(0.35f), 52), 226, 52,
-            Kit.Icon("icons/coin", 48).At(Anchor.Left, 24, 0),
-            Kit.Text("", 166, 34, Theme.Cream).At(20, 1).Bind(out main.priceLabel)).At(86, -44));
+        Kit.Picture("upgrades/sunburst").At(-122, 0).With(new Spin(-20)),
+        Kit.Plate(null, 140, 140).At(-122, 2).Bind(out main.skillPartImage),
+        Kit.Icon("icons/arrow-up-green", 62).At(-66, -46),
+        Kit.Caption("", 236, 82).At(86, 36).Bind(out main.levelLabel)
+            .Set<Label>(label => (label.Weight, label.OutlineWidth) = (0.016f, 0.11f)),
+        Kit.Plate(Skin.Pill(Theme.Wood.Shaded(0.2f), 58), 232, 58,
+            Kit.Icon("icons/coin", 58).At(Anchor.Left, 24, 0),
+            Kit.Caption("", 168, 40, Theme.Cream).At(22, 1).Bind(out main.priceLabel)).At(88, -46));
 
     static Node Waiting() => Kit.Layer("waiting",
         Kit.Icon("upgrades/snooze", 118).At(-122, 6),

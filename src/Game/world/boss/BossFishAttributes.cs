@@ -69,6 +69,7 @@ public sealed class BossFishAttributes(FishAttributes kind) : FishBehaviour(kind
     protected override void OnAfterLayout()
     {
         hpBarHolder.WorldAngle = 0;
+        hpBarHolder.WorldPosition = ClearView.Nearest(Node.WorldPosition + BossLayout.BarOffset, BossLayout.BarSize);
         silhouette.Flash = Math.Max(0, silhouette.Flash - Time.Delta / FlashSeconds);
     }
 

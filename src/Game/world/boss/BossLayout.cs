@@ -2,12 +2,17 @@ namespace Tidewhisker.Game;
 
 static class BossLayout
 {
+    /// <summary>In world units, as is the bar's size.</summary>
+    public static readonly Vector2 BarOffset = new(0, 1.3f);
+
+    public static readonly Vector2 BarSize = new(2.5f, 0.8f);
+
     public static Node HealthBar(BossFishAttributes boss) =>
         new Node("hpBar", Kit.InWorld(
             Kit.Caption(boss.FishInfo.Name, 460, 60, Theme.Gold).At(0, 70),
             Kit.MoneyMeter(Theme.Alert, 400, 50).Bind(out boss.hpBar)
                 .Set<Base_Meter>(meter => meter.Direction = Base_Meter.MeterDirection.Backward),
-            Kit.Icon("fishing/boss-mark", 104).At(-214, 8)).At(0.1f, 1.15f))
+            Kit.Icon("fishing/boss-mark", 104).At(-214, 8)).At(0.16f, -0.15f))
         .Ordered(WorldOrder.ValueTexts - 1).Bind(out boss.hpBarHolder);
 
     /// <summary>The water that a boss throws up: a crown of foam, and a hail of drops.</summary>

@@ -7,6 +7,9 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
     const float PunchSeconds = 0.2f;
     const float ValueFontSize = 52;
 
+    /// <summary>A text longer than this many ems is shrunk to it, and swells the less for it.</summary>
+    const float WidestEms = 4.6f;
+
     static readonly Color CRITCOLOR = new(0.878f, 0.392f, 0.098f);
     static readonly Color valueOutline = Color.Hex(0x14688A);
     static readonly Color critOutline = Color.Hex(0x9C3A10);
@@ -16,6 +19,7 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
 
     Flight flight;
     float age;
+    float swell;
 
     public void ShowValue(Vector2 at, BigInteger value, bool isCritical)
     {
@@ -47,9 +51,26 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
         pool.ReturnObject(this);
     }
 
+    // Near enough, and far cheaper than laying the text out.
+    static float EmsOf(string text)
+    {
+        var ems = 0f;
+        foreach (var character in text)
+            ems += char.IsAscii(character) ? 0.6f : 1;
+        return ems;
+    }
+
     void Launch(Flight next)
     {
-        (flight, age) = (next, 0);
+        var ems = EmsOf(label.Text);
+        var fit = Math.Clamp(WidestEms / ems, 0.6f, 1);
+        swell = Math.Clamp(WidestEms * 1.3f / ems - 1, 0.25f, 1);
+
+        // Room for the whole of its rise.
+        var size = new Vector2(ems, 1) * label.FontSize * next.Scale * fit / Camera.ArtPixelsPerUnit;
+        var rise = new Vector2(0, next.Rise);
+        var from = ClearView.Nearest(next.From + rise / 2, size + rise) - rise / 2;
+        (flight, age) = (next with { From = from, Scale = next.Scale * fit }, 0);
         Node.Order = WorldOrder.ValueTexts + (next.IsCritical ? 1 : 0);
         Node.Angle = next.IsCritical ? 6 : 0;
         Node.Active = true;
@@ -60,7 +81,7 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
     {
         var punch = flight.IsCritical && age < PunchSeconds ? MathF.Sin(age / PunchSeconds * MathF.PI) : 0;
         Node.Position = flight.From + new Vector2(0, flight.Rise * flight.Ease.Apply(age / RiseSeconds));
-        Node.Scale = new Vector2(flight.Scale * (1 + punch) / Camera.ArtPixelsPerUnit);
+        Node.Scale = new Vector2(flight.Scale * (1 + punch * swell) / Camera.ArtPixelsPerUnit);
         Node.Alpha = 1 - Ease.InQuad.Apply((age - flight.FadesFrom) / flight.FadesFor);
         if (!flight.IsCritical)
             return;

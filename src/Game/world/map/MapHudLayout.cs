@@ -26,7 +26,13 @@ static class MapHudLayout
             .Named("mapButton").With(badge);
     }
 
-    public static Node Coast(DWLProgressBehaviour map) => new Node("coast",
-            new Node("island").At(-0.92f, -1.05f).With(map.island = new SpriteRenderer()))
-        .Ordered(WorldOrder.Afloat).Bind(out map.islandHoderObject);
+    public static Node Coast(DWLProgressBehaviour map) =>
+        new Node("coast", Land(side: -1).Bind(out map.leftShore), Land(side: 1).Bind(out map.rightShore))
+            .Ordered(WorldOrder.Afloat).Bind(out map.islandHoderObject);
+
+    static Node Land(int side)
+    {
+        var picture = new SpriteRenderer();
+        return new Node("shore").With(picture, new Shore(picture, side));
+    }
 }

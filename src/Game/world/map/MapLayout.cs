@@ -10,7 +10,11 @@ static class MapLayout
     const int DotsPerLeg = 9;
 
     static readonly string[] doodles =
-        ["sailboat", "whale", "bottle", "octopus", "wind", "buried-treasure", "serpent", "whirlpool"];
+    [
+        "sailboat", "sea-turtle", "duck", "castaway-crab", "buoy", "lost-anchor", "whale", "balloon", "ice-floe",
+        "wind", "bottle", "shark-fin", "octopus", "buried-treasure", "raft", "periscope", "rainbow", "serpent",
+        "whirlpool", "shooting-star",
+    ];
 
     static float Height => PlaceOf(DeepWater.All.Count - 1).Y + Head;
 

@@ -12,6 +12,7 @@ public sealed class StimCounter : Component, ISingleton
 
     internal Label multiplierLabel = null!;
     internal Label fishCounterLabel = null!;
+    internal Node badge = null!;
     internal Node labelHolder = null!;
     internal Node maxLabel = null!;
 
@@ -59,6 +60,9 @@ public sealed class StimCounter : Component, ISingleton
         if (DeveloperKeys.WentDown(Key.G))
             ShoalSpawnerUtil.Instance.SpawnShoal();
     }
+
+    protected override void OnAfterLayout() => badge.Position =
+        ClearView.Nearest(Node.Position + ComboLayout.Offset, ComboLayout.Size * currentScaleTarget) - Node.Position;
 
     void Activate(int spawnerId)
     {

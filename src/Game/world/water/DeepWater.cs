@@ -11,6 +11,11 @@ public sealed class DeepWater : Asset, ISelfChecking
 
     public required Color Color { get; init; }
 
+    /// <summary>How far ahead of the boat the land on the left lies, in world units. Unset for open sea.</summary>
+    public float? LeftShore { get; init; }
+
+    public float? RightShore { get; init; }
+
     /// <summary>World units across one tile of the net of light.</summary>
     public required float CausticScale { get; init; }
 
@@ -23,7 +28,6 @@ public sealed class DeepWater : Asset, ISelfChecking
     public Color SpeckColor { get; init; } = Color.White;
 
     public Sprite Emblem => field ??= Sprite.Named($"waters/{AssetName}");
-    public Sprite Island => field ??= Sprite.Named($"waters/{AssetName}-island");
     public Sprite Seabed => field ??= Sprite.Named($"waters/{AssetName}-seabed");
 
     /// <summary>By level.</summary>
@@ -35,6 +39,12 @@ public sealed class DeepWater : Asset, ISelfChecking
 
     /// <summary>The water of a level; past the last, the last.</summary>
     public static DeepWater At(int level) => All[Math.Clamp(level, 0, All.Count - 1)];
+
+    /// <param name="side">-1 for the left, 1 for the right.</param>
+    public float? ShoreHeight(int side) => side < 0 ? LeftShore : RightShore;
+
+    public Sprite? ShorePicture(int side) =>
+        ShoreHeight(side) is null ? null : Sprite.Named($"waters/{AssetName}-{(side < 0 ? "left" : "right")}");
 
     public void Check(ContentCheck check)
     {

@@ -1,0 +1,20 @@
+namespace Tidewhisker.Game;
+
+/// <summary>The part of the sea that the header, the side columns and the bottom bar leave in sight.</summary>
+public static class ClearView
+{
+    // In canvas units.
+    const float Sides = 156;
+    const float Top = 260;
+    const float Bottom = 290;
+
+    /// <summary>The nearest place at which something of this size is wholly in sight. All in world units.</summary>
+    public static Vector2 Nearest(Vector2 point, Vector2 size)
+    {
+        var (view, scale) = (Camera.Main.View, Camera.Main.CanvasUnitsPerUnit);
+        var min = view.Min + new Vector2(Sides, Bottom) / scale + size / 2;
+        var max = view.Max - new Vector2(Sides, Top) / scale - size / 2;
+        var middle = (min + max) / 2;
+        return Vector2.Clamp(point, Vector2.Min(min, middle), Vector2.Max(max, middle));
+    }
+}
