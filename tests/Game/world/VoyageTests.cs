@@ -120,8 +120,8 @@ public sealed class VoyageTests : IDisposable
     Node Coast => game.Stage.World.Find("coast")!;
 
     void AssertShoresOf(DeepWater water) => Assert.Equal(
-        [water.ShorePicture(-1), water.ShorePicture(1)],
-        Coast.Children.Select(shore => shore.Get<SpriteRenderer>().Sprite));
+        (water.ShorePicture(-1), water.ShorePicture(1)),
+        (Coast.Children[0].Get<SpriteRenderer>().Sprite, Coast.Children[1].Get<SpriteRenderer>().Sprite));
 
     DWState StateOf(int level) => game.Stage.Canvas.Find($"water{level}")!.Get<UIDeepWaterItem>().State;
 

@@ -8,6 +8,6 @@ static class FishBookFeature
         scene.NotificationKinds.Add<INotifyNewFish>(InnerGameNotify.IN_GAME_NOTIFY.NewFish, NewFishLayout.Item);
         scene.Managers.With(new FishBook());
         scene.Dialogs.Add(FishBookLayout.Dialog(dialog));
-        scene.MapButton.Add(FishBookLayout.OpenButton(dialog).At(Anchor.Top, -30, 92));
+        scene.MapButton.Add(FishBookLayout.OpenButton(dialog).At(Anchor.Top, -30, 100));
     }
 }

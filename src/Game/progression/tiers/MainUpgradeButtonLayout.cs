@@ -26,8 +26,8 @@ static class MainUpgradeButtonLayout
         Kit.Picture("upgrades/sunburst").At(-122, 0).With(new Spin(-20)),
         Kit.Plate(null, 140, 140).At(-122, 2).Bind(out main.skillPartImage),
         Kit.Icon("icons/arrow-up-green", 62).At(-66, -46),
-        Kit.Caption("", 236, 82).At(86, 36).Bind(out main.levelLabel)
-            .Set<Label>(label => (label.Weight, label.OutlineWidth) = (0.016f, 0.11f)),
+        Kit.Caption("", 208, 78).At(80, 34).Bind(out main.levelLabel)
+            .Set<Label>(label => (label.Weight, label.OutlineWidth) = (0.012f, 0.11f)),
         Kit.Plate(Skin.Pill(Theme.Wood.Shaded(0.2f), 58), 232, 58,
             Kit.Icon("icons/coin", 58).At(Anchor.Left, 24, 0),
             Kit.Caption("", 168, 40, Theme.Cream).At(22, 1).Bind(out main.priceLabel)).At(88, -46));

@@ -68,9 +68,17 @@ public sealed class BossFishAttributes(FishAttributes kind) : FishBehaviour(kind
 
     protected override void OnAfterLayout()
     {
-        hpBarHolder.WorldAngle = 0;
-        hpBarHolder.WorldPosition = ClearView.Nearest(Node.WorldPosition + BossLayout.BarOffset, BossLayout.BarSize);
+        PlaceBar();
         silhouette.Flash = Math.Max(0, silhouette.Flash - Time.Delta / FlashSeconds);
+    }
+
+    // The bar keeps clear of the buttons, and fades in as its boss comes into view.
+    void PlaceBar()
+    {
+        var (boss, view) = (Node.WorldPosition, Camera.Main.View);
+        hpBarHolder.WorldAngle = 0;
+        hpBarHolder.WorldPosition = ClearView.Nearest(boss + BossLayout.BarOffset, BossLayout.BarSize);
+        hpBarHolder.Alpha = Math.Max(0, 1 - 3 * Vector2.Distance(boss, Vector2.Clamp(boss, view.Min, view.Max)));
     }
 
     void Flinch()

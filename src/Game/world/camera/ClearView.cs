@@ -4,7 +4,8 @@ namespace Tidewhisker.Game;
 public static class ClearView
 {
     // In canvas units.
-    const float Sides = 156;
+    const float Left = 200;
+    const float Right = 156;
     const float Top = 260;
     const float Bottom = 290;
 
@@ -12,8 +13,8 @@ public static class ClearView
     public static Vector2 Nearest(Vector2 point, Vector2 size)
     {
         var (view, scale) = (Camera.Main.View, Camera.Main.CanvasUnitsPerUnit);
-        var min = view.Min + new Vector2(Sides, Bottom) / scale + size / 2;
-        var max = view.Max - new Vector2(Sides, Top) / scale - size / 2;
+        var min = view.Min + new Vector2(Left, Bottom) / scale + size / 2;
+        var max = view.Max - new Vector2(Right, Top) / scale - size / 2;
         var middle = (min + max) / 2;
         return Vector2.Clamp(point, Vector2.Min(min, middle), Vector2.Max(max, middle));
     }

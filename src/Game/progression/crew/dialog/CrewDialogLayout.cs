@@ -38,6 +38,9 @@ static class CrewDialogLayout
         var icon = NotificationLayout.Icon("crewIcon", "cats/unknown", "");
         var parts = icon.Get<NotificationIcon>();
         icon.Find("shadow")!.Active = parts.picture.Node.Active = false;
+
+        // Large enough to be read when a crowded column is shrunk.
+        parts.caption.FontSize = 33;
         parts.medallion.Node.Add(CrewLayout.Bust(null, size).Bind(out dialog.portraitImage));
         parts.tags.Add(Kit.Icon("fx/disc", coverSize).Tinted(Theme.Shadow.WithAlpha(0.5f)).Hidden()
             .Bind(out dialog.cooldownCover)).MoveToBack();
