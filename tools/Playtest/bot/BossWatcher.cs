@@ -3,10 +3,9 @@ namespace Tidewhisker.Playtest;
 /// <summary>Rides on a boss for one outing, and keeps the score of the fight.</summary>
 sealed class BossWatcher(BossFishAttributes boss, BossFight fight) : Component
 {
-    readonly int outing = boss.Outing;
     int frames;
 
-    bool IsOver => fight.Beaten || boss.Outing != outing;
+    bool IsOver => fight.Beaten || fight.Escaped;
 
     protected internal override void OnTriggerEnter(Collider other)
     {
@@ -19,4 +18,6 @@ sealed class BossWatcher(BossFishAttributes boss, BossFight fight) : Component
         if (!IsOver)
             (fight.Beaten, fight.Seconds) = (boss.IsCaught(), ++frames / Time.FramesPerSecond);
     }
+
+    protected internal override void OnDisable() => fight.Escaped |= !fight.Beaten && !Stage.Current.IsPaused;
 }

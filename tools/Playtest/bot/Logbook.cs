@@ -41,8 +41,7 @@ public sealed class Logbook(GameSession game)
         ResourceManager.Instance.OnResourceChanged += Resources_OnChanged;
         QuestManager.Instance.OnQuestClaimed += (_, quest, _) => Quests[quest.AssetName] = Minutes;
         SwipeCatcher.Instance.OnFishSwiped += () => creditCatch = cash => Levels[^1].Swiped += cash;
-        game.Stage.World.FindAll<RodCatcher>().Single().OnFishHooked +=
-            _ => creditCatch = cash => Levels[^1].Hooked += cash;
+        game.Stage.World.FindAll<RodCatcher>().Single().OnFishHooked += _ => creditCatch = CreditRod;
         BossFishSpawner.Instance.onBossSpawned += () => BossFishSpawner.Instance.Delay(0.6f, MeetBoss);
         Base_GameCatcher.OnFishCollected += Catcher_OnFishCollected;
     }
@@ -101,6 +100,12 @@ public sealed class Logbook(GameSession game)
             (GemsEarned, gems) = (GemsEarned + Math.Max(0, (int)total - gems), (int)total);
         if (type == ResourceType.Cash)
             (lastGain, MostCash) = ((double)change, Math.Max(MostCash, (double)total));
+    }
+
+    void CreditRod(double cash)
+    {
+        Levels[^1].Hooked += cash;
+        Levels[^1].Catches++;
     }
 
     // A catcher announces its catch, then the cash is credited, and this listener, the latest, hears of it last.
