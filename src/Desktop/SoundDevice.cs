@@ -13,52 +13,63 @@ sealed unsafe class SoundDevice : IDisposable
     // Long enough for the mixer's fade to reach the speakers.
     const int FadeOutMilliseconds = 80;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
     GCHandle<Mixer> mixer;
 
     public SoundDevice(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
         Task.Run(AudioClip.DecodeAll);
-        if ((stream = Open()) is not null)
+        IsPlaying = true;
+        if (stream is not null)
             return;
 
         Log.Warning($"No sound device: {SDL_GetError()}");
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        stream = Open();
+        Open();
     }
 
+    /// <summary>A paused device still mixes silence, so it is closed for as long as this is false.</summary>
     public bool IsPlaying
     {
         get;
         set
         {
-            if (field == value || stream is null)
+            if (field == value)
                 return;
 
             field = value;
             mixer.Target.IsPaused = !value;
-            if (!value)
-                Thread.Sleep(FadeOutMilliseconds);
-            _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            if (value)
+                Open();
+            else
+                Close();
         }
     }
 
     public void Dispose()
     {
         IsPlaying = false;
-        SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }
 
-    SDL_AudioStream* Open()
+    void Close()
+    {
+        Thread.Sleep(FadeOutMilliseconds);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+
+    void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        stream = SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer))
             : null;
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

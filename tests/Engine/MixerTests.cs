@@ -37,6 +37,21 @@ public class MixerTests : EmptyStage
     }
 
     [Fact]
+    public void A_streamed_loop_plays_as_the_decoded_one_does_across_its_seam()
+    {
+        var path = Resources.PathOf("assets/sound/water.ogg");
+        var (streamed, decoded) = (StreamedRecording.Open(path), DecodedRecording.Decode(path));
+        var worst = 0f;
+        for (var played = 0.0; played < decoded.Frames * 1.2; played += 0.8)
+        {
+            var position = played % decoded.Frames;
+            worst = Math.Max(worst, Vector2.Distance(streamed.At(position), decoded.At(position)));
+        }
+
+        Assert.InRange(worst, 0, 1e-4f);
+    }
+
+    [Fact]
     public void A_paused_clip_goes_on_from_where_it_was_and_then_ends()
     {
         source.Play(clip);
@@ -78,7 +93,7 @@ public class MixerTests : EmptyStage
     }
 
     static AudioClip Steady(float level) =>
-        new("steady", new Recording([.. Enumerable.Repeat((short)(level * short.MaxValue), 1000)], 1, 1000));
+        new("steady", new DecodedRecording([.. Enumerable.Repeat((short)(level * short.MaxValue), 1000)], 1, 1000));
 
     /// <summary>Mixes on for a while, and gives the last sample.</summary>
     float Hear(double seconds)

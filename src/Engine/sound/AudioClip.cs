@@ -25,14 +25,14 @@ public sealed class AudioClip
         return new AudioClip(key);
     });
 
-    /// <summary>Takes a second or two, short clips first: a job for a thread that nothing waits for.</summary>
+    /// <summary>Takes a moment, short clips first: a job for a thread that nothing waits for.</summary>
     public static void DecodeAll()
     {
         foreach (var file in Files.OrderBy(file => file.Length))
         {
             try
             {
-                Named(Path.GetFileNameWithoutExtension(file.Name)).data ??= Recording.Decode(file.FullName);
+                Named(Path.GetFileNameWithoutExtension(file.Name)).data ??= Recording.Open(file);
             }
             catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
             {

@@ -39,7 +39,7 @@ public class ClipTests
 
         Assert.True(loop.Frames >= leastSeconds * loop.SampleRate);
         Assert.InRange(StepTo(0), 0, 2 * Enumerable.Range(loop.Frames - 200, 200).Max(StepTo));
-        Assert.Contains(loop.Samples[^20..], sample => Math.Abs(sample) > 30);
+        Assert.Contains(Enumerable.Range(loop.Frames - 10, 10), frame => loop.At(frame).Length() > 0.001f);
     }
 
     static IEnumerable<string> Matches(string folder, string files, string pattern) =>

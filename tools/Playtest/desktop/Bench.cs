@@ -11,6 +11,7 @@ static class Bench
     {
         using var game = new GameSession(arguments.TakeSessionOptions());
         game.SkipToLateGame(water: DeepWater.All.Count - 1);
+        AudioClip.DecodeAll();
         using var meter = new FrameMeter(game.Stage, game.Step);
         game.Stage.Input.Press(SwipePoint(0));
         meter.Measure(Frames, Swipe);

@@ -28,6 +28,17 @@ sealed class FrameMeter(Stage stage, Action step) : IDisposable
         return new Result(Percentile(updates, 50), Percentile(wholes, 50), Percentile(wholes, 99), bytes / frames);
     }
 
+    /// <summary>The longest of some frames, the first of which begins with an action.</summary>
+    public double Slowest(int frames, Action begin) => Enumerable.Range(0, frames).Max(frame =>
+    {
+        var started = Stopwatch.GetTimestamp();
+        if (frame == 0)
+            begin();
+        step();
+        window.Present();
+        return Math.Round(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 1);
+    });
+
     public void Dispose() => window.Dispose();
 
     static double Percentile(double[] times, int percent) =>
