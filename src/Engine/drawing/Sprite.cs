@@ -21,9 +21,6 @@ public sealed partial class Sprite
     float rasterDensity;
     Raster? lastReady;
 
-    // Generated skins take a millisecond; waiting for one beats a button that blinks as it changes colour.
-    bool isSimple;
-
     Sprite(string name, Func<string> source, bool exists)
     {
         (Name, this.source, Exists) = (name, source, exists);
@@ -52,7 +49,7 @@ public sealed partial class Sprite
 
     /// <summary>A picture whose SVG is written by code, once for each key.</summary>
     public static Sprite Generated(string key, Func<string> svg) =>
-        sprites.GetOrAdd(key, static (name, source) => new Sprite(name, source, true) { isSimple = true }, svg);
+        sprites.GetOrAdd(key, static (name, source) => new Sprite(name, source, exists: true), svg);
 
     /// <summary>Starts rasterising, so that the picture is there when it is first drawn.</summary>
     public void Prefetch(float magnification = 1) => Request(magnification);
@@ -61,7 +58,7 @@ public sealed partial class Sprite
     internal Raster? Raster(float magnification, bool wait)
     {
         var raster = Request(magnification);
-        return wait || isSimple || raster.IsCompleted ? lastReady = raster.Result : lastReady;
+        return wait || raster.IsCompleted ? lastReady = raster.Result : lastReady;
     }
 
     Task<Raster?> Request(float magnification)

@@ -18,11 +18,14 @@ static class GlyphCache
     static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Entry?> entries = [];
 
     /// <summary>A glyph at a size in pixels, grown all round by a margin. Null for blanks.</summary>
-    public static Entry? Find(int codePoint, float size, float margin)
+    /// <param name="allowance">How many more new glyphs this frame has time for. With none left, this is null.</param>
+    public static Entry? Find(int codePoint, float size, float margin, ref int allowance)
     {
         var key = (codePoint, HalfPixels: (int)MathF.Round(size * 2), QuarterPixels: (int)MathF.Round(margin * 4));
         if (entries.TryGetValue(key, out var entry))
             return entry;
+        if (--allowance < 0)
+            return null;
 
         if (entries.Count >= Capacity)
             entries.Clear();

@@ -97,7 +97,9 @@ public class Label(string text = "") : Graphic
     {
         var density = MathF.Min(pass.Density, GlyphCache.LargestSize / size);
         var margin = Weight + (character.IsBold ? BoldWeight : 0) + (isOutline ? OutlineWidth : 0);
-        if (GlyphCache.Find(character.CodePoint, size * density, margin * size * density) is not { } glyph)
+        var pixels = size * density;
+        var found = GlyphCache.Find(character.CodePoint, pixels, margin * pixels, ref pass.Painter.NewGlyphsLeft);
+        if (found is not { } glyph)
             return;
 
         if (pass.PixelGridOrigin is { } origin)

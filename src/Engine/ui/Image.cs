@@ -3,6 +3,9 @@ namespace Tidewhisker.Engine;
 /// <summary>A picture in its node's rectangle: nine-sliced if it has borders, else as large as fits.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
+    Sprite? drawn;
+    long drawnOnFrame;
+
     public Sprite? Sprite { get; set; } = sprite;
     public SpriteStyle Style { get; set; }
 
@@ -17,18 +20,25 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Sprite is null || Level <= 0)
             return;
 
-        if (Sprite.Slice != default)
+        // What was on show stays until its successor is rasterised, or a button would blink as it changes colour.
+        var isReady = Sprite == drawn || !Sprite.Exists
+            || Sprite.Raster(Magnification(Sprite), painter.WaitsForPictures) is not null;
+        var picture = drawn = isReady || Time.Frame - drawnOnFrame > 10 ? Sprite : drawn ?? Sprite;
+        drawnOnFrame = Time.Frame;
+        if (picture.Slice != default)
         {
-            painter.DrawSliced(Sprite, Node.Rect, Color, Style);
+            painter.DrawSliced(picture, Node.Rect, Color, Style);
             return;
         }
 
-        var area = Stretches ? Node.Rect : Rect.Around(Node.Rect.Center, Sprite.Size * Fit(Sprite));
+        var area = Stretches ? Node.Rect : Rect.Around(Node.Rect.Center, picture.Size * Fit(picture));
         var shown = new Vector2(1, Level);
-        painter.DrawPart(Sprite, new Rect(default, shown), area with { Size = area.Size * shown }, Color, Style);
+        painter.DrawPart(picture, new Rect(default, shown), area with { Size = area.Size * shown }, Color, Style);
     }
 
-    protected internal override void Prefetch() => Sprite?.Prefetch(Sprite.Slice == default ? Fit(Sprite) : 1);
+    protected internal override void Prefetch() => Sprite?.Prefetch(Magnification(Sprite));
+
+    float Magnification(Sprite picture) => picture.Slice == default ? Fit(picture) : 1;
 
     float Fit(Sprite picture) => MathF.Min(Node.Size.X / picture.Size.X, Node.Size.Y / picture.Size.Y);
 }
