@@ -20,7 +20,7 @@ public sealed class Bot
     {
         this.game = game;
         hand = new Hand(game);
-        (angler, collector, Logbook) = (new Angler(hand), new Collector(hand), new Logbook(game));
+        (angler, collector, Logbook) = (new Angler(hand), new Collector(game, hand), new Logbook(game));
         var (skipper, quartermaster) = (new Skipper(game, hand), new Quartermaster(hand));
         chores =
         [

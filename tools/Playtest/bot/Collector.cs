@@ -1,7 +1,7 @@
 namespace Tidewhisker.Playtest;
 
 /// <summary>Takes all that is free: the side icons' rewards, the shop's gifts, and every video on offer.</summary>
-sealed class Collector(Hand hand)
+sealed class Collector(GameSession game, Hand hand)
 {
     const int MostSpins = 3;
     const int GoodBonus = 3;
@@ -18,7 +18,7 @@ sealed class Collector(Hand hand)
 
     static Skill WheelBonus => SkillManager.Instance.FishValueBonusSkill;
 
-    static Skill FreeChest => Content.Get<Skill>("daily-gift");
+    static Skill FreeChest => Content.Settings<DailySettings>().DailyGiftSkill;
 
     public static Node? IconToOpen => InnerGameNotifyManager.Instance.ActiveNotifications.Select(ign => ign.Type)
         .Distinct().SelectMany(InnerGameNotifyManager.Instance.GetUIInGameNotificationItem)
@@ -32,12 +32,6 @@ sealed class Collector(Hand hand)
 
     public static bool WantsToShop => SkillManager.Instance.DeepWaterSkill.HighestLevel > 0
         && (!WheelBonus.IsActivated || IsAskedToSpin || !FreeChest.IsOnCooldown);
-
-    /// <summary>What an event's basket costs, once it is as cheap as it will get.</summary>
-    public static int? BasketPrice => InnerGameNotifyManager.Instance
-        .GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY.ChallengeEvent) is
-        [{ Dialog: INotifyEventChallengesDialog { EventContent: { HasUnlockedBigReward: false } running } season }, ..]
-        && running.TicketsHeld >= running.ReductionConsumable.Limit ? season.CostToUnlockRemaining : null;
 
     static bool IsBottomBarInReach => Screen.PressPoint(MainUpgradeButtonBehaviour.Instance.Node) is not null;
 
@@ -53,7 +47,7 @@ sealed class Collector(Hand hand)
             return false;
 
         hand.Lift();
-        if (dialog is INotifyEventChallengesDialog season && JoinIn(season))
+        if (dialog is INotifyEventChallengesDialog && Season.TakeReward(hand))
             return true;
 
         var inReach = Screen.Buttons.Select(button => button.Node.Name).ToHashSet();
@@ -86,21 +80,11 @@ sealed class Collector(Hand hand)
             if (!hand.ScrollAndTap(wheel, 0.3))
                 break;
 
-            while (WheelBehaviour.Instance is { IsLoadingAd: true } or { IsSpinning: true })
-                hand.Wait(0.5);
+            game.WaitUntil(() => WheelBehaviour.Instance is { IsLoadingAd: false, IsSpinning: false });
         }
 
         if (!FreeChest.IsOnCooldown)
             hand.ScrollAndTap("collectFreeChest");
-    }
-
-    bool JoinIn(INotifyEventChallengesDialog season)
-    {
-        if (season.Node.Subtree().FirstOrDefault(node => node is { Name: "claimGoal", Active: true }) is { } claim)
-            return (claim.ActiveInScene || hand.Tap("tab1", 0.4)) && hand.ScrollAndTap(claim);
-
-        return BasketPrice <= Purse.Gems
-            && (hand.ScrollAndTap("buyBasket") || (hand.Tap("tab1", 0.4) && hand.ScrollAndTap("buyBasket")));
     }
 
     static string AnswerTo(UpgradeDialogTween? dialog) => dialog switch
@@ -115,7 +99,7 @@ sealed class Collector(Hand hand)
     static bool IsWorthOpening(InnerGameNotify ign, InnerGameNotifyDialog dialog) => ign switch
     {
         INotifyQuest or INotifyItemChest or INotifyFoodTime => dialog.icon.ShowsBadge,
-        INotifyChallengeEvent => dialog.icon.ShowsBadge || BasketPrice <= Purse.Gems,
+        INotifyChallengeEvent => dialog.icon.ShowsBadge || Season.BasketPrice <= Purse.Gems,
         IGNNewCrew => Quartermaster.WantsToHire,
         _ => ign is INotifyPackage or INotifyCage or INotifyGemChest or INotifyNewFish or INotifyDailyGift
             or INotifyLetter or INotifyReview or INotifyConnectFB or INotifyInfo,

@@ -8,9 +8,7 @@ sealed record Holdings(
     public static Holdings Of(Logbook log)
     {
         var (skills, items) = (SkillManager.Instance, ItemManager.Instance);
-        var season = InnerGameNotifyManager.Instance
-            .GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY.ChallengeEvent)
-            .Select(item => ((INotifyEventChallengesDialog)item.Dialog).EventContent).FirstOrDefault();
+        var season = Season.Dialog?.EventContent;
         return new Holdings(
             skills.DeepWaterSkill.CurrentLevel, skills.TierSkill.CurrentLevel, skills.PrestigeSkill.CurrentLevelAsLong,
             skills.CollectStarsSkill.CurrentLevel, log.Quests.Count, log.GemsEarned,

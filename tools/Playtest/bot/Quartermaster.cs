@@ -79,7 +79,7 @@ sealed class Quartermaster(Hand hand)
         Hand.Find("buyNode")?.FindAbove<SkillTreeSkillUpgradeDialog>()?.CurrentSkill == node;
 
     // Gems are saved for a basket or a new cat, but a small outlay does not hold those up.
-    static bool IsSpare(BigInteger gems) => Collector.BasketPrice is null
+    static bool IsSpare(BigInteger gems) => Season.BasketPrice is null
         && !Purse.IsAskedFor(Purse.Counters.TotalCrewMemberCounts)
         && (Manager.GetCrewMembersAvailableForPurchase().Count == 0
             || gems * 3 <= Manager.UnlockCrewMemberSkill.CostForNextLevelUp + 30);
