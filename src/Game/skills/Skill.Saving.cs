@@ -23,7 +23,7 @@ public sealed partial class Skill
         ? (T)Convert.ChangeType(value.ToString(), typeof(T), CultureInfo.InvariantCulture)
         : default;
 
-    internal void Save()
+    internal void SaveSkill()
     {
         SaveMiscData();
         EncryptedPlayerPrefs.SetInt(CurrentKey, CurrentLevel);

@@ -82,7 +82,7 @@ public sealed partial class SkillManager : Component, ISingleton
     public void SaveCurrentStateOfSkills(bool saveToDisk)
     {
         foreach (var skill in savedSkills)
-            skill.Save();
+            skill.SaveSkill();
         if (saveToDisk)
             EncryptedPlayerPrefs.Save();
     }

@@ -32,9 +32,20 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Hear("wait 4").Loudness().Average(), -50, withMusic - 4);
 
         Hear("tap 音乐：关");
-        SettingsManager.Instance.MasterVolume = 0;
+        SettingsManager.Instance.SetMasterVolume(0);
         Hear("wait 0.1");
         Assert.Equal(0, Hear("restart 0 \n wait 2").Peak);
+    }
+
+    [Fact]
+    public void The_water_is_muffled_in_the_shop_until_a_boost_takes_the_player_out()
+    {
+        var water = AudioManager.Instance.AmbientWaterAudioSource;
+        game.Play("tap @shopButton \n wait 1");
+        Assert.True(water.Pitch < 1);
+
+        game.Play("activate boost-gold-fishing \n wait 2");
+        Assert.Equal(1, water.Pitch);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ public sealed class AudioManager : Component, ISingleton
 {
     const float MusicBaseVolume = 0.45f;
 
-    readonly AudioSource ambientWaterAudioSource = new();
     readonly AudioSource navigationAudioSource = new();
     readonly AudioSource specialAudioSource = new();
     readonly AudioSource specificAudioSource = new();
@@ -15,6 +14,7 @@ public sealed class AudioManager : Component, ISingleton
         AudioClip.Named("fish-jump-2"), AudioClip.Named("fish-jump-3"));
     readonly CatchChannel effectAudioSource2 = new(AudioClip.Named("fish-land"));
 
+    public AudioSource AmbientWaterAudioSource { get; } = new();
     public AudioSource MusicAudioSource { get; } = new() { Volume = MusicBaseVolume };
 
     public void GemGain() => OneShooter("gem-gain");
@@ -75,7 +75,7 @@ public sealed class AudioManager : Component, ISingleton
         // Not before the saved volume and music switch are in force.
         Delay(0, () =>
         {
-            ambientWaterAudioSource.Play(AudioClip.Named("water"), loop: true);
+            AmbientWaterAudioSource.Play(AudioClip.Named("water"), loop: true);
             MusicAudioSource.Play(AudioClip.Named("music"), loop: true);
         });
     }
@@ -103,9 +103,9 @@ public sealed class AudioManager : Component, ISingleton
         MuffleAmbientAudio();
     }
 
-    void MuffleAmbientAudio() => (ambientWaterAudioSource.Volume, ambientWaterAudioSource.Pitch) = (0.2f, 0.8f);
+    void MuffleAmbientAudio() => (AmbientWaterAudioSource.Volume, AmbientWaterAudioSource.Pitch) = (0.2f, 0.8f);
 
-    void UnMuffleAmbientAudio() => (ambientWaterAudioSource.Volume, ambientWaterAudioSource.Pitch) = (0.3f, 1);
+    void UnMuffleAmbientAudio() => (AmbientWaterAudioSource.Volume, AmbientWaterAudioSource.Pitch) = (0.3f, 1);
 
     void FadeMusic(float volume)
     {

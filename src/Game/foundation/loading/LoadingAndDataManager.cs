@@ -17,14 +17,16 @@ public sealed class LoadingAndDataManager(UIMeter slider) : Component, ISingleto
     IEnumerable<Wait> LoadMainScene()
     {
         var op = Stage.Current.Load(Content.Load, MainScene.Build);
-        slider.SetMax(100);
+        slider.SetMax(1);
         for (var displayProgress = 0; displayProgress < 100;)
         {
             if (op.Progress >= SceneLoad.Ready || displayProgress < (int)(op.Progress * 100))
-                slider.SetCurrent(++displayProgress);
+                SetLoadingPercentage(++displayProgress);
             yield return Wait.Frame;
         }
 
         op.AllowActivation = true;
     }
+
+    void SetLoadingPercentage(int displayProgress) => slider.SetCurrent(displayProgress * 0.01f);
 }

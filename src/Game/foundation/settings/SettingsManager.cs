@@ -22,11 +22,7 @@ public sealed class SettingsManager : Component, ISingleton
 
     public bool IsHighQuality { get; set; } = true;
 
-    public float MasterVolume
-    {
-        get => Stage.Current.Mixer.MasterVolume;
-        set => Stage.Current.Mixer.MasterVolume = Math.Clamp(value, 0, 1);
-    }
+    public float MasterVolume => Stage.Current.Mixer.MasterVolume;
 
     public bool IsMusicOn
     {
@@ -39,6 +35,8 @@ public sealed class SettingsManager : Component, ISingleton
                 AudioManager.Instance.MusicAudioSource.Pause();
         }
     }
+
+    public void SetMasterVolume(float volume) => Stage.Current.Mixer.MasterVolume = Math.Clamp(volume, 0, 1);
 
     public void SetPlayerName(string playerName, bool notifyChange, bool changedFromSettingsMenu)
     {
@@ -73,7 +71,7 @@ public sealed class SettingsManager : Component, ISingleton
     {
         IsMusicOn = EncryptedPlayerPrefs.GetInt(KEY_PLAY_MUSIC, 1) == 1;
         IsHighQuality = EncryptedPlayerPrefs.GetInt(KEY_QUALITY, 1) == 1;
-        MasterVolume = EncryptedPlayerPrefs.GetFloat(KEY_MASTER_VOLUME, 1);
+        SetMasterVolume(EncryptedPlayerPrefs.GetFloat(KEY_MASTER_VOLUME, 1));
         var haptics = (HapticsState)Preferences.Current.GetInt(KEY_HAPTICS_SETTINGS, -1);
         if (Enum.IsDefined(haptics))
             PendryVibration.SetHapticsState(haptics);

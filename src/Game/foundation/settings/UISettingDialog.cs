@@ -26,7 +26,7 @@ public sealed class UISettingDialog : UpgradeDialogTween
     protected override void OnStart()
     {
         volumeSlider.Value = SettingsManager.Instance.MasterVolume;
-        volumeSlider.ValueChanged += volume => SettingsManager.Instance.MasterVolume = volume;
+        volumeSlider.ValueChanged += SettingsManager.Instance.SetMasterVolume;
         OnClose += () => testerButtons.Active = false;
     }
 }

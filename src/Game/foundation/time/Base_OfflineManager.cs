@@ -35,17 +35,19 @@ public abstract class Base_OfflineManager : Component
     protected override void OnPause()
     {
         wentOffline = Clock.Now;
-        OnUserLeaveCallback?.Invoke(Clock.Now, false);
+        OnUserLeave(fromApplicationQuit: false);
     }
 
     protected override void OnResume() => ReportReturn(fromAppRestart: false);
 
     // The leave time stays that of the pause: closing a window that was minimised for hours must not forfeit them.
-    protected override void OnQuit() => OnUserLeaveCallback?.Invoke(Clock.Now, true);
+    protected override void OnQuit() => OnUserLeave(fromApplicationQuit: true);
 
     // A checkpoint counts as leaving now, or a crash would pay for the time played as time away too.
     protected override void OnSave() =>
         EncryptedPlayerPrefs.SetTime(KEY_WENT_OFFLINE, Stage.Current.IsPaused ? wentOffline : Clock.Now);
+
+    void OnUserLeave(bool fromApplicationQuit) => OnUserLeaveCallback?.Invoke(Clock.Now, fromApplicationQuit);
 
     void ReportReturn(bool fromAppRestart)
     {

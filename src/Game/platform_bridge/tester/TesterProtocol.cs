@@ -23,7 +23,7 @@ sealed class TesterProtocol(string deviceId, string salt)
 
     public string Request()
     {
-        var timestamp = $"{Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds):F0}";
+        var timestamp = GetTimeStamp();
         return new JsonObject
         {
             ["deviceId"] = deviceId,
@@ -49,6 +49,9 @@ sealed class TesterProtocol(string deviceId, string salt)
 
     static bool Same(string? a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
-    string Sign(params string?[] fields) =>
-        Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(string.Join('_', [.. fields, salt]))));
+    static string GetTimeStamp() => $"{Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds):F0}";
+
+    static string Md5(string value) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(value)));
+
+    string Sign(params string?[] fields) => Md5(string.Join('_', [.. fields, salt]));
 }

@@ -46,6 +46,7 @@ public sealed class SkillBehaviour : ISelfChecking
     /// <summary>Shorthand: every level multiplies by this percentage more.</summary>
     public float Compound { init => (CalculationType, ConstantChangePerLevel) = (AddPercentOfCurrent, value); }
 
+    public bool IsCalculation => ValueType == AttrValueType.Calculation;
     public bool UseCustomInitialValue => InitialValueUsage == AttrValueInitialValueUsage.UseCustomInitialValue;
 
     /// <summary>Nothing takes a written base back, and loading writes another base than levelling does.</summary>
@@ -72,7 +73,7 @@ public sealed class SkillBehaviour : ISelfChecking
             if (level == 1 && WritesBase)
                 stored.Base = InitialValue;
 
-            if (ValueType == AttrValueType.Calculation)
+            if (IsCalculation)
                 stored.AddCalculation(CalculationType, GetValueAtLevel(gained));
             else
                 stored.Base = GetValueAtLevel(level) + (ChangeMethod == NeverChange ? 0 : stored.Base);
@@ -89,7 +90,7 @@ public sealed class SkillBehaviour : ISelfChecking
 
         var stored = ItemAndSkillValues.GetStoredValue(this);
         var sign = remove ? -1 : 1;
-        if (ValueType == AttrValueType.Calculation)
+        if (IsCalculation)
             stored.AddCalculation(CalculationType, sign * SumUpTo(level));
         else if (ChangeMethod == NeverChange)
             stored.Base = GetValueAtLevel(level);

@@ -21,7 +21,15 @@ public abstract class Base_GameCatcher : Component, IHasGPM
         EveryFrame(UpdateData);
     }
 
-    protected virtual void UpdateData()
+    protected virtual void UpdateData() => InternalCheckForCatch();
+
+    protected abstract FishBehaviour? OnCheckForCatch();
+
+    protected abstract void OnFishCaught(FishBehaviour fish);
+
+    protected void NotifyFishDropped() => OnFishDropped?.Invoke(Node.WorldPosition);
+
+    void InternalCheckForCatch()
     {
         if (OnCheckForCatch() is not { } fish)
             return;
@@ -29,10 +37,4 @@ public abstract class Base_GameCatcher : Component, IHasGPM
         OnFishCaught(fish);
         NotifyFishCollected(fish);
     }
-
-    protected abstract FishBehaviour? OnCheckForCatch();
-
-    protected abstract void OnFishCaught(FishBehaviour fish);
-
-    protected void NotifyFishDropped() => OnFishDropped?.Invoke(Node.WorldPosition);
 }

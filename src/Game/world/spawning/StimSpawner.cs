@@ -13,13 +13,16 @@ public sealed class StimSpawner(
     int fishFromDWLvl;
     bool joinedTournament;
 
+    /// <summary>Every fish of the shoal carries it. It is never 0.</summary>
+    public int SpawnerId { get; } = spawnerId;
+
     protected override FishBehaviour GetFishToSpawn() => FishPoolManager.Instance.GetFishAtDW(fishFromDWLvl);
 
     protected override void OnFishSpawned(FishBehaviour fish)
     {
         base.OnFishSpawned(fish);
         fish.Node.Position += Angles.Direction(Position.Heading) * Rng.Range(-HalfWidth, HalfWidth);
-        (fish.ActualSpeed, fish.StimSpawnerId) = (fish.FishInfo.MaxSpeed, spawnerId);
+        (fish.ActualSpeed, fish.StimSpawnerId) = (fish.FishInfo.MaxSpeed, SpawnerId);
     }
 
     protected override void OnCreate()

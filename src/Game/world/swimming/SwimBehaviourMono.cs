@@ -14,8 +14,7 @@ public sealed class SwimBehaviourMono : Component
         {
             copiedFrom = patterns;
             swimBehaviours.Clear();
-            for (var i = 0; i < patterns.Count; i++)
-                swimBehaviours.Add(patterns[i].Clone());
+            AddSwimBehaviours(patterns);
         }
 
         foreach (var behaviour in swimBehaviours)
@@ -29,5 +28,11 @@ public sealed class SwimBehaviourMono : Component
     {
         foreach (var behaviour in swimBehaviours)
             behaviour.Step();
+    }
+
+    void AddSwimBehaviours(IReadOnlyList<Base_SwimBehaviourLogic> patterns)
+    {
+        for (var i = 0; i < patterns.Count; i++)
+            swimBehaviours.Add(patterns[i].Clone());
     }
 }

@@ -7,7 +7,7 @@ public sealed class HandleBackAndForthTween(float range = 25, float timeInterval
 
     protected override void OnCreate() => startingPos = Node.Position;
 
-    protected override void OnEnable() => Leg(range);
+    protected override void OnEnable() => StartTween(range);
 
     protected override void OnDisable()
     {
@@ -15,7 +15,7 @@ public sealed class HandleBackAndForthTween(float range = 25, float timeInterval
         Node.Position = startingPos;
     }
 
-    void Leg(float offset) =>
+    void StartTween(float offset) =>
         Node.MoveTo(startingPos + (vertical ? Vector2.UnitY : Vector2.UnitX) * offset, timeInterval)
-            .Eased(Ease.InOutSine).For(this).Then(() => Leg(-offset));
+            .Eased(Ease.InOutSine).For(this).Then(() => StartTween(-offset));
 }

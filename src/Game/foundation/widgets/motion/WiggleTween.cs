@@ -7,7 +7,7 @@ public sealed class WiggleTween(float range = 25, float timeInterval = 1) : Comp
 
     protected override void OnCreate() => startingRotation = Node.Angle;
 
-    protected override void OnEnable() => Leg(range);
+    protected override void OnEnable() => StartTween(range);
 
     protected override void OnDisable()
     {
@@ -15,6 +15,7 @@ public sealed class WiggleTween(float range = 25, float timeInterval = 1) : Comp
         Node.Angle = startingRotation;
     }
 
-    void Leg(float offset) =>
-        Node.RotateTo(startingRotation + offset, timeInterval).Eased(Ease.InOutSine).For(this).Then(() => Leg(-offset));
+    void StartTween(float offset) =>
+        Node.RotateTo(startingRotation + offset, timeInterval)
+            .Eased(Ease.InOutSine).For(this).Then(() => StartTween(-offset));
 }
