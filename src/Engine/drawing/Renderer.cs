@@ -5,7 +5,7 @@ namespace Tidewhisker.Engine;
 /// <summary>Draws a stage: the world by order, then the canvas in tree order.</summary>
 public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) : IDisposable
 {
-    static readonly SKColor letterbox = new(0x06, 0x24, 0x45);
+    static readonly Color letterbox = Color.Hex(0x062445);
 
     // The first frame always waits: with nothing rasterised yet, it would be bare rectangles.
     readonly Painter painter = new(atlas) { WaitsForPictures = true };
@@ -20,7 +20,7 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         var (canvas, camera) = (surface.Canvas, stage.Camera);
         painter.BeginFrame(surface);
         if (viewport.IsLetterboxed)
-            canvas.Clear(letterbox);
+            canvas.Clear(Painter.ToSkia(Color.Lerp(letterbox, camera.Background.WithAlpha(1), 0.3f), 1));
         canvas.Save();
         painter.BeginNode(viewport.CanvasToPixels, 1);
         painter.Canvas.ClipRect(Painter.Flip(stage.Canvas.Rect));
