@@ -8,6 +8,21 @@ public sealed class SeaViewTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    public void A_long_critical_sum_caught_in_a_corner_stays_clear_of_the_side_columns(int right, int up)
+    {
+        var text = TextObjectPool.Instance.WorldTextPool.GetObject();
+        text.ShowValue(Camera.Main.View.Max * new Vector2(right, up), 777 * BigInteger.Pow(10, 75), isCritical: true);
+        game.Wait(0.5);
+
+        var middle = Camera.Main.WorldToCanvas(text.Node.WorldPosition);
+        var width = text.Node.Get<Label>().TextSize.X * text.Node.Scale.X * Camera.Main.CanvasUnitsPerUnit;
+        Assert.InRange(MathF.Abs(middle.X) + width / 2, 100, 400);
+        Assert.InRange(middle.Y, -680, 700);
+    }
+
     [Fact]
     public void Boss_time_holds_back_a_new_zoom_and_the_firework_colour_until_it_ends()
     {

@@ -45,8 +45,9 @@ def cliff(points, top, face, height=34, corner=12):
     shape = rounded(_closed(points), corner)
     wall = [at(0, drop, fill(shape, face)) for drop in range(height, 0, -4)]
     edges = [at(0, drop, line(shape, INK, 9)) for drop in range(height, 0, -4)]
-    seams = line("".join(f"M{x} {y}v{height - 6}" for x, y in points), darker(face, 0.35), 4)
-    return Mass(shape, join(edges, at(0, height, fill(shape, darker(face, 0.2))), wall[2:], seams,
+    seams = line("".join(f"M{x} {y - height}v{height - 6}" for x, y in points), darker(face, 0.35), 4)
+    return Mass(shape, join(edges, at(0, height, fill(shape, darker(face, 0.2))), wall[2:],
+                            at(0, height, clipped(shape, seams)),
                             solid(shape, top, _grains(points, top, "l9 -3"), shade=5, rim=5)), height)
 
 

@@ -41,12 +41,12 @@ def kelp_forest():
 
 
 def shell_atoll():
-    sand = "#FFF6E2"
+    sand = "#FFEFCC"
     yield (RIGHT, 460, 720, [beach(ring(-180, 20, 180, 180, 9, 0.06), sand), beach(ring(-70, -230, 54, 40), sand),
                              beach(ring(-20, 240, 44, 34), sand)],
-           lagoon(ring(-176, 26, 112, 108), "#A8F4EC", "#5FDDE0"), at(-74, -240, palm_top("#6BCB6E"), scale=0.55),
-           at(-200, 78, line(ellipse(0, -8, 74, 22), WHITE, 5), sight.clam(), scale=1.05),
-           at(-310, 80, scallop("#D8C4FF"), turn=-60), at(-240, 160, starfish("#7FB8FF")), at(-110, 160, crab()),
+           lagoon(ring(-184, 16, 128, 124, 8, 0.04), "#A8F4EC", "#5FDDE0"), at(-74, -240, palm_top("#6BCB6E"), scale=0.55),
+           at(-196, 70, line(ellipse(0, -8, 84, 26), WHITE, 5), sight.clam(), scale=0.9),
+           at(-322, 90, scallop("#D8C4FF"), turn=-60), at(-240, 166, starfish("#7FB8FF")), at(-110, 160, crab()),
            at(-50, -60, palm_top("#6BCB6E"), scale=0.6), at(-20, 238, scallop()))
 
 
@@ -161,10 +161,10 @@ def golden_sands():
 def misty_cove():
     marsh = [(0, -340), (110, -310), (190, -250), (150, -200), (70, -160), (90, -90), (220, -80), (300, -20),
              (260, 60), (130, 70), (70, 130), (110, 210), (70, 280), (0, 320)]
-    mist = line("M60 -130H230M150 -106H290M30 104H200M120 130H260M10 -270H120", "#F0F8F4", 20)
+    mist = line("M60 -130H230M150 -106H290M30 104H200M120 130H260M10 -270H120", "#F0F8F4", 30)
     yield (LEFT, 400, 860, [beach(marsh, "#A0AC98", "#667F72", 30)], at(190, 140, rowboat("#7F7670"), turn=70),
            standing(216, 16, sight.ghost_tree(), 1.2), scatter(reeds(), (140, -240, 1), (60, 230, 1), (90, 20, 0.8)),
-           at(30, -70, mushroom("#B8F090")), at(0, 0, mist, opacity=0.45))
+           at(30, -70, mushroom("#B8F090")), at(0, 0, blurred(9, mist), opacity=0.5))
 
 
 def crystal_caves():
@@ -198,7 +198,8 @@ def dragon_palace():
     terrace = ring(226, 0, 112, 96, 8, 0)
     yield (LEFT, 430, 760, [cliff(quay, marble, wall, 30, 5), cliff(terrace, marble, wall, 30, 5)],
            line(polygon(*ring(226, 0, 94, 78, 8, 0)) + "M60 -262V-24M60 24V212", "#E8B84A", 6),
-           line("M-20 0H140", RED, 34), standing(226, 44, sight.palace(), 1.1),
+           fill(box(70, 0, 200, 40), RED, outline=3), line("M-20 -12H160M-20 12H160", GOLD, 3),
+           standing(226, 44, sight.palace(), 1.1),
            scatter(lantern(), (56, -240, 0.9), (56, -110, 0.9), (56, 180, 0.9)), at(26, 100, treasure(), scale=0.8))
 
 
