@@ -53,13 +53,15 @@ public sealed class DailyCatchTests : IDisposable
     [Theory]
     [InlineData("tap @continueStreak \n cancel-ad \n wait 2 \n tap @continueStreak \n watch-ad", 6)]
     [InlineData("tap @restartStreak", 1)]
-    public void A_broken_streak_is_continued_by_a_video_or_restarted(string choice, int streak)
+    public void A_broken_streak_is_continued_by_a_video_or_restarted_however_full_the_list(string choice, int streak)
     {
         game.PullDailyCatch();
         Gifts.SetStreak(5);
         game.Play($"restart {2 * Day} \n wait 1.5");
         game.OpenDailyCatch();
         Assert.False(Screen.CanPress("@pullBobber"));
+        for (var i = 0; i < 2 * UIInGameNotificationList.MaxVisibleNotifications; i++)
+            InnerGameNotifyManager.Instance.Create(new INotifyLetter());
 
         game.Play(choice + "\n wait 1.5 \n tap @pullBobber");
         Assert.Equal(streak, Gifts.CurrentDayStreak);

@@ -23,13 +23,13 @@ public sealed class FishBook : Component, ISingleton
 
     static Skill StarCollectorSkill => SkillManager.Instance.CollectStarsSkill;
 
-    public FishAttributes? GetFishInfo(FishBehaviour fish) => entries.GetValueOrDefault(fish.FishInfo.FishType);
+    public FishAttributes? GetFishInfo(FishAttributes kind) => entries.GetValueOrDefault(kind.FishType);
 
     public void TryAddToBook(FishBehaviour fish) => TryAddToBook(fish.FishInfo, fish.ActualWeight);
 
     public void TryAddToBook(FishAttributes kind, float weight)
     {
-        if (TournamentManager.Instance.IsInsideTournament || !entries.TryGetValue(kind.FishType, out var entry)
+        if (TournamentManager.Instance.IsInsideTournament || GetFishInfo(kind) is not { } entry
             || (entry.IsCaught && entry.BiggestCatch >= weight))
             return;
 

@@ -24,7 +24,7 @@ public sealed class DailyGiftContent
     public void Grant(string contentId, ResourceChangeReason reason)
     {
         var resources = ResourceManager.Instance;
-        if (Chest is not null)
+        if (HasChest)
             ChestManager.Instance.CreateReceivedChest(Chest);
         if (CrewMember is not null)
             PurchaseCrewMemberHandler.Instance.GetCrewMember(CrewMember, reason);

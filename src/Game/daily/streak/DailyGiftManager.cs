@@ -47,6 +47,13 @@ public sealed class DailyGiftManager : Component, ISingleton
 
     public void SetStreak(int streak) => CurrentDayStreak = streak;
 
+    /// <summary>Posts a successor to the notification, which its dialog then removes.</summary>
+    public void PostAfresh()
+    {
+        (currentDailyGiftContent, ign) = (null, null);
+        CreateIGNIfAvailable();
+    }
+
     protected override void OnCreate()
     {
         CurrentDayStreak = EncryptedPlayerPrefs.GetInt(KEY_CURRENT_DAY_STREAK);

@@ -26,8 +26,8 @@ public sealed class UIInGameNotificationList : Component
         }
         else if (items.Count >= MaxVisibleNotifications)
         {
-            // The next quest takes the place of the one claimed, or a full list would leave the player with no lead.
-            pendingItems.Insert(ign is INotifyQuest ? 0 : pendingItems.Count, item);
+            // These take the place of the one before, or a full list would hide the player's lead and the day's catch.
+            pendingItems.Insert(ign is INotifyQuest or INotifyDailyGift ? 0 : pendingItems.Count, item);
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The shipyard: the boat's upgrades with the rebuilds between them, each of which stays as a record.</summary>
+/// <summary>The shipyard: the boat's upgrades, with each rebuild staying between them as a record.</summary>
 public sealed class SkillTierDialog : UpgradeDialogTween
 {
     internal Node contentView = null!;

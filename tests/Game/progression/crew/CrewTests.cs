@@ -1,3 +1,5 @@
+namespace Tidewhisker.Tests;
+
 public class CrewTests
 {
     static BigInteger Gems => ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);

@@ -1,3 +1,5 @@
+namespace Tidewhisker.Tests;
+
 public class ItemTests
 {
     static BigInteger Gems => ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
@@ -109,6 +111,25 @@ public class ItemTests
         Assert.Equal(cut, Price());
         Content.Get<Item>("ticket").Unequip();
         Assert.Equal(full, Price());
+    }
+
+    // The content rules keep such behaviours off real items, so one is given them here.
+    [Fact]
+    public void An_equipped_items_level_can_write_a_base_and_cut_one_skills_price()
+    {
+        using var game = new GameSession();
+        var (item, boat) = (ItemsPlay.LevelItem("bobber", 1), SkillManager.Instance.TierSkill);
+        SkillBehaviour[] behaviours =
+        [
+            new() { ChangeValue = new Skills.BoatCostReduction { SkillForReducedCost = boat }, Add = 10 },
+            new() { ChangeValue = new Skills.CrabValue(), Start = 77 },
+        ];
+        typeof(Item).GetProperty(nameof(Item.SkillBehaviours))!.SetValue(item, behaviours);
+
+        item.Equip();
+        ItemsPlay.LevelItem("bobber", 2);
+
+        Assert.Equal((20, 77), (boat.PriceReductionInPercent, ValueModifier.TotalOf<Skills.CrabValue>()));
     }
 
     [Theory]

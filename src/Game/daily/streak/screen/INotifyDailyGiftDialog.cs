@@ -37,10 +37,13 @@ public sealed class INotifyDailyGiftDialog : InGameNotificationDialog<INotifyDai
             RemoveDialog();
     }
 
-    // The manager posts the next notification in its next frame, and outlives this dialog.
+    // The successor comes first, so that it inherits this one's place in a full list.
     void Reopen()
     {
+        if (IsSettled)
+            return;
+        Gifts.PostAfresh();
         RemoveDialog();
-        Gifts.Delay(0.05f, () => InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN<INotifyDailyGift>());
+        Gifts.Delay(0, () => InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN<INotifyDailyGift>());
     }
 }

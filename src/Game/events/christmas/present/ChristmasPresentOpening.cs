@@ -115,12 +115,11 @@ public sealed class ChristmasPresentOpening : Component
         var tiles = looks.ConvertAll(_ => DailyRewardItem.Build());
         rewardHolder.Holding(PresentLayout.Rows(tiles));
 
-        // The drawn items come all at once; only the fishing experience follows them.
-        var firstItem = looks.Count - gift.Items.Count - (gift.HasFishingExp ? 1 : 0);
-        foreach (var (index, look) in looks.Index())
+        var turn = -1;
+        foreach (var (tile, look) in tiles.Zip(looks))
         {
-            var turn = index - Math.Clamp(index - firstItem, 0, Math.Max(0, gift.Items.Count - 1));
-            Delay(turn * TileInterval, () => tiles[index].SetValues(look, isInfo: false));
+            turn += look.JoinsPrevious ? 0 : 1;
+            Delay(turn * TileInterval, () => tile.SetValues(look, isInfo: false));
         }
     }
 

@@ -24,7 +24,10 @@ public abstract class CrewAndItemsPack : HolidayPack
     public void GrantCrewAndItems()
     {
         if (CrewMemberInOffer is not null)
-            PurchaseCrewMemberHandler.Instance.GetCrewMember(CrewMemberInOffer, ResourceChangeReason.PurchaseSpecialOffer);
+        {
+            PurchaseCrewMemberHandler.Instance.GetCrewMember(
+                CrewMemberInOffer, ResourceChangeReason.PurchaseSpecialOffer);
+        }
         foreach (var (item, amount) in Items)
             item.ChangeItemAmount(amount, ResourceChangeReason.PurchaseSpecialOffer);
     }

@@ -4,6 +4,7 @@ namespace Tidewhisker.Game;
 public sealed class UIEquipmentItem(Item item, UIItemGrid grid) : Component
 {
     static readonly Color notOwnedBackground = Color.White * 0.95f;
+    static readonly Color dimmedCount = Color.Lerp(Theme.Groove, Color.White, 0.58f);
 
     internal Image icon = null!;
     internal ColorFill colorBackground = null!;
@@ -32,7 +33,7 @@ public sealed class UIEquipmentItem(Item item, UIItemGrid grid) : Component
         lvlUpObject.Active = item.IsReadyToLevelUp;
         ShowCopies(item, amountMeter, currentAndMaxAmountLabel);
         var standsOut = item.HasEnoughItemAmountToLevelUp || item.IsMaxLevel;
-        currentAndMaxAmountLabel.Alpha = standsOut ? 1 : 0.58f;
+        currentAndMaxAmountLabel.Color = standsOut ? Color.White : dimmedCount;
         if (standsOut)
             currentAndMaxAmountLabel.Text = $"<b>{currentAndMaxAmountLabel.Text}</b>";
     }
