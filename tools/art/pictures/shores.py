@@ -44,7 +44,8 @@ def shell_atoll():
     sand = "#FFEFCC"
     yield (RIGHT, 460, 720, [beach(ring(-180, 20, 180, 180, 9, 0.06), sand), beach(ring(-70, -230, 54, 40), sand),
                              beach(ring(-20, 240, 44, 34), sand)],
-           lagoon(ring(-184, 16, 128, 124, 8, 0.04), "#A8F4EC", "#5FDDE0"), at(-74, -240, palm_top("#6BCB6E"), scale=0.55),
+           lagoon(ring(-184, 16, 128, 124, 8, 0.04), "#A8F4EC", "#5FDDE0"),
+           at(-74, -240, palm_top("#6BCB6E"), scale=0.55),
            at(-196, 70, line(ellipse(0, -8, 84, 26), WHITE, 5), sight.clam(), scale=0.9),
            at(-322, 90, scallop("#D8C4FF"), turn=-60), at(-240, 166, starfish("#7FB8FF")), at(-110, 160, crab()),
            at(-50, -60, palm_top("#6BCB6E"), scale=0.6), at(-20, 238, scallop()))

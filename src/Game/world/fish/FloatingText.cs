@@ -89,6 +89,6 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
         // As the face pales, the rim takes over its colour, so that the number stays readable.
         var paled = Ease.InExpo.Apply(age / RiseSeconds);
         label.Color = Color.Lerp(CRITCOLOR, Color.White, paled);
-        label.Outline = Color.Lerp(Color.White, critOutline, paled);
+        label.Outline = paled < 0.25f ? Color.White : critOutline;
     }
 }
