@@ -26,28 +26,32 @@ public sealed partial class TournamentManager
     /// </summary>
     public List<Tournament.User> GetAiData()
     {
-        var day = tournamentService.Data;
-        if (!day.IsAddAI || day.AiID.Any(row => (uint)row >= tournamentAIDatas.Count))
-            DrawOpponents(day);
-
-        return [.. day.AiID.Select((row, slot) =>
-        {
-            var factor = day.RandomValue[slot] = Math.Max(day.RandomValue[slot], Rng.Range(LeastFactor, MostFactor));
-            return new Tournament.User
-            {
-                Id = $"{tournamentAIDatas[row].ID}",
-                Username = tournamentAIDatas[row].AIName,
-                Score = tournamentAIDatas[slot].NullSeed.MultiplyFloat(factor)
-                    .MultiplyFloat(settings.OpponentScoreScale),
-            };
-        })];
+        if (!tournamentService.HasOpponentsAmong(tournamentAIDatas.Count))
+            DrawOpponents();
+        return [.. Enumerable.Range(0, TournamentSaveData.Opponents).Select(ScoreOpponent)];
     }
 
-    void DrawOpponents(TournamentSaveData day)
+    void DrawOpponents()
     {
         var rows = Enumerable.Range(0, tournamentAIDatas.Count).ToList();
-        for (var slot = 0; slot < day.AiID.Length; slot++)
-            rows.Remove(day.AiID[slot] = Rng.Pick(rows));
-        day.IsAddAI = true;
+        for (var slot = 0; slot < TournamentSaveData.Opponents; slot++)
+        {
+            var row = Rng.Pick(rows);
+            rows.Remove(row);
+            tournamentService.SetAddAiID(slot, row);
+        }
+    }
+
+    Tournament.User ScoreOpponent(int slot)
+    {
+        var factor = Math.Max(tournamentService.GetRandomValue(slot), Rng.Range(LeastFactor, MostFactor));
+        tournamentService.SetRandomValue(slot, factor);
+        var drawn = tournamentAIDatas[tournamentService.GetAiID(slot)];
+        return new Tournament.User
+        {
+            Id = $"{drawn.ID}",
+            Username = drawn.AIName,
+            Score = tournamentAIDatas[slot].NullSeed.MultiplyFloat(factor).MultiplyFloat(settings.OpponentScoreScale),
+        };
     }
 }

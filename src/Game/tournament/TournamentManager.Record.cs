@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 
 namespace Tidewhisker.Game;
@@ -17,6 +18,9 @@ public sealed partial class TournamentManager
 
     public Tournament? CurrentTournament { get; private set; }
 
+    [MemberNotNullWhen(true, nameof(CurrentTournament))]
+    public bool HasTournament => CurrentTournament is not null;
+
     /// <summary>In gems, or null while the free entry is still to be had.</summary>
     public int? EntryFee => CurrentTournament is { } record && record.HasPlayedBefore(TournamentDB.LocalPlayer.Id)
         ? record.CostAfterFirst
@@ -29,17 +33,29 @@ public sealed partial class TournamentManager
     public void CheckForTournamentUpdates()
     {
         var askedFor = CurrentTournament?.Id;
-        TournamentDB.GetTournament(askedFor, (record, error) =>
+        if (askedFor is null)
+            TournamentDB.GetActiveTournament(OnResponse);
+        else
+            TournamentDB.GetTournament(askedFor, OnResponse);
+
+        void OnResponse(Tournament? record, DatabaseError? error)
         {
             // A claim or an earlier answer has moved on from what was asked.
             if (askedFor != CurrentTournament?.Id)
                 return;
-
             if (record is not null)
                 Receive(record);
             else
                 ReceiveError(error!);
-        });
+        }
+    }
+
+    /// <summary>Fetches the current tournament again, if its winners are due or the last fetch is long ago.</summary>
+    public void UpdateCurrentTournament()
+    {
+        if (CurrentTournament is { HasWinners: false }
+            && (tournamentService.GetIsEndGame() || TournamentDB.CanRefreshHighscoreFromDB))
+            CheckForTournamentUpdates();
     }
 
     public void Claim(Vector2 claimButtonPosition)
@@ -76,7 +92,7 @@ public sealed partial class TournamentManager
 
     void SaveTournament()
     {
-        if (CurrentTournament is not null)
+        if (HasTournament)
             EncryptedPlayerPrefs.SetString(KEY_CURRENT_TOURNAMENT, CurrentTournament.Id);
         else if (hasLoadedTournament)
             EncryptedPlayerPrefs.DeleteKey(KEY_CURRENT_TOURNAMENT);
@@ -86,7 +102,7 @@ public sealed partial class TournamentManager
     {
         var isClaimed = record.Id == EncryptedPlayerPrefs.GetString(KEY_CLAIMED_TOURNAMENT);
         var isInTheWay = record.HasWinners && RewardIn(record) <= 0 && JudgeTournamentState();
-        if (CurrentTournament is null)
+        if (!HasTournament)
         {
             if (JudgeTournamentState() && !isClaimed)
                 Adopt(record);
@@ -108,7 +124,7 @@ public sealed partial class TournamentManager
         {
             Log.Warning($"Failed 'GetTournament'. Error: {error.Message}");
         }
-        else if (CurrentTournament is null)
+        else if (!HasTournament)
         {
             Log.Info("目前没有活动比赛Currently there's no active tournaments...");
         }

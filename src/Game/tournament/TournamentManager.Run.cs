@@ -20,7 +20,7 @@ public sealed partial class TournamentManager
         Stage.Current.SaveNow();
         run = new TournamentRun(settings, record.Id);
         IsInsideTournament = true;
-        AnnounceJoined(record.Id);
+        OnJoinTournament?.Invoke(record.Id);
         TournamentDWLevelSkill.SetCurrentLevel(0, LevelChange.Initialization);
         RealProgress.SetAside(selectedCrewMembers);
 
@@ -45,15 +45,15 @@ public sealed partial class TournamentManager
         NoteScore();
         var player = TournamentDB.LocalPlayer;
         if (CurrentTournament?.Status == Tournament.TournamentStatus.OnGoing)
-            tournamentService.Data.PlayerScore = $"{player.Score}";
-        if (CurrentTournament is not null && player.Score >= previousSentScore)
+            tournamentService.SetPlayerScore(player.Score);
+        if (HasTournament && player.Score >= previousSentScore)
             Upload(CurrentTournament.Id);
         if (retryAttempt || run is not { } finished)
             return;
 
         GoBackToStateBeforeTournament();
         AudioManager.Instance.OneShooter("tournament-end");
-        AnnounceLeft(finished.TournamentId, player.Placement, $"{player.Score}");
+        OnLeftTournament?.Invoke(finished.TournamentId, player.Placement, $"{player.Score}");
         OnTournamentChanged?.Invoke();
     }
 
@@ -83,12 +83,13 @@ public sealed partial class TournamentManager
         if (run is null)
             return;
 
-        if (run.Advance() && JudgeTournamentState())
+        var hasTournamentEnded = tournamentService.GetIsEndGame();
+        if (run.Advance() && !hasTournamentEnded)
             TournamentDWLevelSkill.LevelUpForFree();
         if (run.TimeLeft > 0)
             return;
 
-        if (JudgeTournamentState())
+        if (!hasTournamentEnded)
             InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN<INotifyTournament>();
         SendScore(retryAttempt: false);
     }

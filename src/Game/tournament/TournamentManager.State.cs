@@ -33,19 +33,13 @@ public sealed partial class TournamentManager(TournamentSettings settings, Node 
     public float TimeLeft => run?.TimeLeft ?? 0;
 
     /// <summary>Whether today's window is open.</summary>
-    public bool JudgeTournamentState() => tournamentService.Data.IsHasTournament;
+    public bool JudgeTournamentState() => tournamentService.JudgeTournamentState();
 
     /// <summary>Seconds left in today's window.</summary>
-    public long GetTimeRemaining() => tournamentService.Data.TimeRemaining;
+    public long GetTimeRemaining() => tournamentService.GetTimeRemaining();
 
     /// <summary>The day's best score.</summary>
-    public BigInteger GetPlayerScore() =>
-        BigInteger.TryParse(tournamentService.Data.PlayerScore, CultureInfo.InvariantCulture, out var best) ? best : 0;
-
-    internal void AnnounceJoined(string tournamentId) => OnJoinTournament?.Invoke(tournamentId);
-
-    internal void AnnounceLeft(string tournamentId, int placement, string score) =>
-        OnLeftTournament?.Invoke(tournamentId, placement, score);
+    public BigInteger GetPlayerScore() => tournamentService.GetPlayerScore();
 
     protected override void OnCreate()
     {

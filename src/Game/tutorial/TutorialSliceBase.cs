@@ -6,8 +6,6 @@ namespace Tidewhisker.Game;
 /// </summary>
 public abstract class TutorialSliceBase(string id) : Component
 {
-    const float ReadingSeconds = 0.5f;
-
     /// <summary>Null for a step that only talks, or acts unseen.</summary>
     internal HintView? visualHolder;
 
@@ -33,6 +31,8 @@ public abstract class TutorialSliceBase(string id) : Component
     protected static TutorialManager Manager => TutorialManager.Instance;
     protected static CharacterConversationHandler Conversations => CharacterConversationHandler.Instance;
     protected static bool IsOnMainScreen => ScreenManager.Instance.CurrentScreen == ScreenManager.Screen.Main;
+
+    protected virtual float ReadingSeconds => 0.5f;
 
     /// <summary>What the step talks about is there to be seen.</summary>
     protected virtual bool IsInView => Target is { ActiveInScene: true } target

@@ -28,8 +28,7 @@ sealed class LocalOrganiser(JsonObject tree)
 
         if (now < end && !tournaments.ContainsKey(today))
             tournaments[today] = NewRecord(settings.Schedule.StartOn(now), end);
-        while (tournaments.Count > KeptDays)
-            tournaments.RemoveAt(0);
+        ForgetOldDays();
         return tree;
     }
 
@@ -72,6 +71,14 @@ sealed class LocalOrganiser(JsonObject tree)
 
         record.Remove("opponents");
         (record["Winners"], record["status"]) = (ToMap(ranking), (long)v2TournamentStatus.Finished);
+    }
+
+    // The last one entered stays however old it is, since its prize may be waiting still.
+    void ForgetOldDays()
+    {
+        var lastEntered = tournaments.LastOrDefault(day => day.Value!["users"] is not null).Key;
+        foreach (var id in tournaments.Select(day => day.Key).SkipLast(KeptDays).Except([lastEntered]).ToList())
+            tournaments.Remove(id);
     }
 
     JsonObject NewRecord(DateTime start, DateTime end)

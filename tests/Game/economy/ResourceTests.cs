@@ -111,6 +111,6 @@ public class ResourceTests
 
     sealed class Token : Base_Consumable
     {
-        public override int MaxAmount => 10;
+        public override int MaxAmount { get; init; } = 10;
     }
 }

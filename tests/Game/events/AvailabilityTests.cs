@@ -14,11 +14,7 @@ public class AvailabilityTests
     [InlineData("year", "2026-12-31 23:00", 8, true)]
     public void A_window_follows_the_local_calendar(string kind, string localTime, int zoneHours, bool isOpen)
     {
-        using var game = new GameSession(new SessionOptions
-        {
-            Clock = DateTime.Parse(localTime, CultureInfo.InvariantCulture),
-            Zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(zoneHours), null, null),
-        });
+        using var game = OfferSession.StartAt(DateTime.Parse(localTime, CultureInfo.InvariantCulture), zoneHours);
         HolidayOfferAvailability window = kind switch
         {
             "winter" =>
@@ -29,5 +25,15 @@ public class AvailabilityTests
 
         Assert.Equal(isOpen, window.IsAvailableAtThisTime);
         Assert.Equal(isOpen, TimeManager.Instance.IsWithinPeriod(window));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(12, 1)]
+    public void The_shop_is_decorated_only_in_season(int month, int shown)
+    {
+        using var game = OfferSession.StartAt(new DateTime(2026, month, 8));
+        game.OpenShop();
+        Assert.Equal(shown, game.Stage.Canvas.Find("ornaments")!.Children.ToArray().Count(each => each.Active));
     }
 }

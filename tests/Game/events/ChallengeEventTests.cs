@@ -1,3 +1,5 @@
+using static Tidewhisker.Tests.OfferSession;
+
 namespace Tidewhisker.Tests;
 
 public class ChallengeEventTests
@@ -7,10 +9,9 @@ public class ChallengeEventTests
     static readonly DateTime midAutumn = new(2026, 9, 25, 9, 0, 0);
 
     public static MatrixTheoryData<string, int> EventsAndZones =>
-        new(["new-year", "spring-festival", "dragon-boat", "mid-autumn"], [-8, 0, 8]);
+        InEachZone("new-year", "spring-festival", "dragon-boat", "mid-autumn");
 
     static EventContent Running => EventsPlay.Dialog.EventContent;
-    static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
 
     static int Icons =>
         InnerGameNotifyManager.Instance.GetActiveNotifications(InnerGameNotify.IN_GAME_NOTIFY.ChallengeEvent).Count;
@@ -141,7 +142,7 @@ public class ChallengeEventTests
     [InlineData(0.15f, 3, 550)]
     public void Tickets_take_their_share_off_the_price(float share, int held, int price)
     {
-        var ticket = new EventReductionTicket { Icon = null!, Title = "", Limit = 12, PriceReduction = share };
+        var ticket = new EventReductionTicket { Icon = null!, Title = "", MaxAmount = 12, PriceReduction = share };
         Assert.Equal(price, ticket.Discounted(1000, held));
     }
 
@@ -162,20 +163,22 @@ public class ChallengeEventTests
         Assert.Equal(Running.BigRewardContents.OfType<GrantGems>().Sum(grant => grant.Amount), Gems);
     }
 
-    [Fact]
-    public void The_events_pack_can_be_cancelled_and_is_sold_once()
+    [Theory]
+    [MemberData(nameof(EventsAndZones))]
+    public void An_events_pack_can_be_cancelled_and_is_sold_once(string name, int zone)
     {
-        using var game = Start(midAutumn);
-        var before = Gems;
-        game.Play("tap @eventIcon \n wait 1");
-        game.ScrollToEventOffer();
-        game.Play("tap @buy-mid-autumn \n cancel-purchase \n wait 1");
-        Assert.Equal(before, Gems);
+        using var game = Start(new DateTime(2026, 1, 15), zone);
+        Visit(game, Content.Get<EventContent>(name).Availability.GetAvailableDate().AddDays(1));
+        var offer = Running.SpecialOfferForEvent!;
+        var expected = (Gems + ((StandardPack)offer.BehaviourToInstantiate).GemAmountInOffer, CatLevels + 1);
 
-        game.Play("tap @buy-mid-autumn \n confirm-purchase \n crash 0 \n wait 1.5");
-        var pack = (StandardPack)Running.SpecialOfferForEvent!.BehaviourToInstantiate;
-        Assert.Equal(before + pack.GemAmountInOffer, Gems);
-        Assert.Null(EventsPlay.Dialog.Node.Find("buy-mid-autumn"));
+        game.Play("tap @eventIcon \n wait 1 \n tap @tab0 \n wait 0.4");
+        game.ScrollToEventOffer();
+        game.CancelThenBuy(name, offer.ItemId);
+        game.Play("crash 0 \n wait 1.5");
+
+        Assert.Equal(expected, (Gems, CatLevels));
+        Assert.Null(EventsPlay.Dialog.Node.Find($"buy-{name}"));
     }
 
     [Fact]
@@ -212,9 +215,8 @@ public class ChallengeEventTests
 
     static GameSession Start(DateTime clock, int zone = 8)
     {
-        var timeZone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(zone), null, null);
-        var game = new GameSession(new SessionOptions { Clock = clock, Zone = timeZone });
-        game.Play("skip-tutorial \n unlock-events");
+        var game = StartAt(clock, zone);
+        game.UnlockEvents();
         return game;
     }
 

@@ -1,3 +1,5 @@
+using static Tidewhisker.Tests.OfferSession;
+
 namespace Tidewhisker.Tests;
 
 public sealed class ChristmasTests
@@ -5,8 +7,6 @@ public sealed class ChristmasTests
     const int Day = 24 * 3600;
 
     static DailyChristmasManager Calendar => DailyChristmasManager.Instance;
-
-    static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
 
     static bool HasIcon => InnerGameNotifyManager.Instance.IsAnyIGNActiveOfType<INotifyChristmasGift>();
 
@@ -80,10 +80,13 @@ public sealed class ChristmasTests
         Assert.Equal((false, false, gems), (IsOpen, HasIcon, Gems));
     }
 
-    [Fact]
-    public void The_bonus_offer_shows_what_it_paid_and_collects_no_second_present()
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_bonus_offer_shows_what_it_paid_and_collects_no_second_present(int utcOffset)
     {
-        using var game = Start(new DateTime(2026, 12, 6, 12, 0, 0));
+        using var game = Start(new DateTime(2026, 12, 6, 12, 0, 0), utcOffset);
         game.DropPresent();
         game.TapPresent(1.6);
         game.TapPresent(3.5);
@@ -96,6 +99,22 @@ public sealed class ChristmasTests
         Assert.Equal($"{Gems - gems}<sprite=0>", tiles.First().Node.FindAll<Label>().Single().Text);
         game.TapPresent(1);
         Assert.False(IsOpen);
+    }
+
+    [Fact]
+    public void A_bonus_offer_paid_for_after_midnight_has_closed_the_calendar_is_still_handed_over()
+    {
+        using var game = Start(new DateTime(2026, 12, 6, 23, 59, 30));
+        game.DropPresent();
+        game.TapPresent(1.6);
+        game.TapPresent(3.5);
+        var gems = Gems;
+        game.Play("tap @buy-advent-calendar \n wait 30");
+        Assert.False(IsOpen);
+
+        game.Play("confirm-purchase \n crash 0");
+        var pack = (CalendarPack)Content.Settings<ChristmasSettings>().BonusOffer.BehaviourToInstantiate;
+        Assert.InRange(Gems - gems, pack.MinGemAmountInOffer, pack.MaxGemAmountInOffer);
     }
 
     [Fact]
@@ -116,12 +135,7 @@ public sealed class ChristmasTests
 
     static GameSession Start(DateTime clock, int utcOffset = 0)
     {
-        var game = new GameSession(new SessionOptions
-        {
-            Clock = clock,
-            Zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(utcOffset), null, null),
-        });
-        game.SkipTutorial();
+        var game = StartAt(clock, utcOffset);
         game.PassFirstQuest();
         return game;
     }

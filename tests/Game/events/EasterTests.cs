@@ -1,3 +1,5 @@
+using static Tidewhisker.Tests.OfferSession;
+
 namespace Tidewhisker.Tests;
 
 public sealed class EasterTests
@@ -5,8 +7,6 @@ public sealed class EasterTests
     const int Day = 24 * 3600;
 
     static EasterManager Hunt => EasterManager.Instance;
-
-    static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
 
     static bool HasIcon => InnerGameNotifyManager.Instance.IsAnyIGNActiveOfType<INotifyEasterEvent>();
 
@@ -111,12 +111,8 @@ public sealed class EasterTests
 
     static GameSession Start(DateTime? clock = null, int utcOffset = 0)
     {
-        var game = new GameSession(new SessionOptions
-        {
-            Clock = clock ?? new DateTime(2027, 4, 2, 9, 30, 0),
-            Zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(utcOffset), null, null),
-        });
-        game.Play("skip-tutorial \n wait 2");
+        var game = StartAt(clock ?? new DateTime(2027, 4, 2, 9, 30, 0), utcOffset);
+        game.Wait(2);
         return game;
     }
 }

@@ -1,3 +1,5 @@
+using static Tidewhisker.Tests.OfferSession;
+
 namespace Tidewhisker.Tests;
 
 public class FireworkTests
@@ -40,12 +42,8 @@ public class FireworkTests
     [InlineData(8)]
     public void In_the_event_rockets_count_for_its_goal_and_two_more_a_day_come_from_videos(int zone)
     {
-        using var game = new GameSession(new SessionOptions
-        {
-            Clock = new DateTime(2027, 1, 31, 23, 58, 0),
-            Zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(zone), null, null),
-        });
-        game.Play("skip-tutorial \n unlock-events");
+        using var game = StartAt(new DateTime(2027, 1, 31, 23, 58, 0), zone);
+        game.UnlockEvents();
         Assert.False(Screen.Offers("fireworkButton"));
 
         game.Play("restart 180 \n wait 1");

@@ -6,15 +6,16 @@ public sealed class HolidayOfferTests
 {
     static readonly DateTime quietDay = new(2026, 9, 8);
 
+    public static MatrixTheoryData<string, int> PacksAndZones => InEachZone("valentine", "easter", "holly");
+
     [Theory]
-    [InlineData("valentine", -8)]
-    [InlineData("easter", 0)]
-    [InlineData("holly", 8)]
+    [MemberData(nameof(PacksAndZones))]
     public void A_holiday_pack_sells_once_in_its_window_and_again_next_year(string name, int utcOffset)
     {
         using var game = StartBefore(name, utcOffset, out var offer);
         var (opening, pack) = (offer.Availability.GetAvailableDate(), (CrewAndItemsPack)offer.BehaviourToInstantiate);
         game.PlayPast(opening, () => Assert.False(IsOnShelf(name)));
+        var closing = offer.Availability.GetExpireDate();
         var expected = (Gems + pack.GemAmountInOffer, CatLevels + 1, pack.Items.Sum(each => each.Amount));
 
         game.OpenOffer(name);
@@ -26,6 +27,8 @@ public sealed class HolidayOfferTests
         game.RestartAt(opening.AddMonths(2));
         game.RestartAt(opening.AddYears(1));
         Assert.True(IsOnShelf(name) && IsAnnounced(name));
+        game.PlayPast(closing.AddYears(1), () => Assert.True(IsOnShelf(name)));
+        Assert.False(IsOnShelf(name) || IsAnnounced(name));
     }
 
     [Theory]
@@ -47,10 +50,15 @@ public sealed class HolidayOfferTests
         Assert.False(IsOnShelf("valentine") || IsAnnounced("valentine") || Screen.Offers("buy-valentine"));
     }
 
-    [Fact]
-    public void The_firework_pack_sells_for_gems_beyond_the_usual_limit_and_stays_on_the_shelf()
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_firework_pack_sells_for_gems_beyond_the_usual_limit_all_through_its_window(int utcOffset)
     {
-        using var game = StartBefore("firework-pack", 8, out var offer);
+        using var game = StartBefore("firework-pack", utcOffset, out var offer);
+        var closing = offer.Availability.GetExpireDate();
+        Assert.False(IsOnShelf("firework-pack"));
         var pack = (FireworkPack)offer.BehaviourToInstantiate;
         var (firework, count) = (pack.FireworkConsumableToGrant, pack.FireworkAmount);
         game.Play($"wait 31 \n give gems {offer.GemCost - 1} \n open-shop");
@@ -64,7 +72,8 @@ public sealed class HolidayOfferTests
         game.Crash();
 
         Assert.Equal((0, held + count), (Gems, ConsumableManager.Instance.GetAmount(firework)));
-        Assert.True(IsOnShelf("firework-pack"));
+        game.PlayPast(closing, () => Assert.True(IsOnShelf("firework-pack")));
+        Assert.False(IsOnShelf("firework-pack"));
     }
 
     [Theory]

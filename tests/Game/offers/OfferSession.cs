@@ -1,8 +1,11 @@
 namespace Tidewhisker.Tests;
 
-/// <summary>What the tests of the shop and its offers share.</summary>
+/// <summary>What the tests of the shop, its offers and the seasonal events share.</summary>
 static class OfferSession
 {
+    /// <summary>Hours from UTC: far west, none and far east.</summary>
+    public static int[] Zones => [-8, 0, 8];
+
     public static int Gems => (int)ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
 
     public static int CatLevels => SkillManager.Instance.CrewMembers.Sum(cat => cat.CurrentLevel);
@@ -16,6 +19,8 @@ static class OfferSession
         game.SkipTutorial();
         return game;
     }
+
+    public static MatrixTheoryData<string, int> InEachZone(params string[] names) => new(names, Zones);
 
     public static bool IsOnShelf(string offer) =>
         ShopScreen.Instance.scrollRect.Content.Find($"{offer}-offer") is not null;

@@ -26,20 +26,24 @@ public sealed class ShopTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_chest_is_refused_one_gem_short_and_opened_once_at_its_price()
+    [Theory]
+    [InlineData("driftwood")]
+    [InlineData("iron")]
+    [InlineData("golden")]
+    [InlineData("dragon")]
+    public void A_chest_is_refused_one_gem_short_and_opened_once_at_its_price(string name)
     {
-        var chest = Content.Get<ItemChest>("iron");
+        var chest = Content.Get<ItemChest>(name);
         game.Play($"give gems {chest.CostToPurchase - 1} \n open-shop");
         game.TapInShop("shopChestInfo");
         game.Play($"wait 0.5 \n expect {UIItemBoxInfoDialog.Odds(chest)} \n tap @close \n wait 0.6");
-        game.TapInShop("buy-iron");
+        game.TapInShop($"buy-{name}");
         Assert.Equal((chest.CostToPurchase - 1, 0), (Gems, ItemCopies));
         Assert.True(Screen.Offers("buy-3000gem"));
 
         game.Play($"give gems {chest.CostToPurchase + 1}");
-        game.ScrollShopTo("buy-iron");
-        var button = Screen.Locate("@buy-iron");
+        game.ScrollShopTo($"buy-{name}");
+        var button = Screen.Locate($"@buy-{name}");
         game.Tap(button);
         game.Tap(button);
         game.Crash();
@@ -48,9 +52,11 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("buyGoldFishing", "boost-gold-fishing")]
-    [InlineData("buyBoss", "boost-spawn-boss")]
-    public void A_boost_is_refused_without_gems_and_paid_once_with_them(string button, string skill)
+    [InlineData("buyGoldFishing", "boost-gold-fishing", ScreenManager.Screen.Main)]
+    [InlineData("buyBoss", "boost-spawn-boss", ScreenManager.Screen.Main)]
+    [InlineData("buyRushTime", "boost-rush-time", ScreenManager.Screen.Shop)]
+    public void A_boost_is_refused_without_gems_and_paid_once_with_them(
+        string button, string skill, ScreenManager.Screen endsOn)
     {
         var (boost, activations) = (Content.Get<Skill>(skill), 0);
         boost.OnSkillActivation += _ => activations++;
@@ -66,7 +72,7 @@ public sealed class ShopTests : IDisposable
             game.Tap(point);
         game.Wait(2);
         Assert.Equal((FishStoreAssets.COST_OF_BOOSTS, 1), (Gems, activations));
-        Assert.Equal(ScreenManager.Screen.Main, ScreenManager.Instance.CurrentScreen);
+        Assert.Equal(endsOn, ScreenManager.Instance.CurrentScreen);
     }
 
     [Fact]

@@ -6,13 +6,13 @@ public sealed class SpecialOfferTests
 {
     static readonly DateTime tuesday = new(2026, 9, 8);
 
+    public static MatrixTheoryData<string, int> PacksAndZones => InEachZone("wednesday", "saturday", "sunday");
+
     [Theory]
-    [InlineData("wednesday", 1, -8)]
-    [InlineData("saturday", 4, 0)]
-    [InlineData("sunday", 5, 8)]
-    public void A_weekday_pack_opens_at_local_midnight_and_sells_once(string name, int daysAhead, int utcOffset)
+    [MemberData(nameof(PacksAndZones))]
+    public void A_weekday_pack_opens_at_local_midnight_and_sells_once(string name, int utcOffset)
     {
-        var midnight = tuesday.AddDays(daysAhead);
+        var midnight = tuesday.AddDays((Enum.Parse<DayOfWeek>(name, ignoreCase: true) + 7 - tuesday.DayOfWeek) % 7);
         using var game = StartAt(midnight.AddMinutes(-0.5), utcOffset);
         game.PlayPast(midnight, () => Assert.False(IsOnShelf(name)));
         var offer = Content.Get<SpecialOffer>(name);
@@ -40,6 +40,29 @@ public sealed class SpecialOfferTests
             Assert.All(Content.All<SpecialOffer>().Where(offer => offer.IsWeekly), offer =>
                 Assert.Equal((day, offer.ShowDay == Clock.Now.DayOfWeek), (day, IsOnShelf(offer.AssetName))));
         }
+    }
+
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_starter_pack_follows_its_quest_and_sells_once(int utcOffset)
+    {
+        using var game = StartAt(tuesday.AddHours(10), utcOffset);
+        Assert.False(IsOnShelf("starter"));
+        game.EarnStarterOffer();
+        game.OpenOffer("starter");
+        var offer = Content.Get<SpecialOffer>("starter");
+        var expected = (Gems + offer.GemAmount, CatLevels + offer.CrewAmount);
+
+        game.CancelThenBuy("starter", offer.ItemId);
+        Assert.Single(game.AnalyticsEvents, name => name.Contains("SPOffer_stater_buysuccess"));
+        game.Play("crash 0 \n wait 1");
+
+        Assert.Equal(expected, (Gems, CatLevels));
+        Assert.NotEqual(0, SkillTreeManager.Instance.CrownLevelSkill.CurrentLevel);
+        Assert.Equal(1, Content.Settings<EconomySettings>().FreeSpinSkill.CurrentLevel);
+        Assert.False(IsOnShelf("starter"));
     }
 
     [Fact]

@@ -65,6 +65,29 @@ public sealed class TournamentDayTests : IDisposable
     }
 
     [Fact]
+    public void A_prize_waits_for_a_player_who_passes_it_by_day_after_day()
+    {
+        Submit(1, "crew-cook");
+        for (var day = 0; day < 8; day++)
+            game.Play("restart 86400 \n wait 0.5");
+
+        Assert.Equal(Settings.Rewards[^1], Tournaments.GetReward());
+    }
+
+    [Fact]
+    public void Each_opening_puts_the_last_crew_back_and_no_cat_takes_two_slots()
+    {
+        game.Play("give-cat crew-rookie \n restart 0 \n wait 2");
+        Submit(1, "crew-cook");
+        game.OpenTournament();
+        game.Play("tap @crewSlot0 \n wait 0.1 \n tap @pick-crew-rookie");
+        game.Play("tap @crewSlot1 \n wait 0.1 \n tap @pick-crew-cook");
+        game.Play($"tap @close \n wait 1 \n give gems {Settings.CostAfterFirst} \n enter-tournament");
+
+        Assert.Equal(["crew-cook"], Tournaments.PreviouslyChosenCrewMembers.Select(cat => cat.AssetName));
+    }
+
+    [Fact]
     public void A_run_that_outlasts_the_window_gets_no_more_waters_and_no_prize()
     {
         game.Play($"away {Tournaments.GetTimeRemaining() - 15} \n wait 1 \n enter-tournament crew-cook");

@@ -138,6 +138,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Items_from_the_daily_catch_are_introduced_like_those_from_a_chest()
+    {
+        using var game = Begin("unlockChest");
+        // The first day of a streak brings no items.
+        DailyGiftManager.Instance.SetStreak(1);
+        DailyGiftManager.Instance.ContinueStreak();
+        game.PassFirstQuest();
+        game.PullDailyCatch();
+        game.Play("wait 1 \n follow-tutorial");
+
+        Assert.True(TutorialPlay.IsDone);
+        Assert.True(DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.IsOpen);
+    }
+
+    [Fact]
     public void The_shop_sells_no_chests_before_their_water()
     {
         using var game = Begin("itemLimiter");

@@ -9,7 +9,7 @@ static class Season
 
     /// <summary>What the basket costs, once it is as cheap as it will get.</summary>
     public static int? BasketPrice => Dialog is { EventContent: { HasUnlockedBigReward: false } running } dialog
-        && running.TicketsHeld >= running.ReductionConsumable.Limit ? dialog.CostToUnlockRemaining : null;
+        && running.TicketsHeld >= running.ReductionConsumable.MaxAmount ? dialog.CostToUnlockRemaining : null;
 
     /// <summary>In the open dialog, claims one goal or buys the basket. False when there is nothing to take.</summary>
     public static bool TakeReward(Hand hand)

@@ -13,7 +13,7 @@ public abstract class Base_Consumable : ScriptableObjectWithId
     public string Description { get; init; } = "";
 
     /// <summary>The most that a player may hold.</summary>
-    public abstract int MaxAmount { get; }
+    public abstract int MaxAmount { get; init; }
 
     public virtual void Consume(int amount) => OnConsumed?.Invoke(this, amount);
 

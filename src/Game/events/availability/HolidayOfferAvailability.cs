@@ -12,6 +12,10 @@ public abstract class HolidayOfferAvailability : IDatedWindow
     public bool IsAvailableAtThisTime =>
         TimeManager.Instance.RealNow is var now && GetAvailableDate() <= now && now < GetExpireDate();
 
+    /// <summary>By the trusted clock. It counts in UTC, so that a change to summer time is no hour gained.</summary>
+    public int SecondsLeft => Math.Max(0, int.CreateSaturating(
+        (Clock.ToUtc(GetExpireDate()) - Clock.ToUtc(TimeManager.Instance.RealNow)).TotalSeconds));
+
     public DateTime GetAvailableDate() => cachedAvailableDate ??= OpeningAsOf(Clock.Now);
 
     public DateTime GetExpireDate() => ClosingAfter(GetAvailableDate());

@@ -24,7 +24,7 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
     public int MaxGoals => goals.Count;
 
     public string CurrentGoalDescription =>
-        TlxHelper.FindBracketAndReplace(CurrentGoal.Description, Format(CurrentGoal.GetTargetValue()));
+        TlxHelper.FindBracketAndReplace(CurrentGoal.Description, InWords(CurrentGoal.GetTargetValue()));
 
     /// <summary>Of the chain so far, and not of the current goal alone.</summary>
     public BigInteger TotalRequiredTargetValue => SumSoFar(static goal => goal.GetTargetValue());
@@ -40,10 +40,6 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
         copy.ActivateNext();
         return copy;
     }
-
-    public string Format(BigInteger value, bool withPrefix = false) => UseBigIntegerCashFormatting
-        ? CashFormatter.SimpleToCashRepresentation(value, 0, false, withPrefix, "0.#").Replace(" ", "")
-        : $"{value}";
 
     public void Check(ContentCheck check)
     {
@@ -71,6 +67,10 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
         if (!CurrentGoal.IsCompleted)
             CurrentGoal.Activate();
     }
+
+    string InWords(BigInteger target) => UseBigIntegerCashFormatting
+        ? CashFormatter.SimpleToCashRepresentation(target, 1, false, false, "0.#").Replace(" ", "")
+        : $"{target}";
 
     BigInteger SumSoFar(Func<Base_Goal, BigInteger> valueOf) =>
         goals.Take(CurrentGoalIndex + 1).Select(valueOf).Aggregate(BigInteger.Add);

@@ -39,8 +39,7 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
 
     public bool IsWithinEventPeriod => TimeManager.Instance.IsWithinPeriod(Availability);
 
-    public int SecondsLeftOnEvent =>
-        Math.Max(0, int.CreateSaturating((Availability.GetExpireDate() - TimeManager.Instance.RealNow).TotalSeconds));
+    public int SecondsLeftOnEvent => Availability.SecondsLeft;
 
     public bool HasCompletedRequiredQuest =>
         QuestNeededUntilActivated is null || QuestManager.Instance.IsClaimed(QuestNeededUntilActivated);

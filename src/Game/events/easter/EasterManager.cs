@@ -32,8 +32,7 @@ public sealed class EasterManager(IReadOnlyDictionary<EggPlace, Node> easterEggs
     public int CostToUnlockRemaining =>
         settings.BasketPrices[Math.Min(EggsFoundCount, settings.BasketPrices.Count - 1)];
 
-    public int SecondsLeftOnEvent => (int)Math.Max(0,
-        (Clock.ToUtc(settings.Availability.GetExpireDate()) - Clock.ToUtc(TimeManager.Instance.RealNow)).TotalSeconds);
+    public int SecondsLeftOnEvent => settings.Availability.SecondsLeft;
 
     bool IsEasterPeriod => TimeManager.Instance.IsWithinPeriod(settings.Availability);
 
@@ -117,14 +116,14 @@ public sealed class EasterManager(IReadOnlyDictionary<EggPlace, Node> easterEggs
 
     void UpdateHunt()
     {
-        if (ShouldEventBeActive && !TournamentManager.Instance.IsInsideTournament)
-            RunEggEvent();
-        else
+        if (!TryStartEggEvent())
             EndEggEvent();
     }
 
-    void RunEggEvent()
+    bool TryStartEggEvent()
     {
+        if (!ShouldEventBeActive || TournamentManager.Instance.IsInsideTournament)
+            return false;
         if (IsNewDay)
         {
             (dayCounter, currentDay) = (dayCounter + 1, TimeManager.Instance.RealNow.Day);
@@ -137,10 +136,12 @@ public sealed class EasterManager(IReadOnlyDictionary<EggPlace, Node> easterEggs
                 instantiatedEggs[id] = easterEggsLocations[GetEggPrefab(id).Place].Add(EggLayout.Hidden(id));
         }
 
-        if (easterEventIgn is not null)
-            return;
-        Log.Info("It is now EASTER!!!");
-        easterEventIgn = InnerGameNotifyManager.Instance.Create(new INotifyEasterEvent());
+        if (easterEventIgn is null)
+        {
+            Log.Info("It is now EASTER!!!");
+            easterEventIgn = InnerGameNotifyManager.Instance.Create(new INotifyEasterEvent());
+        }
+        return true;
     }
 
     void EndEggEvent()

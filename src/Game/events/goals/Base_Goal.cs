@@ -3,8 +3,6 @@ namespace Tidewhisker.Game;
 /// <summary>One step of a challenge. The content holds the pattern; a running event counts on a copy of it.</summary>
 public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
 {
-    EventChallenge parentChallenge = null!;
-
     public event Action<Base_Goal>? OnProgressChanged;
     public event Action<Base_Goal>? OnCompleted;
     public event Action<Base_Goal>? OnClaimed;
@@ -13,6 +11,8 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
     public required string Description { get; init; }
 
     public required Base_Grant GoalReward { get; init; }
+
+    public EventChallenge ParentChallenge { get; private set; } = null!;
 
     /// <summary>It stops at the target.</summary>
     public BigInteger GoalCounter { get; private set; }
@@ -31,7 +31,7 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
     public Base_Goal Create(EventChallenge parent)
     {
         var copy = (Base_Goal)MemberwiseClone();
-        copy.parentChallenge = parent;
+        copy.ParentChallenge = parent;
         copy.Load();
         return copy;
     }
@@ -61,7 +61,7 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
 
     public void Save()
     {
-        var keys = KeysIn(parentChallenge.ParentEvent, parentChallenge);
+        var keys = KeysIn(ParentChallenge.ParentEvent, ParentChallenge);
         EncryptedPlayerPrefs.SetInt(keys.IsClaimed, IsClaimed ? 1 : 0);
         EncryptedPlayerPrefs.SetNumber(keys.Counter, GoalCounter);
     }
@@ -77,7 +77,7 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
 
     void Load()
     {
-        var keys = KeysIn(parentChallenge.ParentEvent, parentChallenge);
+        var keys = KeysIn(ParentChallenge.ParentEvent, ParentChallenge);
         IsClaimed = EncryptedPlayerPrefs.GetInt(keys.IsClaimed) == 1;
         NotifyProgress(IsClaimed ? GetTargetValue() : EncryptedPlayerPrefs.GetNumber(keys.Counter, BigInteger.Zero));
     }

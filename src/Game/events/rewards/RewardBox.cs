@@ -7,12 +7,9 @@ public sealed class RewardBox : Component
     internal Image icon = null!;
     internal Label count = null!;
 
-    public void SetContent(Sprite? iconSprite, Color bgColor, int amountCount, float scaleMultiplier = 1)
-    {
-        Node.Scale *= scaleMultiplier;
+    public void SetContent(Sprite? iconSprite, Color bgColor, int amountCount) =>
         (bgImage.Sprite, icon.Sprite, count.Text) = (Skin.Card(bgColor), iconSprite ?? icon.Sprite, $"{amountCount}");
-    }
 
-    public void SetContentAsGems(int amountCount, float scaleMultiplier = 1) =>
-        SetContent(Sprite.Named("icons/gem"), PendryColors.Purple, amountCount, scaleMultiplier);
+    public void SetContentAsGems(int amountCount) =>
+        SetContent(Sprite.Named("icons/gem"), PendryColors.Purple, amountCount);
 }

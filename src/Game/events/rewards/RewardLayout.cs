@@ -19,19 +19,16 @@ public static class RewardLayout
     }
 
     /// <summary>A tile for each cat, item, sum of gems and consumable. Other rewards have none.</summary>
-    public static List<RewardBox> Boxes(IEnumerable<Base_Grant> grants, float size = BoxSize) =>
-    [
-        .. grants.Where(grant => grant is GrantCrew or GrantItem or GrantGems or GrantConsum)
-            .Select(grant => Box(grant, size)),
-    ];
+    public static List<RewardBox> Boxes(IEnumerable<Base_Grant> grants) =>
+        [.. grants.Where(grant => grant is GrantCrew or GrantItem or GrantGems or GrantConsum).Select(BoxOf)];
 
     /// <summary>Closed, and placed by the tip of its arrow. A tap on it closes it again.</summary>
-    public static Node Preview(Color color)
+    public static Node Preview()
     {
         var preview = new RewardPreviewDialog();
         return Kit.Group(0, 0,
-                Kit.Plate(Skin.Card(color), 200, 180,
-                        Kit.Fill(color, 6).Sized(40, 40).Turned(45).At(Anchor.Bottom, 0, 12)
+                Kit.Plate(Skin.Card(Theme.Paper), 200, 180,
+                        Kit.Fill(Theme.Paper, 6).Sized(40, 40).Turned(45).At(Anchor.Bottom, 0, 12)
                             .Bind(out preview.contentHolderArrow),
                         Kit.Row(Gap).At(0, 8).Bind(out preview.rewardsHolder),
                         Kit.TapArea("closePreview", preview.CloseDialog))
@@ -42,9 +39,9 @@ public static class RewardLayout
     public static Node PeekButton(RewardPreviewDialog preview) =>
         Kit.RoundButton(Theme.Teal, "icons/info", 84, preview.Toggle).Named("peekReward");
 
-    static RewardBox Box(Base_Grant grant, float size)
+    static RewardBox BoxOf(Base_Grant grant)
     {
-        var box = Box(size);
+        var box = Box();
         if (grant is GrantGems)
         {
             box.SetContentAsGems(grant.Amount);

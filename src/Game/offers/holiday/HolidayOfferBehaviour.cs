@@ -41,22 +41,25 @@ public abstract class HolidayOfferBehaviour : Component
             UIIAPPendingBlocker.Instance.Hide();
             if (result != PurchaseResult.ItemPurchased)
                 return;
-            HandOver();
+            OnBought();
             Analytics.Send("Challenge_IAPPack_buySuccess");
+            Conclude();
         });
     }
 
     void BuyWithGems() => ResourceManager.Instance.BuyWithGems(offer, (result, _) =>
     {
-        if (result == PurchaseResult.ItemPurchased)
-            HandOver();
-        else
+        if (result != PurchaseResult.ItemPurchased)
+        {
             OnBuyWithGemsFailed();
+            return;
+        }
+        OnBought();
+        Conclude();
     });
 
-    void HandOver()
+    void Conclude()
     {
-        OnBought();
         onOfferBought?.Invoke(offer);
         LoadingAndDataManager.Instance.SaveDataToCache();
     }

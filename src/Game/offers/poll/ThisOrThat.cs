@@ -27,7 +27,9 @@ public sealed class ThisOrThat : Component
         Delay(2, MoveOn);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => StartAd();
+
+    void StartAd()
     {
         (questions, currentIndex) = (Content.Settings<PollSettings>().Draw(), 0);
         top.Clear();

@@ -13,9 +13,9 @@ public sealed class NotEnoughGemsDialog : UpgradeDialogTween
         (wanted.Active, gemsLeft.Text) = (true, $"{missingGems}");
     }
 
+    /// <summary>It goes on showing the sum that was last wanted, if there was one.</summary>
     public void OpenWithMissingGems()
     {
-        wanted.Active = false;
         shopButton.Interactable = !TournamentManager.Instance.IsInsideTournament
             && ScreenManager.Instance.CurrentScreen != ScreenManager.Screen.Tutorial;
         Open();

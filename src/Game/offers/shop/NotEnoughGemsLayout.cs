@@ -13,7 +13,7 @@ static class NotEnoughGemsLayout
                             Kit.Text("需要", 110, 46),
                             Kit.Icon("icons/gem", 68),
                             Kit.Number("", 150, 60, Theme.Gem).Aligned(Anchor.Left).Bind(out dialog.gemsLeft))
-                        .Bind(out dialog.wanted),
+                        .Hidden().Bind(out dialog.wanted),
                     Kit.Text("钱袋瘪了？商店里有亮晶晶的宝石", 700, 34, Theme.SoftText))
                 .At(Anchor.Top, 0, -555),
             Kit.Button("去商店", Theme.Confirm, 440, 144, dialog.GoToShop).Named("goToShop")

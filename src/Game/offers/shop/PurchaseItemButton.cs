@@ -11,6 +11,10 @@ public sealed class PurchaseItemButton(string id) : Component
     {
         transformToTween.KillTweens(complete: true);
         transformToTween.PunchScale(new Vector2(0.05f, 0.1f), 0.5f);
-        UIIAPPendingBlocker.Instance.Buy(Id);
+        UIIAPPendingBlocker.Instance.Buy(Id, () =>
+        {
+            if (FishStoreAssets.IsGemCurrencyPack(Id))
+                Log.Info($"The pack holds {FishStoreAssets.GetGemAmountFromPack(Id)} gems.");
+        });
     }
 }

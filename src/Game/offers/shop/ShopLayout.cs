@@ -67,12 +67,16 @@ static class ShopLayout
 
     static Node Counter()
     {
-        var keeper = new Shopkeeper(Content.Settings<ShopSettings>().Patter);
+        var settings = Content.Settings<ShopSettings>();
+        var keeper = new Shopkeeper(settings.Patter);
+        var ornaments = settings.Ornaments.Select(
+            ornament => Kit.Icon(ornament.Picture, 190).With(new DeactivatorByDate(ornament.Availability)));
         return Kit.Group(1080, 470,
                 Kit.Picture("shop/alcove").Pinned(Anchor.Top),
                 Kit.Pressable(340, 340, keeper.Speak, Kit.Icon("shop/shopkeeper", 340))
                     .Named("shopkeeper").At(-250, 12).With(new Sway(1.5f, 3.5f)),
                 Kit.Picture("shop/counter").Pinned(Anchor.Bottom),
+                Kit.Group(0, 0).Holding(ornaments).Named("ornaments").At(-440, -24),
                 Kit.Caption("猫爪杂货铺", 330, 50, Theme.Cream).At(Anchor.Bottom, 0, 54),
                 Kit.Picture("shop/balloon").At(200, 62).Bind(out keeper.balloon)
                     .Holding(Kit.Body("", 450, 110, 36).At(16, 2).Bind(out keeper.speech)))

@@ -9,6 +9,9 @@ public sealed class ShopSettings : ISelfChecking
     /// <summary>From the smallest to the largest.</summary>
     public required IReadOnlyList<GemPack> GemPacks { get; init; }
 
+    /// <summary>What stands on the counter in its season.</summary>
+    public required IReadOnlyList<Ornament> Ornaments { get; init; }
+
     public required int GemsInPlaceOfAd { get; init; }
 
     public void Check(ContentCheck check)
@@ -16,6 +19,12 @@ public sealed class ShopSettings : ISelfChecking
         check.That(Patter.Count > 0, "patter", "must not be empty");
         foreach (var pack in GemPacks)
             check.That(FishStoreAssets.IsGemCurrencyPack(pack.ItemId), "gemPacks", $"{pack.ItemId} is no gem pack");
+    }
+
+    public sealed class Ornament
+    {
+        public required Sprite Picture { get; init; }
+        public required HolidayOfferAvailability Availability { get; init; }
     }
 
     public sealed class GemPack

@@ -29,8 +29,6 @@ public sealed partial class SpecialOffer
 
     bool ShouldBeActive => Clock.Now is var now && now >= nextActivationDate && now < NextActivationEndDate;
 
-    string KeyLastActivated => Id + "_lastActivated";
-
     public void SetUp()
     {
         ShowOnQuestComplete?.OnQuestClaimed += _ => hasCompletedNeededQuest = true;
@@ -57,7 +55,7 @@ public sealed partial class SpecialOffer
             return;
         hasNotifiedDurationEnd = true;
         // Left in the save, it would end again at every start and throw the weekday packs out of turn.
-        EncryptedPlayerPrefs.DeleteKey(KeyLastActivated);
+        EncryptedPlayerPrefs.DeleteKey(GetKeyLastActivated());
         OnSpecialOfferDurationEnd?.Invoke(this);
     }
 
@@ -73,7 +71,7 @@ public sealed partial class SpecialOffer
 
     public SpecialOfferLoadState Load()
     {
-        lastActivated = EncryptedPlayerPrefs.GetTime(KeyLastActivated);
+        lastActivated = EncryptedPlayerPrefs.GetTime(GetKeyLastActivated());
         return lastActivated == default ? SpecialOfferLoadState.NotFound
             : TotalSecondsLeftOnDuration > 0 ? SpecialOfferLoadState.FoundAndActive
             : SpecialOfferLoadState.FoundAndExpired;
@@ -81,9 +79,11 @@ public sealed partial class SpecialOffer
 
     public void Save()
     {
-        EncryptedPlayerPrefs.SetTime(KeyLastActivated, lastActivated);
+        EncryptedPlayerPrefs.SetTime(GetKeyLastActivated(), lastActivated);
         SavePurchaseRecord();
     }
+
+    string GetKeyLastActivated() => Id + "_lastActivated";
 
     void SavePurchaseRecord() => Preferences.Current.SetString(OfferName, JsonSerializer.Serialize(thisWeek));
 

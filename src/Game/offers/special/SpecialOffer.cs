@@ -52,6 +52,9 @@ public sealed partial class SpecialOffer : ScriptableObjectWithId, ISelfChecking
     public int CrownExpAmount =>
         CrownExpGranterManager.Instance.GetCrownExpAmountAtLocation(GranterLocation.Create(IAPPlacement));
 
+    public bool ContainsGems => GemAmount > 0;
+    public bool ContainsFreeSpins => FreeSpins > 0;
+    public bool ContainsCrownExp => CrownExpAmount > 0;
     public int CrewMemberCount => Math.Min(CatsAshore.Count(), CrewAmount);
 
     IEnumerable<Skill> CatsAshore =>

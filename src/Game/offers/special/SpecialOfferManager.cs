@@ -54,11 +54,9 @@ public sealed class SpecialOfferManager : Component, ISingleton
     {
         for (var i = activeSpecialOffers.Count - 1; i >= 0; i--)
             activeSpecialOffers[i].CheckDuration();
-        if (TournamentManager.Instance.IsInsideTournament)
-            return;
         foreach (var offer in availableSpecialOffers)
         {
-            if (!IsSpecialOfferActive(offer) && offer.TakeCue())
+            if (ShouldCreateOffer(offer))
                 Create(offer, shouldActivate: true);
         }
     }
@@ -90,6 +88,9 @@ public sealed class SpecialOfferManager : Component, ISingleton
         foreach (var (index, offer) in weeklySpecialOffers.Index())
             offer.CalculateNextActivationAndEndDate((index + count - currentWeeklyOfferIndex) % count + daysLater);
     }
+
+    bool ShouldCreateOffer(SpecialOffer offer) =>
+        !IsSpecialOfferActive(offer) && !TournamentManager.Instance.IsInsideTournament && offer.TakeCue();
 
     void Create(SpecialOffer offer, bool shouldActivate)
     {

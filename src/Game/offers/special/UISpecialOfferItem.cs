@@ -12,21 +12,25 @@ public sealed class UISpecialOfferItem(SpecialOffer offer) : Component
     public void Purchase() => UIIAPPendingBlocker.Instance.Buy(offer.ItemId, () =>
     {
         offer.Claim();
-        Analytics.Send(offer.PriceTier == SpecialOffer.SpecialOfferPriceTier.Starter
-            ? "SPOffer_stater_buysuccess"
-            : $"SPOffer_week{(int)offer.PriceTier}_buysuccess");
+        Analytics.Send(offer.PriceTier switch
+        {
+            SpecialOffer.SpecialOfferPriceTier.Starter => "SPOffer_stater_buysuccess",
+            SpecialOffer.SpecialOfferPriceTier.SmallWeekend => "SPOffer_week1_buysuccess",
+            SpecialOffer.SpecialOfferPriceTier.MediumWeekend => "SPOffer_week2_buysuccess",
+            _ => "SPOffer_week3_buysuccess",
+        });
     });
 
     protected override void OnEnable()
     {
         var cats = offer.CrewMemberCount;
-        Show(crewAmountLabel, cats, $"随机猫咪+{cats}");
-        Show(gemAmountLabel, offer.GemAmount, $"钻石{offer.GemAmount}<sprite=0>");
-        Show(crownAmountLabel, offer.CrownExpAmount, $"钓鱼天赋经验+{offer.CrownExpAmount}<sprite=2>");
-        Show(freeSpinAmountLabel, offer.FreeSpins, $"幸运转盘+{offer.FreeSpins}");
+        Show(crewAmountLabel, cats > 0, $"随机猫咪+{cats}");
+        Show(gemAmountLabel, offer.ContainsGems, $"钻石{offer.GemAmount}<sprite=0>");
+        Show(crownAmountLabel, offer.ContainsCrownExp, $"钓鱼天赋经验+{offer.CrownExpAmount}<sprite=2>");
+        Show(freeSpinAmountLabel, offer.ContainsFreeSpins, $"幸运转盘+{offer.FreeSpins}");
         foreach (var (index, portrait) in randomCrewMemberPortraits.Index())
             portrait.Active = index < cats;
     }
 
-    static void Show(Label line, int amount, string text) => (line.Node.Active, line.Text) = (amount > 0, text);
+    static void Show(Label line, bool isShown, string text) => (line.Node.Active, line.Text) = (isShown, text);
 }

@@ -30,7 +30,11 @@ public sealed class UserManager : Component, ISingleton
     {
         LocalUser ??= EncryptedPlayerPrefs.GetJson<User>(SavedUserKey, format);
         LocalUser?.RefreshIdToken();
-        LocalUser ??= DatabaseUser.CreateAnonymousUser<User>($"{BuildSettings.Current.DatabaseHost}");
+        if (LocalUser is null)
+        {
+            LocalUser = DatabaseUser.CreateAnonymousUser<User>($"{BuildSettings.Current.DatabaseHost}");
+            EncryptedPlayerPrefs.Save();
+        }
         LocalUser.Username = name;
         OnUserInitialized?.Invoke(LocalUser);
     }

@@ -33,7 +33,9 @@ public static class TournamentDB
     public static void SendScore(string tournamentId, Action<BigInteger, DatabaseError?> onResponse) =>
         v2TournamentDB.SendScore(LocalPlayer, LocalUser, tournamentId, onResponse);
 
-    /// <param name="tournamentId">Null for whichever tournament is open.</param>
+    public static void GetActiveTournament(Action<Tournament?, DatabaseError?> onResponse) =>
+        GetTournament(null, onResponse);
+
     public static void GetTournament(string? tournamentId, Action<Tournament?, DatabaseError?> onResponse)
     {
         v2TournamentDB.GetTournament(LocalUser, tournamentId, onResponse);

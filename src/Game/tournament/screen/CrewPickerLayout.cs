@@ -4,8 +4,8 @@ static class CrewPickerLayout
 {
     const float SlotSize = 176;
 
-    public static Node Slots(UISelectCrewMemberPopup picker) => Kit.Row(gap: 70,
-        Enumerable.Range(0, UISelectCrewMemberPopup.SlotCount).Select(index => Slot(picker, index)));
+    public static Node Slots(INotifyTournamentDialog dialog) => Kit.Row(gap: 70,
+        Enumerable.Range(0, UISelectCrewMemberPopup.SlotCount).Select(index => Slot(dialog, index)));
 
     public static Node Popup(UISelectCrewMemberPopup picker) => Kit.Card(836, 620,
             Kit.Text("带谁上船？", 600, 38).At(Anchor.Top, 0, -48),
@@ -18,16 +18,16 @@ static class CrewPickerLayout
             Kit.Text(cat.Info.TitleText, 146, 28).At(0, -78))
         .Named($"pick-{cat.AssetName}").Faded(isTaken ? 0.5f : 1).Set<Button>(button => button.Interactable = !isTaken);
 
-    static Node Slot(UISelectCrewMemberPopup picker, int index)
+    static Node Slot(INotifyTournamentDialog dialog, int index)
     {
-        var slot = picker.slots[index] = new CrewSlot();
-        return Kit.Pressable(SlotSize, SlotSize, () => picker.Show(index),
+        var slot = dialog.selectCrewPopUp.slots[index] = new CrewSlot();
+        return Kit.Pressable(SlotSize, SlotSize, () => dialog.OnAddCrewMemberClick(index),
                 Kit.Rays(290).Hidden().Bind(out slot.glow),
                 Kit.Icon("tournament/berth", SlotSize),
                 Kit.Layer("filled",
                     Kit.Medallion(Theme.Cream, SlotSize).Bind(out slot.disc),
                     CrewLayout.Bust(null, SlotSize).Bind(out slot.bust)).Hidden().Bind(out slot.filled),
-                Kit.Tag("选择船员", Theme.Wood, 180, 50).At(0, -92).Bind(out slot.name))
+                Kit.Tag(CrewSlot.Vacant, Theme.Wood, 180, 50).At(0, -92).Bind(out slot.name))
             .Named($"crewSlot{index}").Bind(out slot.button);
     }
 }

@@ -3,6 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>A berth in the tournament's boat.</summary>
 sealed class CrewSlot
 {
+    public const string Vacant = "选择船员";
+
     internal Button button = null!;
     internal Node glow = null!;
     internal Node filled = null!;
@@ -11,6 +13,8 @@ sealed class CrewSlot
     internal Label name = null!;
 
     public Skill? Crew { get; private set; }
+
+    public void Clear() => (Crew, filled.Active, name.Text) = (null, false, Vacant);
 
     public void Fill(Skill cat)
     {

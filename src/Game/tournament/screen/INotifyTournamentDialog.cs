@@ -44,6 +44,8 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
         Close(false);
     }
 
+    public void OnAddCrewMemberClick(int index) => selectCrewPopUp.Show(index);
+
     protected override void OnCreate()
     {
         var tournaments = Tournaments;
@@ -55,10 +57,12 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
 
     protected override void OnAboutToOpen()
     {
-        selectCrewPopUp.Prefill(Tournaments.PreviouslyChosenCrewMembers);
-        var isAboutScores = Tournaments.IsInsideTournament || Record is { HasWinners: true };
-        tournamentTabs.SetTab(isAboutScores ? HighscoreTab : InfoTab);
+        selectCrewPopUp.Hide();
+        foreach (var (slot, cat) in Tournaments.PreviouslyChosenCrewMembers.Index())
+            selectCrewPopUp.SetSelected(slot, cat);
+        tournamentTabs.SetTab(Tournaments.IsInsideTournament ? HighscoreTab : InfoTab);
         UpdateUI();
+        Tournaments.UpdateCurrentTournament();
     }
 
     protected override void OnOpened()
@@ -72,12 +76,8 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
 
     protected override void OnFrame()
     {
-        if (!IsOpen || shownSeconds == Tournaments.GetTimeRemaining())
-            return;
-
-        if (IsOnGoing && TournamentDB.CanRefreshHighscoreFromDB)
-            Tournaments.CheckForTournamentUpdates();
-        UpdateUI();
+        if (IsOpen && shownSeconds != Tournaments.GetTimeRemaining())
+            UpdateUI();
     }
 
     void Refresh()

@@ -55,7 +55,7 @@ static class TournamentLayout
             Kit.Text("第4名起，人人都有参与奖", 520, 32).Aligned(Anchor.Left).At(-40, 3),
             Kit.Number("", 170, 42, Theme.Gem).At(Anchor.Right, -110, 3).Bind(out dialog.prizesLabels[3])).At(0, -74),
         Kit.Body(Rules(Content.Settings<TournamentSettings>()), 800, 84, 29).At(0, -160),
-        CrewPickerLayout.Slots(dialog.selectCrewPopUp).At(0, -295),
+        CrewPickerLayout.Slots(dialog).At(0, -295),
         CrewPickerLayout.Popup(dialog.selectCrewPopUp).At(0, 100));
 
     static string Rules(TournamentSettings settings) =>

@@ -36,24 +36,17 @@ public sealed class UISelectCrewMemberPopup
 
         var chosen = SelectedCrewMembers;
         foreach (var cat in SkillManager.Instance.CrewMembers.Where(cat => cat.CurrentLevel > 0))
-            gridContent.Add(CrewPickerLayout.Cat(cat, isTaken: chosen.Contains(cat), () => Pick(cat)));
+            gridContent.Add(CrewPickerLayout.Cat(cat, isTaken: chosen.Contains(cat), () => SetSelected(index, cat)));
     }
 
-    /// <summary>Starts from the last run's crew, unless the player has chosen since.</summary>
-    public void Prefill(IReadOnlyList<Skill> crew)
-    {
-        SetShown(false);
-        if (SelectedCrewMembers.Count > 0)
-            return;
+    public void Hide() => SetShown(false);
 
-        foreach (var (slot, cat) in slots.Zip(crew))
-            slot.Fill(cat);
-    }
-
-    void Pick(Skill cat)
+    /// <summary>Puts a cat in a slot, and takes it out of any other.</summary>
+    public void SetSelected(int index, Skill cat)
     {
-        slots[selectionIndex].Fill(cat);
-        SetShown(false);
+        Array.Find(slots, slot => slot.Crew == cat)?.Clear();
+        slots[index].Fill(cat);
+        Hide();
         OnCrewHasBeenSelected?.Invoke();
     }
 

@@ -10,52 +10,73 @@ public sealed class TournamentService
     static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web);
 
     readonly FishingCompetitionSetting schedule;
+    TournamentSaveData saveData;
+    DateTime endTime;
 
     public TournamentService(FishingCompetitionSetting schedule)
     {
         this.schedule = schedule;
         var saved = SavedJson.Parse<TournamentSaveData>(Key, Preferences.Current.GetString(Key), format);
-        Data = saved is { RandomValue.Length: TournamentSaveData.Opponents, AiID.Length: TournamentSaveData.Opponents }
-            ? saved
-            : new TournamentSaveData();
+        const int slots = TournamentSaveData.Opponents;
+        saveData = saved is { RandomValue.Length: slots, AiID.Length: slots } ? saved : new TournamentSaveData();
         JudgeCurrentTime();
     }
 
-    public TournamentSaveData Data { get; private set; }
-    public DateTime EndTime { get; private set; }
-
     static DateTime Now => LumoFrame.TimeHelper.GetCurrentTime();
+
+    /// <summary>Whether the window is open.</summary>
+    public bool JudgeTournamentState() => saveData.IsHasTournament;
+
+    public bool GetIsEndGame() => saveData.IsEndGame;
+
+    public long GetTimeRemaining() => saveData.TimeRemaining;
+
+    public BigInteger GetPlayerScore() =>
+        BigInteger.TryParse(saveData.PlayerScore, CultureInfo.InvariantCulture, out var best) ? best : 0;
+
+    public void SetPlayerScore(BigInteger score) => saveData.PlayerScore = $"{score}";
+
+    /// <summary>The day's opponents have been drawn, and a table of so many rows still holds them all.</summary>
+    public bool HasOpponentsAmong(int rows) => saveData.IsAddAI && saveData.AiID.All(row => (uint)row < rows);
+
+    public int GetAiID(int slot) => saveData.AiID[slot];
+
+    public void SetAddAiID(int slot, int row) => (saveData.AiID[slot], saveData.IsAddAI) = (row, true);
+
+    public float GetRandomValue(int slot) => saveData.RandomValue[slot];
+
+    public void SetRandomValue(int slot, float factor) => saveData.RandomValue[slot] = factor;
 
     /// <summary>Catches up with the clock. True if that closed the window, or opened the next day's.</summary>
     public bool DataUpdateProcess(bool mayOpenNextDay)
     {
-        var wasOpen = Data.IsHasTournament;
+        var wasOpen = saveData.IsHasTournament;
         if (wasOpen)
             CountDown();
-        if (Data.IsHasTournament || !mayOpenNextDay || DateOnly.FromDateTime(Now) <= Data.Day)
-            return wasOpen != Data.IsHasTournament;
+        if (saveData.IsHasTournament || !mayOpenNextDay || DateOnly.FromDateTime(Now) <= saveData.Day)
+            return wasOpen != saveData.IsHasTournament;
 
         JudgeCurrentTime();
         return true;
     }
 
-    public void SaveData() => Preferences.Current.SetString(Key, JsonSerializer.Serialize(Data, format));
+    public void SaveData() => Preferences.Current.SetString(Key, JsonSerializer.Serialize(saveData, format));
 
     void JudgeCurrentTime()
     {
         var today = Now;
-        if (Data.Day != DateOnly.FromDateTime(today))
-            Data = new TournamentSaveData { Day = DateOnly.FromDateTime(today) };
-        (EndTime, Data.IsHasTournament, Data.IsEndGame) = (schedule.EndOn(today), true, false);
+        if (saveData.Day != DateOnly.FromDateTime(today))
+            saveData = new TournamentSaveData { Day = DateOnly.FromDateTime(today) };
+        (endTime, saveData.IsHasTournament, saveData.IsEndGame) = (schedule.EndOn(today), true, false);
         CountDown();
     }
 
     void CountDown()
     {
-        Data.TimeRemaining = (long)Math.Ceiling((EndTime - Now).TotalSeconds);
-        if (Data.TimeRemaining <= 0)
+        saveData.TimeRemaining = (long)Math.Ceiling((endTime - Now).TotalSeconds);
+        if (saveData.TimeRemaining <= 0)
             SetEndTournamentState();
     }
 
-    void SetEndTournamentState() => Data = new TournamentSaveData { Day = Data.Day, IsEndGame = true };
+    void SetEndTournamentState() => saveData = new TournamentSaveData { Day = saveData.Day, IsEndGame = true };
 }

@@ -10,6 +10,8 @@ public sealed class TutorialSliceRoyalIntro(UISkillTreeDialog tree) : TutorialSl
 
     public override Node? Target => firstSkill;
 
+    protected override float ReadingSeconds => 0.3f;
+
     static Skill CrownLevel => SkillTreeManager.Instance.CrownLevelSkill;
 
     public void OpenedCrownDialog()

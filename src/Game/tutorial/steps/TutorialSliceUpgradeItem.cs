@@ -20,5 +20,9 @@ public sealed class TutorialSliceUpgradeItem(UIEquipmentDialog dialog) : Tutoria
         Enter();
     }
 
-    protected override void PressTarget() => dialog.Upgrade();
+    public void LeveledUp() => Exit();
+
+    protected override void PressTarget() => AttemptLevelUp();
+
+    void AttemptLevelUp() => dialog.Upgrade();
 }

@@ -46,7 +46,8 @@ static class EventLayout
     static Node Basket(EventContent asset, INotifyEventChallengesDialog dialog)
     {
         var basket = dialog.basket = new EventBasket();
-        var preview = RewardLayout.Preview(asset.ColorMain).At(-40, -140).Bind(out basket.rewardPreviewDialog);
+        var preview = RewardLayout.Preview().At(-40, -140).Bind(out basket.rewardPreviewDialog);
+        basket.rewardPreviewDialog.SetColorTheme(asset.ColorMain);
         var ticket = asset.ReductionConsumable.Icon;
         basket.ticketsOnButton = [.. Enumerable.Range(0, EventBasket.TicketsShown).Select(_ => Kit.Icon(ticket, 104))];
         return Kit.Plate(Skin.Card(asset.ColorMainLighter), PageWidth, 440,

@@ -22,6 +22,9 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
     public int CostToUnlockRemaining =>
         EventContent.ReductionConsumable.Discounted(EventContent.BigRewardInitialCost, EventContent.TicketsHeld);
 
+    HolidayOffer? OfferOnSale =>
+        EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer) ? offer : null;
+
     public void OpenBigReward()
     {
         if (EventContent.HasUnlockedBigReward)
@@ -30,8 +33,6 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
             return;
         }
         var (resources, price) = (ResourceManager.Instance, CostToUnlockRemaining);
-        specialOfferPositioner.Parent!.Active =
-            EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer);
         if (!resources.TakeGems(price, ResourceChangeData.Spend(
             EventContent.Name, price, ResourceType.Gems, ResourceChangeReason.UnlockEventTreasure)))
         {
@@ -56,8 +57,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
             challenge.OnGoalCompleted += (_, _) => icon.ShowsBadge = true;
             uiChallengesParent.Add(ChallengeLayout.Panel(EventContent)).SetupChallenge(challenge);
         }
-        if (EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer))
-            offer.Instantiate(specialOfferPositioner, Offer_OnBought).DisableShopSpecificUI();
+        OfferOnSale?.Instantiate(specialOfferPositioner, Offer_OnBought).DisableShopSpecificUI();
         Listen();
         UpdateUI();
         tabs.SetTab(showInfoTabAsFirst ? InfoTab : ChallengesTab);
@@ -117,8 +117,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
         icon.ShowsBadge = false;
         ShowTimeLeft();
         basket.Show(EventContent, CostToUnlockRemaining);
-        specialOfferPositioner.Parent!.Active =
-            EventContent.SpecialOfferForEvent is { } offer && !HolidayOfferManager.Instance.IsBought(offer);
+        specialOfferPositioner.Parent!.Active = OfferOnSale is not null;
     }
 
     void ShowTimeLeft() =>

@@ -49,16 +49,23 @@ public sealed class UIEventChallenge : Component
 
     void MarkStale(EventChallenge challenge, Base_Goal goal) => isStale = true;
 
+    string GetTotalProgressValueFormatted() => Format(currentChallenge.TotalProgress, withPrefix: true);
+
+    string GetTotalTargetValueFormatted() => Format(currentChallenge.TotalRequiredTargetValue, withPrefix: false);
+
+    string Format(BigInteger value, bool withPrefix) => currentChallenge.UseBigIntegerCashFormatting
+        ? CashFormatter.SimpleToCashRepresentation(value, 0, false, withPrefix)
+        : $"{value}";
+
     void UpdateUI()
     {
         var (challenge, goal) = (currentChallenge, currentChallenge.CurrentGoal);
-        var (progress, target) = (challenge.TotalProgress, challenge.TotalRequiredTargetValue);
         (rewardIcon.Sprite, goalRewardAmountLbl.Text) = (goal.GoalReward.Icon, $"x{goal.GoalReward.Amount}");
         currentGoalLbl.Text = $"({challenge.CurrentGoalIndex + 1}/{challenge.MaxGoals}) ";
         descLabel.Text = challenge.CurrentGoalDescription;
-        progressMeter.SetMax(target);
-        progressMeter.SetCurrent(progress);
-        progressMeterText.Text = $"{challenge.Format(progress, withPrefix: true)}/{challenge.Format(target)}";
+        progressMeter.SetMax(challenge.TotalRequiredTargetValue);
+        progressMeter.SetCurrent(challenge.TotalProgress);
+        progressMeterText.Text = $"{GetTotalProgressValueFormatted()}/{GetTotalTargetValueFormatted()}";
         claimRewardButton.Active = goal.IsClaimable;
         (contentHolder.Active, completedChallengeText.Active) = (!challenge.IsCompleted, challenge.IsCompleted);
     }

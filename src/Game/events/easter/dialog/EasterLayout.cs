@@ -23,7 +23,7 @@ static class EasterLayout
 
     static Node Meadow(INotifyEasterEventDialog dialog)
     {
-        var preview = RewardLayout.Preview(Theme.Paper).Bind(out dialog.rewardPreviewDialog);
+        var preview = RewardLayout.Preview().Bind(out dialog.rewardPreviewDialog);
         return Kit.Picture("easter/meadow").Holding(
             Kit.Layer("gift",
                 Kit.Rays(440, Theme.Paper).At(110, 0),

@@ -6,7 +6,7 @@ public sealed class EasterEggTemplate
     public required string Name { get; init; }
 
     /// <summary>The opening scene also shows the pictures of this name with "-top" and "-bottom" added.</summary>
-    public required Sprite Picture { get; init; }
+    public required Sprite EggSprite { get; init; }
 
     /// <summary>What it hides in.</summary>
     public required Sprite Cover { get; init; }

@@ -13,7 +13,7 @@ static class EggLayout
                 Kit.Pressable(CoverSize, CoverSize, egg.IncreaseTapCounter, Kit.Icon(template.Cover, CoverSize))
                     .Named($"eggCover{id}").Bind(out egg.cover),
                 Kit.Pressable(CoverSize, CoverSize + 20, egg.Collect,
-                        Kit.Plate(template.Picture, 110, 136).At(0, 20), Kit.Sparkles(170, 170))
+                        Kit.Plate(template.EggSprite, 110, 136).At(0, 20), Kit.Sparkles(170, 170))
                     .Named($"egg{id}").At(0, 10).Hidden().With(new VisualEggController()).Bind(out egg.visualHolder))
             .At(template.Position.X, template.Position.Y)
             .With(egg, new Sway(3, 3, bob: template.Place == EggPlace.Sea ? 6 : 0));

@@ -6,6 +6,6 @@ public sealed class easterEggBox(int eggId, Image sprite) : Component
     public void Refresh()
     {
         if (EasterManager.Instance.GetEggsFoundIndexes().Contains(eggId))
-            sprite.Sprite = EasterManager.Instance.GetEggPrefab(eggId).Picture;
+            sprite.Sprite = EasterManager.Instance.GetEggPrefab(eggId).EggSprite;
     }
 }

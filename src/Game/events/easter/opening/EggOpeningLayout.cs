@@ -17,7 +17,7 @@ static class EggOpeningLayout
                 Kit.Sparkles(760, 700),
                 Kit.Icon("easter/in-nest", 640).At(0, -130),
                 Kit.Group(0, 0,
-                    Kit.Plate(egg.Picture, 425, 525).Bind(out show.wholeEgg),
+                    Kit.Plate(egg.EggSprite, 425, 525).Bind(out show.wholeEgg),
                     Kit.Group(0, 0,
                         Half(egg, "bottom"),
                         Half(egg, "top").Bind(out show.eggTop),
@@ -31,7 +31,7 @@ static class EggOpeningLayout
         return show;
     }
 
-    static Node Half(EasterEggTemplate egg, string half) => Kit.Picture($"{egg.Picture.Name}-{half}");
+    static Node Half(EasterEggTemplate egg, string half) => Kit.Picture($"{egg.EggSprite.Name}-{half}");
 
     static Node Reward(EasterEggContent content)
     {

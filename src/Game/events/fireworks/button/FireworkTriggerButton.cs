@@ -57,6 +57,8 @@ public sealed class FireworkTriggerButton(FireworkSettings settings) : Component
         foreach (var part in (Node[])[buttonBg.Node, leftRockets, rightRockets, buttonRocket, shadow])
             part.KillTweens(complete: true);
         body.Active = !TournamentManager.Instance.IsInsideTournament && (HasRockets || isEventActive);
+        if (!body.Active)
+            moreFireworkDialog.Close();
         isOnCooldown &= HasRockets;
         if (!HasRockets)
             OfferMore();

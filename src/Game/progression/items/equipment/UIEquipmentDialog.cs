@@ -44,7 +44,7 @@ public sealed class UIEquipmentDialog : UpgradeDialogTween
         if (!succeeded)
             return;
         PlayLevelUpEffect(item);
-        TutorialSliceUpgradeItem.InstanceOrNull?.Exit();
+        TutorialSliceUpgradeItem.InstanceOrNull?.LeveledUp();
         EncryptedPlayerPrefs.Save();
     });
 
