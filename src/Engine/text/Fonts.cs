@@ -34,6 +34,7 @@ public static class Fonts
         return id == 0 ? null : new Glyph(typeface, id, font.MeasureText([id]) / MeasuringSize);
     }
 
+    // One language only: with a second tag, fontconfig settles for the Japanese forms of the characters.
     static SKTypeface? Match(int codePoint) =>
-        SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-Hans", "zh-CN"], codePoint);
+        SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-CN"], codePoint);
 }

@@ -36,6 +36,9 @@ public class Label(string text = "") : Graphic
     /// <summary>The room that the text takes up, after any shrinking.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The font size after any shrinking.</summary>
+    public float ShownSize => FontSize * Layout.Scale;
+
     /// <summary>The text does not fit its box even at half size.</summary>
     public bool Overflows => Layout.Overflows;
 

@@ -68,6 +68,8 @@ sealed class TextLayout
             foreach (var character in Characters[start..end])
                 (width, height) = (width + character.Advance, MathF.Max(height, character.Size));
 
+            width -= TrailingBlank(Characters[start..end]);
+
             // A bare line break between paragraphs is a gap, not a whole empty line.
             height = width > 0 ? height : emptyLineHeight / 3;
             size = new Vector2(MathF.Max(size.X, width), size.Y + height * (lines.Count > 0 ? 1 + Leading : 1));
@@ -76,6 +78,13 @@ sealed class TextLayout
         }
 
         Size = size * Scale;
+    }
+
+    // These marks fill only the left half of their square, which would push a centred line off its middle.
+    static float TrailingBlank(ReadOnlySpan<TextCharacter> line)
+    {
+        line = line is [.., { CodePoint: '\n' }] ? line[..^1] : line;
+        return line is [.., { CodePoint: '，' or '。' or '！' or '？' or '；' } mark] ? mark.Advance * 0.45f : 0;
     }
 
     int LineEnd(int start, float maxWidth)

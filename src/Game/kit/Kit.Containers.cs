@@ -29,18 +29,21 @@ public static partial class Kit
     public static Node Panel(float width, float height, params ReadOnlySpan<Node> children) =>
         Plate(Skin.Panel, width, height, children).Named("panel").Blocking();
 
+    /// <summary>The ribbon whose tails hang just inside the frame of a panel.</summary>
+    public static float RibbonWidth(float panelWidth) => Math.Min(panelWidth - 80, 900);
+
     /// <summary>A title banner, placed across its parent's top edge.</summary>
     public static Node Ribbon(string title, float width, Color? color = null) =>
         Plate(Skin.Ribbon(color ?? Theme.Ribbon, width), width, 190,
-            Caption(title, width - 360, 64, outline: (color ?? Theme.Ribbon).Shaded(0.5f)).At(0, 24),
-            Icon("icons/star", 50).At(Anchor.Left, 152, 14).Turned(10),
-            Icon("icons/star", 50).At(Anchor.Right, -152, 14).Turned(-10))
+            Caption(title, width - 340, 64, outline: (color ?? Theme.Ribbon).Shaded(0.5f)).At(0, 24),
+            Icon("icons/star", 48).At(Anchor.Left, 144, 12).Turned(10),
+            Icon("icons/star", 48).At(Anchor.Right, -144, 12).Turned(-10))
         .Named("ribbon").At(Anchor.Top, 0, -12);
 
     /// <summary>A whole dialog, closed: panel, ribbon, content and the cross on the bottom edge.</summary>
     public static Node Dialog(
         UpgradeDialogTween dialog, string title, float width, float height, params IEnumerable<Node> content) =>
-        Panel(width, height, Ribbon(title, Math.Min(width - 40, 900)))
+        Panel(width, height, Ribbon(title, RibbonWidth(width)))
             .Holding(content)
             .Holding(CloseButton(() => dialog.Close(false)).At(Anchor.Bottom, 0, -8))
             .Named(dialog.GetType().Name).With(dialog).At(0, UpgradeDialogTween.ClosedY).Hidden();
@@ -58,7 +61,26 @@ public static partial class Kit
 
     /// <summary>A coloured square for an item or a reward.</summary>
     public static Node Tile(Color color, float size, params ReadOnlySpan<Node> children) =>
-        Plate(Skin.Card(color), size, size + 7, children);
+        Plate(Skin.Tile(color), size, size + 7, children);
+
+    /// <summary>A tile that shows something won or for sale, with a tag across its foot.</summary>
+    public static Node Reward(Color color, float size, Node picture, Node tag) => Tile(color, size,
+        Icon("fx/glow", size * 0.96f).At(0, size * 0.04f),
+        picture.At(0, size * 0.08f),
+        tag.At(Anchor.Bottom, 0, 12));
+
+    /// <summary>A framed view of sunlit water.</summary>
+    public static Node Window(Color color, float width, float height, params ReadOnlySpan<Node> children) =>
+        Plate(Skin.Tile(color.Lighter(0.3f)), width, height,
+            Group(width - 10, height - 17,
+                Rays(width * 1.2f, Theme.Cream).Faded(0.75f),
+                Picture("dialogs/swell").Pinned(Anchor.Bottom),
+                Sparkles(width - 80, height - 80)).At(0, 3).With(new Mask { CornerRadius = 30 }))
+        .Holding([.. children]);
+
+    /// <summary>A window under a dialog's ribbon, with the dialog's hero in it.</summary>
+    public static Node Showcase(Node hero, Color? color = null, float width = 740, float height = 460) =>
+        Window(color ?? Theme.Teal, width, height, hero).Pinned(Anchor.Top, 0, -RibbonClearance);
 
     public static Node Medallion(Color color, float size, params ReadOnlySpan<Node> children) =>
         Plate(Skin.Medallion(color, size), size, size, children);

@@ -81,8 +81,7 @@ public static partial class Kit
         var step = (width - 40) / pages.Length;
         var tabs = pages.Select((page, index) => Group(step - 10, tabHeight,
                 Plate(Skin.Tab(Theme.Sand, tabHeight), step - 10, tabHeight),
-                Icon(page.Icon, 76).At(Anchor.Left, 64, 8),
-                Caption(page.Title, step - 130, 42).At(40, 8))
+                Row(gap: 8, Icon(page.Icon, 80), Caption(page.Title, page.Title.Length * 44 + 8, 44)).At(-4, 4))
             .Named($"tab{index}").At(Anchor.Top, (index - (pages.Length - 1) / 2f) * step, 0).Pivoted(Anchor.Top)
             .With(NewButton(() => bar.SetTab(index))));
         bar.tabs = [.. tabs];
@@ -92,7 +91,7 @@ public static partial class Kit
     }
 
     static Node ButtonCaption(string text, float width, float height) =>
-        Caption(text, width - 44, Math.Min(48, height * 0.37f));
+        Caption(text, width - 44, Math.Min(50, height * 0.37f));
 
     static Node ButtonPlate(Button button, Color color, float width, float height, params ReadOnlySpan<Node> face)
     {

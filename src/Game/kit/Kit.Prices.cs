@@ -10,7 +10,9 @@ public static partial class Kit
         var (captionSize, priceSize) = (Math.Clamp(face * 0.26f, 26, 38), Math.Clamp(face * 0.36f, 32, 52));
         return Button(Theme.Confirm, width, height, onClick,
                 Caption(caption, width - 44, captionSize).At(0, face * 0.22f).Bind(out price.caption),
-                Caption("", width - 28, priceSize, outline: Color.White).At(0, caption == "" ? 0 : face * -0.16f)
+                Caption("", width - 44, priceSize, outline: Color.White).At(0, face * 0.18f)
+                    .Bind(out price.figureLabel),
+                Caption("", width - 32, priceSize, outline: Color.White).At(0, caption == "" ? 0 : face * -0.18f)
                     .Bind(out price.priceLabel))
             .Bind(out price.button).Bind(out price.look)
             .Holding(Icon("icons/arrow-up", 48).At(Anchor.TopRight, -12, -8).Hidden().Bind(out price.arrow))

@@ -32,6 +32,11 @@ public static partial class Kit
         Plate(Skin.Pill(color, height), width, height,
             Caption(text, width - height / 2, height * 0.6f, outline: color.Shaded(0.55f)));
 
+    /// <summary>A tag that is stuck on askew.</summary>
+    public static Node Sticker(string text, Color color, float width, float height, float degrees) =>
+        Plate(Skin.Sticker(color, width, height), width, height,
+            Caption(text, width - height / 2, height * 0.56f, outline: color.Shaded(0.55f))).Turned(degrees);
+
     /// <summary>The red count or exclamation mark on a corner.</summary>
     public static Node Badge(string text = "!", float size = 56) =>
         Plate(Skin.Ball(Color.White, size), size, size,

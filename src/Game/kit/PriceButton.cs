@@ -3,9 +3,12 @@ namespace Tidewhisker.Game;
 /// <summary>A button that buys: green with a gold arrow while affordable, else grey with the price in red.</summary>
 public sealed class PriceButton : Component
 {
+    const int LongWord = 3;
+
     internal Button button = null!;
     internal ButtonLook look = null!;
     internal Label caption = null!;
+    internal Label figureLabel = null!;
     internal Label priceLabel = null!;
     internal Node arrow = null!;
 
@@ -37,7 +40,7 @@ public sealed class PriceButton : Component
     public void Show(ResourceType currency, BigInteger price, bool affordable)
     {
         if (shown != (currency, price))
-            priceLabel.Text = Format(currency, price);
+            Write(Format(currency, price));
         shown = (currency, price);
         Dress(affordable, isShort: !affordable);
     }
@@ -45,15 +48,26 @@ public sealed class PriceButton : Component
     /// <summary>Shows a price that its owner has worded.</summary>
     public void Show(string price, bool affordable)
     {
-        (priceLabel.Text, shown) = (price, null);
+        shown = null;
+        Write(price);
         Dress(affordable, isShort: !affordable);
     }
 
     /// <summary>Shows words in place of a price.</summary>
     public void ShowText(string text, bool available = false)
     {
-        (priceLabel.Text, shown) = (text, null);
+        shown = null;
+        Write(text);
         Dress(available, isShort: false);
+    }
+
+    // A long number word takes the lower line, and the figure takes the caption's place.
+    void Write(string price)
+    {
+        var gap = price.IndexOf(' ');
+        var isLong = gap >= 0 && price.Length - gap > LongWord && caption.Text != "";
+        caption.Node.Active = !isLong;
+        (figureLabel.Text, priceLabel.Text) = isLong ? (price[..gap], price[(gap + 1)..]) : ("", price);
     }
 
     void Dress(bool available, bool isShort)
@@ -61,7 +75,7 @@ public sealed class PriceButton : Component
         look.Color = available ? Theme.Confirm : Theme.Disabled;
         button.Interactable = available || (isShort && StaysPressable);
         arrow.Active = available;
-        priceLabel.Color = isShort ? Theme.Alert : Color.White;
-        priceLabel.Outline = isShort ? Color.White : look.Color.Shaded(0.6f);
+        priceLabel.Color = figureLabel.Color = isShort ? Theme.Alert : Color.White;
+        priceLabel.Outline = figureLabel.Outline = isShort ? Color.White : look.Color.Shaded(0.6f);
     }
 }

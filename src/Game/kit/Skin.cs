@@ -8,6 +8,8 @@ public static class Skin
 
     public const float PressDepth = 8;
 
+    static readonly Color CardEdge = Color.Hex(0xA3653C);
+
     public static Sprite Panel => Plate("panel", 240, 240, new Vector4(100, 100, 100, 110), () => $"""
         {Box(4, 18, 232, 220, 60, Theme.Shadow, "opacity='.3'")}
         {Box(4, 4, 232, 218, 60, Color.Hex(0xB8502A))}
@@ -32,12 +34,27 @@ public static class Skin
         {Box(3, 3, width - 6, height - 6, 28, "none", "stroke='#A88A72' stroke-width='4' stroke-dasharray='14 12'")}
         """);
 
-    /// <summary>A list row or a tile.</summary>
+    /// <summary>A list row, or a sheet to write on.</summary>
     public static Sprite Card(Color color) => Plate($"card{color}", 120, 130, new Vector4(44, 44, 44, 52), () => $"""
-        {Box(2, 9, 116, 119, 32, Theme.Groove, "opacity='.28'")}
+        {Box(2, 9, 116, 119, 32, Theme.Wood.Shaded(), "opacity='.28'")}
         {Box(2, 2, 116, 119, 32, Gradient(color.Lighter(0.3f), color, color))}
-        {Box(2, 2, 116, 119, 32, "none",
-            $"stroke='{Color.Lerp(color.Shaded(0.4f), Theme.Groove, 0.6f)}' stroke-width='4'")}
+        {Box(2, 2, 116, 119, 32, "none", $"stroke='{Color.Lerp(color.Shaded(), CardEdge, 0.8f)}' stroke-width='4'")}
+        """);
+
+    /// <summary>A card in a strong colour, shaded and outlined like the pictures that go on it.</summary>
+    public static Sprite Tile(Color color) => Plate($"tile{color}", 120, 130, new Vector4(44, 44, 44, 52), () => $"""
+        {Box(3, 10, 114, 118, 32, Theme.Ink, "opacity='.22'")}
+        {Box(3, 3, 114, 118, 32, color.Shaded(0.2f))}
+        {Box(3, 3, 114, 80, 32, color.Lighter(0.6f))}
+        {Box(3, 9, 114, 104, 31, Gradient(color.Lighter(0.25f), color, color))}
+        {Edge(3, 3, 114, 118, 32, 4.5f)}
+        """);
+
+    /// <summary>A pill with a clear margin, which keeps its edge smooth when it is stuck on askew.</summary>
+    public static Sprite Sticker(Color color, float width, float height) =>
+        Plate($"sticker{color}", width, height, default, () => $"""
+        {Box(4, 4, width - 8, height - 8, height, Gradient(color.Lighter(0.2f), color, color.Shaded(0.1f)))}
+        {Edge(4, 4, width - 8, height - 8, height, 4)}
         """);
 
     public static Sprite Button(Color color, float height, float radius, bool pressed = false)

@@ -8,6 +8,7 @@ public static class Theme
     public static readonly Color SoftText = Color.Hex(0x9A6440);
     public static readonly Color Highlight = Color.Hex(0x12918D);
     public static readonly Color Shadow = Color.Hex(0x06386E);
+    public static readonly Color Shade = Color.Hex(0x123F68).WithAlpha(0.88f);
     public static readonly Color Cream = Color.Hex(0xFFF0D3);
     public static readonly Color Paper = Color.Hex(0xFFFBEE);
     public static readonly Color Sand = Color.Hex(0xEBCF9E);

@@ -32,18 +32,10 @@ public static class NotificationLayout
         return icon.With(tween);
     }
 
-    /// <summary>A window of sunlit water under the ribbon, with a find in it.</summary>
-    public static Node Showcase(Node hero, Color? color = null) =>
-        Kit.Plate(Skin.Card((color ?? Theme.Teal).Lighter(0.35f)), 740, 460,
-            Kit.Group(732, 445, Kit.Rays(900, Theme.Cream).Faded(0.75f), Kit.Sparkles(660, 380)).At(0, 3)
-                .With(new Mask { CornerRadius = 30 }),
-            hero)
-        .Pinned(Anchor.Top, 0, -Kit.RibbonClearance);
-
     /// <summary>A card for a sum of cash.</summary>
-    public static Node Prize() => Kit.Card(700, 116,
+    public static Node Prize() => Kit.Card(740, 116,
         Kit.Icon("icons/coin", 84).At(Anchor.Left, 70, 4),
-        Kit.Text("", 500, 66).At(20, 4));
+        Kit.Number("", 560, 66, Theme.Critical).At(30, 4));
 
     /// <summary>The row of buttons at the foot of a panel.</summary>
     public static Node Buttons(params IEnumerable<Node> buttons) => Kit.Row(gap: 24, buttons).At(Anchor.Bottom, 0, 166);
@@ -69,7 +61,7 @@ public static class NotificationLayout
 
         var holder = Kit.Group(0, 0,
             Kit.Panel(width, height).Bind(out tween.bgRect),
-            Kit.Group(width, height, Kit.Ribbon(title, Math.Min(width - 40, 900)).Bind(out dialog.ribbonTitle))
+            Kit.Group(width, height, Kit.Ribbon(title, Kit.RibbonWidth(width)).Bind(out dialog.ribbonTitle))
                 .Holding(content)
                 .Holding(Kit.CloseButton(dialog.CancelDialog).At(Anchor.Bottom, 0, -8))
                 .Named("content").Bind(out tween.contentRect));

@@ -7,13 +7,13 @@ static class OfferLayout
 
     const float Height = 480;
 
-    /// <summary>Its first child is the bunting, which only the shop shows.</summary>
+    /// <summary>The bunting is for the shop only.</summary>
     public static Node Card(string title, Color color, Sprite picture, Node goods, Node buyButton) =>
         Kit.Group(ShopLayout.ShelfWidth, Height,
-            Kit.Picture("offers/bunting").At(Anchor.Top, 0, 0),
-            Kit.Plate(Skin.Card(color), ShopLayout.ShelfWidth, Height),
+            Kit.Plate(Skin.Tile(color), ShopLayout.ShelfWidth, Height),
             Kit.Rays(370, Theme.Cream).At(Anchor.Left, 180, 46),
-            Kit.Icon(picture, 330).At(Anchor.Left, 178, 50).With(new Sway(2, 3.2f, 5)),
+            Kit.Picture("offers/bunting").Named("bunting").At(Anchor.TopLeft, 190, -38),
+            Kit.Icon(picture, 310).At(Anchor.Left, 182, 34).With(new Sway(2, 3.2f, 5)),
             Kit.Caption(title, GoodsWidth, 54, outline: color.Shaded(0.6f)).At(158, 184),
             Kit.Card(GoodsWidth, 216, goods).At(158, 30),
             buyButton.At(158, -148));
@@ -30,12 +30,12 @@ static class OfferLayout
 
     public static Node BuyButton(string name, string itemId, InAppPurchase_Placement placement, Action onClick) =>
         ShopTileLayout.MoneyButton(itemId, 440, onClick).Named($"buy-{name}")
-            .Holding(CrownExpGranter.Badge(placement).At(Anchor.BottomRight, -50, 22));
+            .Holding(CrownExpGranter.Badge(placement).At(Anchor.BottomRight, -40, 30));
 
     /// <summary>A card on show in a notification's panel.</summary>
     public static UIInGameNotificationItem Item(InnerGameNotifyDialog dialog, Node icon, string title, Node card) =>
-        NotificationLayout.Item(dialog, icon.Hopping(), title, 1050, 800,
-            card.At(0, 10),
+        NotificationLayout.Item(dialog, icon.Hopping(), title, 1050, 780,
+            card.At(0, 14),
             Kit.Text("不着急，这份礼包在商店里也找得到", 900, 32, Theme.SoftText).At(Anchor.Bottom, 0, 122));
 
     public static Node Icon(string name, Sprite picture, Color color) =>

@@ -24,7 +24,7 @@ static class AdClipLayout
                     .At(170, -10).Scaled(0).Bind(out clip.product),
                 Kit.Group(0, 0, Kit.Icon(commercial.Star, 520).At(0, 190)).At(Anchor.Bottom, 0, -480).Turned(5)
                     .Bind(out clip.star),
-                Kit.Tag(commercial.Product, Theme.Ribbon, 440, 100).At(190, -350).Turned(5).Scaled(0)
+                Kit.Sticker(commercial.Product, Theme.Ribbon, 450, 108, degrees: 5).At(190, -350).Scaled(0)
                     .Bind(out clip.brand),
                 Kit.Confetti().At(170, 0).Hidden().Bind(out clip.confetti))
             .Holding(clip.lines).With(new Mask { CornerRadius = 84 });

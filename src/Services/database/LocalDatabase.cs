@@ -54,7 +54,7 @@ sealed class LocalDatabase : IDatabase
         {
             ["MainTitle"] = "港口快报",
             ["SubTitle"] = "欢迎登上潮须号！",
-            ["Content"] = "今日风平浪静，宜出海，宜打盹。\n多钓些鱼就能报名每天的钓鱼大赛，\n猫猫们已经把奖杯擦亮了。",
+            ["Content"] = "今日风平浪静，\n宜出海，宜打盹。\n多钓些鱼，就能报名\n每天的钓鱼大赛。\n猫猫们已经把奖杯擦亮了。",
             ["Expired"] = false,
             ["created"] = 1L,
         },

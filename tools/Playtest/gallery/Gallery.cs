@@ -5,6 +5,8 @@ namespace Tidewhisker.Playtest;
 /// <summary>Pictures of every screen, and what is visibly wrong with them.</summary>
 sealed partial class Gallery(string folder, SessionOptions options) : IDisposable
 {
+    const float SmallestText = 24;
+
     readonly List<string> pictures = [];
     readonly SortedSet<string> problems = new(StringComparer.Ordinal);
     GameSession? game;
@@ -30,6 +32,8 @@ sealed partial class Gallery(string folder, SessionOptions options) : IDisposabl
             var text = RichText.Plain(label.Text);
             if (label.Overflows)
                 problems.Add($"{file}: '{text}' overflows {label.Node}");
+            if (label.ShownSize < SmallestText)
+                problems.Add($"{file}: '{text}' is only {label.ShownSize:0.#} high");
             if (RawMarkup().IsMatch(label.Text.Contains(RichText.Literal("<")) ? "" : text))
                 problems.Add($"{file}: '{text}' shows a tag or a placeholder");
             if (text.EnumerateRunes().Any(rune => rune.Value != '\n' && Fonts.Find(rune.Value).Typeface is null))

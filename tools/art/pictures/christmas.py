@@ -59,6 +59,51 @@ def wreath():
                 at(0, 30, mirrored(trinket("M0 0Q12 -18 26 -12Q30 14 0 0Z", CRIMSON, outline=3)), bead(0, 0, 6, GOLD)))
 
 
+def pudding():
+    icing = fill("M-50 -40H50V-4Q38 12 28 -2Q16 22 4 2Q-10 16 -20 0Q-34 16 -50 -4Z", SNOW, outline=3)
+    return join(solid(ellipse(0, 10, 38, 34), "#9A5A3A", icing, dots(INK, (-16, 26, 3), (14, 30, 3)), shade=4),
+                trinket(box(0, 44, 90, 11, 5), "#6CC6F5"), holly(0, -26, 0.6))
+
+
+def candle():
+    return join(glow(0, -30, 26, GOLD),
+                solid(box(0, 14, 32, 52, 6), SNOW, line("M-20 20l40 -16M-20 40l40 -16", CRIMSON, 7), shade=4),
+                trinket("M0 -50Q22 -20 0 -14Q-22 -20 0 -50Z", GOLD), tube(ellipse(38, 32, 8), GOLD, 4, 3),
+                trinket("M-36 34H36Q30 50 0 50T-36 34Z", GOLD))
+
+
+def reindeer():
+    return join(mirrored(tube("M12 -16Q16 -34 30 -46M18 -30L8 -44M22 -36L40 -32", "#F3D9A4", 5, 3),
+                         trinket("M22 -4Q36 -22 48 -10Q42 6 24 6Z", BISCUIT)),
+                solid(ellipse(0, 14, 31, 33), BISCUIT, fill(ellipse(0, 34, 22, 17), CREAM), shade=4),
+                dots(INK, (-12, 6, 4), (12, 6, 4)), bead(0, 25, 10, CRIMSON))
+
+
+def snow_globe():
+    return join(solid(ellipse(0, -8, 38), "#9FDCF5", fill(ellipse(0, 34, 46, 20), SNOW), at(0, -4, tree(), scale=0.3),
+                      dots(WHITE, (-24, -12, 3), (22, -20, 3), (26, 2, 3)), shade=3), glint(-18, -28, 7),
+                solid("M-26 26H26L34 48H-34Z", CRIMSON, shade=3))
+
+
+def penguin():
+    return join(mirrored(trinket(ellipse(14, 45, 12, 6), GOLD), trinket("M26 0Q48 14 44 30Q30 28 24 16Z", "#45507F")),
+                solid("M0 -44C36 -44 46 44 0 44S-36 -44 0 -44Z", "#45507F", fill(ellipse(0, 26, 21, 22), SNOW),
+                      dots(SNOW, (-9, -18, 12), (9, -18, 12)), shade=3), dots(INK, (-9, -20, 3.5), (9, -20, 3.5)),
+                tube("M-24 2Q0 12 24 2L18 22", CRIMSON, 6, 3), trinket("M-7 -13H7L0 -3Z", GOLD, outline=2.5))
+
+
+def sweet():
+    swirl = (at(0, 0, fill("M0 0Q16 -10 6 -34H24Q26 -6 0 0Z", CRIMSON), turn=turn) for turn in range(0, 360, 72))
+    return at(0, 0, mirrored(trinket("M22 0L46 -20Q54 0 46 20Z", "#FF9DB8")),
+              solid(ellipse(0, 0, 28), SNOW, swirl, shade=3), turn=-28)
+
+
+def cabin():
+    return join(trinket(box(22, -28, 14, 30, 3), CRIMSON), solid("M-34 46V-4L0 -34L34 -4V46Z", BISCUIT, shade=4),
+                tube("M-44 4L0 -38L44 4", SNOW, 9, 3.5), trinket("M-11 46V28a11 11 0 0 1 22 0V46Z", CRIMSON, outline=3),
+                bead(0, -4, 8, GOLD))
+
+
 def flake():
     arm = line("M0 0V-26M-8 -22L0 -14L8 -22", WHITE, 4.5)
     return join(at(0, 0, arm, turn=turn) for turn in range(0, 360, 60))
@@ -125,7 +170,8 @@ def drift():
 
 
 if __name__ == "__main__":
-    for ornament in (bell, stocking, biscuit, snow_cat, bauble, wreath):
+    for ornament in (bell, stocking, biscuit, snow_cat, bauble, wreath, pudding, candle, reindeer, snow_globe, penguin,
+                     sweet, cabin):
         save(f"christmas/{ornament.__name__.replace('_', '-')}", 110, 110, ornament())
     save("christmas/tree", 200, 200, tree())
     save("christmas/flake", 64, 64, flake())

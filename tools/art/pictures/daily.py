@@ -99,6 +99,13 @@ def wheel_rim():
                 line(ellipse(0, 0, 277), CORAL, 36), line(ellipse(0, 0, 288), lighter(CORAL, 0.35), 6), pegs)
 
 
+def wheel_stand():
+    leg = solid("M60 -96H130Q150 10 214 56H130Q100 0 60 -96Z", TEAL, outline=6)
+    studs = (solid(ellipse(x, 72, 7), GOLD, outline=3, shade=2, rim=1) for x in range(-200, 201, 50))
+    return join(mirrored(leg), solid(box(0, 72, 480, 44, 20), CORAL, outline=6), studs,
+                coin(-246, 66, 1.1, -12), coin(-214, 30, 0.9, 16), gem(244, 68, 1.1, 16))
+
+
 def small_wheel():
     colors = (CREAM, TEAL, CREAM, "#F5735A", CREAM, TEAL, CREAM, PURPLE)
     return join(solid(ellipse(0, 6, 86), CORAL, outline=6),
@@ -176,15 +183,6 @@ def tackle_bag():
                 solid(box(0, -30, 122, 24, 12), CORAL, shade=4), paw(0, 38, "#A8703C", 1.6))
 
 
-def fishing_exp():
-    tail = solid("M-40 20L-58 88L-30 76L-12 94L2 30Z", TEAL, shade=4)
-    return join(mirrored(tail), at(0, -20, solid(star(74, 62, 12), GOLD, outline=5.5),
-                                   solid(ellipse(0, 0, 48), CREAM, shade=4),
-                                   solid("M-34 0Q-6 -30 18 -5L36 -18V18L18 5Q-6 30 -34 0Z", "#4D93DB",
-                                         outline=4, shade=3),
-                                   fill(ellipse(-18, -3, 3.5), INK)))
-
-
 if __name__ == "__main__":
     bobber("plain", plain_bobber())
     bobber("duck", duck_bobber())
@@ -196,13 +194,12 @@ if __name__ == "__main__":
     save("daily/foam", 340, 140, fill(ellipse(0, 0, 164, 62), WHITE, 0.35), fill(ellipse(0, 0, 132, 48), WHITE, 0.8))
     save("daily/day", 150, 170, day_card())
     save("daily/snapped-line", 680, 250, snapped_line())
-    save("daily/wheel-wedge", 210, 266, at(0, 133, fill(pie(264, -22.5, 22.5), linear((0, WHITE), (1, "#D9CFDF")))))
+    save("daily/wheel-wedge", 210, 266, at(0, 133, fill(pie(264, -22.5, 22.5), linear((0, WHITE), (1, "#EFE4E4")))))
     save("daily/wheel-rim", 610, 610, wheel_rim())
     save("daily/wheel-hub", 150, 150, solid(ellipse(0, 0, 66), GOLD, line(ellipse(0, 0, 50), BRASS, 5), outline=6),
          paw(0, 3, "#D9861A", 1.7), glint(-34, -38, 10))
     save("daily/wheel-pointer", 90, 136, fish_pointer())
-    save("daily/wheel-stand", 440, 180, solid(polygon((-70, -86), (70, -86), (150, 56), (-150, 56)), WOOD, outline=6),
-         solid(box(0, 62, 420, 42, 18), PLANK, outline=6))
+    save("daily/wheel-stand", 560, 200, wheel_stand())
     save("daily/gem-pile", 270, 190, gem_pile())
     save("daily/jackpot-tub", 300, 196, tub())
     save("daily/free-chest", 240, 220, free_chest())
@@ -212,5 +209,5 @@ if __name__ == "__main__":
     save("daily/meal", 480, 400, meal())
     save("daily/rush-time", 260, 250, stopwatch())
     save("daily/tackle-bag", 200, 200, tackle_bag())
-    save("daily/fishing-exp", 200, 200, fishing_exp())
+    save("daily/jackpot", 120, 110, gem(-27, 16, 1.1, -18), gem(27, 16, 1.1, 18), gem(0, -6, 1.6), twinkle(42, -34, 13))
     save("icons/wheel", 200, 200, small_wheel())

@@ -135,11 +135,17 @@ def eyes_in_the_dark(y):
 
 
 def crab_cage(*inside):
-    body = box(0, 22, 160, 116, 14)
-    return join(tube("M0 -36C-4 -62 24 -52 40 -64", ROPE, 5, 3),
-                solid(ellipse(56, -68, 22), RED, fill(box(56, -68, 50, 13), WHITE), shade=4),
-                solid(body, "#2F6C86", mesh("#9FD6DD"), outline=0), inside, tube(body, TEAL, 9),
-                mirrored(tube("M-46 -34V78", TEAL, 5, 3)))
+    """A round, tapering pot of netting, with its marker float on a line."""
+    body = "M-58 -22L-84 58Q0 98 84 58L58 -22Z"
+    return join(solid(body, "#2F6C86", mesh("#9FD6DD"), outline=0), inside,
+                tube("M-58 -22L-84 58Q0 98 84 58L58 -22", TEAL, 8),
+                fill(ellipse(0, -24, 58, 19), "#1D3F5C"), tube(ellipse(0, -24, 58, 19), TEAL, 8),
+                tube("M-54 -28Q-40 -60 -6 -62Q20 -60 54 -28M-6 -62Q20 -88 48 -72", ROPE, 4, 3),
+                solid(ellipse(62, -70, 20), RED, fill(box(62, -70, 50, 12), WHITE), shade=4))
+
+
+def pincer():
+    return solid("M0 24C-30 20 -30 -16 -10 -28L0 -4L14 -26C32 -10 28 20 0 24Z", "#F2664B", shade=4)
 
 
 def lobster_cage(*inside):
@@ -246,7 +252,7 @@ icon("letter", bottle())
 icon("review", rating())
 icon("connect", life_ring())
 icon("news", newspaper())
-icon("crab-cage", crab_cage(eyes_in_the_dark(24)))
+icon("crab-cage", crab_cage(eyes_in_the_dark(30)), mirrored(at(72, 14, pincer(), turn=34, scale=0.85)))
 icon("lobster-cage", lobster_cage(eyes_in_the_dark(14)))
 icon("quest-board", quest_board())
 icon("fish-book", book())

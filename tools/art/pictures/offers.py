@@ -133,9 +133,13 @@ def pointing_paw():
 
 
 def bunting():
-    flags = (at(x, 14, trinket(polygon((-24, 0), (24, 0), (0, -44)), (GOLD, CREAM, SCARLET)[i % 3]))
-             for i, x in enumerate(range(-400, 401, 50)))
-    save("offers/bunting", 940, 70, flags)
+    """A swag of flags, to hang over a card's picture."""
+    def height(x):
+        return 12 - 34 * (x / 170) ** 2
+
+    flags = (at(x, height(x) - 14, trinket(polygon((-19, 0), (19, 0), (0, 34)), (GOLD, CREAM, SCARLET)[i % 3]),
+                turn=-x / 8) for i, x in enumerate(range(-138, 139, 46)))
+    save("offers/bunting", 360, 90, line("M-170 -36Q0 32 170 -36", INK, 3.5), flags)
 
 
 for picture in (knapsack, lunchbox, suitcase, clam, valentine, picnic, stocking, sleigh):

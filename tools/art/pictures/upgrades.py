@@ -24,18 +24,25 @@ def early_tiers():
          solid("M-28 -20C-74 10 -56 64 -24 64H24C56 64 74 10 28 -20Z", "#E8B662",
                (line(f"M{x - 40} -20l80 90M{x + 40} -20l-80 90", "#B9783A", 3) for x in range(-72, 80, 24))),
          solid(box(0, -20, 76, 17, 8), WOOD, shade=3), coin(44, 46, 0.9))
-    icon("conch", solid("M62 -50L30 -52L4 -44C-40 -44 -58 0 -46 26L-60 60L-20 48C20 60 54 24 46 -8L58 -26Z", "#FFD9B0",
-                        line("M4 -44Q34 -36 46 -8M30 -52Q48 -44 58 -26M-24 -38Q16 -20 36 26", "#F08C6A", 6)),
-         at(-14, 18, solid(ellipse(0, 0, 32, 19), PINK, fill(ellipse(3, 0, 18, 8), "#C24E7C"), shade=0), turn=-42),
-         bubbles((-52, -48, 11), (-28, -64, 7)))
-    icon("float", bobber(0, -6, 1.05, 14), waves(42), twinkle(-52, -40, 15, GOLD), twinkle(54, -20, 11, GOLD))
+    icon("bugle", at(0, 2, tube("M-30 0C-56 0 -56 40 -30 40H4C28 40 28 4 4 2", BRASS, 9),
+                     solid("M-62 -7H8Q36 -10 52 -40V40Q36 10 8 7H-62Z", GOLD, shade=4),
+                     solid(box(-64, 0, 13, 26, 5), STEEL, shade=2), solid(box(-14, 0, 22, 22, 4), TOMATO, shade=2),
+                     solid(ellipse(54, 0, 15, 42), BRASS, fill(ellipse(56, 0, 7, 26), "#9A5418"), shade=0), turn=-24),
+         fish(-26, -50, TEAL, 0.42, -14))
+    loops = (tube(ellipse(x, y, 12), RED, 7, 3.5) for x in (-27, 27) for y in (-27, 27))
+    icon("lucky-knot", line("M0 -76V46", INK, 4), solid("M-9 46H9L17 76H-17Z", RED, shade=3, outline=4),
+         at(0, -14, loops, solid(box(0, 0, 56, 56, 8), TOMATO,
+                                 line("M-9 -28v56M9 -28v56M-28 -9h56M-28 9h56", darker(RED), 3.5), shade=4), turn=45),
+         solid(box(0, 46, 24, 12, 5), GOLD, shade=2), coin(0, -14, 0.72), twinkle(-50, 40, 14, GOLD),
+         twinkle(50, -56, 12, GOLD))
     icon("drying-rack", solid(ellipse(40, -46, 22), GOLD, shade=3), tube("M-58 62V-36M58 62V-36", WOOD, 9),
          tube("M-66 -26H66", lighter(WOOD), 8), line("M-24 -26V0M22 -26V0", INK, 3),
          fish(-24, 22, ORANGE, 0.66, 90), fish(22, 22, "#8FC6E8", 0.66, 90))
-    icon("spyglass", at(0, 0, solid(box(-50, 0, 40, 24, 5), BRASS, shade=4), solid(box(-16, 0, 44, 36, 5), BRASS),
-                        solid(box(26, 0, 56, 48, 6), CORAL, paw(24, 0, CREAM, 0.6)),
-                        solid(box(56, 0, 18, 58, 7), BRASS),
-                        solid(ellipse(65, 0, 7, 22), ICE, shade=0, outline=3.5), turn=-35), twinkle(-38, -42, 15, GOLD))
+    icon("diving-helmet", mirrored(solid("M16 -48L48 -68L52 -22Z", BRASS, shade=0),
+                                   solid(box(55, 0, 18, 36, 7), STEEL, shade=3)),
+         solid("M-54 68Q-52 36 -24 36H24Q52 36 54 68Z", "#D9824E", shade=4), solid(ellipse(0, -2, 55, 52), BRASS),
+         solid(ellipse(0, 0, 37), "#D9824E", shade=3), solid(ellipse(0, 0, 27), ICE, shade=4, outline=3.5),
+         eye(-11, -2), eye(11, -2), line("M-8 9q4 6 8 0q4 6 8 0", INK, 3), glint(-32, -32))
     icon("mitten", tube("M-62 30Q-70 -20 -40 -56", ICE, 6, 3), cat_paw(6, 0, TOMATO, 1.08, 16, WHITE))
     icon("power-reel", tube("M-62 -52H62", NAVY, 11), solid(box(-6, -36, 20, 26, 3), SLATE, shade=0),
          solid(ellipse(-6, 16, 48), BLUE), solid(ellipse(-6, 16, 32), WHITE, shade=4, outline=3.5),
@@ -117,12 +124,13 @@ def middle_tiers():
 
 
 def late_tiers():
-    icon("compass", tube(ellipse(0, -58, 11), BRASS, 6), solid(ellipse(0, 10, 58), BRASS),
-         solid(ellipse(0, 10, 44), CREAM, shade=3, outline=3.5),
-         at(0, 10, fill(star(38, 10, 4), "#E6C391"),
-            at(0, 0, fill("M-11 0L0 -38L11 0Z", TOMATO, outline=3), fill("M-11 0L0 38L11 0Z", BLUE, outline=3),
-               turn=35),
-            fill(ellipse(0, 0, 6), GOLD, outline=3)))
+    icon("sea-chart", at(0, 0, solid(box(0, 0, 112, 92, 4), "#9FE0E8",
+                                     fill(smooth((-50, 22), (-24, 12), (-6, 44), (-50, 56)), "#FFE08A", outline=3),
+                                     fill(ellipse(28, -22, 24, 18), "#FFE08A", outline=3), shade=4),
+                         line("M-26 24Q-34 -14 -8 -2T14 -12", INK, 3.5, dash="1 8"),
+                         line("M20 -30l16 16M36 -30l-16 16", RED, 6), fish(24, 26, ORANGE, 0.3),
+                         mirrored(solid(box(59, 0, 22, 112, 10), CREAM, fill(box(59, 0, 24, 14), TOMATO), shade=4)),
+                         turn=-10))
     icon("helm", (at(0, 0, tube("M0 -66V66", lighter(WOOD), 10), turn=turn) for turn in (0, 45, 90, 135)),
          solid(ellipse(0, 0, 52) + ellipse(0, 0, 35), WOOD, shade=3), coin(0, 0, 0.9),
          (fill(ellipse(*polar(43.5, turn), 3), GOLD) for turn in range(0, 360, 45)))
@@ -139,10 +147,10 @@ def late_tiers():
     icon("ingot", solid(ellipse(0, -8, 32), GOLD),
          solid("M-70 -18Q-40 -16 -28 2Q0 14 28 2Q40 -16 70 -18Q62 54 0 54T-70 -18Z", "#FFC928"),
          paw(0, 33, "#E09410", 0.62), glint(-12, -24), twinkle(48, -48, 16, GOLD), twinkle(-48, -50, 11, GOLD))
-    icon("lantern", line("M0 -76V60", INK, 4), solid("M-7 50H7L13 74H-13Z", GOLD, shade=2, outline=3.5),
-         solid(ellipse(0, -8, 58, 46), TOMATO, fill(ellipse(0, -8, 40), radial((0, GOLD, 0.9), (1, GOLD, 0))),
-               line(ellipse(0, -8, 38, 46) + ellipse(0, -8, 14, 46), "#C22B3C", 3)),
-         (solid(box(0, y, 46, 14, 5), GOLD, shade=2) for y in (-54, 38)))
+    icon("gong", tube("M-56 66V-54M56 66V-54", RED, 9), line("M-18 -52V-30M18 -52V-30", INK, 3.5),
+         tube("M-68 -64Q0 -46 68 -64", RED, 10),
+         solid(ellipse(0, 10, 44), GOLD, line(ellipse(0, 10, 32), "#E09410", 3.5)), fish(2, 10, TOMATO, 0.42),
+         glint(-22, -14), tube("M62 68L36 46", WOOD, 6), solid(ellipse(30, 42, 12), WHITE, shade=3))
     icon("periscope", solid("M-34 50V-24Q-34 -62 6 -62H30V-20H12Q4 -20 4 -10V50Z", GOLD,
                             fill(box(-15, 10, 44, 10), ORANGE)),
          solid(ellipse(34, -41, 19, 28), SLATE, shade=0), solid(ellipse(37, -41, 12, 19), WHITE, shade=0, outline=3),
@@ -150,11 +158,9 @@ def late_tiers():
     icon("claw", tube("M0 -72V-34", SLATE, 13), fish(2, 34, ORANGE, 0.66),
          mirrored(tube("M14 -22L54 4L46 40L36 50", STEEL, 11), solid(ellipse(54, 4, 10), GOLD, shade=2)),
          solid(box(0, -28, 58, 36, 14), TOMATO), fill(ellipse(0, -28, 8), ICE, outline=3))
-    icon("pearl", solid("M-40 26C-88 -6 -62 -44 -40 -42C-34 -66 -10 -66 0 -58C10 -66 34 -66 40 -42C62 -44 88 -6 40 26Z",
-                        "#9C86E8",
-                        line("M0 30V-58M-10 30L-40 -42M10 30L40 -42", "#6E58C4", 3.5)),
-         solid("M-64 26Q0 4 64 26Q54 64 0 64T-64 26Z", "#B9A6F5", fill(ellipse(0, 28, 52, 13), PINK)),
-         solid(ellipse(0, 6, 28), "#E6FFF8"), glint(-10, -6), twinkle(30, -20, 14))
+    blade = solid("M-8 -6C-46 -36 -24 -72 6 -68C38 -62 26 -26 8 -6Z", GOLD, line("M0 -16Q-14 -36 -6 -54", BRASS, 4))
+    icon("propeller", (at(0, 4, blade, turn=turn) for turn in (10, 130, 250)), solid(ellipse(0, 4, 20), BLUE, shade=4),
+         glint(-6, -3, 6), bubbles((54, -40, 11), (-52, -42, 8), (-10, 62, 8)))
     icon("star-anchor", tube("M0 -30V58M-26 -8H26M-52 22Q-42 60 0 60T52 22", "#6FA8FF", 12),
          mirrored(solid("M54 4L68 34L38 28Z", "#6FA8FF", shade=2)), at(0, -46, solid(star(29, 15), GOLD, shade=3)),
          twinkle(-50, -40, 13, GOLD), twinkle(52, -30, 10, GOLD))

@@ -16,13 +16,13 @@ static class FishBookLayout
             Kit.Text("", 300, 44).Aligned(Anchor.Right).At(Anchor.TopRight, -240, -160).Bind(out dialog.starsLabel),
             Kit.Tabs(ListWidth, ListHeight,
                 ("常见", "fish/dw0", List(FishListType.Common)),
-                ("首领", "icons/crown", List(FishListType.Boss)),
-                ("稀奇", "icons/star", List(FishListType.Special))).Pinned(Anchor.Top, 0, -212));
+                ("首领", "fish/dw1boss", List(FishListType.Boss)),
+                ("稀奇", "fish/special0", List(FishListType.Special))).Pinned(Anchor.Top, 0, -212));
 
         node.Add(Kit.Group(0, 0,
             Kit.Rays(460).Faded(0.7f),
-            Kit.Icon("fish/dw6", 210).At(-215, -20).Turned(24),
-            Kit.Icon("fish/dw1", 190).At(215, -24).Turned(-16),
+            Kit.Icon("fish/dw6", 200).At(-215, -30).Turned(24),
+            Kit.Icon("fish/dw1", 170).At(205, -44).Turned(-16),
             Kit.Icon("notifications/fish-book", 260).At(0, 14)).At(Anchor.Top, 0, 156)).MoveToBack();
         return node;
     }
@@ -41,12 +41,12 @@ static class FishBookLayout
                 Kit.Plate(null, 216, 164).At(0, 3).Bind(out item.fishIcon))
                 .At(Anchor.Left, 134, 0).Bind(out item.fishIconBg),
             Line(Kit.Text("", 400, 44), 64).Bind(out item.fishName),
-            Line(Kit.Text("", 536, 30), 6).Bind(out item.fishDescription),
-            Line(Kit.Text("纪录", 64, 28, Theme.SoftText), -54),
-            Line(Kit.Text("", 170, 32), -54, 68).Bind(out item.biggestCatch),
-            Line(Kit.Icon("icons/coin", 40), -54, 244),
-            Line(Kit.Text("", 246, 32), -54, 290).Bind(out item.baseValue),
-            Kit.Icon("icons/star", 88).At(Anchor.TopRight, -62, -48).Bind(out item.starImage)
+            Line(Kit.Text("", 536, 30), 0).Bind(out item.fishDescription),
+            Line(Kit.Text("纪录", 64, 28, Theme.SoftText), -58),
+            Line(Kit.Text("", 170, 32), -58, 68).Bind(out item.biggestCatch),
+            Line(Kit.Icon("icons/coin", 40), -58, 244),
+            Line(Kit.Text("", 246, 32), -58, 290).Bind(out item.baseValue),
+            Kit.Icon("icons/star", 84).At(Anchor.TopRight, -56, -44).Bind(out item.starImage)
                 .Holding(Kit.Caption("", 50, 34).At(0, -3).Bind(out item.stars)))
         .Bind(out item.fishItemBg).With(item);
         return item;

@@ -43,7 +43,7 @@ public sealed class UIFishBookItem(Color caughtFishbgColor) : Component
 
     void DrawCaught()
     {
-        (fishItemBg.Sprite, fishIconBg.Sprite) = (Skin.Card(Theme.Paper), Skin.Card(caughtFishbgColor.Lighter(0.4f)));
+        (fishItemBg.Sprite, fishIconBg.Sprite) = (Skin.Card(Theme.Paper), Skin.Tile(caughtFishbgColor.Lighter(0.4f)));
         (fishIcon.Style, fishIcon.Color) = (SpriteStyle.Tinted, Color.White);
         (starImage.Style, starImage.Alpha) = (SpriteStyle.Tinted, 1);
         (fishName.Color, fishDescription.Color) = (Theme.Text, Theme.SoftText);

@@ -17,11 +17,11 @@ public sealed class DailyRewardItem : Component
     public static DailyRewardItem Build()
     {
         var tile = new DailyRewardItem();
-        Kit.Tile(Color.White, Size,
-                Kit.Icon((Sprite?)null, 130).At(0, 12).Bind(out tile.icon),
-                Kit.Group(Size - 8, Size - 8, Kit.Picture("fx/shine").At(-Size, 0).Bind(out tile.shine)).At(0, 4)
-                    .With(new Mask { CornerRadius = 30 }),
-                Kit.Tag("", Theme.Groove, 148, 50).At(0, -70).Bind(out tile.countRect).Bind(out tile.countLabel))
+        Kit.Reward(Color.White, Size,
+                Kit.Icon((Sprite?)null, 124).Bind(out tile.icon),
+                Kit.Tag("", Theme.Wood, 140, 48).Bind(out tile.countRect).Bind(out tile.countLabel))
+            .Holding(Kit.Group(Size - 8, Size - 8, Kit.Picture("fx/shine").At(-Size, 0).Bind(out tile.shine)).At(0, 4)
+                .With(new Mask { CornerRadius = 30 }))
             .Named("rewardTile").Scaled(0).Bind(out tile.bgColorImage).With(tile);
         return tile;
     }
@@ -40,7 +40,7 @@ public sealed class DailyRewardItem : Component
 
     public void SetValues(RewardLook look, bool isInfo)
     {
-        (countLabel.Text, bgColorImage.Sprite) = (look.Count, Skin.Card(look.Color));
+        (countLabel.Text, bgColorImage.Sprite) = (look.Count, Skin.Tile(look.Color));
         (icon.Sprite, icon.Node.Scale) = (look.Icon, new Vector2(look.IconScale));
 
         var growth = Node.Scaled(0).ScaleTo(1, 0.6f).Eased(Ease.OutElastic);

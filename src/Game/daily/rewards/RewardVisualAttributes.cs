@@ -76,5 +76,5 @@ public static class RewardVisualAttributes
 
     static RewardLook CrownExp(int amount) => new(Sprite.Named("icons/crown"), CrownExpColor, $"{amount}", Inset);
 
-    static RewardLook FishingExp(string amount) => new(Sprite.Named("daily/fishing-exp"), FishExpColor, amount, Inset);
+    static RewardLook FishingExp(string amount) => new(Sprite.Named("crown/experience"), FishExpColor, amount, Inset);
 }

@@ -10,14 +10,14 @@ public static class WheelLayout
 
     public static Node Section() => Stall(new WheelFace());
 
-    static Node Stall(WheelFace face) => Kit.Plate(Skin.Card(Color.Hex(0xFFD98F)), Width, Height,
+    static Node Stall(WheelFace face) => Kit.Plate(Skin.Tile(Color.Hex(0x9FDDF0)), Width, Height,
             Kit.Group(Width - 8, Height - 15, Kit.Rays(1500, Theme.Cream).At(-172, -20).Faded(0.7f)).At(0, 3)
                 .With(new Mask { CornerRadius = 30 }),
             Kit.Picture("daily/wheel-stand").Pinned(Anchor.Bottom, -170, 14),
-            Kit.Caption("幸运转盘", 320, 66, Theme.Gold).At(290, 272),
-            Kit.Body("转到几倍\n收入就翻几倍！", 300, 84, 30).At(290, 182),
-            Jackpot(face).At(294, -24),
-            SpinButton().At(280, -250),
+            Kit.Caption("幸运转盘", 320, 66, Theme.Gold).At(284, 272),
+            Kit.Body("转到几倍，收入就是几倍", 330, 44, 28).At(284, 204),
+            Jackpot(face).At(294, -8),
+            SpinButton().At(282, -238),
             Wheel(face).At(-170, 4).Scaled(0.94f))
         .Named("wheelSection");
 
@@ -41,10 +41,10 @@ public static class WheelLayout
 
     static Color ColorOf(WheelRewardAndChances.RewardChance row) => row.RewardFishValueIncrease switch
     {
-        < 0 => Color.Hex(0xA56BD0),
+        < 0 => Theme.Gold,
         3 => Color.Hex(0x3CC4C0),
         4 => Color.Hex(0xF5735A),
-        _ => Theme.Cream,
+        _ => Color.Hex(0xFFE9BE),
     };
 
     static Node Wedge(WheelRewardAndChances.RewardChance row, int sector) =>
@@ -53,12 +53,12 @@ public static class WheelLayout
     static Node Prize(WheelFace face, WheelRewardAndChances.RewardChance row, int sector)
     {
         var prize = Kit.Group(0, 0,
-            Kit.Caption("", 140, 52, row.HasGem ? Theme.Teal.Lighter(0.4f) : Theme.Gold).At(0, 210)
+            Kit.Caption("", 140, 52, row.HasGem ? Theme.Teal.Lighter(0.6f) : Color.White).At(0, 210)
                 .Bind(out face.multiplierLabels[sector]));
         var token = row switch
         {
             { HasGem: true } => face.gems[sector] = Kit.Icon("icons/gem", 66),
-            { IsJackpot: true } => Kit.Icon("daily/gem-pile", 96),
+            { IsJackpot: true } => Kit.Icon("daily/jackpot", 104),
             _ => Kit.Icon(row.IsHighest ? "icons/star" : "icons/coin", 66),
         };
         return prize.Holding(token.At(0, WheelFace.GemRadius)).Turned(MiddleOf(sector));
@@ -72,8 +72,8 @@ public static class WheelLayout
     static Node SpinButton()
     {
         var spin = new SpinWheelButton();
-        return Kit.Button(Theme.Confirm, 344, 136, () => WheelBehaviour.Instance.GetRandomSlice(),
-                Kit.Caption("", 304, 42).Bind(out spin.spinButtonLabel))
+        return Kit.Button(Theme.Confirm, 330, 136, () => WheelBehaviour.Instance.GetRandomSlice(),
+                Kit.Caption("", 292, 42).Bind(out spin.spinButtonLabel))
             .Named("spinWheel").Bind(out spin.button).Bind(out spin.look).With(spin)
             .Holding(
                 Kit.Icon("icons/video", 68).At(Anchor.TopRight, -26, -4).Bind(out spin.videoIcon),

@@ -7,8 +7,11 @@ public sealed class RewardBox : Component
     internal Image icon = null!;
     internal Label count = null!;
 
-    public void SetContent(Sprite? iconSprite, Color bgColor, int amountCount) =>
-        (bgImage.Sprite, icon.Sprite, count.Text) = (Skin.Card(bgColor), iconSprite ?? icon.Sprite, $"{amountCount}");
+    public void SetContent(Sprite? iconSprite, Color bgColor, int amountCount)
+    {
+        bgImage.Sprite = Skin.Tile(bgColor.Lighter(0.4f));
+        (icon.Sprite, count.Text) = (iconSprite ?? icon.Sprite, $"{amountCount}");
+    }
 
     public void SetContentAsGems(int amountCount) =>
         SetContent(Sprite.Named("icons/gem"), PendryColors.Purple, amountCount);

@@ -10,10 +10,9 @@ public static class RewardLayout
     public static RewardBox Box(float size = BoxSize)
     {
         var box = new RewardBox();
-        Kit.Tile(Color.White, size,
-                Kit.Icon("fx/glow", size * 0.96f).At(0, size * 0.04f),
-                Kit.Icon("icons/gift", size * 0.76f).At(0, size * 0.08f).Bind(out box.icon),
-                Kit.Tag("", Theme.Wood, size * 0.68f).At(Anchor.Bottom, 0, 12).Bind(out box.count))
+        Kit.Reward(Color.White, size,
+                Kit.Icon("icons/gift", size * 0.76f).Bind(out box.icon),
+                Kit.Tag("", Theme.Wood, size * 0.72f).Bind(out box.count))
             .Named("rewardBox").Bind(out box.bgImage).With(box);
         return box;
     }

@@ -18,7 +18,7 @@ public sealed class DialogInteractionHandler : Component, ISingleton
     {
         var handler = new DialogInteractionHandler();
         return Kit.Layer("dialogs",
-            Kit.TapArea("shade", handler.CloseTop).With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.68f) })
+            Kit.TapArea("shade", handler.CloseTop).With(new ColorFill { Color = Theme.Shade })
                 .Faded(0).Hidden().Bind(out handler.shade)).With(handler);
     }
 

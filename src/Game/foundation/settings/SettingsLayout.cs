@@ -22,10 +22,14 @@ static class SettingsLayout
             TesterButtons(dialog).At(Anchor.Bottom, 0, -210).Hidden().Bind(out dialog.testerButtons))
         .Holding(Kit.Peeking("cats/pirate-peek"));
 
-    public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 720,
-        Kit.Medallion(Theme.Teal, 250, Kit.Icon("cats/postie", 200)).At(0, 110),
-        Kit.Text("联系我们时，请报上这个账号编号", 740, 36).At(0, -65),
-        Kit.TextField("账号还在路上……", 760, 64, isReadOnly: true).Named("accountId").At(0, -170)
+    public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 780,
+        Kit.Showcase(Kit.Group(0, 0,
+            Kit.Tile(Theme.Cream, 250, Kit.Icon("cats/captain", 226).At(0, 2)).At(-216, 0).Turned(3),
+            Kit.Icon("fx/paw", 170).Tinted(Theme.Ribbon.WithAlpha(0.4f)).At(272, -64).Turned(-18),
+            Kit.Caption("潮须号", 380, 84, Theme.Gold).At(130, 56),
+            Kit.Tag("正式船员", Theme.Ribbon, 260, 64).At(130, -54)), width: 760, height: 330),
+        Kit.Text("联系我们时，请报上这个账号编号", 740, 34, Theme.SoftText).At(0, -124),
+        Kit.TextField("账号还在路上……", 760, 64, isReadOnly: true).Named("accountId").At(0, -220)
             .Bind(out popup.userIdInputField));
 
     public static Node OpenButton() => Kit.Button(Theme.Teal, 100, 104,

@@ -7,12 +7,12 @@ static class GemChestLayout
         var dialog = new INotifyGemChestDialog();
         return NotificationLayout.Item(dialog,
             NotificationLayout.Icon("gemChestIcon", "notifications/gem-chest", "宝石").Hopping(), "宝石宝箱", 860, 1080,
-            NotificationLayout.Showcase(
-                Kit.Icon("notifications/gem-chest", 340).Bind(out dialog.chest).With(new HoveringTween()), Theme.Gem),
+            Kit.Showcase(
+                Kit.Icon("notifications/gem-chest", 380).Bind(out dialog.chest).With(new HoveringTween())),
             Kit.Text("锁得真紧！看段视频就能打开", 720, 34, Theme.SoftText).At(0, -100).Bind(out dialog.infoLabel),
             Kit.Row(gap: 20,
-                Amount(400, Theme.Gem).Bind(out dialog.gemAmountLable),
-                Amount(280, Theme.Royal).Bind(out dialog.crownAmountLable)).At(0, -200),
+                Amount(420, Theme.Gem).Bind(out dialog.gemAmountLable),
+                Amount(300, Theme.Royal).Bind(out dialog.crownAmountLable)).At(0, -200),
             NotificationLayout.Buttons(
                 Kit.AdButton($"额外+{INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS}<sprite=0>", 320, 140,
                     dialog.AddGemsByWatchingAd).Bind(out dialog.watchAdToGetExtraGemsButton)

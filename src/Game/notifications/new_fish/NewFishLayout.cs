@@ -8,7 +8,7 @@ static class NewFishLayout
         var icon = NotificationLayout.Icon("newFishIcon", "icons/hook", "新鱼种");
         icon.Get<NotificationIcon>().picture.Node.Sized(120, 96);
         return NotificationLayout.Item(dialog, icon.Hopping(), "发现新鱼种", 860, 1080,
-            NotificationLayout.Showcase(Kit.Group(0, 0,
+            Kit.Showcase(Kit.Group(0, 0,
                 Kit.Plate(null, 500, 380).Bind(out dialog.fish).With(new HoveringTween()),
                 Kit.Icon("icons/star", 150).At(280, -140).Turned(-8)
                     .Holding(Kit.Caption("", 80, 56).At(0, -4).Bind(out dialog.starsLabel)))),

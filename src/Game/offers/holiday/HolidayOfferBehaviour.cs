@@ -10,7 +10,7 @@ public abstract class HolidayOfferBehaviour : Component
     public void Init(HolidayOffer offer, Action<HolidayOffer>? onOfferBought) =>
         (this.offer, this.onOfferBought) = (offer, onOfferBought);
 
-    public void DisableShopSpecificUI() => Node.Children[0].Active = false;
+    public void DisableShopSpecificUI() => Node.Find("bunting")!.Active = false;
 
     public void Buy()
     {

@@ -2,8 +2,8 @@ namespace Tidewhisker.Game;
 
 static class HolidayOfferLayout
 {
-    const float TileSize = 164;
-    const float TileGap = 14;
+    const float TileSize = 156;
+    const float TileGap = 8;
 
     public static UIInGameNotificationItem Item(HolidayOffer offer)
     {
@@ -19,8 +19,8 @@ static class HolidayOfferLayout
         if (pack.ConsumableInOffer is { } extra)
             tiles = tiles.Append(Tile(extra.Icon, Theme.Gold, $"{extra.Amount}"));
         Card(card, offer, Goods(tiles), pack.IapPlacement).Holding(Countdown(offer),
-            Kit.Tag($"赠送{pack.GemAmountInOffer}<sprite=0>", Theme.Gem.Lighter(0.15f), 270, 66)
-                .At(Anchor.BottomLeft, 184, 156).Turned(4));
+            Kit.Sticker($"赠送{pack.GemAmountInOffer}<sprite=0>", Theme.Cancel, 270, 70, degrees: 4)
+                .At(Anchor.BottomLeft, 184, 152));
         return card;
     }
 
@@ -38,7 +38,7 @@ static class HolidayOfferLayout
         var firework = pack.FireworkConsumableToGrant;
         var goods = Kit.Row(gap: 20,
             Tile(firework.Icon, Theme.Gold, $"{pack.FireworkAmount}"),
-            Kit.Body("满满一捆，买几次都行，\n船上放不下也照样给！", 330, 120, 29, Theme.SoftText));
+            Kit.Body("满满一捆，买几次都行，\n船上放不下也照样给！", 330, 120, 29, Theme.SoftText)).At(0, 12);
         Card(card, offer, goods, InAppPurchase_Placement.None).Add(Countdown(offer));
         return card;
     }
@@ -85,11 +85,10 @@ static class HolidayOfferLayout
     // However many there are, they shrink to fit the card.
     static Node Goods(params IEnumerable<Node> tiles)
     {
-        var row = Kit.Row(TileGap, tiles).At(0, 8);
-        return row.Scaled(Math.Min(1, (OfferLayout.GoodsWidth - 16) / (row.Children.Length * (TileSize + TileGap))));
+        var row = Kit.Row(TileGap, tiles).At(0, 12);
+        return row.Scaled(Math.Min(1, (OfferLayout.GoodsWidth - 8) / (row.Children.Length * (TileSize + TileGap))));
     }
 
-    static Node Tile(Sprite? picture, Color color, string caption) => Kit.Tile(color.Lighter(0.5f), TileSize,
-        Kit.Icon(picture, TileSize * 0.78f).At(0, 14),
-        Kit.Caption(caption, TileSize + 10, 42).At(Anchor.Bottom, 0, 20));
+    static Node Tile(Sprite? picture, Color color, string caption) => Kit.Reward(color.Lighter(0.45f), TileSize,
+        Kit.Icon(picture, TileSize * 0.76f), Kit.Tag(caption, Theme.Wood, TileSize - 12, 60));
 }

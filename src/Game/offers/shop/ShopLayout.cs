@@ -57,10 +57,13 @@ static class ShopLayout
         var blocker = new UIIAPPendingBlocker();
         return Kit.Layer("pendingPurchase",
                 Kit.Layer("background",
-                        Kit.Icon("items/lifebuoy", 260).At(0, 120).With(new Spin(-90)),
-                        Kit.Caption("正在结账，请稍候……", 800, 52).At(0, -90),
-                        Kit.CloseButton(blocker.Hide).Named("stopWaiting").At(0, -260).Bind(out blocker.cross))
-                    .With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.68f) }).Blocking().Hidden()
+                        Kit.Panel(760, 620,
+                            Kit.Window(Theme.Teal, 640, 360, Kit.Icon("messages/till", 300).With(new Sway(3, 0.8f, 6)))
+                                .At(0, 70),
+                            Kit.Text("正在结账，请稍候……", 640, 46).At(0, -176),
+                            Kit.CloseButton(blocker.Hide).Named("stopWaiting").At(Anchor.Bottom, 0, -8)
+                                .Bind(out blocker.cross)))
+                    .With(new ColorFill { Color = Theme.Shade }).Blocking().Hidden()
                     .Bind(out blocker.background))
             .With(blocker);
     }

@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>The goods on the shop's shelves.</summary>
 public static class ShopTileLayout
 {
-    public static readonly Vector2 GemPackSize = new(460, 500);
+    public static readonly Vector2 GemPackSize = new(460, 516);
 
     const float ButtonHeight = 124;
 
@@ -14,7 +14,7 @@ public static class ShopTileLayout
         return Kit.Card(300, 480,
                 Window(color, 268, 190, Kit.Plate(skill.Info.Icon, 232, 176)).Pinned(Anchor.Top, 0, -16),
                 Kit.Text(skill.Info.TitleText, 270, 40).At(Anchor.Top, 0, -232),
-                Kit.Body(skill.Info.DescriptionText, 230, 76, 27, Theme.SoftText).At(Anchor.Top, 0, -298),
+                Kit.Body(skill.Info.DescriptionText, 200, 76, 28, Theme.SoftText).At(Anchor.Top, 0, -298),
                 GemButton(FishStoreAssets.COST_OF_BOOSTS, buttonWidth, () =>
                 {
                     ShopScreen.Instance.AnimateGemPacksIfPressedBoostIsNotAffordable(purchase);
@@ -29,12 +29,12 @@ public static class ShopTileLayout
         var tile = new UIShopChestItem(chest);
         var best = chest.MaxEpic > 0 ? Rarity.Epic : Rarity.Rare;
         var promise = chest.MinEpic > 0 ? Rarity.Epic : chest.MinRare > 0 ? Rarity.Rare : Rarity.Common;
-        return Kit.Card(226, 450,
+        return Kit.Card(226, 470,
                 Window(promise.Color, 198, 190, Kit.Icon(chest.Icon, 196)).Pinned(Anchor.Top, 0, -14),
                 Kit.Text(chest.ChestName, 200, 36).At(Anchor.Top, 0, -228),
-                Kit.Text($"{chest.MinItemAmount}-{chest.MaxItemAmount}件装备", 200, 27, Theme.SoftText)
-                    .At(Anchor.Top, 0, -268),
-                Kit.Text($"可开出{best.Title}", 200, 26, best.Color).At(Anchor.Top, 0, -298),
+                Kit.Text($"{chest.MinItemAmount}-{chest.MaxItemAmount}件装备", 200, 28, Theme.SoftText)
+                    .At(Anchor.Top, 0, -272),
+                Kit.Text($"可开出{best.Title}", 200, 28, best.Color).At(Anchor.Top, 0, -310),
                 GemButton(tile.CostToPurchase, 198, () =>
                 {
                     ShopScreen.Instance.AnimateGemPacksIfPressedItemBoxIsNotAffordable(tile);
@@ -65,14 +65,14 @@ public static class ShopTileLayout
     {
         var purchase = new PurchaseItemButton(pack.ItemId);
         var tile = Kit.Card(GemPackSize.X, GemPackSize.Y,
-            Window(Theme.Gem.Lighter(0.25f), 428, 290, Kit.Plate(pack.Picture, 380, 280)).Pinned(Anchor.Top, 0, -16),
-            Kit.Text(pack.Title, 220, 36).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 28, -310),
+            Window(Theme.Gold, 428, 290, Kit.Plate(pack.Picture, 356, 262)).Pinned(Anchor.Top, 0, -16),
+            Kit.Text(pack.Title, 220, 36).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 28, -316),
             Kit.Number($"{FishStoreAssets.GetGemAmountFromPack(pack.ItemId)}<sprite=0>", 200, 48, Theme.Gem)
-                .Aligned(Anchor.Right).Pinned(Anchor.TopRight, -26, -302),
+                .Aligned(Anchor.Right).Pinned(Anchor.TopRight, -26, -308),
             MoneyButton(pack.ItemId, 400, purchase.OnClicked).Named($"buy-{pack.ItemId}").At(Anchor.Bottom, 0, 76),
             CrownExpGranter.Badge(FishStoreAssets.GetIAPPlacement(pack.ItemId)).At(Anchor.TopRight, -118, -268));
         if (pack.Sticker != "")
-            tile.Add(Kit.Tag(pack.Sticker, Theme.Cancel, 160, 56).At(Anchor.TopLeft, 84, -34).Turned(10));
+            tile.Add(Kit.Sticker(pack.Sticker, Theme.Cancel, 166, 64, degrees: 10).At(Anchor.TopLeft, 84, -34));
         return tile.Bind(out purchase.transformToTween).With(purchase);
     }
 
@@ -91,7 +91,7 @@ public static class ShopTileLayout
 
     /// <summary>A sunlit niche for a picture.</summary>
     public static Node Window(Color color, float width, float height, Node picture) =>
-        Kit.Plate(Skin.Card(color.Lighter(0.45f)), width, height,
+        Kit.Plate(Skin.Tile(color.Lighter(0.45f)), width, height,
             Kit.Icon("fx/glow", height * 0.95f).At(0, 3),
             Kit.Icon("fx/rays", height * 0.95f).At(0, 3),
             picture.At(0, 4));

@@ -4,7 +4,7 @@ static class SpecialOfferLayout
 {
     public static UIInGameNotificationItem Item(SpecialOffer offer) => OfferLayout.Item(
         new INotifySpecialOfferDialog(), OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color),
-        "限时特惠", Card(offer).Set(card => card.Children[0].Active = false));
+        "限时特惠", Card(offer).Set(card => card.Find("bunting")!.Active = false));
 
     public static Node Card(SpecialOffer offer)
     {
@@ -12,7 +12,7 @@ static class SpecialOfferLayout
         tile.randomCrewMemberPortraits = [.. Enumerable.Range(0, offer.CrewAmount)
             .Select(_ => CrewLayout.Portrait(Sprite.Named("cats/unknown"), Theme.Gold, 92))];
         var goods = Kit.Group(OfferLayout.GoodsWidth, 216,
-            Kit.Column(gap: 2,
+            Kit.Column(gap: 0,
                 Line(Theme.Text).Bind(out tile.crewAmountLabel),
                 Line(Theme.Gem).Bind(out tile.gemAmountLabel),
                 Line(Theme.Highlight).Bind(out tile.freeSpinAmountLabel),

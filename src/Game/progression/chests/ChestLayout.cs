@@ -5,19 +5,17 @@ static class ChestLayout
     public static UIInGameNotificationItem Item()
     {
         var dialog = new INotifyItemChestDialog();
-        return NotificationLayout.Item(dialog, NotificationLayout.Icon("chestIcon", "icons/chest", ""), "", 840, 1010,
-            Kit.Rays(600).At(Anchor.Top, 0, -330),
-            Kit.Icon((Sprite?)null, 420).At(Anchor.Top, 0, -326).With(new HoveringTween()).Bind(out dialog.box),
-            Kit.Sparkles(480, 320).At(Anchor.Top, 0, -310),
-            Kit.Text("", 720, 44).At(Anchor.Top, 0, -570).Bind(out dialog.countLabel),
-            Kit.Meter(Theme.Teal, 660, 68).At(Anchor.Top, 14, -664).Bind(out dialog.waitMeter),
-            Kit.Icon("icons/clock", 92).At(Anchor.Top, -306, -664),
-            Kit.Caption("", 520, 34).At(Anchor.Top, 24, -664).Bind(out dialog.unlockTimerLabel),
-            Kit.Tag("时间到！", Theme.Confirm, 170, 52).At(Anchor.Top, 210, -664).Bind(out dialog.waitOverTag),
-            Kit.Button(Theme.Confirm, 480, 150, dialog.OpenChest,
+        return NotificationLayout.Item(dialog, NotificationLayout.Icon("chestIcon", "icons/chest", ""), "", 860, 1080,
+            Kit.Showcase(Kit.Icon((Sprite?)null, 420).With(new HoveringTween()).Bind(out dialog.box), Theme.Gold),
+            Kit.Text("", 720, 44).At(Anchor.Top, 0, -644).Bind(out dialog.countLabel),
+            Kit.Meter(Theme.Teal, 660, 68).At(Anchor.Top, 14, -744).Bind(out dialog.waitMeter),
+            Kit.Icon("icons/clock", 92).At(Anchor.Top, -306, -744),
+            Kit.Caption("", 520, 34).At(Anchor.Top, 24, -744).Bind(out dialog.unlockTimerLabel),
+            Kit.Tag("时间到！", Theme.Confirm, 170, 52).At(Anchor.Top, 210, -744).Bind(out dialog.waitOverTag),
+            Kit.Button(Theme.Confirm, 480, 140, dialog.OpenChest,
                     Kit.Caption("打开", 160, 52).At(-100, 0),
                     Kit.Caption("", 190, 54).At(90, 0).Bind(out dialog.unlockButtonLabel))
-                .Named("openChest").At(Anchor.Bottom, 0, 190).Bind(out dialog.unlockButton));
+                .Named("openChest").At(Anchor.Bottom, 0, 166).Bind(out dialog.unlockButton));
     }
 
     public static Node InfoDialog()
@@ -31,7 +29,7 @@ static class ChestLayout
     }
 
     static Node InfoRow(ItemChest chest) => Kit.Card(840, 210,
-        Kit.Icon(chest.Icon, 190).At(Anchor.Left, 112, 6),
+        Kit.Tile(Theme.Teal.Lighter(0.5f), 172, Kit.Icon(chest.Icon, 164).At(0, 6)).At(Anchor.Left, 106, 1),
         Line(chest.ChestName, 44, Theme.Text, 58),
         Line(UIItemBoxInfoDialog.Contents(chest), 31, Theme.Text, 0),
         Line(UIItemBoxInfoDialog.Odds(chest), 28, Theme.SoftText, -50));

@@ -35,7 +35,7 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     public int CurrentItemAmount { get; private set; }
     public bool IsEquipped { get; private set; }
 
-    public Sprite ItemRarityBg => Skin.Card(Rarity.Color);
+    public Sprite ItemRarityBg => Skin.Tile(Rarity.Color);
     public Color IconBgColor => Rarity.Color.Lighter(0.72f);
     public int NextLevel => CurrentLevel + 1;
     public bool IsUnlocked => CurrentLevel > 0;

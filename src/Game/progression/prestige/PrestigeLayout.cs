@@ -2,18 +2,17 @@ namespace Tidewhisker.Game;
 
 static class PrestigeLayout
 {
-    const string WhatResets = "现金、渔船、渔船升级和钓点会从头开始；\n宝石、船员、装备和皇冠都会保留。";
+    const string WhatResets = "金币、渔船、渔船升级和海域会从头开始；\n宝石、船员、装备和皇冠都会保留。";
 
     public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) =>
         Kit.Layer("fishingExperience",
             Kit.Layer("closeExperienceInfo").With(new PressReleaseButton(onRelease: panel.CloseInfo))
-                .With(new ColorFill { Color = Theme.Shadow.WithAlpha(0.6f) })
+                .With(new ColorFill { Color = Theme.Shade })
                 .Hidden().Bind(out panel.dialogCloseBG),
             Kit.Group(1020, 180,
                     Drawer(panel).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 50).Hidden().Bind(out panel.drawer)
                         .Set(drawer => drawer.Scale = Vector2.UnitX),
-                    Kit.Fill(Theme.Ink, 38).Stretched(-4),
-                    Kit.Plate(Skin.Card(Theme.Cream), 1020, 180).Blocking(),
+                    Kit.Plate(Skin.Tile(Theme.Cream), 1028, 190).Blocking(),
                     Kit.Row(gap: 0,
                             Figure("钓鱼经验", "crown/experience", 220, out panel.totalFishingXP),
                             Sign("×"),
@@ -31,31 +30,29 @@ static class PrestigeLayout
                 .Named("experiencePanel").At(Anchor.Top, 0, -358).Bind(out panel.body))
         .With(panel);
 
-    public static Node Dialog(PrestiegeDialog dialog) => Kit.Dialog(dialog, "重新启航", 940, 1240,
-        Kit.Rays(460).At(0, 340),
-        Kit.Icon("crown/experience", 270).At(0, 350),
-        Kit.Body("每钓一条鱼都会积攒钓鱼经验。\n领取后，经验乘以图鉴星星，就是永久的收入加成。", 820, 110, 32).At(0, 140),
-        Kit.Well(840, 190, Kit.Row(gap: 4,
+    public static Node Dialog(PrestiegeDialog dialog) => Kit.Dialog(dialog, "重新起航", 940, 1240,
+        Kit.Showcase(Kit.Icon("crown/experience", 290).With(new Sway(4, 3)), width: 820, height: 350),
+        Kit.Body("每钓一条鱼都会积攒钓鱼经验。\n领取后，经验乘以图鉴星星，就是永久的收入加成。", 820, 110, 32).At(0, 72),
+        Kit.Card(820, 180, Kit.Row(gap: 0,
             Figure("钓鱼经验", "crown/experience", 240, out dialog.currentFishingExperienceLabel),
             Sign("×"),
             Figure("星星", "icons/star", 160, out dialog.currentStarsLabel),
             Sign("="),
-            Figure("收入加成(%)", "icons/coin", 290, out dialog.currentEarningBonusLabel))).At(0, -30),
-        Kit.Body(WhatResets, 820, 100, 30, Theme.SoftText).At(0, -200),
-        Kit.Button(Theme.Confirm, 520, 200, dialog.OnCollectClick,
+            Figure("收入加成%", "icons/coin", 290, out dialog.currentEarningBonusLabel))).At(0, -88),
+        Kit.Body(WhatResets, 820, 100, 30, Theme.SoftText).At(0, -242),
+        Kit.Button(Theme.Confirm, 520, 190, dialog.OnCollectClick,
                 Kit.Group(490, 160, Kit.Picture("fx/shine").At(-357, 0).With(new RecurringButtonShine(2, 0)))
                     .With(new Mask()),
                 Kit.Caption("领取钓鱼经验", 440, 38).At(0, 44),
                 Kit.Caption("", 440, 72).At(0, -26).Bind(out dialog.fishingExperienceToCollectLabel))
-            .Named("collectExperience").At(0, -390).Bind(out dialog.button));
+            .Named("collectExperience").At(Anchor.Bottom, 0, 190).Bind(out dialog.button));
 
     public static Node Popup(RefreshBoatDialog popup) => Kit.Group(680, 260,
             Kit.Rays(820),
-            Kit.Fill(Theme.Ink, 38).Stretched(-4),
-            Kit.Card(680, 260),
+            Kit.Plate(Skin.Sticker(Theme.Paper, 740, 270), 740, 270),
             Kit.Icon("crown/experience", 210).At(-210, 6),
-            Kit.Text("钓鱼经验提升了", 400, 44).At(105, 62),
-            Kit.Number("", 400, 110, Theme.Critical).At(105, -34).Bind(out popup.percantageIncrease),
+            Kit.Text("钓鱼经验提升了", 400, 44).At(95, 62),
+            Kit.Number("", 400, 110, Theme.Critical).At(95, -34).Bind(out popup.percantageIncrease),
             Kit.Confetti())
         .Named("refreshBoat").At(0, 400).Turned(12).Scaled(0).With(popup);
 
@@ -66,7 +63,7 @@ static class PrestigeLayout
         Kit.Number("", 460, 110, Theme.Critical).At(150, 124).Bind(out panel.fishExpToCollectInOpenDialog),
         Kit.Body("", 840, 110, 36).At(0, -36).Bind(out panel.improvementPercentageInOpenDialog),
         Kit.Well(820, 130, Kit.Body(WhatResets, 780, 100, 30)).At(0, -166),
-        Kit.Text("再点一次“领取经验”，就重新启航！", 820, 34, Theme.Highlight).At(0, -282));
+        Kit.Text("再点一次“领取经验”，就重新起航！", 820, 34, Theme.Highlight).At(0, -282));
 
     static Node Figure(string name, string icon, float width, out Label value) => Kit.Group(width, 130,
         Kit.Row(gap: 4, Kit.Icon(icon, 46), Kit.Text(name, Math.Min(width - 56, name.Length * 30), 28, Theme.SoftText))

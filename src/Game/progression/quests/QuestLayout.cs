@@ -7,12 +7,12 @@ static class QuestLayout
         var dialog = new INotifyQuestDialog();
         return NotificationLayout.Item(dialog, Icon(dialog.iconTween = new INotifyQuestIconTween()), "", 900, 900,
             Kit.Card(780, 410,
-                Kit.Medallion(Theme.Teal.Lighter(0.45f), 250, Kit.Plate(null, 200, 200).Bind(out dialog.picture))
-                    .At(Anchor.TopLeft, 155, -152),
-                Kit.Text("", 450, 52).Aligned(Anchor.Left).At(Anchor.TopLeft, 530, -70).Bind(out dialog.title),
-                Kit.Body("", 450, 170, 34, Theme.SoftText).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 530, -200)
+                Kit.Window(Theme.Teal, 270, 270, Kit.Plate(null, 226, 226).At(0, 4).Bind(out dialog.picture))
+                    .At(Anchor.TopLeft, 160, -160),
+                Kit.Text("", 430, 54).Aligned(Anchor.Left).At(Anchor.TopLeft, 535, -80).Bind(out dialog.title),
+                Kit.Body("", 430, 160, 36, Theme.SoftText).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 535, -212)
                     .Bind(out dialog.description),
-                Kit.Meter(Theme.Gold, 710, 60).At(Anchor.Bottom, 0, 72).Bind(out dialog.progressMeter)
+                Kit.Meter(Theme.Gold, 730, 60).At(Anchor.Bottom, 0, 64).Bind(out dialog.progressMeter)
                     .Holding(Kit.Caption("", 400, 36).Bind(out dialog.progressText)))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             Kit.Text("", 600, 52, Theme.Gem).At(0, -140).Bind(out dialog.reward),

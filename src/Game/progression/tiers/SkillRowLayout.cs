@@ -36,7 +36,7 @@ static class SkillRowLayout
     {
         const float height = 296;
         var row = new UIUnlockSkilllTierButton();
-        Kit.Plate(Skin.Card(Theme.Teal), Width, height,
+        Kit.Plate(Skin.Tile(Theme.Teal), Width, height,
                 Kit.Group(Width - 12, height - 20,
                     Kit.Rays(420, Color.White).At(Anchor.Left, 140, 0).Faded(0.55f),
                     Kit.Plate(null, 250, 280).At(Anchor.Left, 140, 0).Turned(-28).Bind(out row.boatPicture),
@@ -65,7 +65,7 @@ static class SkillRowLayout
         .Bind(out row.medallion);
 
     static Node TitleLine(UISkillTierItem row) =>
-        Kit.Text("", TextWidth, 40, Theme.Ink).Aligned(Anchor.Left).Bind(out row.title)
+        Kit.Text("", TextWidth, 38, Theme.Ink).Aligned(Anchor.Left).Bind(out row.title)
             .Holding(Kit.Tag("", Theme.Wood, 140, 44).Pinned(Anchor.Left, 136, -1)
                 .Bind(out row.tradeTag).Bind(out row.trade));
 

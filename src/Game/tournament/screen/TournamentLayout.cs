@@ -42,11 +42,8 @@ static class TournamentLayout
     }
 
     static Node Info(INotifyTournamentDialog dialog) => Kit.Layer("info",
-        Kit.Plate(Skin.Card(Theme.Teal.Lighter(0.35f)), 820, 430,
-            Kit.Group(812, 415,
-                Kit.Rays(1000, Theme.Cream).Faded(0.75f),
-                Kit.Picture("tournament/podium"),
-                Kit.Sparkles(740, 260).At(0, 70)).At(0, 3).With(new Mask { CornerRadius = 30 }),
+        Kit.Window(Theme.Teal, 820, 430,
+            Kit.Group(810, 413, Kit.Picture("tournament/podium")).At(0, 3).With(new Mask { CornerRadius = 30 }),
             Prize(out dialog.prizesLabels[0]).At(0, -140),
             Prize(out dialog.prizesLabels[1]).At(-240, -158),
             Prize(out dialog.prizesLabels[2]).At(240, -164)).At(0, 186),

@@ -40,9 +40,9 @@ static class ConversationLayout
         Kit.Body("", 890, 226, 50, Theme.Critical.Shaded(0.2f)).Aligned(Anchor.TopLeft).At(0, -4)
             .Bind(out baloon.dialogLabel),
         Kit.Row(8,
-            Kit.Text("点击继续", 130, 28, Theme.SoftText),
+            Kit.Text("点一下继续", 150, 28, Theme.SoftText),
             Kit.Group(48, 48, Kit.Icon("fx/paw", 48).Tinted(Theme.Teal).With(new Sway(10, 0.9f, bob: 5))))
-            .At(Anchor.BottomRight, -140, 52).Hidden().Bind(out baloon.tapPrompt),
+            .At(Anchor.BottomRight, -150, 52).Hidden().Bind(out baloon.tapPrompt),
         Kit.Row(20,
             Kit.TextField("输入你的名字", 570, SettingsManager.MaxNameLength).Named("nameField")
                 .Bind(out baloon.inputField),

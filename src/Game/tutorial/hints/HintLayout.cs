@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 static class HintLayout
 {
     const float BoxWidth = 940;
-    const float TextWidth = 640;
+    const float TextWidth = 620;
 
     /// <summary>Gives a step a spotlight on its target, and a box in which the guide explains it.</summary>
     public static TutorialSliceBase Pointing(TutorialSliceBase step, Hint hint) => Spotlit(step,
@@ -52,9 +52,10 @@ static class HintLayout
     }
 
     static Node Box(Hint hint, string speaker, Node? footer) => Kit.Panel(BoxWidth, footer is null ? 310 : 410,
-        Kit.Icon($"tutorial/{speaker}-head", 290).At(Anchor.Left, 140, 24).With(new Sway(3, 3.2f)),
-        Kit.Tag(hint.Title, Theme.Ribbon, 380, 80).At(Anchor.Top, 105, -12),
-        Kit.Body(hint.Text, TextWidth, 150, 42).At(Anchor.Top, 105, -148))
-        .Holding(footer is null ? [] : [footer.At(Anchor.Bottom, 105, 126)])
+        Kit.Medallion(Theme.Teal.Lighter(0.3f), 204,
+            Kit.Icon($"tutorial/{speaker}-head", 250).At(0, -8).With(new Sway(3, 3.2f))).At(Anchor.Left, 154, 6),
+        Kit.Tag(hint.Title, Theme.Ribbon, 380, 80).At(Anchor.Top, 116, -12),
+        Kit.Body(hint.Text, TextWidth, 150, 42).At(Anchor.Top, 116, -148))
+        .Holding(footer is null ? [] : [footer.At(Anchor.Bottom, 116, 126)])
         .Named("infoBox").Set(box => box.BlocksPointer = false);
 }

@@ -14,6 +14,6 @@ public sealed class Big_GameDailyRewards : Component
         var isReached = currentDay >= rewardDay;
         (dayLabel.Text, bobber.Sprite) = ($"{rewardDay}日大奖", visuals.BobblerIcon);
         (bobber.Node.Active, checkMark.Active) = (!isReached, isReached);
-        bgImage.Sprite = Skin.Card(isReached ? visuals.Color.Lighter(0.35f) : Theme.Paper);
+        bgImage.Sprite = Skin.Tile(visuals.Color.Lighter(isReached ? 0.35f : 0.75f));
     }
 }

@@ -50,7 +50,7 @@ static class EventLayout
         basket.rewardPreviewDialog.SetColorTheme(asset.ColorMain);
         var ticket = asset.ReductionConsumable.Icon;
         basket.ticketsOnButton = [.. Enumerable.Range(0, EventBasket.TicketsShown).Select(_ => Kit.Icon(ticket, 104))];
-        return Kit.Plate(Skin.Card(asset.ColorMainLighter), PageWidth, 440,
+        return Kit.Plate(Skin.Tile(asset.ColorMainLighter), PageWidth, 440,
                 Kit.Group(PageWidth - 8, 425, Kit.Rays(900, Theme.Cream).Faded(0.7f).At(-200, 0)).At(0, 3)
                     .With(new Mask { CornerRadius = 30 }),
                 Kit.Grid(2, new Vector2(120, 127), 22).Scaled(1.3f).At(-205, 10).Bind(out basket.rewardBoxHolder),

@@ -6,7 +6,11 @@ static class CalendarLayout
     const float TileSize = 140;
     const float Pitch = 158;
 
-    static readonly string[] ornaments = ["bell", "biscuit", "snow-cat", "bauble", "stocking", "wreath"];
+    static readonly string[] ornaments =
+    [
+        "bell", "biscuit", "snow-cat", "bauble", "stocking", "wreath", "pudding", "candle", "penguin", "sweet",
+        "snow-globe", "reindeer", "cabin",
+    ];
 
     public static UIInGameNotificationItem Item()
     {
@@ -14,9 +18,9 @@ static class CalendarLayout
         dialog.days = [.. Enumerable.Range(0, DailyChristmasManager.LastDay).Select(index => Day(dialog, index))];
         return NotificationLayout.Item(dialog,
             NotificationLayout.Icon("christmasIcon", "christmas/tree", "圣诞").Hopping(), "圣诞日历", 940, 1380,
-            Kit.Picture("christmas/harbour-night").At(0, 456).Holding(
+            Kit.Picture("christmas/harbour-night").At(0, 466).Holding(
                 Kit.Picture("christmas/santa-cat").Scaled(0.66f).At(0, -26)),
-            Kit.Well(830, 840).At(0, -90).Holding(dialog.days.Select(day => day.Node)),
+            Kit.Well(830, 836).At(0, -86).Holding(dialog.days.Select(day => day.Node)),
             Kit.Text("每天拆一份礼物，带<sprite=4>的日子更丰厚！", 800, 36).At(0, -556));
     }
 
@@ -30,11 +34,11 @@ static class CalendarLayout
         day.button.Clicked += () => dialog.Claim(day);
         Kit.Group(TileSize, TileSize,
                 Kit.Tile(Color.White, TileSize,
-                        Kit.Icon($"christmas/{ornaments[index % ornaments.Length]}", 92).At(16, -4)
+                        Kit.Icon($"christmas/{ornaments[index % ornaments.Length]}", 96).At(14, -8)
                             .Bind(out day.ornament))
                     .Bind(out day.card),
                 Kit.Fill(ChristmasGiftDayBehaviour.TodayColor, 30).Stretched().Hidden().Bind(out day.bg),
-                Kit.Caption("", 70, 48).At(-32, 40).Bind(out day.dayLabel),
+                Kit.Caption("", 70, 42).At(-34, 42).Bind(out day.dayLabel),
                 Kit.Row(gap: -6, stars).At(0, -58).Bind(out day.stars))
             .Named($"day{index + 1}").At((index % Columns - middle) * Pitch, (middle - index / Columns) * Pitch)
             .With(day.button, day);

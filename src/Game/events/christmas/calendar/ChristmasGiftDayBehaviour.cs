@@ -21,7 +21,7 @@ public sealed class ChristmasGiftDayBehaviour : Component
     public void SetDay(int dayOfItem, int currentDay, int starCount)
     {
         var color = dayOfItem < currentDay ? PastColor : dayOfItem > currentDay ? FutureColor : TodayColor;
-        (dayLabel.Text, card.Sprite, button.Interactable) = ($"{dayOfItem}", Skin.Card(color), dayOfItem == currentDay);
+        (dayLabel.Text, card.Sprite, button.Interactable) = ($"{dayOfItem}", Skin.Tile(color), dayOfItem == currentDay);
         ornament.Alpha = dayOfItem < currentDay ? 0.35f : 1;
         for (var i = 0; i < MostStars; i++)
             stars.Children[i].Active = i < starCount;

@@ -14,8 +14,8 @@ static class EasterLayout
             Kit.Row(gap: 10,
                 Kit.Icon("icons/clock", 52),
                 Kit.Text("活动还剩", 136, 32, Theme.SoftText),
-                Kit.Text("", 200).Bind(out dialog.expiresLabel)).At(0, -356),
-            NotificationLayout.Buttons(Kit.Button(Theme.Confirm, 440, 150, dialog.UnlockBigReward,
+                Kit.Text("", 150).Aligned(Anchor.Left).Bind(out dialog.expiresLabel)).At(0, -356),
+            NotificationLayout.Buttons(Kit.Button(Theme.Confirm, 420, 140, dialog.UnlockBigReward,
                 Kit.Row(gap: 4,
                     Kit.Icon("icons/gem", 76).Bind(out dialog.priceIcon),
                     Kit.Caption("", 160, 58).Bind(out dialog.buttonLabel))).Named("buyEasterBasket")));

@@ -4,7 +4,7 @@ static class FireworkDialogsLayout
 {
     public static Node More(MoreFireworkDialogTween dialog) =>
         Kit.Panel(780, 840,
-                Kit.Ribbon("更多鱼雷", 740),
+                Kit.Ribbon("更多鱼雷", 700),
                 Kit.Plate(Sprite.Named("fireworks/sky"), 660, 360,
                         Rockets(side: -1).Bind(out dialog.leftRockets),
                         Rockets(side: 1).Bind(out dialog.rightRockets),
@@ -23,14 +23,15 @@ static class FireworkDialogsLayout
         var confirm = new RocketItemPurchaseConfirmTween();
         return Kit.Layer("rocketPurchase",
                 Kit.Layer("screen",
-                    Kit.Fill(Color.Hex(0x14124A)).Stretched().Bind(out confirm.bg),
+                    Kit.Fill(Color.Hex(0x0A0828)).Stretched().Holding(Kit.Fill(Theme.Shade).Stretched())
+                        .Bind(out confirm.bg),
                     Kit.Group(0, 0,
                         Kit.Group(0, 0, Kit.Rays(860), Kit.Icon("fireworks/bundle", 440)).Bind(out confirm.reward),
                         NotificationLayout.Cheer().Bind(out confirm.particles)).At(0, 180),
                     Kit.Group(0, 0,
                         Kit.Caption("", 400, 130, Theme.Gold).Bind(out confirm.amountLabel),
                         Kit.Caption("枚鱼雷已装船", 600, 52).At(0, -110)).At(0, -250).Bind(out confirm.amountTransform),
-                    Kit.Caption("点击继续", 400, 40).At(0, -600).Bind(out confirm.tapToContinueTransform),
+                    Kit.Caption("点一下继续", 400, 38, Theme.Sand).At(0, -600).Bind(out confirm.tapToContinueTransform),
                     Kit.TapArea("rocketsBought", confirm.Close)).Hidden().Bind(out confirm.screen))
             .With(confirm);
     }

@@ -10,25 +10,25 @@ static class CrewDialogLayout
         var dialog = new INotifyNewCrewDialog();
         return NotificationLayout.Item(dialog, new INotifyDialogCrewTween(), Icon(dialog), "", 880, 850,
             Kit.Row(gap: 16,
-                    Kit.Text("", 0, 42).Sized(300, 56).Bind(out dialog.title),
-                    Kit.Tag("", Theme.Wood, 120, 52).Bind(out dialog.levelTag).Bind(out dialog.levelLabel))
+                    Kit.Tag("", Theme.Teal, 220, 60).Bind(out dialog.title),
+                    Kit.Tag("", Theme.Wood, 130, 60).Bind(out dialog.levelTag).Bind(out dialog.levelLabel))
                 .At(Anchor.Top, 0, -146),
-            Kit.Body("", 750, 90, 32, Theme.SoftText).At(Anchor.Top, 0, -228).Bind(out dialog.description),
-            Kit.Well(760, 190, BonusLines.Build(710).Bind(out dialog.attributes)).At(Anchor.Top, 0, -382),
-            Kit.Text("", 720, 34, Theme.Critical).At(Anchor.Top, 0, -520).Bind(out dialog.expireLabel),
+            Kit.Body("", 750, 90, 32, Theme.SoftText).At(Anchor.Top, 0, -236).Bind(out dialog.description),
+            BonusLines.Build(760, 190).At(Anchor.Top, 0, -392).Bind(out dialog.attributes),
+            Kit.Text("", 720, 34, Theme.Critical).At(Anchor.Top, 0, -530).Bind(out dialog.expireLabel),
             Kit.Row(gap: 24,
                     Kit.Button(Theme.Confirm, 500, ButtonHeight, dialog.Unlock,
                             Kit.Caption("请上船", 190, 50).At(-105, 0),
                             Kit.Caption("", 200, 54).At(105, 0).Bind(out dialog.unlockLabel))
                         .Named("unlockCrew").Bind(out dialog.unlockButton),
                     Kit.Button(Theme.Confirm, ButtonWidth, ButtonHeight, dialog.Upgrade,
-                            Kit.Caption("", 300, 44).Sized(300, 122).Bind(out dialog.upgradeLabel))
+                            Kit.Caption("", 300, 40).Sized(300, 122).At(0, -2).Bind(out dialog.upgradeLabel))
                         .Named("upgradeCrew").Bind(out dialog.upgradeButton),
                     Kit.Button("邀请好友", Theme.Royal, ButtonWidth, ButtonHeight).Named("inviteFriends")
                         .Bind(out dialog.inviteFriendsButton),
                     Kit.Button("", Theme.Teal, ButtonWidth, ButtonHeight, dialog.Activate)
                         .Named("activateCrew").Bind(out dialog.activateButton).Bind(out dialog.activateLabel))
-                .At(Anchor.Bottom, 0, 190));
+                .At(Anchor.Bottom, 0, 176));
     }
 
     static Node Icon(INotifyNewCrewDialog dialog)

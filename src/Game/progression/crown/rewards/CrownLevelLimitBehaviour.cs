@@ -16,7 +16,7 @@ public sealed class CrownLevelLimitBehaviour(Skill crownRewardSkill, CrownSkillL
         var reached = crownLevelSkill.CurrentLevel >= crownRewardSkill.MaxLevel;
         levelLabel.Text = $"{crownRewardSkill.MaxLevel}<size=30>级</size>";
         levelLabel.Color = reached ? Theme.Ink : Theme.SoftText;
-        background.Sprite = Skin.Card(reached ? Theme.Gold : Theme.Sand);
+        background.Sprite = Skin.Tile(reached ? Theme.Gold : Theme.Sand);
         rewardBanner.Alpha = reached ? 1 : 0.7f;
         shine.Active = badgeHolder.Active = reached;
         if (!reached)

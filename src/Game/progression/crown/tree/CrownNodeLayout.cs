@@ -19,11 +19,12 @@ static class CrownNodeLayout
                         Part(Theme.Ink, -4),
                         Part(Color.White, 0).Bind(out node.borderImagePart),
                         Part(Color.White, 8).Bind(out node.centerImagePart),
-                        Kit.Icon(info.Icon, 94).At(0, 4).Bind(out node.icon),
+                        Part(Theme.Paper.WithAlpha(0.8f), 12),
+                        Kit.Icon(info.Icon, 90).At(0, 5).Bind(out node.icon),
                         Kit.Icon("icons/arrow-up-green", 48).At(50, 40).With(new HoveringTween())
                             .Bind(out node.unlockLabel))
                     .Bind(out node.topHolder),
-                Kit.Tag($"{skill.GetCostForLevelUp(0)}<sprite=1>", Theme.Groove, 92).At(0, -56)
+                Kit.Tag($"{skill.GetCostForLevelUp(0)}<sprite=1>", Theme.Royal, 88).At(0, -58)
                     .Bind(out node.costLabelHolder).Bind(out node.costLabel),
                 Kit.Tag("", info.IconBgColor.Shaded(0.15f), 112).At(0, -52)
                     .Bind(out node.levelLabelHolderTransform).Bind(out node.levelLabel),
@@ -55,9 +56,8 @@ static class CrownNodeLayout
     }
 
     static void Bubble(PeekDialog dialog, float height, params ReadOnlySpan<Node> content) => Kit.Group(600, height,
-            Kit.Fill(Theme.Ink, 38).Stretched(-4),
-            Kit.Fill(Theme.Ink, 6).Sized(48, 48).Turned(45).At(Anchor.Bottom, 0, 2).Bind(out dialog.edgeTransform),
-            Kit.Card(600, height, content),
+            Kit.Fill(Theme.Ink, 6).Sized(48, 48).Turned(45).At(Anchor.Bottom, 0, 10).Bind(out dialog.edgeTransform),
+            Kit.Plate(Skin.Tile(Theme.Paper), 600, height, content),
             Kit.Text("", 400, 42, Theme.Ink).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 34, -26)
                 .Bind(out dialog.titleLabel),
             Kit.Body("", 532, 76, 32, Theme.Highlight).Aligned(Anchor.Left).Pinned(Anchor.Top, 0, -82)

@@ -3,8 +3,8 @@ namespace Tidewhisker.Game;
 static class CrownTreeLayout
 {
     const float InnerWidth = 896;
-    const float ColumnStep = 174;
-    const float RowStep = 162;
+    const float ColumnStep = 170;
+    const float RowStep = 160;
 
     public static Node Dialog(UISkillTreeDialog dialog, CrownSkillLimitManager limits, Action openReset)
     {
@@ -20,12 +20,11 @@ static class CrownTreeLayout
             .Set(_ => rays.MoveToBack());
     }
 
-    public static Node Reset(ResetDialog dialog) => Kit.Dialog(dialog, "重置技能", 820, 860,
-        Kit.Rays(440).At(0, 140),
-        Kit.Icon("crown/reset", 290).At(0, 140),
-        Kit.Body("收回花掉的全部技能点，重新分配。\n皇冠等级和等级奖励都会保留。", 680, 120).At(0, -90),
-        Kit.ScaleButton(Theme.Gem.Lighter(0.12f), 440, 140, dialog.ResetSkills).Named("confirmReset").At(0, -250)
-            .Bind(out dialog.button).Bind(out dialog.costLabel));
+    public static Node Reset(ResetDialog dialog) => Kit.Dialog(dialog, "重置技能", 860, 940,
+        Kit.Showcase(Kit.Icon("crown/reset", 310), Theme.Royal, height: 380),
+        Kit.Body("收回花掉的全部技能点，重新分配。\n皇冠等级和等级奖励都会保留。", 720, 120, 36).At(0, -126),
+        Kit.ScaleButton(Theme.Gem.Lighter(0.12f), 440, 140, dialog.ResetSkills).Named("confirmReset")
+            .At(Anchor.Bottom, 0, 166).Bind(out dialog.button).Bind(out dialog.costLabel));
 
     static Node Balances(UISkillTreeDialog dialog) => Kit.Group(InnerWidth, 116,
         Kit.Meter(Theme.Gold, 590, 56).Pinned(Anchor.TopLeft, 36, -8).Bind(out dialog.crownExpMeter)
@@ -36,11 +35,10 @@ static class CrownTreeLayout
             Kit.Icon("icons/skill-point", 80).At(Anchor.Left, 12, 2),
             Kit.Caption("", 120, 42).At(22, 0).Bind(out dialog.skillPointLabel)).Pinned(Anchor.TopRight, -8, -8));
 
-    static Node Tree(Action openReset) => Kit.Plate(Skin.Card(Theme.Royal), InnerWidth, 1024,
-        Kit.Icon("fx/glow", 880).Tinted(Theme.Teal.Lighter(0.3f)).Faded(0.4f),
+    static Node Tree(Action openReset) => Kit.Picture("crown/board").Holding(
         Kit.Sparkles(InnerWidth - 80, 940, Color.White).Faded(0.4f),
         Kit.Layer("tree").Holding(Content.Settings<CrownTreePlan>().Places.Select(place => new Node("shell")
-            .At(place.Column * ColumnStep, 422 - place.Row * RowStep)
+            .At(place.Column * ColumnStep, 412 - place.Row * RowStep)
             .With(new VisualSkillShell(place.Skill, place.IsAlteredVisuals)))),
-        Kit.Button("重置", Theme.Ribbon, 160, 92, openReset).Named("resetTree").Pinned(Anchor.TopRight, -24, -24));
+        Kit.Button("重置", Theme.Ribbon, 160, 92, openReset).Named("resetTree").Pinned(Anchor.TopRight, -30, -30));
 }

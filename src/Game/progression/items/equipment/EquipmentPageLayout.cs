@@ -5,7 +5,7 @@ static class EquipmentPageLayout
 {
     const int Columns = 4;
     const float Gap = 12;
-    const float HeadingHeight = 64;
+    const float HeadingHeight = 72;
 
     static readonly Vector2 cell = new(196, 250);
 
@@ -54,13 +54,14 @@ static class EquipmentPageLayout
 
     // It covers all but the equipped row, which is where the choice is made.
     static Node SelectBlocker(UIItemGrid grid, float top) => Kit.TapArea("selectBlocker", grid.CancelSelection)
-        .Stretched(6, top, 6, 6).With(new ColorFill { Color = Theme.Ink.WithAlpha(0.88f), CornerRadius = 28 })
+        .Stretched(0, top, 0, 0).With(new ColorFill { Color = Theme.Shade.WithAlpha(0.95f), CornerRadius = 28 })
         .Holding(
             Kit.Group(0, 0, Kit.Icon("icons/arrow-up", 90).With(new HoveringTween())).At(Anchor.Top, 0, -80),
             Kit.Caption("点一件上面的装备，把它换下来", 760, 42).At(Anchor.Top, 0, -175),
-            Kit.Rays(420).At(0, -50),
-            Kit.Group(0, 0).At(0, -50).Bind(out grid.waitingItemHolder),
-            Kit.Caption("点这里取消", 500, 32, Theme.Sand).At(Anchor.Bottom, 0, 64))
+            Kit.Rays(420).At(0, -24),
+            Kit.Group(0, 0).At(0, -24).Bind(out grid.waitingItemHolder),
+            Kit.Button("不换了", Theme.Wood, 260, 104, grid.CancelSelection).Named("cancelSwap")
+                .At(Anchor.Bottom, 0, 84))
         .Hidden().Bind(out grid.selectBlocker);
 
     static void ShowChestInfo() => DialogInteractionHandler.Instance.GetDialog<UIItemBoxInfoDialog>()?.Open();
