@@ -44,7 +44,7 @@ public class CrownTests
         game.SkipTutorial();
         Assert.False(Screen.Offers("crownButton"));
         var button = game.Stage.Canvas.FindAll<CrownDialogButton>().Single().Node;
-        var level = button.Find("crownButton")!.FindAll<Label>().Single();
+        var level = button.Find("face")!.FindAll<Label>().Single();
 
         game.Play("give crownExp 6000 \n wait 1");
         Assert.InRange(int.Parse(level.Text, CultureInfo.InvariantCulture), 1, CrownLevel.CurrentLevel - 1);
