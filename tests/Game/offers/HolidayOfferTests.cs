@@ -100,6 +100,39 @@ public sealed class HolidayOfferTests
         Assert.Equal((gift.Gems, gift.Items.Values.Sum()), (Gems, ItemCopies));
     }
 
+    [Fact]
+    public void Each_offer_that_ends_takes_its_own_notification_with_it()
+    {
+        using var game = StartAt(quietDay);
+        var model = Content.Get<HolidayOffer>("valentine");
+        HolidayOffer OpenFor(string name, int days) => new()
+        {
+            AssetName = name,
+            Title = model.Title,
+            Picture = model.Picture,
+            Color = model.Color,
+            ItemId = model.ItemId,
+            BehaviourToInstantiate = model.BehaviourToInstantiate,
+            Availability = new DayAndMonthAvailability
+            {
+                DayOfMonth = quietDay.Day,
+                MonthOfYear = quietDay.Month,
+                DurationInSeconds = days * 86400,
+            },
+        };
+        // The brief one is announced first, so the other is the newest when the brief one ends.
+        var (brief, lasting) = (OpenFor("brief", 1), OpenFor("lasting", 3));
+        game.Stage.Canvas.Add(new Node("second-shelf").With(new HolidayOfferManager(new Node(), [brief, lasting])));
+        game.Wait(1);
+        Assert.Equal([brief, lasting], Announced());
+
+        game.Play("away 86400 \n wait 1");
+        Assert.Equal([lasting], Announced());
+
+        static IEnumerable<HolidayOffer> Announced() => InnerGameNotifyManager.Instance.ActiveNotifications
+            .OfType<INotifyHolidayOffer>().Select(each => each.Offer);
+    }
+
     static GameSession StartBefore(string name, int utcOffset, out HolidayOffer offer)
     {
         DateTime opening;

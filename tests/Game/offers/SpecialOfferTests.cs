@@ -122,4 +122,32 @@ public sealed class SpecialOfferTests
             return IsOnShelf("monthly-chest");
         }
     }
+
+    [Fact]
+    public void The_monthly_chest_card_is_priced_as_its_own_item_from_the_start()
+    {
+        using var game = StartAt(tuesday);
+        // The real chest costs what a weekday pack costs, so an item with another price shows which is read.
+        var (real, market) = (Content.Settings<ChestOfferSettings>(), Content.Settings<Market>().Products);
+        const string sku = "kolvern.holiday_offer_1";
+        Assert.NotEqual(market["wedpack"].Price, market[sku].Price);
+        var settings = new ChestOfferSettings
+        {
+            ChestIapSKU = sku,
+            ItemChestToOffer = real.ItemChestToOffer,
+            DayOfMonth = real.DayOfMonth,
+            DwLvlThreshold = real.DwLvlThreshold,
+        };
+        var record = new SpecialOfferChestItem
+        {
+            ItemChest = real.ItemChestToOffer.Id,
+            IapSKU = sku,
+            Received = Clock.Now,
+        };
+
+        var button = ChestOfferLayout.Card(record, settings).Find("buy-monthly-chest")!;
+        var texts = button.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(market[sku].Price, texts);
+        Assert.DoesNotContain(market["wedpack"].Price, texts);
+    }
 }

@@ -1,16 +1,21 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Shelves each holiday offer in its window, and remembers which were announced and bought.</summary>
-public sealed class HolidayOfferManager(Node shelf) : Component, ISingleton
+public sealed class HolidayOfferManager(Node shelf, IReadOnlyList<HolidayOffer> offers) : Component, ISingleton
 {
     const string KEY_BOUGHT_OFFERS = "KEY_BOUGHT_OFFERS";
     const string KEY_STARTED_OFFERS = "KEY_STARTED_OFFERS";
 
-    readonly HolidayOffer[] offers = [.. Content.All<HolidayOffer>().Where(offer => offer.IsHandledByManager)];
     readonly Dictionary<HolidayOffer, HolidayOfferBehaviour> instantiatedOffers = [];
     readonly Dictionary<HolidayOffer, INotifyHolidayOffer> ignOffers = [];
     HashSet<string> startedOffers = [];
     HashSet<string> boughtOffers = [];
+
+    /// <summary>Manages every offer of the content that is not left to an event.</summary>
+    public HolidayOfferManager(Node shelf)
+        : this(shelf, [.. Content.All<HolidayOffer>().Where(offer => offer.IsHandledByManager)])
+    {
+    }
 
     public bool IsBought(HolidayOffer offer) => boughtOffers.Contains(offer.Id);
 
