@@ -38,7 +38,8 @@ sealed class LoopbackServer : IDisposable
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
     public static string Response(string body = "", string header = "Server: test", int status = 200) =>
-        $"HTTP/1.1 {status} X\r\n{header}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        $"HTTP/1.1 {status} X\r\n{header}\r\nConnection: close\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public static X509Certificate2 NewCertificate()
     {

@@ -75,10 +75,13 @@ public sealed class RestDatabaseTests : IDisposable
         Assert.Equal($"{TournamentDB.LocalPlayer.Score}", $"{sent["score"]}");
         Assert.Matches($"^[A-Z]+-[A-Z]{{{$"{sent["score"]}".Length}}}$", $"{sent["sauth"]}");
 
-        record = """{"status": 0, "Winners": [{"Username": "me", "Score": "9", "Reward": 7}]}""";
+        record = """
+            {"status": 0, "Winners": [{"Username": "me", "Score": "9", "Reward": 7}, {"Username": "<b>猫"}]}
+            """;
         game.Play("restart 0 \n wait 2");
         game.AwaitNetwork(() => TournamentManager.Instance.GetReward() == 7);
-        game.Play("tap @tournamentIcon \n wait 1 \n tap 收集奖励: 7 \n restart 0 \n wait 1");
+        game.Play("tap @tournamentIcon \n wait 1 \n tap @tab1 \n wait 0.5 \n expect <b>猫 \n tap 收集奖励: 7");
+        game.Play("restart 0 \n wait 1");
         var watched = new WatchedDatabase(GamePlatform.Current.Database);
         GamePlatform.Current = GamePlatform.Current with { Database = watched };
         TournamentManager.Instance.CheckForTournamentUpdates();
