@@ -13,11 +13,20 @@ namespace Tidewhisker.Tests;
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly Func<string, string?> respond;
+    readonly Func<string, string, string?> respond;
     readonly X509Certificate2? certificate;
 
     /// <param name="respond">From the request's body to the whole response, or to null for a hang.</param>
     public LoopbackServer(Func<string, string?> respond, X509Certificate2? certificate = null)
+        : this((_, body) => respond(body), certificate)
+    {
+    }
+
+    /// <param name="respond">
+    /// From the request's head and body to the whole response, or to null for a hang. Requests may come at once, so
+    /// this is how to tell which one is being answered.
+    /// </param>
+    public LoopbackServer(Func<string, string, string?> respond, X509Certificate2? certificate = null)
     {
         (this.respond, this.certificate) = (respond, certificate);
         listener.Start();
@@ -29,7 +38,8 @@ sealed class LoopbackServer : IDisposable
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
     public static string Response(string body = "", string header = "Server: test", int status = 200) =>
-        $"HTTP/1.1 {status} X\r\n{header}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        $"HTTP/1.1 {status} X\r\n{header}\r\nConnection: close\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public static X509Certificate2 NewCertificate()
     {
@@ -69,7 +79,7 @@ sealed class LoopbackServer : IDisposable
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
         Requests.Enqueue((head, new string(body)));
-        if (respond(new string(body)) is { } response)
+        if (respond(head, new string(body)) is { } response)
             await stream.WriteAsync(Encoding.UTF8.GetBytes(response));
         else
             await reader.ReadToEndAsync();

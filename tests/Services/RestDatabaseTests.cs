@@ -57,11 +57,9 @@ public sealed class RestDatabaseTests : IDisposable
     public void A_hosted_tournament_takes_the_score_on_a_second_try_and_its_prize_is_paid_once()
     {
         var (record, uploadStatus) = (Record, 500);
-        LoopbackServer? server = null;
-        using var running = server = new LoopbackServer(body => body != ""
+        using var server = new LoopbackServer((head, body) => body != ""
             ? LoopbackServer.Response("{}", status: uploadStatus)
-            : LoopbackServer.Response(
-                server!.Requests.Last().Head.Contains("/t1.json") ? record : $"{{\"t1\": {record}}}"));
+            : LoopbackServer.Response(head.Contains("/t1.json") ? record : $"{{\"t1\": {record}}}"));
         game.WriteSettings(new { databaseHost = $"http://{server.Host}" });
         game.Play("skip-tutorial \n give-cat crew-cook \n unlock-tournament");
         game.AwaitNetwork(() => Screen.CanPress("@tournamentIcon"));
@@ -77,14 +75,17 @@ public sealed class RestDatabaseTests : IDisposable
         Assert.Equal($"{TournamentDB.LocalPlayer.Score}", $"{sent["score"]}");
         Assert.Matches($"^[A-Z]+-[A-Z]{{{$"{sent["score"]}".Length}}}$", $"{sent["sauth"]}");
 
-        record = """{"status": 0, "Winners": [{"Username": "me", "Score": "9", "Reward": 7}]}""";
+        record = """
+            {"status": 0, "Winners": [{"Username": "me", "Score": "9", "Reward": 7}, {"Username": "<b>猫"}]}
+            """;
         game.Play("restart 0 \n wait 2");
         game.AwaitNetwork(() => TournamentManager.Instance.GetReward() == 7);
-        game.Play("tap @tournamentIcon \n wait 1 \n tap 收集奖励: 7 \n restart 0 \n wait 1");
-        var answered = false;
+        game.Play("tap @tournamentIcon \n wait 1 \n tap @tab1 \n wait 0.5 \n expect <b>猫 \n tap 收集奖励: 7");
+        game.Play("restart 0 \n wait 1");
+        var watched = new WatchedDatabase(GamePlatform.Current.Database);
+        GamePlatform.Current = GamePlatform.Current with { Database = watched };
         TournamentManager.Instance.CheckForTournamentUpdates();
-        TournamentDB.GetTournament(null, (_, _) => answered = true);
-        game.AwaitNetwork(() => answered);
+        game.AwaitNetwork(() => watched.Answers == 1);
         Assert.Null(TournamentManager.Instance.CurrentTournament);
     }
 
@@ -103,5 +104,25 @@ public sealed class RestDatabaseTests : IDisposable
         game.AwaitNetwork(() => answer is not null);
         Assert.Equal(mainThread, answeredOn);
         return answer!.Value;
+    }
+
+    /// <summary>Counts the answers that have been handled, whichever order they come back in.</summary>
+    sealed class WatchedDatabase(IDatabase database) : IDatabase
+    {
+        public int Answers { get; private set; }
+
+        public void Read(DatabaseReference at, string query, Action<JsonNode?, DatabaseError?> onResponse) =>
+            database.Read(at, query, (value, error) =>
+            {
+                onResponse(value, error);
+                Answers++;
+            });
+
+        public void Write(DatabaseReference at, string json, Action<DatabaseError?> onResponse) =>
+            database.Write(at, json, error =>
+            {
+                onResponse(error);
+                Answers++;
+            });
     }
 }
