@@ -19,6 +19,9 @@ public static class SeaPlay
     [State("deepWater")]
     static object Level() => DWHelper.CurrentDWLevel;
 
+    [State("sailing")]
+    static object Sailing() => SwimStraight.isSimulatingBoatMovement;
+
     [Count("levels")]
     static int Levels(ContentSet content) => content.All<DeepWater>().Count;
 
