@@ -20,6 +20,7 @@ sealed unsafe class SoundDevice : IDisposable
     {
         mixer = new GCHandle<Mixer>(source);
         Task.Run(AudioClip.DecodeAll);
+        AlsaChatter.Silence();
         IsPlaying = true;
         if (stream is not null)
             return;

@@ -9,7 +9,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("its close button")]
     [InlineData("a signal")]
-    public void A_click_in_the_real_window_is_saved_when_it_is_ended_by(string ending)
+    public async Task A_click_in_the_real_window_is_saved_when_it_is_ended_by(string ending)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual desktop is an X server.");
         Vector2 settings, music;
@@ -37,6 +37,9 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("Critical", File.ReadAllText(folder["game.log"]));
+
+        // Where there is no sound card, the log says so once and the terminal stays clear.
+        Assert.DoesNotContain("ALSA lib", await game.Errors);
         using var save = SaveFolder.Open(folder.Path);
         Assert.Equal(0, save.Load()["KEY_PLAY_MUSIC"]);
     }
