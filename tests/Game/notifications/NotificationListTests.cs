@@ -61,6 +61,20 @@ public class NotificationListTests
     }
 
     [Fact]
+    public void A_saved_element_brings_to_life_only_a_kind_of_notification()
+    {
+        using var game = new GameSession();
+        Manager.ClearIGNs();
+        EncryptedPlayerPrefs.SetString(SaveKey, $$"""
+            [{"$type": "{{typeof(Impostor).AssemblyQualifiedName}}"}, {"$type": "Impostor"}, {"$type": "INotifyLetter"}]
+            """);
+        Manager.LoadSavedIGNs();
+
+        Assert.Equal(0, Impostor.Made);
+        Assert.IsType<INotifyLetter>(Assert.Single(Manager.ActiveNotifications));
+    }
+
+    [Fact]
     public void A_tournament_does_not_save_over_the_list()
     {
         using var game = new GameSession();
@@ -124,5 +138,17 @@ public class NotificationListTests
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse("""{"n2": {"Expired": true}, "n3": 4}"""));
 
         Assert.Empty(Active<INotifyInfo>());
+    }
+
+    // Nothing in the game is of this class, but a reader that went by any name could make one.
+    public sealed class Impostor : InnerGameNotify
+    {
+        public Impostor() => Made++;
+
+        public static int Made { get; private set; }
+
+        public override bool IsClearable => true;
+        public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Letter;
+        public override bool RemoveOnReset => false;
     }
 }

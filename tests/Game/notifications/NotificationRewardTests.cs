@@ -48,7 +48,11 @@ public class NotificationRewardTests
         var (before, chest) = (Gems, game.OpenNew(new INotifyGemChest()));
         game.Play("tap 解锁 \n watch-ad \n wait 1 \n tap 20 1900 \n wait 1");
         game.OpenNotification(IN_GAME_NOTIFY.GemChest);
-        game.Play("tap 额外+3 \n watch-ad \n wait 1 \n tap 收集 \n restart 1");
+        game.Play("tap 额外+3 \n watch-ad \n wait 1");
+        var dialog = (INotifyGemChestDialog)DialogInteractionHandler.Instance.ActiveDialogs[^1];
+        game.Tap("收集");
+        dialog.UnlockClicked();
+        game.Play("wait 2 \n restart 1");
 
         Assert.Equal(before + chest.GemAmount + 3, Gems);
         Assert.False(InnerGameNotifyManager.Instance.IsAnyIGNActiveOfType<INotifyGemChest>());
@@ -74,8 +78,11 @@ public class NotificationRewardTests
         game.SkipTutorial();
         var before = Gems;
         game.OpenNew(new INotifyReview());
+        var dialog = (INotifyReviewDialog)DialogInteractionHandler.Instance.ActiveDialogs[^1];
         game.Tap(game.Stage.Canvas.Find("doReview")!.WorldPosition);
-        game.Play("wait 1 \n tap @star1 \n tap @doReview \n wait 2");
+        game.Play("wait 1 \n tap @star1 \n tap @doReview");
+        dialog.DoReview();
+        game.Wait(2);
 
         Assert.Equal(before + 5, Gems);
     }

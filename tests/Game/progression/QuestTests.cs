@@ -19,10 +19,13 @@ public class QuestTests
         var dialog = (INotifyQuestDialog)DialogInteractionHandler.Instance.ActiveDialogs[^1];
         game.Tap("领取");
         dialog.Claim();
+        first.Claim();
+        game.Wait(2);
+        var (held, index) = (Gems, QuestManager.Instance.GetTaskIndex());
         game.Crash();
 
-        Assert.Equal(before + first.Gems + 3, Gems);
-        Assert.Equal(1, QuestManager.Instance.GetTaskIndex());
+        Assert.Equal((before + first.Gems + 3, 1), (held, index));
+        Assert.Equal((held, index), (Gems, QuestManager.Instance.GetTaskIndex()));
         Assert.Same(Current, InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single().Quest);
     }
 

@@ -83,8 +83,21 @@ public static class FishPlay
     static void Nets(GameSession game, string[] words) => NetHandler.Instance.KeepNets(Parse<int>(words[0]));
 
     [Step("float THING")]
-    static void Float(GameSession game, string[] words) => ThingSpawner.Instance.Release(
-        Content.Settings<FloatingSettings>().Things.GetValueOrDefault(words[0])
+    static void Float(GameSession game, string[] words) => Release(words[0]);
+
+    /// <summary>Floats a thing down the middle of the sea, and swipes it up once it is in open water.</summary>
+    [Step("fish-out THING")]
+    static void FishOut(GameSession game, string[] words)
+    {
+        var thing = Release(words[0]).Node;
+        thing.X = 0;
+        game.WaitUntil(() => IsInOpenWater(thing));
+        game.SwipeOver(thing);
+        game.Wait(1.2);
+    }
+
+    static StuffInWaterBase Release(string name) => ThingSpawner.Instance.Release(
+        Content.Settings<FloatingSettings>().Things.GetValueOrDefault(name)
         ?? throw new PlaytestException("no such thing floats"));
 
     [Step("gull")]

@@ -45,6 +45,9 @@ public static class ItemsPlay
     static void Give(GameSession game, string[] words) =>
         Content.Get<Item>(words[0]).ChangeItemAmount(Parse<int>(words[1]), ResourceChangeReason.ForTesting);
 
+    [Step("tap-item NAME")]
+    static void Tap(GameSession game, string[] words) => game.TapItem(words[0]);
+
     [Step("equip-item NAME LEVEL")]
     static void Equip(GameSession game, string[] words) => LevelItem(words[0], Parse<int>(words[1])).Equip();
 

@@ -30,14 +30,17 @@ public class ChestTests
         game.Crash(chest.UnlockTimeInSeconds / 2);
         game.Play("wait 2 \n tap @chestIcon \n wait 1");
         var (gems, button) = (Gems, Screen.Locate("@openChest"));
+        var dialog = (INotifyItemChestDialog)DialogInteractionHandler.Instance.ActiveDialogs[^1];
 
         game.Tap(button);
         game.Tap(button);
-        var copies = Copies;
+        dialog.OpenChest();
+        var (copies, held) = (Copies, Gems);
         game.Play("crash 0 \n wait 2");
 
         Assert.InRange(copies, chest.MinItemAmount, chest.MaxItemAmount);
-        Assert.Equal((copies, gems - chest.CostToUnlockBase / 2), (Copies, Gems));
+        Assert.Equal(gems - chest.CostToUnlockBase / 2, held);
+        Assert.Equal((copies, held), (Copies, Gems));
         Assert.False(Screen.CanPress("@chestIcon"));
     }
 
