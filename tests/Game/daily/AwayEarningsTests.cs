@@ -5,6 +5,9 @@ public sealed class AwayEarningsTests : IDisposable
     const int Hour = 3600;
     const int Week = 7 * 24 * Hour;
 
+    // Longer than a whole number of seconds can hold.
+    const double Ages = 100.0 * 365 * 24 * Hour;
+
     readonly GameSession game = new();
     readonly List<BigInteger> payouts = [];
 
@@ -16,7 +19,8 @@ public sealed class AwayEarningsTests : IDisposable
         Offline_Manager.Instance.OnAFKCashCollected += (cash, _) => payouts.Add(cash);
     }
 
-    public static TheoryData<int, int> Absences => [(30, 1), (Hour, 1), (Hour, 2), (Week, 1), (Week, 2)];
+    public static TheoryData<double, int> Absences =>
+        [(30, 1), (Hour, 1), (Hour, 2), (Week, 1), (Week, 2), (Ages, 1)];
 
     static float Rate => SkillManager.Instance.GetCurrentTotalValueFor<Skills.AfkCollectedValueIncrease>();
 
@@ -30,7 +34,7 @@ public sealed class AwayEarningsTests : IDisposable
     public void A_first_start_pays_nothing() => game.Play("wait 3 \n expect-no 离线收益");
 
     [Theory, MemberData(nameof(Absences))]
-    public void A_minimised_window_earns_up_to_the_cap(int seconds, int times)
+    public void A_minimised_window_earns_up_to_the_cap(double seconds, int times)
     {
         game.Away(seconds);
         Collect(seconds, times);
@@ -39,7 +43,7 @@ public sealed class AwayEarningsTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Absences))]
-    public void A_closed_game_earns_up_to_the_cap(int seconds, int times)
+    public void A_closed_game_earns_up_to_the_cap(double seconds, int times)
     {
         var before = Cash;
         game.Restart(seconds);
@@ -123,12 +127,12 @@ public sealed class AwayEarningsTests : IDisposable
         game.Play($"expect {hours:F1} / {hours:F1} h");
     }
 
-    static float Capped(int seconds) => Math.Min(seconds, Offline_Manager.MaxAllowedAfkTimeInSeconds);
+    static double Capped(double seconds) => Math.Min(seconds, Offline_Manager.MaxAllowedAfkTimeInSeconds);
 
     static void AssertWorth(double seconds, BigInteger cash) =>
         Assert.Equal(seconds, (double)cash / Trawler.PerMinute / Rate * 60, 1.0);
 
-    void Collect(int seconds, int times)
+    void Collect(double seconds, int times)
     {
         game.Wait(3);
         if (times > 1)

@@ -62,6 +62,24 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_flutters_while_the_wheel_turns_and_stands_upright_once_it_stops()
+    {
+        var pointer = WheelFace.Instance.hinge.Node;
+        Wheel.SpinTheWheel(Odds.AnglePairOf(3));
+        var tilts = new HashSet<float>();
+        while (Wheel.IsSpinning)
+        {
+            game.Step();
+            tilts.Add(pointer.Angle);
+        }
+        game.Wait(0.5);
+
+        Assert.True(tilts.Count > 20);
+        Assert.All(tilts, tilt => Assert.InRange(tilt, -60, 0));
+        Assert.Equal(0, pointer.Angle, 0.01);
+    }
+
+    [Fact]
     public void A_request_during_a_spin_keeps_the_free_spin()
     {
         Wheel.SpinTheWheel(Odds.AnglePairOf(0));

@@ -14,6 +14,15 @@ public static class DailyPlay
         game.Play("tap @pullBobber \n wait 0.5 \n tap @close \n wait 0.5");
     }
 
+    [State("dailyStreak")]
+    static object Streak() => DailyGiftManager.Instance.CurrentDayStreak;
+
+    /// <summary>The sector whose label the wheel shows under its pointer.</summary>
+    [State("wheelUnderPointer")]
+    static object? UnderPointer() => WheelFace.InstanceOrNull is { } face
+        ? Array.IndexOf(face.multiplierLabels, face.multiplierLabels.MaxBy(label => label.Node.WorldPosition.Y))
+        : null;
+
     [Step("pull-daily-catch")]
     static void Pull(GameSession game, string[] words) => game.PullDailyCatch();
 

@@ -15,6 +15,10 @@ public static class FishBookPlay
         return weight;
     }
 
+    [State("fishBook")]
+    static object Book() => FishBook.Instance.Fishes.Where(entry => entry.IsCaught)
+        .ToDictionary(entry => entry.FishType.ToString(), entry => entry.BiggestCatch);
+
     [Album("fish-book")]
     static void Album(Gallery gallery)
     {

@@ -14,7 +14,7 @@ public static class ShopTileLayout
         return Kit.Card(300, 480,
                 Window(color, 268, 190, Kit.Plate(skill.Info.Icon, 232, 176)).Pinned(Anchor.Top, 0, -16),
                 Kit.Text(skill.Info.TitleText, 270, 40).At(Anchor.Top, 0, -232),
-                Kit.Body(skill.Info.DescriptionText, 200, 76, 28, Theme.SoftText).At(Anchor.Top, 0, -298),
+                Kit.Body(skill.Info.DescriptionText, 250, 76, 28, Theme.SoftText).At(Anchor.Top, 0, -298),
                 GemButton(FishStoreAssets.COST_OF_BOOSTS, buttonWidth, () =>
                 {
                     ShopScreen.Instance.AnimateGemPacksIfPressedBoostIsNotAffordable(purchase);

@@ -12,13 +12,16 @@ public sealed class DailyCatchInfoPopup : Component
     internal Label titleLabel = null!;
     internal Node dailyRewardItemHolder = null!;
 
+    /// <summary>How far the bubble may stand from the middle and still lie within the dialog.</summary>
+    internal float furthestX = float.MaxValue;
+
     int previousBobblerStreakClicked = -1;
 
     public void Show(int bobblerStreakClicked, int buttonIndex)
     {
         Node.Active = true;
         bubble.KillTweens();
-        (bubble.X, bubble.Scale) = (225 * buttonIndex - 225, folded);
+        (bubble.X, bubble.Scale) = (Math.Clamp(225 * buttonIndex - 225, -furthestX, furthestX), folded);
         bubble.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
         if (bobblerStreakClicked == previousBobblerStreakClicked)
             return;

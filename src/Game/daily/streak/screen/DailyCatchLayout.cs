@@ -6,13 +6,15 @@ static class DailyCatchLayout
     const float PondY = 70;
     const float DayWidth = 150;
     const float DayHeight = 170;
+    const float Width = 960;
+    const float PopupWidth = 620;
 
     public static UIInGameNotificationItem Item()
     {
         var dialog = new INotifyDailyGiftDialog();
         var screen = dialog.dailyCatchHandler = new DailyCatchHandler();
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("dailyCatchIcon", "daily/bobber-plain", "每日").Hopping(), "每日一钓", 960, 1380,
+            NotificationLayout.Icon("dailyCatchIcon", "daily/bobber-plain", "每日").Hopping(), "每日一钓", Width, 1380,
             Kit.Layer("dailyCatch",
                     Days().At(0, DaysY).Bind(out screen.days),
                     BrokenDay().At(0, DaysY).Bind(out screen.streakBreakTween),
@@ -117,9 +119,9 @@ static class DailyCatchLayout
 
     static Node InfoPopup(DailyCatchHandler screen)
     {
-        var popup = new DailyCatchInfoPopup();
+        var popup = new DailyCatchInfoPopup { furthestX = (Width - PopupWidth) / 2 };
         return Kit.Layer("infoPopup",
-                Kit.Panel(620, 580,
+                Kit.Panel(PopupWidth, 580,
                         Kit.Icon((Sprite?)null, 110).At(-180, 204).Bind(out popup.bobblerIcon),
                         Kit.Text("", 360, 46).At(50, 200).Bind(out popup.titleLabel),
                         Kit.Group(0, 0).At(0, -34).Bind(out popup.dailyRewardItemHolder))
