@@ -213,6 +213,29 @@ public class ChallengeEventTests
         Assert.Equal([true, false, true], new[] { 3600, Day / 2, Day / 2 }.Select(OpensAfter));
     }
 
+    [Fact]
+    public void Every_goal_of_the_year_can_be_claimed_in_turn_and_the_tournament_fish_come_with_them()
+    {
+        using var game = Start(new DateTime(2026, 1, 15));
+        foreach (var name in new[] { "spring-festival", "dragon-boat", "mid-autumn", "new-year" })
+        {
+            Visit(game, Content.Get<EventContent>(name).Availability.GetAvailableDate().AddDays(1));
+            game.Play("tap @eventIcon \n wait 1");
+            foreach (var challenge in Running.Challenges)
+                while (!challenge.IsCompleted)
+                {
+                    challenge.CurrentGoal.NotifyProgress(challenge.CurrentGoal.GetTargetValue());
+                    game.Play("wait 0.2 \n tap @claimGoal \n wait 0.8");
+                }
+            game.Play("tap @close \n wait 1");
+        }
+
+        // The tournament's own fish never reach the book inside a run, so the year's events are where they are won.
+        Assert.All(
+            Content.All<FishAttributes>().Where(kind => $"{kind.FishType}".StartsWith("SpecialTournament")),
+            kind => Assert.True(FishBook.Instance.GetFishInfo(kind)?.IsCaught, kind.Name));
+    }
+
     static GameSession Start(DateTime clock, int zone = 8)
     {
         var game = StartAt(clock, zone);
