@@ -8,7 +8,7 @@ public class ConversationTests
     [InlineData("<b>{0}\\n</b>", "<b>{0}\\n</b>")]
     [InlineData("<color=red>猫", "<color=red>猫")]
     [InlineData("{name}<b>", "{name}<b>")]
-    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙")]
+    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己")]
     public void The_name_is_asked_until_it_is_given_and_is_then_said_as_typed(string typed, string name)
     {
         using var game = new GameSession();
@@ -30,11 +30,13 @@ public class ConversationTests
         Assert.DoesNotContain(Screen.Labels, label => label.Overflows);
     }
 
-    [Fact]
-    public void The_longest_name_can_be_read_wherever_it_is_shown()
+    [Theory]
+    [InlineData('鲸')]
+    [InlineData('W')]
+    public void The_longest_name_can_be_read_wherever_it_is_shown(char widest)
     {
         using var game = new GameSession();
-        var name = new string('鲸', SettingsManager.MaxNameLength);
+        var name = new string(widest, SettingsManager.MaxNameLength);
         var (ended, places) = (new List<Conversation>(), 0);
         Conversations.OnConversationCompleted += ended.Add;
 
@@ -50,7 +52,7 @@ public class ConversationTests
                 if (Conversations.AwaitsTap)
                     game.Tap("@conversation");
                 else if (Conversations.AwaitsName)
-                    game.Play($"type {name}鲸鲸 \n tap @confirmName");
+                    game.Play($"type {name}{widest} \n tap @confirmName");
             }
         }
 

@@ -3,8 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>Owns the volume, the music switch, the picture quality, the haptics and the player's name.</summary>
 public sealed class SettingsManager : Component, ISingleton
 {
-    /// <summary>In characters. Twelve of the widest still read well on a row of the leaderboard.</summary>
-    public const int MaxNameLength = 12;
+    /// <summary>In characters. It leaves room for the tester's access code.</summary>
+    public const int MaxNameLength = 16;
 
     const string KEY_MASTER_VOLUME = "KEY_MASTER_VOLUME";
     const string KEY_PLAY_MUSIC = "KEY_PLAY_MUSIC";
@@ -41,8 +41,6 @@ public sealed class SettingsManager : Component, ISingleton
 
     public void SetPlayerName(string playerName, bool notifyChange, bool changedFromSettingsMenu)
     {
-        // A name saved under a longer limit is cut to this one.
-        playerName = string.Concat(playerName.EnumerateRunes().Take(MaxNameLength));
         PlayerName = playerName;
         if (notifyChange)
             OnNameInitialized?.Invoke(playerName);
