@@ -13,6 +13,7 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool showsHand;
     TextField? edited;
+    SDL_Rect inputArea;
 
     public Viewport Viewport { get; set; }
     public bool WasClosed { get; private set; }
@@ -29,18 +30,31 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
     {
         if (showsHand != stage.Input.IsOverPressable)
             SDL_SetCursor((showsHand = !showsHand) ? hand : arrow);
-        if (edited == stage.Input.Focused)
-            return;
+        if (edited != stage.Input.Focused)
+        {
+            SDL_StopTextInput(window);
+            if ((edited = stage.Input.Focused) is null)
+                return;
+            inputArea = default;
+            PlaceInputMethod();
+            SDL_StartTextInput(window);
+        }
+        else if (edited is not null)
+        {
+            // A field can move while it is edited, as the name prompt does, and the candidates go with it.
+            PlaceInputMethod();
+        }
+    }
 
-        SDL_StopTextInput(window);
-        if ((edited = stage.Input.Focused) is null)
-            return;
-
-        var box = edited.Node.WorldRect.Transformed(
+    void PlaceInputMethod()
+    {
+        var box = edited!.Node.WorldRect.Transformed(
             Viewport.CanvasToPixels * Matrix3x2.CreateScale(1 / SDL_GetWindowPixelDensity(window)));
         var area = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        if ((area.x, area.y, area.w, area.h) == (inputArea.x, inputArea.y, inputArea.w, inputArea.h))
+            return;
+        inputArea = area;
         SDL_SetTextInputArea(window, &area, area.w / 2);
-        SDL_StartTextInput(window);
     }
 
     void Handle(SDL_Event e)

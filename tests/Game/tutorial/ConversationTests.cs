@@ -5,7 +5,9 @@ public class ConversationTests
     static CharacterConversationHandler Conversations => CharacterConversationHandler.Instance;
 
     [Theory]
-    [InlineData("<b>{name}\\n</b>", "<b>{name}\\n</b>")]
+    [InlineData("<b>{0}\\n</b>", "<b>{0}\\n</b>")]
+    [InlineData("<color=red>猫", "<color=red>猫")]
+    [InlineData("{name}<b>", "{name}<b>")]
     [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己")]
     public void The_name_is_asked_until_it_is_given_and_is_then_said_as_typed(string typed, string name)
     {
@@ -26,6 +28,47 @@ public class ConversationTests
         Assert.Equal(name, SettingsManager.Instance.PlayerName);
         Assert.True(Screen.Shows($"{name}，"));
         Assert.DoesNotContain(Screen.Labels, label => label.Overflows);
+    }
+
+    [Theory]
+    [InlineData('鲸')]
+    [InlineData('W')]
+    public void The_longest_name_can_be_read_wherever_it_is_shown(char widest)
+    {
+        using var game = new GameSession();
+        var name = new string(widest, SettingsManager.MaxNameLength);
+        var (ended, places) = (new List<Conversation>(), 0);
+        Conversations.OnConversationCompleted += ended.Add;
+
+        // The first plays by itself, and asks for the name.
+        foreach (var conversation in Enum.GetValues<Conversation>())
+        {
+            if (conversation != Conversation.TutorialFishing)
+                Conversations.Play(conversation);
+            while (!ended.Contains(conversation))
+            {
+                game.Wait(1.1);
+                places += CheckNameLabels();
+                if (Conversations.AwaitsTap)
+                    game.Tap("@conversation");
+                else if (Conversations.AwaitsName)
+                    game.Play($"type {name}{widest} \n tap @confirmName");
+            }
+        }
+
+        Assert.Equal(name, SettingsManager.Instance.PlayerName);
+        game.Play("skip-tutorial \n give-cat crew-cook \n unlock-tournament \n tap @tournamentIcon \n wait 1");
+        game.Play("tap @tab1 \n wait 1");
+        Assert.True(CheckNameLabels() > 0);
+        Assert.InRange(places, 6, int.MaxValue);
+
+        int CheckNameLabels()
+        {
+            var labels = Screen.Labels.Where(label => RichText.Plain(label.Text).Contains(name)).ToList();
+            Assert.All(labels, label => Assert.False(label.Overflows || label.ShownSize < Gallery.SmallestText,
+                $"'{label.Text}' is {label.ShownSize:0.#} high"));
+            return labels.Count;
+        }
     }
 
     [Fact]

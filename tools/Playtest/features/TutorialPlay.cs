@@ -100,6 +100,8 @@ public static class TutorialPlay
             var conversations = CharacterConversationHandler.Instance;
             var scene = Request switch
             {
+                // The chests and the cat that the tutorial hands out.
+                TutorialRequest.None when TutorialManager.Instance.IsRevealShowing => "reveal",
                 TutorialRequest.None or TutorialRequest.Wait => null,
                 TutorialRequest.Name => "name",
                 TutorialRequest.TapToGoOn => $"{conversations.Current}".Replace("Tutorial", ""),

@@ -5,7 +5,7 @@ namespace Tidewhisker.Playtest;
 /// <summary>Pictures of every screen, and what is visibly wrong with them.</summary>
 sealed partial class Gallery(string folder, SessionOptions options) : IDisposable
 {
-    const float SmallestText = 24;
+    internal const float SmallestText = 24;
 
     readonly List<string> pictures = [];
     readonly SortedSet<string> problems = new(StringComparer.Ordinal);

@@ -3,6 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>Owns the volume, the music switch, the picture quality, the haptics and the player's name.</summary>
 public sealed class SettingsManager : Component, ISingleton
 {
+    /// <summary>In characters. It leaves room for the tester's access code.</summary>
     public const int MaxNameLength = 16;
 
     const string KEY_MASTER_VOLUME = "KEY_MASTER_VOLUME";

@@ -75,8 +75,9 @@ static class TournamentLayout
                 Kit.Icon(Medal(0), height - 8).At(Anchor.Left, 68, 4).Bind(out row.medal),
                 Kit.Caption("", 56, height * 0.33f).At(Anchor.Left, 68, 4 - height * 0.07f)
                     .Bind(out row.placementLabel),
-                Kit.Text("", 290, 36).Aligned(Anchor.Left).At(-130, 4).Bind(out row.nameLabel),
-                Kit.Tag("我", Theme.Teal, 64).At(54, 4).Bind(out row.youTag),
+                // The longest names take two lines.
+                Kit.Body("", 330, 84, 36).Aligned(Anchor.Left).At(-125, 4).Bind(out row.nameLabel),
+                Kit.Tag("我", Theme.Teal, 64).At(78, 4).Bind(out row.youTag),
                 Kit.Text("", 290, 36, Theme.Critical).Aligned(Anchor.Right).At(238, 4).Bind(out row.scoreLabel))
             .Bind(out row.imageRowBG).With(row);
     }
