@@ -16,7 +16,7 @@ public static class FishBookPlay
     }
 
     [State("fishBook")]
-    static object Book() => FishBook.Instance.Fishes.Where(entry => entry.IsCaught)
+    static object Book() => (FishBook.InstanceOrNull?.Fishes ?? []).Where(entry => entry.IsCaught)
         .ToDictionary(entry => entry.FishType.ToString(), entry => entry.BiggestCatch);
 
     [Album("fish-book")]

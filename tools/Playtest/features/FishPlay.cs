@@ -118,11 +118,6 @@ public static class FishPlay
     [State("fish")]
     static object FishByType() => Swimming.CountBy(fish => $"{fish.FishInfo.FishType}").ToDictionary();
 
-    /// <summary>The kinds that the fish book holds as caught.</summary>
-    [State("fishBook")]
-    static object Caught() =>
-        (FishBook.InstanceOrNull?.Fishes ?? []).Where(kind => kind.IsCaught).Select(kind => $"{kind.FishType}");
-
     [State("bossTime")]
     static object BossTime() => CameraMovement.bossTime;
 
