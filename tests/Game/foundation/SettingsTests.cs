@@ -25,7 +25,7 @@ public class SettingsTests
             expect 音乐：关
             expect 画质：低
             expect 所有鱼
-            expect 你的名字<b>喵
+            expect <b>喵
             """);
 
         Assert.Equal(0.5f, game.Stage.Mixer.MasterVolume, 0.02f);
@@ -53,6 +53,30 @@ public class SettingsTests
         game.Play("tap @btnGem \n tap @btnOffline \n tap @close \n wait 1 \n tap @settingsButton \n wait 0.5");
         Assert.Equal(gems + 1000, ResourceManager.Instance.GetResourceAmount(ResourceType.Gems));
         Assert.False(Screen.CanPress("@btnGem"));
+    }
+
+    [Fact]
+    public void A_name_being_typed_is_taken_by_a_quit_and_a_crash_during_it_breaks_nothing()
+    {
+        using var game = new GameSession();
+        game.Play("""
+            skip-tutorial
+            tap @settingsButton
+            wait 0.5
+            tap @nameField
+            type 阿福
+            restart 0
+            wait 1.2
+            tap @settingsButton
+            wait 0.5
+            tap @nameField
+            key End
+            type 号
+            crash 0
+            wait 1
+            """);
+
+        Assert.Equal("阿福", SettingsManager.Instance.PlayerName);
     }
 
     [Fact]

@@ -21,6 +21,8 @@ public sealed class SettingsManager : Component, ISingleton
     /// <summary>As typed. Pass it through <see cref="RichText.Literal"/> before it goes on a label.</summary>
     public string PlayerName { get; private set; } = UnchosenName;
 
+    public bool HasChosenName => PlayerName != UnchosenName;
+
     public bool IsHighQuality { get; set; } = true;
 
     public float MasterVolume => Stage.Current.Mixer.MasterVolume;

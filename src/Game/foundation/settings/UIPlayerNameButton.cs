@@ -7,12 +7,21 @@ public sealed class UIPlayerNameButton : Component
 
     protected override void OnCreate() => Field.EditingEnded += name =>
     {
+        // A crash takes the field down after the settings, and whatever was typed goes with it.
+        if (SettingsManager.InstanceOrNull is not { } settings)
+            return;
         if (name is not ("" or " "))
-            SettingsManager.Instance.SetPlayerName(name, true, true);
+            settings.SetPlayerName(name, true, true);
         ShowName();
     };
 
     protected override void OnEnable() => ShowName();
 
-    void ShowName() => Field.Text = SettingsManager.Instance.PlayerName;
+    // A name being typed when the window closes is taken, so that the save that follows holds it.
+    protected override void OnPause() => Field.EndEditing();
+
+    // Until a name is chosen the field stays empty, so that its hint shows and typing does not land inside a stand-in.
+    void ShowName() => Field.Text = SettingsManager.Instance is { HasChosenName: true } settings
+        ? settings.PlayerName
+        : "";
 }
