@@ -149,6 +149,8 @@ public sealed class Stage : IDisposable
     /// <summary>Destroys every node and lets go of the save file. Saves nothing.</summary>
     public void Dispose()
     {
+        // A field being edited goes with the scene: ending its editing now would reach for what is already gone.
+        Input.Focused = null;
         World.Destroy();
         Canvas.Destroy();
         Lifecycle.DestroyPending();

@@ -31,6 +31,30 @@ public class ConversationTests
     }
 
     [Theory]
+    [InlineData("crash 0")]
+    [InlineData("restart 0")]
+    public void Leaving_while_the_name_is_typed_asks_for_it_again(string leave)
+    {
+        using var game = new GameSession();
+        AnswerUntilTheNameIsAsked(game);
+        game.Type("阿福");
+        game.Play($"{leave} \n wait 2");
+
+        AnswerUntilTheNameIsAsked(game);
+        Assert.False(SettingsManager.Instance.HasChosenName);
+    }
+
+    static void AnswerUntilTheNameIsAsked(GameSession game)
+    {
+        for (var frames = 0; TutorialPlay.Request != TutorialRequest.Name; frames++)
+        {
+            Assert.True(frames < 60 * 60, "The name was never asked for.");
+            game.AnswerTutorial();
+            game.Step();
+        }
+    }
+
+    [Theory]
     [InlineData('鲸')]
     [InlineData('W')]
     public void The_longest_name_can_be_read_wherever_it_is_shown(char widest)

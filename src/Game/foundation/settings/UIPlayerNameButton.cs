@@ -7,11 +7,8 @@ public sealed class UIPlayerNameButton : Component
 
     protected override void OnCreate() => Field.EditingEnded += name =>
     {
-        // A crash takes the field down after the settings, and whatever was typed goes with it.
-        if (SettingsManager.InstanceOrNull is not { } settings)
-            return;
         if (name is not ("" or " "))
-            settings.SetPlayerName(name, true, true);
+            SettingsManager.Instance.SetPlayerName(name, true, true);
         ShowName();
     };
 
