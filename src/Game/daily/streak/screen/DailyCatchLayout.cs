@@ -99,7 +99,7 @@ static class DailyCatchLayout
     static Node BrokenStreak(INotifyDailyGiftDialog dialog) => Kit.Group(820, 560,
         Kit.Picture("daily/snapped-line").At(0, 168),
         Kit.Caption("哎呀，鱼线断了！", 700, 56).At(0, 30),
-        Kit.Caption("漏了一天没来，接上线就能继续连钓", 760, 34).At(0, -34),
+        Kit.Caption("没按时来收竿，接上线就能继续连钓", 760, 34).At(0, -34),
         Kit.Row(gap: 28,
             Kit.Button("重新开始", Theme.Wood, 290, 136, dialog.RestartStreak).Named("restartStreak"),
             Kit.AdButton("继续连钓", 340, 136, dialog.ContinueStreak).Named("continueStreak").With(new NeedsVideo())
