@@ -63,6 +63,19 @@ public class Label(string text = "") : Graphic
         DrawCharacters(pass, isOutline: false);
     }
 
+    /// <summary>
+    /// Puts a pen on whole pixels. The line goes onto the grid as a whole and each glyph keeps its whole-pixel
+    /// distance from the line's start: rounding every pen on its own sends neighbours different ways at the halves,
+    /// which opens gaps inside words.
+    /// </summary>
+    internal static Vector2 OnPixelGrid(Vector2 pen, float lineStart, Vector2 origin, float density)
+    {
+        var x = Snap((lineStart + origin.X) * density) + Snap((pen.X - lineStart) * density);
+        return new Vector2(x, Snap((pen.Y + origin.Y) * density)) / density - origin;
+    }
+
+    static float Snap(float pixels) => MathF.Floor(pixels + 0.5f);
+
     readonly record struct Pass(Painter Painter, float Density, Vector2? PixelGridOrigin);
 
     void DrawCharacters(Pass pass, bool isOutline)
@@ -106,7 +119,7 @@ public class Label(string text = "") : Graphic
             return;
 
         if (pass.PixelGridOrigin is { } origin)
-            pen = Vector2.Round((pen + origin) * density) / density - origin;
+            pen = OnPixelGrid(pen, Node.Rect.Min.X + character.LineStart, origin, density);
 
         // An outline shows through a fading face, so it leaves sooner.
         var color = isOutline ? Outline!.Value : character.Color ?? Color.WithAlpha(1);

@@ -115,11 +115,11 @@ sealed class TextLayout
         foreach (var (start, end, width, height) in lines)
         {
             top -= start > 0 ? height * Leading * Scale : 0;
-            var pen = new Vector2(
-                (options.Box.X - width * Scale) * options.Alignment.X, top - height * AscentEms * Scale);
+            var lineStart = (options.Box.X - width * Scale) * options.Alignment.X;
+            var pen = new Vector2(lineStart, top - height * AscentEms * Scale);
             foreach (ref var character in Characters[start..end])
             {
-                character.Pen = pen;
+                (character.Pen, character.LineStart) = (pen, lineStart);
                 pen.X += character.Advance * Scale;
             }
 

@@ -87,7 +87,7 @@ public sealed class EasterTests
         using var game = Start();
         var expected = Gems + Hunt.GetEggPrefab(0).Content.GemAmount;
         game.FindEgg(0);
-        game.Play("tap @hatchEgg \n tap @hatchEgg \n tap @hatchEgg \n wait 1 \n expect Get back tomorrow");
+        game.Play("tap @hatchEgg \n tap @hatchEgg \n tap @hatchEgg \n wait 1 \n expect 明天再来");
         game.Play($"{ending} 5 \n wait 1 \n {ending} 5 \n wait 1");
         Assert.Equal(expected, Gems);
         Assert.False(Screen.CanPress("@egg0") || Screen.CanPress("@eggCover1"));

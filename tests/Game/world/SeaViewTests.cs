@@ -24,6 +24,19 @@ public sealed class SeaViewTests : IDisposable
     }
 
     [Fact]
+    public void Sums_from_under_a_side_column_keep_their_spread_inside_the_clear_view()
+    {
+        var (view, size) = (Camera.Main.View, new Vector2(0.5f, 0.2f));
+        var edge = ClearView.Nearest(view.Center with { X = view.Min.X }, size).X;
+        var placed = Enumerable.Range(0, 8)
+            .Select(step => ClearView.Spread(new Vector2(view.Min.X + step * 0.1f, view.Center.Y), size)).ToList();
+
+        Assert.All(placed, point => Assert.Equal(point, ClearView.Nearest(point, size)));
+        Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.True(pair.First.X > pair.Second.X + 0.001f));
+        Assert.True(placed[0].X > edge + 0.1f);
+    }
+
+    [Fact]
     public void Boss_time_holds_back_a_new_zoom_and_the_firework_colour_until_it_ends()
     {
         var camera = CameraMovement.Instance;

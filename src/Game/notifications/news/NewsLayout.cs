@@ -14,6 +14,6 @@ static class NewsLayout
                 Kit.Body("", 450, 330, 36).Aligned(Anchor.Left).At(138, -50).Bind(out dialog.infoLabel))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             NotificationLayout.Buttons(
-                Kit.Button("Okay", Theme.Confirm, 420, 140, dialog.RemoveDialog).Named("closeNews")));
+                Kit.Button("知道了", Theme.Confirm, 420, 140, dialog.RemoveDialog).Named("closeNews")));
     }
 }

@@ -46,7 +46,7 @@ public sealed class INotifyPackageDialog : InGameNotificationDialog<INotifyPacka
         customSize = PanelSize;
         cashAmount.Text = Cargo.Text(CashAmount);
         var multiplier = SkillManager.Instance.GetCurrentTotalValueFor<Skills.PackageAdMultiplier>();
-        adMultiplyLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{multiplier}X");
+        adMultiplyLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{multiplier}倍");
     }
 
     protected override void OnRemovedFromList() => SpawnMoneyEffect();

@@ -69,7 +69,7 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
         // Room for the whole of its rise.
         var size = new Vector2(ems, 1) * label.FontSize * next.Scale * fit / Camera.ArtPixelsPerUnit;
         var rise = new Vector2(0, next.Rise);
-        var from = ClearView.Nearest(next.From + rise / 2, size + rise) - rise / 2;
+        var from = ClearView.Spread(next.From + rise / 2, size + rise) - rise / 2;
         (flight, age) = (next with { From = from, Scale = next.Scale * fit }, 0);
         Node.Order = WorldOrder.ValueTexts + (next.IsCritical ? 1 : 0);
         Node.Angle = next.IsCritical ? 6 : 0;

@@ -1,0 +1,25 @@
+using Tidewhisker.Engine;
+using Xunit;
+
+namespace Tidewhisker.Tests;
+
+public class TextTests
+{
+    // Centred in these boxes, the pens of a four-character name fall on half pixels at half density.
+    [Theory]
+    [InlineData(262f, 0f)]
+    [InlineData(262f, 0.37f)]
+    [InlineData(263f, 0f)]
+    [InlineData(300f, 1.5f)]
+    public void Glyphs_of_a_word_at_rest_stand_evenly_on_the_pixel_grid(float boxWidth, float originX)
+    {
+        const float Density = 0.5f;
+        var layout = new TextLayout().Update("冠军海豚", new(new(boxWidth, 34), 26, Anchor.Center, false, 0));
+        var pixels = layout.Characters.ToArray()
+            .Select(each => Label.OnPixelGrid(each.Pen, each.LineStart, new(originX, 0), Density).X)
+            .Select(x => (x + originX) * Density).ToArray();
+
+        Assert.All(pixels, x => Assert.Equal(MathF.Round(x), x, 0.001f));
+        Assert.All(pixels.Zip(pixels.Skip(1), (left, right) => right - left), gap => Assert.Equal(13, gap, 0.001f));
+    }
+}
