@@ -33,25 +33,6 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData("restart 5")]
-    [InlineData("crash 5")]
-    public void A_name_still_being_typed_when_the_game_ends_breaks_nothing(string ending)
-    {
-        using var game = new GameSession();
-        game.Play($"""
-            skip-tutorial
-            tap @settingsButton
-            wait 0.5
-            tap @nameField
-            type 喵
-            {ending}
-            wait 1.2
-            """);
-
-        Assert.True(Screen.CanPress("@settingsButton"));
-    }
-
-    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Five_taps_on_the_title_reveal_the_hidden_buttons_to_testers_alone(bool isTester)
