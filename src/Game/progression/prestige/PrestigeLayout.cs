@@ -4,6 +4,7 @@ static class PrestigeLayout
 {
     const string WhatResets = "金币、渔船、渔船升级和海域会从头开始；\n宝石、船员、装备和皇冠都会保留。";
 
+    // Low enough to leave room for the worn items, which hang under the cash plate.
     public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) =>
         Kit.Layer("fishingExperience",
             Kit.Layer("closeExperienceInfo").With(new PressReleaseButton(onRelease: panel.CloseInfo))
@@ -27,7 +28,7 @@ static class PrestigeLayout
                     Kit.RoundButton(Theme.Teal, "icons/info", 76, openDialog).Named("prestigeInfo")
                         .At(Anchor.BottomLeft, 44, -8),
                     Kit.Confetti().Hidden().Bind(out panel.confetti))
-                .Named("experiencePanel").At(Anchor.Top, 0, -358).Bind(out panel.body))
+                .Named("experiencePanel").At(Anchor.Top, 0, -396).Bind(out panel.body))
         .With(panel);
 
     public static Node Dialog(PrestiegeDialog dialog) => Kit.Dialog(dialog, "重新起航", 940, 1240,

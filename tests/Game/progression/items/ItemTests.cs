@@ -183,4 +183,17 @@ public class ItemTests
         game.Wait(0.6);
         Assert.False(worms.IsBoostActive);
     }
+
+    [Fact]
+    public void The_worn_items_on_the_chart_stay_clear_of_the_experience_panel()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n equip-item bobber 1 \n equip-item bucket 1 \n tap @mapButton \n wait 1");
+        var panel = Screen.VisibleNodes.Single(node => node.Name == "experiencePanel").WorldRect;
+        var worn = Screen.VisibleNodes.Single(node => node.Name == "equippedItems").Children.ToArray()
+            .Where(slot => slot.ActiveInScene).ToList();
+
+        Assert.NotEmpty(worn);
+        Assert.All(worn, slot => Assert.False(slot.WorldRect.Overlaps(panel), $"{slot.WorldRect} over {panel}"));
+    }
 }
