@@ -56,6 +56,19 @@ public sealed class AwayEarningsTests : IDisposable
         Assert.InRange((double)paid / perMinute * 60 / (Capped(seconds) * times), 0.55, 1.45);
     }
 
+    [Theory]
+    [InlineData(Hour, "1.0/3.0")]
+    [InlineData(Week, "3.0 / 3.0")]
+    public void A_stay_lengthened_while_its_dialog_is_up_keeps_its_sentence(double seconds, string span)
+    {
+        game.Away(seconds);
+        game.Wait(3);
+        Watchman.SetCurrentLevel(2, LevelChange.LevelUpFree);
+        game.Step();
+
+        Assert.True(Screen.Shows($"老板你已经离开超过 {span} 小时啦"));
+    }
+
     [Fact]
     public void A_video_multiplies_its_own_dialog_only_and_a_cancelled_one_nothing()
     {

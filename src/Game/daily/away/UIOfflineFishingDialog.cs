@@ -36,7 +36,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         multiplyAmountLabel.Text = times <= 2 ? "双倍奖励！" : $"收益x{times}!";
         earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned, 3, false, includeDollarSign: true);
         ShowVideoState("(通过观看广告)");
-        ShowAwayTime(wasLengthened: false);
+        ShowAwayTime();
     }
 
     public void OnDoubleUpClicked() => Ads.ShowVideo(ADS_Placement.DoubleUp, DoubleUp);
@@ -60,7 +60,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         SkillManager.Instance.OnSkillLevelChanged += (skill, _) =>
         {
             if (skill == afkTimeSkill)
-                ShowAwayTime(wasLengthened: true);
+                ShowAwayTime();
         };
     }
 
@@ -70,14 +70,14 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         loadingAdsText.Text = Ads.IsVideoAvailable ? invitation : "(加载广告中...)";
     }
 
-    void ShowAwayTime(bool wasLengthened)
+    // A longer stay keeps the sentence it opened with: a bare "x/y", or the same words in traditional characters and
+    // an English unit, would read as a fault on a screen in simplified Chinese.
+    void ShowAwayTime()
     {
         var maxAfkTime = Offline_Manager.MaxAllowedAfkTimeInSeconds / 3600;
         var hours = afkTime / 3600;
         var span = hours <= maxAfkTime ? $"{hours:F1}/{maxAfkTime:F1}" : $"{maxAfkTime:F1} / {maxAfkTime:F1}";
-        awayTimeLabel.Text = !wasLengthened ? $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>"
-            : hours <= maxAfkTime ? span
-            : $"你已經離開 <color=#BC280FFF><b>{span} h</b></color>";
+        awayTimeLabel.Text = $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>";
         awayTimeMeter.SetMax(maxAfkTime);
         awayTimeMeter.SetCurrent(hours);
         moreTimeButton.Interactable = afkTimeSkill.CurrentLevel > 0;
