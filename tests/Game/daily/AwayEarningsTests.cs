@@ -56,17 +56,12 @@ public sealed class AwayEarningsTests : IDisposable
         Assert.InRange((double)paid / perMinute * 60 / (Capped(seconds) * times), 0.55, 1.45);
     }
 
-    [Theory]
-    [InlineData(Hour, "1.0/3.0")]
-    [InlineData(Week, "3.0 / 3.0")]
-    public void A_stay_lengthened_while_its_dialog_is_up_keeps_its_sentence(double seconds, string span)
+    [Fact]
+    public void A_stay_within_the_time_lengthened_while_its_dialog_is_up_keeps_its_sentence()
     {
-        game.Away(seconds);
-        game.Wait(3);
-        Watchman.SetCurrentLevel(2, LevelChange.LevelUpFree);
-        game.Step();
-
-        Assert.True(Screen.Shows($"老板你已经离开超过 {span} 小时啦"));
+        game.Play("away 3600 \n wait 3");
+        Watchman.LevelUpForFree();
+        game.Play("expect 老板你已经离开超过 1.0/3.0 小时啦");
     }
 
     [Fact]
@@ -137,7 +132,7 @@ public sealed class AwayEarningsTests : IDisposable
 
         var hours = Offline_Manager.MaxAllowedAfkTimeInSeconds / Hour + 1;
         Watchman.LevelUpForFree();
-        game.Play($"expect {hours:F1} / {hours:F1} h");
+        game.Play($"expect 老板你已经离开超过 {hours:F1} / {hours:F1} 小时啦");
     }
 
     static double Capped(double seconds) => Math.Min(seconds, Offline_Manager.MaxAllowedAfkTimeInSeconds);
