@@ -47,6 +47,31 @@ public sealed partial class Sprite
         return new Sprite(key, () => Resources.ReadText(path), Resources.Check(path));
     });
 
+    /// <summary>
+    /// Reads every picture under <c>assets/art</c> for its size on the thread pool, so that a dialog full of them
+    /// does not read them all on the frame that first opens it. Nothing is rasterised.
+    /// </summary>
+    public static Task ReadAllNamed() => Task.Run(static () =>
+    {
+        var folder = Resources.PathOf("assets/art");
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(folder, path)[..^".svg".Length].Replace('\\', '/');
+            try
+            {
+                Named(name);
+            }
+            catch (Exception exception) when (exception is IOException or FormatException or KeyNotFoundException
+                or ArgumentOutOfRangeException)
+            {
+                // Left unread: the frame that first asks for it reads it again and reports the fault there.
+            }
+        }
+    });
+
     /// <summary>A picture whose SVG is written by code, once for each key.</summary>
     public static Sprite Generated(string key, Func<string> svg) =>
         sprites.GetOrAdd(key, static (name, source) => new Sprite(name, source, exists: true), svg);

@@ -11,6 +11,7 @@ public sealed class LoadingAndDataManager(UIMeter slider) : Component, ISingleto
     protected override void OnStart()
     {
         SDKSupervisorDemo.ins.InitSDKDemoInLoadingScreen();
+        _ = Sprite.ReadAllNamed();
         StartRoutine(LoadMainScene());
     }
 
