@@ -158,19 +158,12 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     public void Disc(Vector2 center, float radius, Color color) => Ring(center, radius, 0, color);
 
+    /// <summary>
+    /// A circle's outline. Skia draws one from a handful of vertices, however large, and joins rings drawn one after
+    /// another into one draw, so they are cheap by the dozen where a ribbon round them would cost hundreds.
+    /// </summary>
     public void Ring(Vector2 center, float radius, float width, Color color) =>
         Canvas.DrawCircle(center.X, -center.Y, radius, ShapePaint(color, width));
-
-    /// <summary>A ring made of a ribbon: not quite as round, but batched, for rings that come by the dozen.</summary>
-    public void Hoop(Vector2 center, float radius, float width, Color color)
-    {
-        // Enough sides to stay within a third of a pixel of the circle.
-        var sides = Math.Clamp((int)(4 * MathF.Sqrt(radius * PixelsPerUnit)), 8, 64);
-        Span<RibbonPoint> points = stackalloc RibbonPoint[sides + 1];
-        for (var i = 0; i <= sides; i++)
-            points[i] = new RibbonPoint(center + Angles.Direction(i % sides * 360f / sides) * radius, width, color);
-        Ribbon(points);
-    }
 
     /// <summary>A part of a circle, clockwise from the top: a stroke of some width or, with none, a wedge.</summary>
     public void Arc(Vector2 center, float radius, float width, float fraction, Color color) => Canvas.DrawArc(

@@ -26,7 +26,7 @@ public sealed class FishingLine : Graphic
         for (var i = 0; i < 2; i++)
         {
             var spread = (float)((Time.Now / RippleSeconds + i / 2f) % 1);
-            painter.Hoop(place, 0.11f + 0.22f * spread, 0.016f, Color.WithAlpha(0.9f * (1 - spread)));
+            painter.Ring(place, 0.11f + 0.22f * spread, 0.016f, Color.WithAlpha(0.9f * (1 - spread)));
         }
 
         DrawLine(painter, Node.ToLocal(rodTip.WorldPosition), place + new Vector2(-0.02f, 0.13f * (1 - duck)));

@@ -40,8 +40,8 @@ public sealed class WaterRingBehaviour(float radius = 0.5f) : Graphic
         if (band <= 0)
             return;
         var foam = MathF.Min(1, 3.5f * (1 - middleCircle));
-        painter.Hoop(default, radius - band / 2, band, Color.WithAlpha(0.8f));
-        painter.Hoop(default, radius, 0.016f, Color.White.WithAlpha(0.85f * foam));
+        painter.Ring(default, radius - band / 2, band, Color.WithAlpha(0.8f));
+        painter.Ring(default, radius, 0.016f, Color.White.WithAlpha(0.85f * foam));
     }
 
     void Recolor(Color water, Color _) =>
