@@ -8,8 +8,6 @@ namespace Tidewhisker.Engine;
 /// </summary>
 public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
-    const int NewGlyphsPerFrame = 40;
-
     // Cross-sections of lines 1, 2, 4 and more pixels wide, with a clear pixel on either side for a soft edge.
     static readonly Raster[] strokes = [.. Enumerable.Range(0, 7).Select(power => new Raster(
         (1 << power) + 2, 2, canvas => canvas.DrawRect(1, 0, 1 << power, 2, new SKPaint { Color = SKColors.White })))];
@@ -21,11 +19,6 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     readonly TriangleBatch batch = new();
     readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     Matrix3x2 nodeToPixels;
-
-    /// <summary>
-    /// A dialog full of new text is lettered over its first few frames, while it is still sliding in.
-    /// </summary>
-    internal int NewGlyphsLeft;
 
     /// <summary>From the coordinates being drawn in to the window's pixels.</summary>
     public Matrix3x2 ToPixels { get; private set; }
@@ -178,7 +171,6 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     internal void BeginFrame(SKSurface surface)
     {
         (Surface, batch.Canvas) = (surface, surface.Canvas);
-        NewGlyphsLeft = WaitsForPictures ? int.MaxValue : NewGlyphsPerFrame;
         atlas.BeginFrame();
     }
 

@@ -4,7 +4,8 @@ namespace Tidewhisker.Engine;
 
 /// <summary>
 /// Glyphs and their outlines as white rasters. Skia's own glyph cache starts over at every scale, which text that
-/// pops and swells all day cannot afford.
+/// pops and swells all day cannot afford. New ones are rasterised on the thread pool: an outlined Chinese glyph takes
+/// a fraction of a millisecond, and a dialog's first opening can ask for hundreds.
 /// </summary>
 static class GlyphCache
 {
@@ -15,21 +16,30 @@ static class GlyphCache
 
     const int Capacity = 6000;
 
-    static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Entry?> entries = [];
+    static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Task<Entry?>> entries = [];
 
     /// <summary>A glyph at a size in pixels, grown all round by a margin. Null for blanks.</summary>
-    /// <param name="allowance">How many more new glyphs this frame has time for. With none left, this is null.</param>
-    public static Entry? Find(int codePoint, float size, float margin, ref int allowance)
+    /// <param name="wait">Whether to wait for a glyph that is still being rasterised, rather than have null.</param>
+    public static Entry? Find(int codePoint, float size, float margin, bool wait)
     {
         var key = (codePoint, HalfPixels: (int)MathF.Round(size * 2), QuarterPixels: (int)MathF.Round(margin * 4));
-        if (entries.TryGetValue(key, out var entry))
-            return entry;
-        if (--allowance < 0)
-            return null;
+        if (!entries.TryGetValue(key, out var drawing))
+        {
+            if (entries.Count >= Capacity)
+                entries.Clear();
 
-        if (entries.Count >= Capacity)
-            entries.Clear();
-        return entries[key] = Draw(codePoint, key.HalfPixels / 2f, key.QuarterPixels / 4f);
+            // The font is only read here, on the game's thread; the thread pool gets a path of its own.
+            var (shape, grown) = (Shape(codePoint, key.HalfPixels / 2f), key.QuarterPixels / 4f);
+            if (shape is { IsEmpty: true })
+            {
+                shape.Dispose();
+                shape = null;
+            }
+
+            entries[key] = drawing = shape is null ? Task.FromResult<Entry?>(null) : Task.Run(() => Draw(shape, grown));
+        }
+
+        return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
     }
 
     static SKPath? Shape(int codePoint, float size)
@@ -43,12 +53,9 @@ static class GlyphCache
         return font.GetGlyphPath(glyph.Id);
     }
 
-    static Entry? Draw(int codePoint, float size, float margin)
+    static Entry? Draw(SKPath shape, float margin)
     {
-        using var shape = Shape(codePoint, size);
-        if (shape is null || shape.IsEmpty)
-            return null;
-
+        using var _ = shape;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, margin + 1, margin + 1), outwards: true);
         var raster = new Raster(bounds.Width, bounds.Height, canvas =>
         {

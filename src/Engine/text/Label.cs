@@ -114,7 +114,7 @@ public class Label(string text = "") : Graphic
         var density = MathF.Min(pass.Density, GlyphCache.LargestSize / size);
         var margin = Weight + (character.IsBold ? BoldWeight : 0) + (isOutline ? OutlineWidth : 0);
         var pixels = size * density;
-        var found = GlyphCache.Find(character.CodePoint, pixels, margin * pixels, ref pass.Painter.NewGlyphsLeft);
+        var found = GlyphCache.Find(character.CodePoint, pixels, margin * pixels, pass.Painter.WaitsForPictures);
         if (found is not { } glyph)
             return;
 
