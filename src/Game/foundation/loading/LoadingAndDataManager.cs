@@ -12,6 +12,7 @@ public sealed class LoadingAndDataManager(UIMeter slider) : Component, ISingleto
     {
         SDKSupervisorDemo.ins.InitSDKDemoInLoadingScreen();
         _ = Sprite.ReadAllNamed();
+        AheadOfUse.Compile(typeof(Stage).Assembly, typeof(LoadingAndDataManager).Assembly);
         StartRoutine(LoadMainScene());
     }
 

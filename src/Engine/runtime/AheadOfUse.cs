@@ -1,0 +1,70 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tidewhisker.Engine;
+
+/// <summary>
+/// Compiles code before it is first called. Left to itself, the runtime compiles each method on its first call, so
+/// the frame that first opens a dialog also compiles everything the dialog runs, and drops.
+/// </summary>
+public static class AheadOfUse
+{
+    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Compiles every method of some assemblies on a thread of its own, which yields to the game.</summary>
+    public static Thread Compile(params Assembly[] assemblies)
+    {
+        var thread = new Thread(() => CompileAll(assemblies))
+        {
+            IsBackground = true,
+            Name = "Compiling ahead",
+            Priority = ThreadPriority.Lowest,
+        };
+        thread.Start();
+        return thread;
+    }
+
+    /// <summary>How many methods were compiled.</summary>
+    internal static int CompileAll(IEnumerable<Assembly> assemblies)
+    {
+        var compiled = 0;
+        foreach (var type in assemblies.SelectMany(TypesOf))
+        {
+            // An open generic has no code until it is given its arguments.
+            if (type.ContainsGenericParameters)
+                continue;
+
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                    continue;
+
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    compiled++;
+                }
+                catch (Exception)
+                {
+                    // Whatever the reason, it will be compiled when it is called, as it would have been anyway; an
+                    // exception let out of this thread would end the game.
+                }
+            }
+        }
+
+        return compiled;
+    }
+
+    static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+}
