@@ -12,17 +12,23 @@ public static class AheadOfUse
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Compiles every method of some assemblies on a thread of its own, which yields to the game.</summary>
-    public static Thread Compile(params Assembly[] assemblies)
+    static int isStarted;
+
+    /// <summary>
+    /// Compiles every method of some assemblies on a thread of its own, which yields to the game. Only the first call
+    /// in a process does anything: what is compiled stays compiled when the game starts over.
+    /// </summary>
+    public static void Compile(params Assembly[] assemblies)
     {
-        var thread = new Thread(() => CompileAll(assemblies))
+        if (Interlocked.Exchange(ref isStarted, 1) == 1)
+            return;
+
+        new Thread(() => CompileAll(assemblies))
         {
             IsBackground = true,
             Name = "Compiling ahead",
             Priority = ThreadPriority.Lowest,
-        };
-        thread.Start();
-        return thread;
+        }.Start();
     }
 
     /// <summary>How many methods were compiled.</summary>
