@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
         try
         {
             var options = CommandLine.Parse(args);

@@ -6,6 +6,8 @@ static class Program
 {
     static int Main(string[] args)
     {
+        // The game runs in this process as it does in its own, and its C heap is kept as small.
+        Tidewhisker.Desktop.NativeHeap.KeepSmall();
         Console.OutputEncoding = new UTF8Encoding(false);
         var commands = Registry.Of<CommandAttribute, Func<Arguments, int>>();
         try
