@@ -4,10 +4,12 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>The pixels of a picture or a glyph at one size, and the variants made from them.</summary>
-sealed class Raster
+sealed class Raster : IDisposable
 {
     readonly SKBitmap bitmap;
     Raster? half, grey, white;
+    SKImage? image;
+    SKPaint? paint;
 
     public Raster(int width, int height, Action<SKCanvas> draw) : this(Blank(width, height))
     {
@@ -25,10 +27,10 @@ sealed class Raster
     public Rect Inked { get; }
 
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-    public SKImage Image => field ??= SKImage.FromBitmap(bitmap);
+    public SKImage Image => image ??= SKImage.FromBitmap(bitmap);
 
     /// <summary>For drawing it as a texture of its own, when it has no place in the atlas.</summary>
-    public SKPaint Paint => field ??= TriangleBatch.PaintOf(Image);
+    public SKPaint Paint => paint ??= TriangleBatch.PaintOf(Image);
 
     /// <summary>Where it lies in the atlas, for as long as that filling of the atlas lasts.</summary>
     public (object? Filling, Vector2 Origin) Slot { get; set; }
@@ -51,6 +53,16 @@ sealed class Raster
             SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn)),
         _ => this,
     };
+
+    /// <summary>Frees the pixels. Only for a raster that nothing will draw again.</summary>
+    public void Dispose()
+    {
+        foreach (var variant in (ReadOnlySpan<Raster?>)[half, grey, white])
+            variant?.Dispose();
+        paint?.Dispose();
+        image?.Dispose();
+        bitmap.Dispose();
+    }
 
     static SKBitmap Blank(int width, int height)
     {

@@ -13,6 +13,14 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
 
     public void Prefetch() => sprite.Prefetch(detail);
 
+    /// <summary>Frees the picture, for one that no shader will read for a long while.</summary>
+    public void Release()
+    {
+        shader?.Dispose();
+        (shader, image) = (null, null);
+        sprite.Release();
+    }
+
     /// <summary>Transparent until the picture is ready.</summary>
     internal SKShader Shader(bool wait)
     {

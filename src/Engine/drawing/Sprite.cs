@@ -79,6 +79,22 @@ public sealed partial class Sprite
     /// <summary>Starts rasterising, so that the picture is there when it is first drawn.</summary>
     public void Prefetch(float magnification = 1) => Request(magnification);
 
+    /// <summary>
+    /// Frees the pixels of a picture that will not be seen for a long while, such as a boat that has been replaced.
+    /// Drawn again, it is rasterised anew.
+    /// </summary>
+    public void Release()
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster is { IsCompletedSuccessfully: true, Result: { } pixels })
+                pixels.Dispose();
+        }
+
+        Array.Clear(rasters);
+        lastReady = null;
+    }
+
     /// <summary>The raster for a magnification or, while that is being made, the last one that was ready.</summary>
     internal Raster? Raster(float magnification, bool wait)
     {

@@ -131,6 +131,26 @@ public sealed class VoyageTests : IDisposable
         game.Play("tap @goDeeper \n wait 2");
     }
 
+    [Fact]
+    public void What_is_left_astern_lets_go_of_its_pictures_and_what_is_on_show_keeps_them()
+    {
+        var (shallows, firstBoat, secondBoat) = (DeepWater.At(0).Seabed, BoatModel.At(1), BoatModel.At(2));
+        Sprite[] pictures = [shallows, firstBoat.Picture, firstBoat.Foam, secondBoat.Picture];
+        var before = pictures.Select(RasterOf).ToArray();
+
+        game.ReadyToSail();
+        game.Tap("@goDeeper");
+        game.WaitUntil(() => !SwimStraight.isSimulatingBoatMovement, 8);
+        SkillManager.Instance.TierSkill.LevelUpForFree();
+        game.Step();
+
+        var after = pictures.Select(RasterOf).ToArray();
+        Assert.Equal([false, false, false, true], before.Zip(after, ReferenceEquals));
+        Assert.Equal(before[0].Size, after[0].Size);
+
+        static Raster RasterOf(Sprite sprite) => sprite.Raster(StillSeabed.Detail, wait: true)!;
+    }
+
     void AssertMooredIn(int level)
     {
         var water = DeepWater.At(level);

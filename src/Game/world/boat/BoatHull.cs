@@ -15,4 +15,15 @@ public sealed class BoatHull(BoatModel model) : Component
         next.Picture.Prefetch();
         next.Foam.Prefetch();
     }
+
+    protected override void OnDestroy()
+    {
+        // Taken off for another boat, it is not seen again until the next voyage comes round to it. When the whole
+        // sea goes, it is for a restart that puts it straight back.
+        if (SkillManager.InstanceOrNull is { } skills && model != BoatModel.At(skills.TierSkill.CurrentLevel))
+        {
+            model.Picture.Release();
+            model.Foam.Release();
+        }
+    }
 }

@@ -46,6 +46,8 @@ public sealed class WaterScenery : Component
 
     void Show(DeepWater water)
     {
+        // The water left behind is far astern: its seabed, the largest picture of all, is let go.
+        Seabed?.Release();
         (Shown, Seabed) = (water, SeabedOf(water));
         // Starts short of its place by as much as the boat has still to go.
         Slide = -SlideSpeed * TripRemainder * BoatMovementHandler.TravelSpeed;
