@@ -16,9 +16,11 @@ static class Invariants
 
     public static void RestartKeepsProgress(GameSession game)
     {
-        // A run's totals are not the real game's, and a timed bonus may run out while the game is loading.
+        // A run's totals are not the real game's, and a timed bonus may run out while the game is loading. In the
+        // half second between a prestige and the first boat's launch there is no boat, and every start launches it.
         var isComparable = !TournamentManager.Instance.IsInsideTournament
-            && SkillManager.Instance.FishValueBonusSkill.CurrentLevel <= 1;
+            && SkillManager.Instance.FishValueBonusSkill.CurrentLevel <= 1
+            && SkillManager.Instance.TierSkill.CurrentLevel > 0;
         game.Stage.Pause();
         var (totals, gems) = (EconomyPlay.AttributeTotals(), Gems());
         game.Restart();
