@@ -62,17 +62,10 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     /// <summary>Draws a part of a picture, given in fractions from its bottom left corner.</summary>
     public void DrawPart(Sprite sprite, Rect part, Rect area, Color tint, SpriteStyle style = default)
     {
-        var stretch = Vector2.Abs(area.Size) / part.Size / sprite.Size;
-        var resting = MathF.Max(stretch.X, stretch.Y);
-        var pixelsPerArtUnit = resting * PixelsPerUnit;
-
-        // Things that are smaller for now are mostly on their way up: do not rasterise each size they pass through.
-        var wanted = MathF.Max(pixelsPerArtUnit / Rasteriser.Density / 1.25f, resting < 0.05f ? 1 : resting);
-        if (tint.A * Alpha <= 0 || sprite.Raster(wanted, WaitsForPictures) is not { } raster)
+        if (tint.A * Alpha <= 0 || RasterFor(sprite, Vector2.Abs(area.Size) / part.Size, style) is not { } raster)
             return;
 
         // Clear margins cost as much to draw as anything else, so they are cut off.
-        raster = raster.ShrunkTo(sprite.Size.X * pixelsPerArtUnit).In(style);
         var (from, to) = (Vector2.Max(part.Min, raster.Inked.Min), Vector2.Min(part.Max, raster.Inked.Max));
         if (from.X >= to.X || from.Y >= to.Y)
             return;
@@ -80,6 +73,29 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
         var perFraction = area.Size / part.Size;
         var (min, max) = (area.Min + (from - part.Min) * perFraction, area.Min + (to - part.Min) * perFraction);
         DrawGrid(raster, tint, [min.X, max.X], [min.Y, max.Y], [from.X, to.X], [from.Y, to.Y]);
+    }
+
+    /// <summary>
+    /// Draws a picture bent along lines across it, given in fractions from its bottom and from the lowest up. Each
+    /// line is placed by a transform of its own, in place of the last <see cref="Place"/>, and the bands between
+    /// share their edges, so a bend has no seam and costs no more vertices than the lines.
+    /// </summary>
+    public void DrawBent(Sprite sprite, Rect area, Color tint, ReadOnlySpan<float> lines,
+        ReadOnlySpan<Matrix3x2> placements)
+    {
+        if (tint.A * Alpha <= 0 || RasterFor(sprite, Vector2.Abs(area.Size), default) is not { } raster)
+            return;
+
+        var (from, to) = (raster.Inked.Min, raster.Inked.Max);
+        Span<float> ys = stackalloc float[lines.Length], up = stackalloc float[lines.Length];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            up[i] = Math.Clamp(lines[i], from.Y, to.Y);
+            ys[i] = area.Min.Y + up[i] * area.Size.Y;
+        }
+
+        var (left, right) = (area.Min.X + from.X * area.Size.X, area.Min.X + to.X * area.Size.X);
+        DrawGrid(raster, tint, [left, right], ys, [from.X, to.X], up, placements);
     }
 
     /// <summary>Stretches a picture's middle. Where its borders have no room, they shrink and keep shape.</summary>
@@ -185,17 +201,33 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     internal static SKColor ToSkia(Color color, float alpha) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A * alpha));
 
-    /// <summary>Pins lines of a raster, as fractions from its bottom left corner, to lines of the node.</summary>
-    void DrawGrid(Raster raster, Color tint,
-        ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, ReadOnlySpan<float> across, ReadOnlySpan<float> up)
+    /// <summary>The raster to draw a picture with at a size in the node's units, and in a style.</summary>
+    Raster? RasterFor(Sprite sprite, Vector2 size, SpriteStyle style)
+    {
+        var stretch = size / sprite.Size;
+        var resting = MathF.Max(stretch.X, stretch.Y);
+        var pixelsPerArtUnit = resting * PixelsPerUnit;
+
+        // Things that are smaller for now are mostly on their way up: do not rasterise each size they pass through.
+        var wanted = MathF.Max(pixelsPerArtUnit / Rasteriser.Density / 1.25f, resting < 0.05f ? 1 : resting);
+        return sprite.Raster(wanted, WaitsForPictures)?.ShrunkTo(sprite.Size.X * pixelsPerArtUnit).In(style);
+    }
+
+    /// <summary>
+    /// Pins lines of a raster, as fractions from its bottom left corner, to lines of the node. Rows may each have a
+    /// placement of their own.
+    /// </summary>
+    void DrawGrid(Raster raster, Color tint, ReadOnlySpan<float> xs, ReadOnlySpan<float> ys,
+        ReadOnlySpan<float> across, ReadOnlySpan<float> up, ReadOnlySpan<Matrix3x2> rowPlacements = default)
     {
         var (origin, color) = (BeginGrid(raster, xs.Length, ys.Length), ToSkia(tint, Alpha));
         for (var row = 0; row < ys.Length; row++)
         {
+            var toPixels = rowPlacements.IsEmpty ? ToPixels : rowPlacements[row] * nodeToPixels;
             for (var column = 0; column < xs.Length; column++)
             {
                 var texel = origin + new Vector2(across[column], 1 - up[row]) * raster.Size;
-                batch.Add(Vector2.Transform(new Vector2(xs[column], ys[row]), ToPixels), texel, color);
+                batch.Add(Vector2.Transform(new Vector2(xs[column], ys[row]), toPixels), texel, color);
             }
         }
     }

@@ -1,7 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>
-/// A fish under water: one white picture, tinted by the water and drawn in three slices. The two rear ones are sheared
+/// A fish under water: one white picture, tinted by the water and bent in three bands. The two rear ones are sheared
 /// rather than turned, so the tail beats without a seam. The beat comes from the clock and costs nothing unseen.
 /// </summary>
 public sealed class FishSilhouette(Sprite picture, IHasSpeed? swimmer = null) : Graphic
@@ -30,16 +30,14 @@ public sealed class FishSilhouette(Sprite picture, IHasSpeed? swimmer = null) : 
         var tint = Color.Lerp(Glow ?? ShadowIn(Camera.Main.Background), Color.White, Flash);
 
         var (head, rump, tail) = (0.07f * MathF.Sin(beat + 2.4f), 0.2f * MathF.Sin(beat), 0.5f * MathF.Sin(beat - 1));
-        DrawSlice(Waist, 1, joint: Waist, jointX: 0, head);
-        DrawSlice(TailRoot, Waist, joint: Waist, jointX: 0, rump);
-        DrawSlice(0, TailRoot, joint: TailRoot, jointX: rump * (TailRoot - Waist) * size.Y, tail);
+        var tailRootX = rump * (TailRoot - Waist) * size.Y;
+        var rumpShear = Shear(joint: Waist, jointX: 0, rump);
+        painter.DrawBent(picture, new Rect(-Anchor.Center * size, size), tint, [0, TailRoot, Waist, 1],
+            [Shear(joint: TailRoot, tailRootX, tail), rumpShear, rumpShear, Shear(joint: Waist, jointX: 0, head)]);
 
-        void DrawSlice(float from, float to, float joint, float jointX, float shear)
-        {
-            var part = new Rect(new Vector2(0, from), new Vector2(1, to - from));
-            painter.Place(new Matrix3x2(1, 0, shear, 1, jointX - shear * (joint - 0.5f) * size.Y, 0));
-            painter.DrawPart(picture, part, new Rect((part.Min - Anchor.Center) * size, part.Size * size), tint);
-        }
+        // Slants the picture about a line across it, which moves sideways by some distance.
+        Matrix3x2 Shear(float joint, float jointX, float shear) =>
+            new(1, 0, shear, 1, jointX - shear * (joint - 0.5f) * size.Y, 0);
     }
 
     // Dark water needs a darker, denser shadow for the fish to read.

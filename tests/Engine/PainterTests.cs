@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Tidewhisker.Tests;
+
+public class PainterTests : EmptyStage
+{
+    static readonly Sprite oval = Sprite.Generated("tests/oval", () =>
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"200\" height=\"400\">"
+        + "<ellipse cx=\"100\" cy=\"200\" rx=\"90\" ry=\"190\" fill=\"#fff\"/></svg>");
+
+    [Fact]
+    public void A_picture_bent_along_lines_is_the_picture_drawn_in_slices_that_meet()
+    {
+        var bent = Render(new Oval(isBent: true));
+        var sliced = Render(new Oval(isBent: false));
+
+        // A slanted slice looks larger to the painter, which may pick a finer raster for it: its soft edges differ a
+        // little, and nothing else may.
+        Assert.True(bent.Count(red => red > 128) > 10_000, "the bent picture is not drawn");
+        Assert.InRange(bent.Zip(sliced, (a, b) => Math.Abs(a - b)).Max(), 0, 96);
+    }
+
+    byte[] Render(Oval oval)
+    {
+        var node = Stage.Canvas.Add(new Node("oval").With(oval));
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using (var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true))
+            renderer.Draw(Stage, surface, viewport);
+        node.Destroy();
+
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return [.. pixels.Pixels.Select(pixel => pixel.Red)];
+    }
+
+    // Three bands, each slanted about a line that the next one shares, as a fish's tail beats.
+    sealed class Oval(bool isBent) : Graphic
+    {
+        static readonly float[] lines = [0, 0.3f, 0.55f, 1];
+
+        protected internal override void Draw(Painter painter)
+        {
+            var size = oval.Size;
+            var area = new Rect(-size / 2, size);
+            var middle = Shear(lines[2], 0, 0.25f);
+            var low = Shear(lines[1], 0.25f * (lines[1] - lines[2]) * size.Y, -0.6f);
+            Matrix3x2[] placements = [low, middle, middle, Shear(lines[2], 0, 0.1f)];
+            if (isBent)
+            {
+                painter.DrawBent(oval, area, Color.White, lines, placements);
+                return;
+            }
+
+            for (var band = 0; band < 3; band++)
+            {
+                var part = new Rect(new Vector2(0, lines[band]), new Vector2(1, lines[band + 1] - lines[band]));
+                painter.Place(placements[band == 0 ? 0 : band + 1 == 3 ? 3 : 1]);
+                painter.DrawPart(oval, part, new Rect(area.Min + part.Min * size, part.Size * size), Color.White);
+            }
+
+            Matrix3x2 Shear(float joint, float jointX, float shear) =>
+                new(1, 0, shear, 1, jointX - shear * (joint - 0.5f) * size.Y, 0);
+        }
+    }
+}
