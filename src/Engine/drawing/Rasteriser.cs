@@ -2,9 +2,16 @@ using Svg.Skia;
 
 namespace Tidewhisker.Engine;
 
-/// <summary>Turns SVG into pixels on the thread pool.</summary>
+/// <summary>
+/// Turns SVG into pixels in the background. Reading an SVG allocates a great deal, so only two pictures are made at
+/// once: a dialog that asks for forty at a time would otherwise keep every core busy, have the collector stop the
+/// game's thread, and take the cores the GL driver draws the frame with.
+/// </summary>
 public static class Rasteriser
 {
+    static readonly TaskScheduler workers = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 2)).ConcurrentScheduler;
+
     static int pending;
 
     /// <summary>Pixels to a canvas unit. Changing it has every picture rasterised anew.</summary>
@@ -15,7 +22,7 @@ public static class Rasteriser
     internal static Task<Raster?> Start(string name, Func<string> svg, Vector2 size, float scale)
     {
         Interlocked.Increment(ref pending);
-        return Task.Run(() =>
+        return Task.Factory.StartNew(() =>
         {
             try
             {
@@ -30,7 +37,7 @@ public static class Rasteriser
             {
                 Interlocked.Decrement(ref pending);
             }
-        });
+        }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, workers);
     }
 
     static Raster Draw(string text, Vector2 size, float scale)

@@ -28,34 +28,25 @@ static class GlyphCache
             if (entries.Count >= Capacity)
                 entries.Clear();
 
-            // The font is only read here, on the game's thread; the thread pool gets a path of its own.
-            var (shape, grown) = (Shape(codePoint, key.HalfPixels / 2f), key.QuarterPixels / 4f);
-            if (shape is { IsEmpty: true })
-            {
-                shape.Dispose();
-                shape = null;
-            }
-
-            entries[key] = drawing = shape is null ? Task.FromResult<Entry?>(null) : Task.Run(() => Draw(shape, grown));
+            // Which font has the character is found here, on the game's thread; its outline is read on the pool,
+            // since a dialog full of new characters can take milliseconds of outlines.
+            var isFigure = Figures.Has(codePoint);
+            var glyph = isFigure ? default : Fonts.Find(codePoint);
+            var (pixels, grown) = (key.HalfPixels / 2f, key.QuarterPixels / 4f);
+            entries[key] = drawing = isFigure || glyph.Typeface is not null
+                ? Task.Run(() => Draw(codePoint, glyph, pixels, grown))
+                : Task.FromResult<Entry?>(null);
         }
 
         return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
     }
 
-    static SKPath? Shape(int codePoint, float size)
+    static Entry? Draw(int codePoint, Fonts.Glyph glyph, float size, float margin)
     {
-        if (Figures.Has(codePoint))
-            return Figures.Shape(codePoint, size);
-        if (Fonts.Find(codePoint) is not { Typeface: { } typeface } glyph)
+        using var shape = Shape(codePoint, glyph, size);
+        if (shape is null or { IsEmpty: true })
             return null;
 
-        using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
-        return font.GetGlyphPath(glyph.Id);
-    }
-
-    static Entry? Draw(SKPath shape, float margin)
-    {
-        using var _ = shape;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, margin + 1, margin + 1), outwards: true);
         var raster = new Raster(bounds.Width, bounds.Height, canvas =>
         {
@@ -67,5 +58,14 @@ static class GlyphCache
                 canvas.DrawPath(shape, paint);
         });
         return new Entry(raster, new Vector2(bounds.Left, -bounds.Bottom));
+    }
+
+    static SKPath? Shape(int codePoint, Fonts.Glyph glyph, float size)
+    {
+        if (Figures.Has(codePoint))
+            return Figures.Shape(codePoint, size);
+
+        using var font = new SKFont(glyph.Typeface, size) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(glyph.Id);
     }
 }
