@@ -61,6 +61,28 @@ public class UpgradeButtonTests
     }
 
     [Fact]
+    public void A_long_tier_list_opens_at_its_end_and_fills_in_above_without_moving_what_is_in_view()
+    {
+        using var game = new GameSession();
+        game.SkipToLateGame();
+        var skills = SkillManager.Instance;
+        var reached = skills.SkillsOfTiers(..skills.TierSkill.CurrentLevel).ToList();
+        game.Tap("@menuButton");
+        var view = game.Stage.Canvas.Find("tierList")!;
+        var list = view.Get<SkillUpgradeList>();
+        var rebuildRow = view.Find("unlockRow")!;
+        Vector2 Shown(Node row) => view.ToLocal(row.WorldRect.Center);
+        var shownFirst = Shown(rebuildRow);
+        Assert.True(list.Items.Count() < reached.Count / 2, $"{list.Items.Count()} of {reached.Count} rows at once");
+
+        game.Wait(1);
+
+        Assert.Equal([.. reached, skills.TierSkill], list.Items.Cast<SkillRow>().Select(row => row.Skill));
+        Assert.InRange(Vector2.Distance(shownFirst, Shown(rebuildRow)), 0, 0.5f);
+        Assert.InRange(Shown(rebuildRow).Y, view.Rect.Min.Y, view.Rect.Max.Y);
+    }
+
+    [Fact]
     public void The_shipyard_keeps_a_rebuild_on_record_until_a_reset()
     {
         using var game = new GameSession();

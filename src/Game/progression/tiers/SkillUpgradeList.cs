@@ -3,6 +3,9 @@ namespace Tidewhisker.Game;
 /// <summary>The upgrades of every boat tier reached, and last the row that rebuilds the boat.</summary>
 public sealed class SkillUpgradeList : UIListNormal
 {
+    // More than the view holds, so that the first frame shows it full whichever row it is centred on.
+    const int RowsBuiltAtOnce = 6;
+
     Skill coreSkillTierSkill = null!;
     int shownTier;
 
@@ -38,7 +41,10 @@ public sealed class SkillUpgradeList : UIListNormal
 
     void UpdateList(int fromTierLevel, int currentSkillTierLevel)
     {
-        foreach (var skill in SkillManager.Instance.SkillsOfTiers(fromTierLevel..currentSkillTierLevel))
+        var skills = SkillManager.Instance.SkillsOfTiers(fromTierLevel..currentSkillTierLevel).ToList();
+        var later = fromTierLevel == 0 ? Math.Max(0, skills.Count - RowsBuiltAtOnce) : 0;
+        AddAboveInTime(skills.Take(later));
+        foreach (var skill in skills.Skip(later))
             AddItem(skill);
         AddItem(coreSkillTierSkill);
         shownTier = currentSkillTierLevel;
