@@ -5,7 +5,9 @@ namespace Tidewhisker.Engine;
 /// <summary>One editable line, shown literally on a label. A thin node beside the label is its caret.</summary>
 public sealed class TextField(Label label, Node caret) : PointerHandler
 {
-    readonly List<Rune> runes = [];
+    // A string for each character, surrogate pairs whole. Held as strings, not runes, since the runtime's lists and
+    // joins of strings are compiled already, and of runes are compiled on the frame that first opens a text field.
+    readonly List<string> runes = [];
     string composition = "";
     int caretIndex;
 
@@ -24,7 +26,8 @@ public sealed class TextField(Label label, Node caret) : PointerHandler
         set
         {
             runes.Clear();
-            runes.AddRange(value.EnumerateRunes());
+            foreach (var rune in value.EnumerateRunes())
+                runes.Add(rune.ToString());
             caretIndex = runes.Count;
             Show();
         }
@@ -55,7 +58,7 @@ public sealed class TextField(Label label, Node caret) : PointerHandler
         foreach (var rune in text.EnumerateRunes())
         {
             if (runes.Count < MaxLength && !Rune.IsControl(rune))
-                runes.Insert(caretIndex++, rune);
+                runes.Insert(caretIndex++, rune.ToString());
         }
 
         Compose("");
