@@ -85,7 +85,8 @@ public static partial class Kit
             .Named($"tab{index}").At(Anchor.Top, (index - (pages.Length - 1) / 2f) * step, 0).Pivoted(Anchor.Top)
             .With(NewButton(() => bar.SetTab(index))));
         bar.tabs = [.. tabs];
-        bar.views = [.. pages.Select(page => page.View)];
+        // Only the first page is made with the dialog; each other one is made when its tab is first chosen.
+        bar.views = [.. pages.Select((page, index) => index == 0 ? page.View : page.View.Hidden())];
         return Group(width, height, bar.tabs)
             .Holding(Well(width, height - tabHeight + 18, bar.views).Pinned(Anchor.Bottom).Blocking()).With(bar);
     }

@@ -3,8 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>The upgrades of every boat tier reached, and last the row that rebuilds the boat.</summary>
 public sealed class SkillUpgradeList : UIListNormal
 {
-    // More than the view holds, so that the first frame shows it full whichever row it is centred on.
-    const int RowsBuiltAtOnce = 6;
+    // With the rebuild row below them, more than the view holds.
+    const int RowsBuiltAtOnce = 4;
 
     Skill coreSkillTierSkill = null!;
     int shownTier;
