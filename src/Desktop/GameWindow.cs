@@ -17,6 +17,9 @@ sealed unsafe class GameWindow : IDisposable
     Viewport viewport;
     int picturesSinceResize;
 
+    int framesBeforeWarm;
+    bool isWarm;
+
     // A canvas does not keep its surface alive, so it is held here.
     SKSurface? surface;
 
@@ -44,6 +47,15 @@ sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         FollowSize();
+
+        // A step a frame from the second on, so that the window does not wait for it. Flushed, for the frame's
+        // clear would discard it.
+        if (!isWarm && framesBeforeWarm++ > 0)
+        {
+            isWarm = !renderer.WarmUp(surface!, framesBeforeWarm - 2);
+            gpu.Flush();
+        }
+
         renderer.Draw(stage, surface!, viewport);
         gpu.Flush();
         SDL_GL_SwapWindow(window);

@@ -20,19 +20,46 @@ public class PainterTests : EmptyStage
         Assert.InRange(bent.Zip(sliced, (a, b) => Math.Abs(a - b)).Max(), 0, 96);
     }
 
-    byte[] Render(Oval oval)
+    [Fact]
+    public void Warming_the_driver_up_leaves_nothing_behind_in_the_frame_that_follows()
+    {
+        var frames = Render(new Oval(isBent: true), betweenFrames: (renderer, surface) =>
+        {
+            for (var step = 0; renderer.WarmUp(surface, step); step++)
+                surface.Flush();
+        });
+
+        Assert.Equal(frames[0], frames[1]);
+    }
+
+    byte[] Render(Oval oval) => Render(oval, betweenFrames: null)[0];
+
+    /// <summary>A frame, and with something done after it, the frame that follows.</summary>
+    byte[][] Render(Oval oval, Action<Renderer, SKSurface>? betweenFrames)
     {
         var node = Stage.Canvas.Add(new Node("oval").With(oval));
         var viewport = new Viewport(540, 960);
         Stage.Canvas.Size = viewport.CanvasSize;
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using (var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true))
-            renderer.Draw(Stage, surface, viewport);
-        node.Destroy();
+        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
 
-        using var image = surface.Snapshot();
-        using var pixels = SKBitmap.FromImage(image);
-        return [.. pixels.Pixels.Select(pixel => pixel.Red)];
+        byte[] Frame()
+        {
+            renderer.Draw(Stage, surface, viewport);
+            using var image = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(image);
+            return [.. pixels.Pixels.SelectMany(pixel => (byte[])[pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha])];
+        }
+
+        byte[][] frames = [Frame()];
+        if (betweenFrames is not null)
+        {
+            betweenFrames(renderer, surface);
+            frames = [.. frames, Frame()];
+        }
+
+        node.Destroy();
+        return frames;
     }
 
     // Three bands, each slanted about a line that the next one shares, as a fish's tail beats.

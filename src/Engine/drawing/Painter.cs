@@ -184,6 +184,62 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
         shapePaint.Dispose();
     }
 
+    /// <summary>
+    /// Draws one of each kind of thing, opaque and see-through, under one of the clips that masks make. A software GL
+    /// driver compiles a program for each new mix of these on the frame that first draws it, which would otherwise
+    /// be the frame that first opens a dialog. False once every clip has been drawn under.
+    /// </summary>
+    internal bool WarmUp(SKSurface surface, int step)
+    {
+        // Unclipped; a rectangle; circular and elliptical corners, alone and two deep; corners cut off above and
+        // below, as rows scrolled half out of a list have.
+        ReadOnlySpan<string> clips = ["", "r", "o", "e", "ro", "oo", "t", "b"];
+        if (step >= clips.Length)
+            return false;
+
+        BeginFrame(surface);
+        var (width, height) = (surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        BeginNode(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, height), 1);
+        var canvas = Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        var inset = 10f;
+        foreach (var kind in clips[step])
+        {
+            var corners = kind == 'e' ? new Vector2(24, 32) : new Vector2(24);
+            using var shape = new SKRoundRect(
+                new SKRect(inset, inset, width - inset, height - inset), corners.X, corners.Y);
+            if (kind == 'r')
+                canvas.ClipRect(shape.Rect);
+            else if (kind is 't' or 'b')
+                canvas.ClipRect(kind == 't'
+                    ? new SKRect(0, inset + 100, width, height)
+                    : new SKRect(0, 0, width, height - inset - 100));
+            if (kind != 'r')
+                canvas.ClipRoundRect(shape, antialias: true);
+            inset += 16;
+        }
+
+        // Too wide for the atlas, so it is drawn as a texture of its own.
+        using var wide = new Raster(1401, 9, pixels => pixels.Clear(SKColors.White));
+        var band = new Rect(new Vector2(0, height * 0.3f), new Vector2(width, height * 0.4f));
+        foreach (var tint in (ReadOnlySpan<Color>)[new Color(1, 1, 1), new Color(1, 1, 1, 0.5f)])
+        {
+            Draw(disc, band, tint);
+            Draw(wide, band, tint);
+            Fill(band, tint);
+            Fill(band, tint, cornerRadius: 30);
+            Frame(band, 20, 6, tint);
+            Disc(band.Center, 60, tint);
+            Ring(band.Center, 80, 8, tint);
+            Arc(band.Center, 60, 0, 0.3f, tint);
+            Arc(band.Center, 80, 8, 0.6f, tint);
+        }
+
+        Canvas.Restore();
+        return true;
+    }
+
     internal void BeginFrame(SKSurface surface)
     {
         (Surface, batch.Canvas) = (surface, surface.Canvas);

@@ -36,6 +36,12 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         painter.WaitsForPictures = waitForPictures;
     }
 
+    /// <summary>
+    /// Has the GL driver compile its programs ahead of the frames that need them, a part at each step. What it draws
+    /// must be flushed before the next frame clears it. False once all is done.
+    /// </summary>
+    public bool WarmUp(SKSurface surface, int step) => painter.WarmUp(surface, step);
+
     public void Dispose() => painter.Dispose();
 
     void DrawWorld(Node root)
