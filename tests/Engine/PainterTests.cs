@@ -32,6 +32,24 @@ public class PainterTests : EmptyStage
         Assert.Equal(frames[0], frames[1]);
     }
 
+    [Fact]
+    public void Text_whose_glyphs_are_ready_is_drawn_without_garbage()
+    {
+        Stage.Canvas.Add(new Node("text").Sized(900, 200).With(new Label("潮须号 1,234 金币") { FontSize = 80 }));
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        for (var frame = 0; frame < 3; frame++)
+            renderer.Draw(Stage, surface, viewport);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            renderer.Draw(Stage, surface, viewport);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     byte[] Render(Oval oval) => Render(oval, betweenFrames: null)[0];
 
     /// <summary>A frame, and with something done after it, the frame that follows.</summary>

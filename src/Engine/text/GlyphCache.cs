@@ -28,17 +28,22 @@ static class GlyphCache
             if (entries.Count >= Capacity)
                 entries.Clear();
 
-            // Which font has the character is found here, on the game's thread; its outline is read on the pool,
-            // since a dialog full of new characters can take milliseconds of outlines.
-            var isFigure = Figures.Has(codePoint);
-            var glyph = isFigure ? default : Fonts.Find(codePoint);
-            var (pixels, grown) = (key.HalfPixels / 2f, key.QuarterPixels / 4f);
-            entries[key] = drawing = isFigure || glyph.Typeface is not null
-                ? Task.Run(() => Draw(codePoint, glyph, pixels, grown))
-                : Task.FromResult<Entry?>(null);
+            entries[key] = drawing = Start(codePoint, key.HalfPixels / 2f, key.QuarterPixels / 4f);
         }
 
         return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
+    }
+
+    // Which font has the character is found here, on the game's thread, and its outline is read on the pool, since
+    // a dialog full of new characters can take milliseconds of outlines. Apart from the lookup, so that a glyph
+    // found in the cache does not pay for the closure.
+    static Task<Entry?> Start(int codePoint, float size, float margin)
+    {
+        var isFigure = Figures.Has(codePoint);
+        var glyph = isFigure ? default : Fonts.Find(codePoint);
+        return isFigure || glyph.Typeface is not null
+            ? Task.Run(() => Draw(codePoint, glyph, size, margin))
+            : Task.FromResult<Entry?>(null);
     }
 
     static Entry? Draw(int codePoint, Fonts.Glyph glyph, float size, float margin)
