@@ -222,7 +222,8 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 
         // Too wide for the atlas, so it is drawn as a texture of its own.
         using var wide = new Raster(1401, 9, pixels => pixels.Clear(SKColors.White));
-        var band = new Rect(new Vector2(0, height * 0.3f), new Vector2(width, height * 0.4f));
+        // Large enough to take the paths that large fills take, and no larger, since Skia keeps masks of some.
+        var band = Rect.Around(new Vector2(width, height) / 2, new Vector2(300, 200));
         foreach (var tint in (ReadOnlySpan<Color>)[new Color(1, 1, 1), new Color(1, 1, 1, 0.5f)])
         {
             Draw(disc, band, tint);
@@ -230,10 +231,10 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
             Fill(band, tint);
             Fill(band, tint, cornerRadius: 30);
             Frame(band, 20, 6, tint);
-            Disc(band.Center, 60, tint);
-            Ring(band.Center, 80, 8, tint);
-            Arc(band.Center, 60, 0, 0.3f, tint);
-            Arc(band.Center, 80, 8, 0.6f, tint);
+            Disc(band.Center, 40, tint);
+            Ring(band.Center, 60, 8, tint);
+            Arc(band.Center, 40, 0, 0.3f, tint);
+            Arc(band.Center, 60, 8, 0.6f, tint);
         }
 
         Canvas.Restore();
