@@ -72,4 +72,25 @@ public class PrestigeTests
         Assert.Equal((0, 2), (Content.Get<Skill>("bait").CurrentLevel, Content.Get<Skill>("crown-seal").CurrentLevel));
         Assert.True(ResourceManager.Instance.GetResourceAmount(ResourceType.Cash) < 1000);
     }
+
+    [Fact]
+    public void The_game_closing_while_the_experience_flies_to_the_bank_banks_it_without_a_fault()
+    {
+        using var game = new GameSession();
+        game.Play("""
+            skip-tutorial
+            level boat-tier 3
+            level total-collected-fishes 5050
+            tap @mapButton
+            wait 1
+            tap @prestigeInfo
+            wait 1
+            """);
+        var collectable = Holder.TotalFishingExp;
+
+        game.Tap("@collectExperience");
+        game.Restart();
+
+        Assert.Equal(collectable, Holder.Banked);
+    }
 }

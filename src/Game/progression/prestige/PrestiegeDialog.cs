@@ -53,6 +53,11 @@ public sealed class PrestiegeDialog : UpgradeDialogTween
         copy.Get<Label>().TintTo(gainColor, 0.3f).WithId(FlyingLabel).Then(() =>
         {
             copy.Destroy();
+
+            // Closing completes the flight at once, and when the game closes with the dialog the holder can be gone.
+            if (FishingExperienceHolder.InstanceOrNull is null)
+                return;
+
             currentFishingExperienceLabel.Text = $"{Holder.Banked}";
             currentFishingExperienceLabel.Node.PunchScale(0.1f, 0.3f);
             CountBonus(oldBonus, Holder.TotalFishValue);
