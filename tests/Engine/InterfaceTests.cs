@@ -55,6 +55,19 @@ public class InterfaceTests : EmptyStage
     public void Known_tags_vanish_and_all_else_is_shown(string markup, string shown) =>
         Assert.Equal(shown, RichText.Plain(markup));
 
+    [Fact]
+    public void Tags_nest_deeper_than_a_few_and_each_close_returns_to_the_one_outside()
+    {
+        var opening = Enumerable.Range(1, 6).Select(depth => $"<color=#00000{depth}><size={depth}>{depth}");
+        var markup = string.Concat(opening) + "</color></size>5</color></color></size></size>3";
+        var characters = new List<TextCharacter>();
+        RichText.Parse(markup, 99, characters);
+
+        Assert.Equal("12345653", string.Concat(characters.Select(each => (char)each.CodePoint)));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 5, 3], characters.Select(each => (int)(each.Color!.Value.B * 255 + 0.5f)));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 5, 3], characters.Select(each => (int)each.Size));
+    }
+
     [Theory]
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三（四）", "一二三|（四）")]

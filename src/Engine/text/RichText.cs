@@ -13,9 +13,11 @@ public static class RichText
     const char LiteralBracket = '\uE03C';
     const int PictureCodePoint = 0xFFFC;
 
-    static readonly Stack<Color> colors = [];
-    static readonly Stack<float> sizes = [];
-    static int boldDepth;
+    // The open tags, as arrays and depths rather than stacks: a collection of a struct is compiled on the frame that
+    // first uses it, and that can be a dialog's first opening.
+    static Color[] colors = new Color[4];
+    static float[] sizes = new float[4];
+    static int colorDepth, sizeDepth, boldDepth;
 
     /// <summary>The pictures that sprite tags stand for.</summary>
     public static IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
@@ -34,9 +36,7 @@ public static class RichText
     internal static void Parse(ReadOnlySpan<char> markup, float size, List<TextCharacter> characters)
     {
         characters.Clear();
-        colors.Clear();
-        sizes.Clear();
-        boldDepth = 0;
+        (colorDepth, sizeDepth, boldDepth) = (0, 0, 0);
         while (!markup.IsEmpty)
         {
             Sprite? picture = null;
@@ -49,8 +49,8 @@ public static class RichText
 
             characters.Add(new TextCharacter(
                 isTag ? PictureCodePoint : rune.Value == LiteralBracket ? '<' : rune.Value,
-                sizes.TryPeek(out var tagged) ? tagged : size,
-                colors.TryPeek(out var color) ? color : null, boldDepth > 0, picture));
+                sizeDepth > 0 ? sizes[sizeDepth - 1] : size,
+                colorDepth > 0 ? colors[colorDepth - 1] : null, boldDepth > 0, picture));
         }
     }
 
@@ -68,19 +68,22 @@ public static class RichText
                 boldDepth = Math.Max(0, boldDepth - 1);
                 return true;
             case "color" when Color.TryParse(value, out var color):
-                colors.Push(color);
+                colors = Room(colors, colorDepth);
+                colors[colorDepth++] = color;
                 return true;
             case "color" when value is "red":
-                colors.Push(Color.Hex(0xE0303C));
+                colors = Room(colors, colorDepth);
+                colors[colorDepth++] = Color.Hex(0xE0303C);
                 return true;
             case "/color":
-                colors.TryPop(out _);
+                colorDepth = Math.Max(0, colorDepth - 1);
                 return true;
             case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size):
-                sizes.Push(value[^1] == '%' ? baseSize * size / 100 : size);
+                sizes = Room(sizes, sizeDepth);
+                sizes[sizeDepth++] = value[^1] == '%' ? baseSize * size / 100 : size;
                 return true;
             case "/size":
-                sizes.TryPop(out _);
+                sizeDepth = Math.Max(0, sizeDepth - 1);
                 return true;
             case "sprite" when uint.TryParse(value, out var index) && index < InlineSprites.Count:
                 picture = InlineSprites[(int)index];
@@ -88,5 +91,26 @@ public static class RichText
             default:
                 return false;
         }
+    }
+
+    // The same array, or when it is full a larger copy; a copy made by hand, for the same reason as above.
+    static Color[] Room(Color[] open, int depth)
+    {
+        if (depth < open.Length)
+            return open;
+
+        var grown = new Color[open.Length * 2];
+        Array.Copy(open, grown, depth);
+        return grown;
+    }
+
+    static float[] Room(float[] open, int depth)
+    {
+        if (depth < open.Length)
+            return open;
+
+        var grown = new float[open.Length * 2];
+        Array.Copy(open, grown, depth);
+        return grown;
     }
 }
