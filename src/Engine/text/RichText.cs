@@ -14,7 +14,7 @@ public static class RichText
     const int PictureCodePoint = 0xFFFC;
 
     // The open tags, as arrays and depths rather than stacks: a collection of a struct is compiled on the frame that
-    // first uses it, and that can be a dialog's first opening.
+    // first uses it, and that can be a dialog's first opening. Only tags nested more than four deep resize one.
     static Color[] colors = new Color[4];
     static float[] sizes = new float[4];
     static int colorDepth, sizeDepth, boldDepth;
@@ -68,18 +68,17 @@ public static class RichText
                 boldDepth = Math.Max(0, boldDepth - 1);
                 return true;
             case "color" when Color.TryParse(value, out var color):
-                colors = Room(colors, colorDepth);
-                colors[colorDepth++] = color;
+                Push(color);
                 return true;
             case "color" when value is "red":
-                colors = Room(colors, colorDepth);
-                colors[colorDepth++] = Color.Hex(0xE0303C);
+                Push(Color.Hex(0xE0303C));
                 return true;
             case "/color":
                 colorDepth = Math.Max(0, colorDepth - 1);
                 return true;
             case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size):
-                sizes = Room(sizes, sizeDepth);
+                if (sizeDepth == sizes.Length)
+                    Array.Resize(ref sizes, sizeDepth * 2);
                 sizes[sizeDepth++] = value[^1] == '%' ? baseSize * size / 100 : size;
                 return true;
             case "/size":
@@ -93,24 +92,10 @@ public static class RichText
         }
     }
 
-    // The same array, or when it is full a larger copy; a copy made by hand, for the same reason as above.
-    static Color[] Room(Color[] open, int depth)
+    static void Push(Color color)
     {
-        if (depth < open.Length)
-            return open;
-
-        var grown = new Color[open.Length * 2];
-        Array.Copy(open, grown, depth);
-        return grown;
-    }
-
-    static float[] Room(float[] open, int depth)
-    {
-        if (depth < open.Length)
-            return open;
-
-        var grown = new float[open.Length * 2];
-        Array.Copy(open, grown, depth);
-        return grown;
+        if (colorDepth == colors.Length)
+            Array.Resize(ref colors, colorDepth * 2);
+        colors[colorDepth++] = color;
     }
 }
