@@ -50,12 +50,61 @@ public class PainterTests : EmptyStage
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_pass_that_covers_the_scene_reads_what_lies_under_it_as_a_pass_that_blends_over_it_does()
+    {
+        // With no wave, the ripple shows the scene as it is.
+        ShaderPass Ripple(bool isOpaque)
+        {
+            var pass = new ShaderPass("ripple") { IsOpaque = isOpaque };
+            foreach (var uniform in (ReadOnlySpan<string>)["distanceFactor", "totalFactor", "waveWidth", "phase"])
+                pass.Set(uniform, 0);
+            pass.Set("curWaveDis", 1);
+            pass.Set("startPos", 0.5f, 0.5f);
+            return pass;
+        }
+
+        var copied = RenderWorld(Ripple(isOpaque: false));
+        var covered = RenderWorld(Ripple(isOpaque: true));
+
+        Assert.True(covered.Chunk(4).Count(pixel => pixel[0] > 200 && pixel[1] < 50) > 1000, "nothing under the pass");
+        Assert.True(covered.Chunk(4).Count(pixel => pixel[1] > 200 && pixel[0] < 50) > 1000, "nothing over the pass");
+        Assert.Equal(copied, covered);
+    }
+
+    [Fact]
+    public void A_pass_that_fails_before_it_takes_the_scene_leaves_what_lies_under_it_shown()
+    {
+        var broken = new ShaderPass("ripple") { IsOpaque = true };
+
+        var frame = RenderWorld(broken);
+
+        Assert.True(Logged.Faults.TryDequeue(out var fault) && fault is KeyNotFoundException, "the pass did not fail");
+        Assert.True(frame.Chunk(4).Count(pixel => pixel[0] > 200 && pixel[1] < 50) > 1000, "what was under it is lost");
+        Assert.True(frame.Chunk(4).Count(pixel => pixel[1] > 200 && pixel[0] < 50) > 1000, "nothing over the pass");
+    }
+
     byte[] Render(Oval oval) => Render(oval, betweenFrames: null)[0];
 
-    /// <summary>A frame, and with something done after it, the frame that follows.</summary>
-    byte[][] Render(Oval oval, Action<Renderer, SKSurface>? betweenFrames)
+    /// <summary>A red square, the pass, and a green square over both, in the world.</summary>
+    byte[] RenderWorld(ShaderPass pass)
     {
-        var node = Stage.Canvas.Add(new Node("oval").With(oval));
+        Node[] nodes =
+        [
+            Stage.World.Add(new Node("under").With(new Square(new Color(1, 0, 0))).At(-1, 0).Ordered(1)),
+            Stage.World.Add(new Node("pass").With(pass).Ordered(2)),
+            Stage.World.Add(new Node("over").With(new Square(new Color(0, 1, 0))).At(1, 0).Ordered(3)),
+        ];
+        var frame = Render(oval: null, betweenFrames: null)[0];
+        foreach (var node in nodes)
+            node.Destroy();
+        return frame;
+    }
+
+    /// <summary>A frame, and with something done after it, the frame that follows.</summary>
+    byte[][] Render(Oval? oval, Action<Renderer, SKSurface>? betweenFrames)
+    {
+        var node = Stage.Canvas.Add(oval is null ? new Node("nothing") : new Node("oval").With(oval));
         var viewport = new Viewport(540, 960);
         Stage.Canvas.Size = viewport.CanvasSize;
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
@@ -78,6 +127,12 @@ public class PainterTests : EmptyStage
 
         node.Destroy();
         return frames;
+    }
+
+    sealed class Square(Color color) : Graphic
+    {
+        protected internal override void Draw(Painter painter) =>
+            painter.Fill(new Rect(new Vector2(-0.8f), new Vector2(1.6f)), color);
     }
 
     // Three bands, each slanted about a line that the next one shares, as a fish's tail beats.

@@ -15,10 +15,19 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     static readonly Raster disc = new(128, 128,
         canvas => canvas.DrawCircle(64, 64, 64, new SKPaint { Color = SKColors.White, IsAntialias = true }));
 
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
     readonly Atlas atlas = new(atlasTexture);
     readonly TriangleBatch batch = new();
     readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     Matrix3x2 nodeToPixels;
+
+    // The window's surface, and one of its size for what a pass will cover (see BeginScene), which may be the one
+    // that is drawn on.
+    SKSurface window = null!;
+    SKSurface? scene;
+    SKSizeI windowSize;
+    bool isOnScene;
 
     /// <summary>From the coordinates being drawn in to the window's pixels.</summary>
     public Matrix3x2 ToPixels { get; private set; }
@@ -28,7 +37,6 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
         new Vector2(ToPixels.M11, ToPixels.M12).LengthSquared(),
         new Vector2(ToPixels.M21, ToPixels.M22).LengthSquared()));
 
-    internal SKSurface Surface { get; private set; } = null!;
     internal float Alpha { get; private set; }
 
     /// <summary>Whether to wait for pictures that are still being rasterised, rather than leave them out.</summary>
@@ -182,6 +190,7 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
     {
         atlas.Dispose();
         shapePaint.Dispose();
+        scene?.Dispose();
     }
 
     /// <summary>
@@ -198,7 +207,7 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
             return false;
 
         BeginFrame(surface);
-        var (width, height) = (surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        var (width, height) = (windowSize.Width, windowSize.Height);
         BeginNode(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, height), 1);
         var canvas = Canvas;
         canvas.Save();
@@ -243,8 +252,65 @@ public sealed class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     internal void BeginFrame(SKSurface surface)
     {
-        (Surface, batch.Canvas) = (surface, surface.Canvas);
+        (window, batch.Canvas, isOnScene) = (surface, surface.Canvas, false);
+        windowSize = surface.Canvas.DeviceClipBounds.Size;
         atlas.BeginFrame();
+    }
+
+    /// <summary>
+    /// Draws what follows on a surface of its own, cleared to a colour, until <see cref="TakeScene"/> or
+    /// <see cref="EndScene"/>. A pass that reads all that was drawn before it would otherwise have the window copied
+    /// for it, and a software GL driver must finish everything drawn so far before it can copy.
+    /// </summary>
+    internal void BeginScene(Color background)
+    {
+        batch.Flush();
+        if (scene is null || scene.Canvas.DeviceClipBounds.Size != windowSize)
+        {
+            scene?.Dispose();
+            var info = new SKImageInfo(windowSize.Width, windowSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            scene = window.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        }
+
+        scene.Canvas.Save();
+        scene.Canvas.ClipRect(window.Canvas.DeviceClipBounds);
+        scene.Canvas.Clear(ToSkia(background, 1));
+        (batch.Canvas, isOnScene) = (scene.Canvas, true);
+    }
+
+    /// <summary>
+    /// A shader of all that was drawn so far in this frame, at the window's pixels. If that was drawn on the scene's
+    /// surface, what follows is drawn on the window again; otherwise the window is copied.
+    /// </summary>
+    internal nint TakeScene()
+    {
+        var drawn = isOnScene ? scene! : window;
+        LeaveScene();
+        var snapshot = SkiaNative.Snapshot(drawn.Handle);
+        var shader = SkiaNative.ImageShader(snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, 0);
+        SkiaNative.ReleaseImage(snapshot);
+        return shader;
+    }
+
+    /// <summary>Draws on the window again. If no pass took the scene, it is drawn there as it is.</summary>
+    internal void EndScene()
+    {
+        if (!isOnScene)
+            return;
+
+        LeaveScene();
+        window.Canvas.ResetMatrix();
+        scene!.Draw(window.Canvas, 0, 0, null);
+    }
+
+    void LeaveScene()
+    {
+        batch.Flush();
+        if (!isOnScene)
+            return;
+
+        scene!.Canvas.Restore();
+        (batch.Canvas, isOnScene) = (window.Canvas, false);
     }
 
     internal void BeginNode(in Matrix3x2 toPixels, float alpha) =>

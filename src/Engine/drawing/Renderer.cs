@@ -29,7 +29,7 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         var canvasToPixels = Matrix3x2.CreateTranslation(camera.Shake) * viewport.CanvasToPixels;
         rootToPixels = Matrix3x2.CreateTranslation(-camera.Position)
             * Matrix3x2.CreateScale(camera.CanvasUnitsPerUnit) * canvasToPixels;
-        DrawWorld(stage.World);
+        DrawWorld(stage.World, camera.Background.WithAlpha(1));
         rootToPixels = canvasToPixels;
         DrawCanvas(stage.Canvas, 1, stage.Canvas.Rect);
         painter.Canvas.Restore();
@@ -44,14 +44,26 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
 
     public void Dispose() => painter.Dispose();
 
-    void DrawWorld(Node root)
+    void DrawWorld(Node root, Color background)
     {
         world.Clear();
         worldOrder.Clear();
         Gather(root, 0, 1);
         worldOrder.Sort();
-        foreach (var key in worldOrder)
-            Draw(world[(int)key].Graphic, world[(int)key].Alpha);
+
+        // What the last pass to cover the scene reads is drawn apart, so that the window need not be copied for it.
+        var covering = worldOrder.Count - 1;
+        while (covering >= 0 && world[(int)worldOrder[covering]].Graphic is not ShaderPass { CoversScene: true })
+            covering--;
+        if (covering >= 0)
+            painter.BeginScene(background);
+        for (var i = 0; i < worldOrder.Count; i++)
+        {
+            var (graphic, alpha) = world[(int)worldOrder[i]];
+            Draw(graphic, alpha);
+            if (i == covering)
+                painter.EndScene();
+        }
     }
 
     void Gather(Node node, int order, float alpha)

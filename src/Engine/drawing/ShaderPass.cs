@@ -14,16 +14,30 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
     const string Scene = "scene";
 
     static readonly Dictionary<(string, string?), SKRuntimeEffect> programs = [];
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<string, float[]> values = [];
     readonly Dictionary<string, ShaderTexture> textures = [];
     readonly SKPaint paint = new();
     float[]? uniforms;
     nint[]? children;
+    bool isOpaque;
+    bool? coversScene;
 
     /// <summary>The program's colours replace what is there instead of blending with it, which is faster.</summary>
-    public bool IsOpaque { init => paint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
+    public bool IsOpaque { init => paint.BlendMode = (isOpaque = value) ? SKBlendMode.Src : SKBlendMode.SrcOver; }
+
+    /// <summary>Whether it reads all that was drawn before it and then covers it.</summary>
+    internal bool CoversScene => coversScene ??= isOpaque && Program.Children.Contains(Scene);
+
+    SKRuntimeEffect Program
+    {
+        get
+        {
+            if (!programs.TryGetValue((name, variant), out var program))
+                program = programs[(name, variant)] = Compile();
+            return program;
+        }
+    }
 
     /// <summary>Sets a uniform of one or more floats.</summary>
     public void Set(string uniform, params ReadOnlySpan<float> value)
@@ -37,21 +51,26 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (!programs.TryGetValue((name, variant), out var program))
-            program = programs[(name, variant)] = Compile();
-        var canvas = painter.Canvas;
-        var screen = canvas.DeviceClipBounds;
+        // Everything that can fail comes before the scene is taken, so that a fault does not lose what was drawn.
+        // The surface that the scene may be drawn on has the window's clip.
+        var program = Program;
+        var screen = painter.Canvas.DeviceClipBounds;
         Set("viewport", screen.Left, screen.Top, screen.Width, screen.Height);
-        var data = SkiaNative.CopyData(PackUniforms(program), program.UniformSize);
-
-        nint scene = 0;
+        var uniforms = PackUniforms(program);
+        var (sceneAt, scene) = (-1, (nint)0);
         children ??= new nint[program.Children.Count];
         for (var i = 0; i < children.Length; i++)
         {
-            children[i] = program.Children[i] == Scene
-                ? scene = Capture(painter.Surface)
-                : textures[program.Children[i]].Shader(painter.WaitsForPictures).Handle;
+            if (program.Children[i] == Scene)
+                sceneAt = i;
+            else
+                children[i] = textures[program.Children[i]].Shader(painter.WaitsForPictures).Handle;
         }
+
+        if (sceneAt >= 0)
+            children[sceneAt] = scene = painter.TakeScene();
+        var canvas = painter.Canvas;
+        var data = SkiaNative.CopyData(uniforms, program.UniformSize);
 
         var shader = SkiaNative.ProgramShader(program.Handle, data, children, children.Length, 0);
         SkiaNative.SetShader(paint.Handle, shader);
@@ -61,14 +80,6 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
         SkiaNative.ReleaseShader(shader);
         SkiaNative.ReleaseShader(scene);
         SkiaNative.ReleaseData(data);
-    }
-
-    static nint Capture(SKSurface surface)
-    {
-        var snapshot = SkiaNative.Snapshot(surface.Handle);
-        var shader = SkiaNative.ImageShader(snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, 0);
-        SkiaNative.ReleaseImage(snapshot);
-        return shader;
     }
 
     [GeneratedRegex(@"#if (\w+)(.*?)#endif", RegexOptions.Singleline)]
