@@ -33,6 +33,31 @@ public class PainterTests : EmptyStage
     }
 
     [Fact]
+    public void Each_clip_that_warms_the_driver_up_cuts_what_is_drawn_under_it()
+    {
+        // Unclipped, the pictures would cover the whole area.
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture());
+        var painted = new List<int>();
+        for (var step = 0; Clear() && renderer.WarmUp(surface, step); step++)
+        {
+            using var image = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(image);
+            painted.Add(pixels.Pixels.Count(pixel => pixel.Alpha > 0));
+        }
+
+        Assert.True(painted.Count > 5, "hardly any clips");
+        var whole = (int)(Painter.WarmUpSize.X * Painter.WarmUpSize.Y);
+        Assert.All(painted.Skip(1), area => Assert.InRange(area, 1000, whole - 1000));
+
+        bool Clear()
+        {
+            surface.Canvas.Clear(SKColors.Empty);
+            return true;
+        }
+    }
+
+    [Fact]
     public void Text_whose_glyphs_are_ready_is_drawn_without_garbage()
     {
         Stage.Canvas.Add(new Node("text").Sized(900, 200).With(new Label("潮须号 1,234 金币") { FontSize = 80 }));
