@@ -83,6 +83,22 @@ public class UpgradeButtonTests
     }
 
     [Fact]
+    public void A_dialog_is_first_drawn_in_the_frame_after_the_one_that_builds_it()
+    {
+        using var game = new GameSession();
+        game.SkipToLateGame();
+
+        game.Tap("@menuButton");
+        var menu = DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.Node;
+        var (built, alphaBuilt) = (menu.ActiveInScene, menu.Alpha);
+        game.Step();
+
+        Assert.True(built, "the menu is not open");
+        Assert.Equal(0, alphaBuilt);
+        Assert.InRange(menu.Alpha, 0.01f, 0.5f);
+    }
+
+    [Fact]
     public void The_shipyard_keeps_a_rebuild_on_record_until_a_reset()
     {
         using var game = new GameSession();

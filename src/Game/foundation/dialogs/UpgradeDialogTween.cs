@@ -22,8 +22,14 @@ public class UpgradeDialogTween : Component
         DialogInteractionHandler.Instance.NewActiveDialog(this);
         AudioManager.Instance.MenuWhoosh();
         IsOpen = true;
+
+        // A dialog that was away stays unseen for a frame, the one in which it is built, so that building it and
+        // drawing it for the first time do not fall in one frame.
+        var wasAway = !Node.Active;
         (Node.Active, Node.Touchable) = (true, true);
-        Node.FadeTo(1, SlideSeconds / 2);
+        if (wasAway)
+            Node.Alpha = 0;
+        Node.FadeTo(1, SlideSeconds / 2).After(wasAway ? Time.UnscaledDelta : 0);
         Node.MoveTo(new Vector2(0, YPositionAdjuster), SlideSeconds).Eased(Ease.OutBack)
             .WithId("UpgradeDialogPositionOpen");
         OnOpen?.Invoke();
