@@ -9,8 +9,7 @@ namespace Tidewhisker.Engine;
 /// </summary>
 public static class Rasteriser
 {
-    static readonly TaskScheduler workers = new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 2)).ConcurrentScheduler;
+    static readonly TaskScheduler workers = FewThreads();
 
     static int pending;
 
@@ -18,6 +17,14 @@ public static class Rasteriser
     public static float Density { get; set; } = 0.5f;
 
     internal static int Pending => Volatile.Read(ref pending);
+
+    /// <summary>
+    /// Runs work on two threads of the pool at most, and on one if the machine has two cores. Work that allocates a
+    /// great deal all at once has the collector stop the game's thread for longer, and every busy core is one the GL
+    /// driver cannot draw with.
+    /// </summary>
+    internal static TaskScheduler FewThreads() => new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 2)).ConcurrentScheduler;
 
     internal static Task<Raster?> Start(string name, Func<string> svg, Vector2 size, float scale)
     {

@@ -4,8 +4,9 @@ namespace Tidewhisker.Engine;
 
 /// <summary>
 /// Glyphs and their outlines as white rasters. Skia's own glyph cache starts over at every scale, which text that
-/// pops and swells all day cannot afford. New ones are rasterised on the thread pool: an outlined Chinese glyph takes
-/// a fraction of a millisecond, and a dialog's first opening can ask for hundreds.
+/// pops and swells all day cannot afford. New ones are rasterised in the background, as pictures are: an outlined
+/// Chinese glyph takes a fraction of a millisecond, and a dialog's first opening can ask for hundreds. With every
+/// thread of the pool on them, the collection that such an opening brings stopped the game for half as long again.
 /// </summary>
 static class GlyphCache
 {
@@ -17,6 +18,7 @@ static class GlyphCache
     const int Capacity = 6000;
 
     static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Task<Entry?>> entries = [];
+    static readonly TaskScheduler workers = Rasteriser.FewThreads();
 
     /// <summary>A glyph at a size in pixels, grown all round by a margin. Null for blanks.</summary>
     /// <param name="wait">Whether to wait for a glyph that is still being rasterised, rather than have null.</param>
@@ -42,7 +44,8 @@ static class GlyphCache
         var isFigure = Figures.Has(codePoint);
         var glyph = isFigure ? default : Fonts.Find(codePoint);
         return isFigure || glyph.Typeface is not null
-            ? Task.Run(() => Draw(codePoint, glyph, size, margin))
+            ? Task.Factory.StartNew(
+                () => Draw(codePoint, glyph, size, margin), CancellationToken.None, TaskCreationOptions.None, workers)
             : Task.FromResult<Entry?>(null);
     }
 
