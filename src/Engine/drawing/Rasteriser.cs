@@ -3,7 +3,8 @@ using Svg.Skia;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// Turns SVG into pixels in the background. Reading an SVG allocates a great deal, so only two pictures are made at
+/// Turns SVG into pixels in the background: the art's own plain SVG by <see cref="PlainSvg"/>, anything else by the
+/// general reader. Reading an SVG allocates a great deal, the general reader most, so only two pictures are made at
 /// once: a dialog that asks for forty at a time would otherwise keep every core busy, have the collector stop the
 /// game's thread, and take the cores the GL driver draws the frame with.
 /// </summary>
@@ -50,10 +51,13 @@ public static class Rasteriser
     static Raster Draw(string text, Vector2 size, float scale)
     {
         var (width, height) = ((int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale));
-        using var svg = SKSvg.CreateFromSvg(text);
         return new Raster(width, height, canvas =>
         {
             canvas.Scale(width / size.X, height / size.Y);
+            if (PlainSvg.TryDraw(text, canvas))
+                return;
+
+            using var svg = SKSvg.CreateFromSvg(text);
             canvas.DrawPicture(svg.Picture);
         });
     }

@@ -76,6 +76,9 @@ public sealed partial class Sprite
     public static Sprite Generated(string key, Func<string> svg) =>
         sprites.GetOrAdd(key, static (name, source) => new Sprite(name, source, exists: true), svg);
 
+    /// <summary>The picture's SVG, read afresh.</summary>
+    internal string ReadSvg() => source();
+
     /// <summary>Starts rasterising, so that the picture is there when it is first drawn.</summary>
     public void Prefetch(float magnification = 1) => Request(magnification);
 
