@@ -54,6 +54,21 @@ public class LifecycleTests : EmptyStage
     }
 
     [Fact]
+    public void A_quiet_frame_collects_the_young_garbage_that_has_piled_up()
+    {
+        // From an empty young generation, so that the runtime has no reason of its own to collect in this test.
+        GC.Collect(0);
+        Run(1);
+        var collections = GC.CollectionCount(0);
+        var garbage = 0L;
+        for (var i = 0; i < 3000; i++)
+            garbage += new byte[1000].Length;
+        Run();
+
+        Assert.True(GC.CollectionCount(0) > collections, $"{garbage} bytes of garbage were left for the runtime");
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on()
     {
         var ran = false;

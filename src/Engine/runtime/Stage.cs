@@ -53,6 +53,7 @@ public sealed class Stage : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Physics Physics { get; } = new();
+    internal GarbageCollections Garbage { get; } = new();
 
     /// <summary>Replaces the running scene at once.</summary>
     public void Show(Scene next)
@@ -92,13 +93,16 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         Time.Advance();
-        if (load?.Poll() is { } loaded)
+        var loaded = load?.Poll();
+        if (loaded is not null)
         {
             load = null;
             Show(loaded);
         }
 
         Lifecycle.StartPending();
+        if (loaded is not null)
+            Garbage.AfterSceneLoad();
         while (posted.TryDequeue(out var action))
             Log.Guard(action);
         Input.Dispatch();
@@ -112,6 +116,7 @@ public sealed class Stage : IDisposable
         Lifecycle.DestroyPending();
         if (saveRequested || Clock.SinceStart - lastSavedAt >= checkpointInterval)
             SaveNow();
+        Garbage.AfterFrame(Lifecycle.LastCreationFrame);
     }
 
     public void Pause()

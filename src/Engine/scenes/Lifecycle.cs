@@ -25,6 +25,9 @@ sealed class Lifecycle
     readonly List<Component> batch = [];
     bool gathering;
 
+    /// <summary>The last frame in which a component was created.</summary>
+    public long LastCreationFrame { get; private set; }
+
     /// <summary>Brings a subtree in line with its place in the tree and its active flags.</summary>
     public void Refresh(Node node)
     {
@@ -151,12 +154,13 @@ sealed class Lifecycle
         batch.RemoveRange(first, end - first);
     }
 
-    static void Create(Component component)
+    void Create(Component component)
     {
         if (component.IsCreated || component.IsDestroyed)
             return;
 
         component.IsCreated = true;
+        LastCreationFrame = Time.Frame;
         if (component is ISingleton)
             Singletons.Register(component);
         Log.Guard(component, static each => each.OnCreate());
