@@ -45,7 +45,10 @@ sealed class GameLoop(Stage stage, GameWindow window, SoundDevice sound, Desktop
         const double nearMiss = 0.85 * StepSeconds;
         if (owedSeconds < nearMiss)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0.001, nearMiss - owedSeconds)));
+            // With time to spare, the last picture is shown now rather than with the next; that takes time, so
+            // the wait is worked out again.
+            if (!window.FinishPresent())
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0.001, nearMiss - owedSeconds)));
             return;
         }
 

@@ -17,8 +17,10 @@ sealed unsafe class GameWindow : IDisposable
     Viewport viewport;
     int picturesSinceResize;
 
+    readonly delegate* unmanaged<void> flushGl;
     int framesBeforeWarm;
     bool isWarm;
+    bool isDrawn;
 
     // A canvas does not keep its surface alive, so it is held here.
     SKSurface? surface;
@@ -34,6 +36,7 @@ sealed unsafe class GameWindow : IDisposable
         gpu = (window is null || SDL_GL_CreateContext(window) is null ? null : ConnectSkia())
             ?? throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"u8);
         SDL_SetWindowMinimumSize(window, 216, 384);
         Events = new WindowEvents(stage, window);
         FollowSize();
@@ -44,22 +47,43 @@ sealed unsafe class GameWindow : IDisposable
 
     public WindowEvents Events { get; }
 
+    /// <summary>
+    /// Draws the stage and hands it to the GL driver, which rasterises it on threads of its own. It is shown by
+    /// <see cref="FinishPresent"/> or, at the latest, by the next call, after the next frame has been recorded: so a
+    /// game that is behind records one frame while the driver still rasterises the last.
+    /// </summary>
     public void Present()
     {
         FollowSize();
 
-        // A step a frame from the second on, so that the window does not wait for it. Flushed, for the frame's
-        // clear would discard it.
+        // A step a frame from the second on, so that the window does not wait for it. Drawn on the back buffer, so
+        // after the last frame is shown, and flushed, for the frame's clear would discard it.
         if (!isWarm && framesBeforeWarm++ > 0)
         {
+            FinishPresent();
             isWarm = !renderer.WarmUp(surface!, framesBeforeWarm - 2);
             gpu.Flush();
         }
 
         renderer.Draw(stage, surface!, viewport);
+        FinishPresent();
         gpu.Flush();
-        SDL_GL_SwapWindow(window);
+
+        // Skia leaves the driver to start when it likes, and a software driver would wait for the swap.
+        flushGl();
+        isDrawn = true;
         Events.ShowCursorAndInputMethod();
+    }
+
+    /// <summary>Shows what the last <see cref="Present"/> drew, once the driver is done; false if none was.</summary>
+    public bool FinishPresent()
+    {
+        if (!isDrawn)
+            return false;
+
+        SDL_GL_SwapWindow(window);
+        isDrawn = false;
+        return true;
     }
 
     public void Dispose()
