@@ -29,6 +29,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(Stage stage, bool vsync, Vector2? size = null)
     {
         this.stage = stage;
+        stage.TimeCollections();
         StartVideo();
         var opening = size ?? FittingSize();
         window = SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, SDL_WindowFlags.SDL_WINDOW_OPENGL

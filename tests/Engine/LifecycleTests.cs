@@ -56,8 +56,8 @@ public class LifecycleTests : EmptyStage
     [Fact]
     public void A_quiet_frame_collects_the_young_garbage_that_has_piled_up()
     {
-        // From an empty young generation, so that the runtime has no reason of its own to collect in this test.
-        GC.Collect(0);
+        // From an empty heap, so that the runtime has no reason of its own to collect in this test.
+        Stage.TimeCollections();
         Run(1);
         var collections = GC.CollectionCount(0);
         var garbage = 0L;

@@ -19,10 +19,11 @@ sealed class GarbageCollections
     int collectionsSeen = -1;
 
     /// <summary>
-    /// Loading a scene leaves megabytes alive (content, nodes, caches) in the young generation, which the first young
-    /// collection in play would have to copy. The frame that puts a scene up is long anyway.
+    /// Collects the whole heap. Loading a scene leaves megabytes alive (content, nodes, caches) in the young
+    /// generation, which the first young collection in play would have to copy; the frame that puts a scene up is
+    /// long anyway.
     /// </summary>
-    public void AfterSceneLoad()
+    public void Collect()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Note();

@@ -53,7 +53,7 @@ public sealed class Stage : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Physics Physics { get; } = new();
-    internal GarbageCollections Garbage { get; } = new();
+    internal GarbageCollections? Garbage { get; private set; }
 
     /// <summary>Replaces the running scene at once.</summary>
     public void Show(Scene next)
@@ -69,6 +69,17 @@ public sealed class Stage : IDisposable
         });
         Overlay.MoveToFront();
         Log.Info($"The {next.Name} scene is running.");
+    }
+
+    /// <summary>
+    /// From now on, the stage picks the moments at which garbage is collected (<see cref="GarbageCollections"/>). That
+    /// only matters where its frames are drawn, so a window calls this, and a stage that nobody watches leaves it to
+    /// the runtime. What the stage has made so far is collected at once.
+    /// </summary>
+    public void TimeCollections()
+    {
+        Garbage ??= new GarbageCollections();
+        Garbage.Collect();
     }
 
     /// <summary>Gets a scene ready behind the running one; <paramref name="prepare"/> runs on another thread.</summary>
@@ -102,7 +113,7 @@ public sealed class Stage : IDisposable
 
         Lifecycle.StartPending();
         if (loaded is not null)
-            Garbage.AfterSceneLoad();
+            Garbage?.Collect();
         while (posted.TryDequeue(out var action))
             Log.Guard(action);
         Input.Dispatch();
@@ -116,7 +127,7 @@ public sealed class Stage : IDisposable
         Lifecycle.DestroyPending();
         if (saveRequested || Clock.SinceStart - lastSavedAt >= checkpointInterval)
             SaveNow();
-        Garbage.AfterFrame(Lifecycle.LastCreationFrame);
+        Garbage?.AfterFrame(Lifecycle.LastCreationFrame);
     }
 
     public void Pause()
