@@ -42,7 +42,10 @@ sealed unsafe class GameWindow : IDisposable
         Events = new WindowEvents(stage, window);
         FollowSize();
         Rasteriser.Density = viewport.PixelsPerUnit;
-        renderer = new Renderer(new GlAtlasTexture(gpu, viewport.PixelsPerUnit > 0.7f ? 4096 : 2048));
+        renderer = new Renderer(new GlAtlasTexture(gpu, viewport.PixelsPerUnit > 0.7f ? 4096 : 2048))
+        {
+            ScenesMayLag = true,
+        };
         SetIcon();
     }
 

@@ -78,17 +78,6 @@ public class PainterTests : EmptyStage
     [Fact]
     public void A_pass_that_covers_the_scene_reads_what_lies_under_it_as_a_pass_that_blends_over_it_does()
     {
-        // With no wave, the ripple shows the scene as it is.
-        ShaderPass Ripple(bool isOpaque)
-        {
-            var pass = new ShaderPass("ripple") { IsOpaque = isOpaque };
-            foreach (var uniform in (ReadOnlySpan<string>)["distanceFactor", "totalFactor", "waveWidth", "phase"])
-                pass.Set(uniform, 0);
-            pass.Set("curWaveDis", 1);
-            pass.Set("startPos", 0.5f, 0.5f);
-            return pass;
-        }
-
         var copied = RenderWorld(Ripple(isOpaque: false));
         var covered = RenderWorld(Ripple(isOpaque: true));
 
@@ -109,21 +98,73 @@ public class PainterTests : EmptyStage
         Assert.True(frame.Chunk(4).Count(pixel => pixel[1] > 200 && pixel[0] < 50) > 1000, "nothing over the pass");
     }
 
-    byte[] Render(Oval oval) => Render(oval, betweenFrames: null)[0];
-
-    /// <summary>A red square, the pass, and a green square over both, in the world.</summary>
-    byte[] RenderWorld(ShaderPass pass)
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_pass_may_read_the_last_frames_scene_moved_as_the_camera_moved(bool scenesMayLag, bool readsLate)
     {
+        // The camera shakes and the red square moves between two frames. A pass that lags shows the square where it
+        // was, in the second frame's view; the green one over the pass is always this frame's.
+        var pass = Ripple(isOpaque: true, readsLate);
         Node[] nodes =
         [
             Stage.World.Add(new Node("under").With(new Square(new Color(1, 0, 0))).At(-1, 0).Ordered(1)),
             Stage.World.Add(new Node("pass").With(pass).Ordered(2)),
             Stage.World.Add(new Node("over").With(new Square(new Color(0, 1, 0))).At(1, 0).Ordered(3)),
         ];
+        var frames = Render(oval: null, (renderer, _) =>
+        {
+            Assert.False(renderer.ScenesMayLag);
+            renderer.ScenesMayLag = scenesMayLag;
+            Stage.Camera.Shake = new Vector2(40, -20);
+            nodes[0].At(-1, -1.5f);
+        });
+        Hide(nodes);
+        var now = RenderWorld(Ripple(isOpaque: true, readsLate: false), under: new Vector2(-1, -1.5f));
+        var then = RenderWorld(Ripple(isOpaque: true, readsLate: false), under: new Vector2(-1, 0));
+        Stage.Camera.Shake = default;
+
+        Assert.Equal(scenesMayLag && readsLate ? then : now, frames[1]);
+        Assert.NotEqual(now, then);
+    }
+
+    byte[] Render(Oval oval) => Render(oval, betweenFrames: null)[0];
+
+    // With no wave, the ripple shows the scene as it is.
+    static ShaderPass Ripple(bool isOpaque, bool readsLate = false)
+    {
+        var pass = new ShaderPass("ripple") { IsOpaque = isOpaque, ReadsSceneLate = readsLate };
+        foreach (var uniform in (ReadOnlySpan<string>)["distanceFactor", "totalFactor", "waveWidth", "phase"])
+            pass.Set(uniform, 0);
+        pass.Set("curWaveDis", 1);
+        pass.Set("startPos", 0.5f, 0.5f);
+        return pass;
+    }
+
+    /// <summary>A red square, the pass, and a green square over both, in the world.</summary>
+    byte[] RenderWorld(ShaderPass pass, Vector2? under = null)
+    {
+        var (underX, underY) = (under?.X ?? -1, under?.Y ?? 0);
+        Node[] nodes =
+        [
+            Stage.World.Add(new Node("under").With(new Square(new Color(1, 0, 0))).At(underX, underY).Ordered(1)),
+            Stage.World.Add(new Node("pass").With(pass).Ordered(2)),
+            Stage.World.Add(new Node("over").With(new Square(new Color(0, 1, 0))).At(1, 0).Ordered(3)),
+        ];
         var frame = Render(oval: null, betweenFrames: null)[0];
-        foreach (var node in nodes)
-            node.Destroy();
+        Hide(nodes);
         return frame;
+    }
+
+    // Destroyed nodes stay until the frame ends, which these tests never reach.
+    static void Hide(Node[] nodes)
+    {
+        foreach (var node in nodes)
+        {
+            node.Active = false;
+            node.Destroy();
+        }
     }
 
     /// <summary>A frame, and with something done after it, the frame that follows.</summary>

@@ -22,12 +22,13 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     Matrix3x2 nodeToPixels;
 
-    // The window's surface, and one of its size for what a pass will cover (see BeginScene), which may be the one
-    // that is drawn on.
+    // The window's surface, and two of its size for what a pass will cover (see BeginScene): this frame's scene, which
+    // may be the one that is drawn on, and the last frame's.
     SKSurface window = null!;
-    SKSurface? scene;
+    Scene? scene, earlier;
     SKSizeI windowSize;
     bool isOnScene;
+    long frame;
 
     /// <summary>From the coordinates being drawn in to the window's pixels.</summary>
     public Matrix3x2 ToPixels { get; private set; }
@@ -41,6 +42,12 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     /// <summary>Whether to wait for pictures that are still being rasterised, rather than leave them out.</summary>
     internal bool WaitsForPictures { get; set; }
+
+    /// <summary>
+    /// Whether a pass that allows it may read the scene of the frame before, moved to follow the camera. A GL driver
+    /// then need not finish this frame's scene before the pass can be drawn.
+    /// </summary>
+    internal bool ScenesMayLag { get; set; }
 
     /// <summary>Skia's canvas, up to date. Its y runs down, so rectangles go through <see cref="Flip"/>.</summary>
     internal SKCanvas Canvas
@@ -190,13 +197,15 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     {
         atlas.Dispose();
         shapePaint.Dispose();
-        scene?.Dispose();
+        scene?.Surface.Dispose();
+        earlier?.Surface.Dispose();
     }
 
     internal void BeginFrame(SKSurface surface)
     {
         (window, batch.Canvas, isOnScene) = (surface, surface.Canvas, false);
         windowSize = surface.Canvas.DeviceClipBounds.Size;
+        frame++;
         atlas.BeginFrame();
     }
 
@@ -205,34 +214,59 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     /// <see cref="EndScene"/>. A pass that reads all that was drawn before it would otherwise have the window copied
     /// for it, and a software GL driver must finish everything drawn so far before it can copy.
     /// </summary>
-    internal void BeginScene(Color background)
+    /// <param name="worldToPixels">Where the world is drawn, so that a later frame can follow the camera.</param>
+    internal void BeginScene(Color background, in Matrix3x2 worldToPixels)
     {
         batch.Flush();
-        if (scene is null || scene.Canvas.DeviceClipBounds.Size != windowSize)
+        (scene, earlier) = (earlier, scene);
+        if (scene is null || scene.Surface.Canvas.DeviceClipBounds.Size != windowSize)
         {
-            scene?.Dispose();
+            scene?.Surface.Dispose();
             var info = new SKImageInfo(windowSize.Width, windowSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            scene = window.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            scene = new Scene(window.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info));
         }
 
-        scene.Canvas.Save();
-        scene.Canvas.ClipRect(window.Canvas.DeviceClipBounds);
-        scene.Canvas.Clear(ToSkia(background, 1));
-        (batch.Canvas, isOnScene) = (scene.Canvas, true);
+        (scene.Background, scene.WorldToPixels, scene.Frame, scene.TakenBy) = (background, worldToPixels, frame, null);
+        var canvas = scene.Surface.Canvas;
+
+        // All of it, for a later frame that follows the camera may read beyond the window's clip.
+        canvas.Clear(ToSkia(background, 1));
+        canvas.Save();
+        canvas.ClipRect(window.Canvas.DeviceClipBounds);
+        (batch.Canvas, isOnScene) = (canvas, true);
     }
+
+    /// <summary>The colour that the scene which <paramref name="pass"/> will take was cleared to.</summary>
+    internal Color SceneBackground(ShaderPass pass) => (LaggingScene(pass) ?? scene)?.Background ?? default;
 
     /// <summary>
     /// A shader of all that was drawn so far in this frame, at the window's pixels. If that was drawn on the scene's
-    /// surface, what follows is drawn on the window again; otherwise the window is copied.
+    /// surface, what follows is drawn on the window again; otherwise the window is copied. A pass that allows it may
+    /// be given the last frame's scene instead, where the same pass took it.
     /// </summary>
-    internal nint TakeScene()
+    internal nint TakeScene(ShaderPass pass)
     {
-        var drawn = isOnScene ? scene! : window;
+        var lagging = LaggingScene(pass);
+        var drawn = isOnScene ? scene!.Surface : window;
+        if (isOnScene)
+            scene!.TakenBy = pass;
         LeaveScene();
-        var snapshot = SkiaNative.Snapshot(drawn.Handle);
-        var shader = SkiaNative.ImageShader(snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, 0);
-        SkiaNative.ReleaseImage(snapshot);
-        return shader;
+        if (lagging is null)
+            return Shader(drawn, SKMatrix.Identity);
+
+        // From the last frame's pixels to this frame's, through the world.
+        Matrix3x2.Invert(lagging.WorldToPixels, out var pixelsToWorld);
+        var m = pixelsToWorld * scene!.WorldToPixels;
+        return Shader(lagging.Surface, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+        static nint Shader(SKSurface surface, in SKMatrix placement)
+        {
+            var snapshot = SkiaNative.Snapshot(surface.Handle);
+            var shader = SkiaNative.ImageShader(
+                snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, in placement);
+            SkiaNative.ReleaseImage(snapshot);
+            return shader;
+        }
     }
 
     /// <summary>Draws on the window again. If no pass took the scene, it is drawn there as it is.</summary>
@@ -243,7 +277,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
         LeaveScene();
         window.Canvas.ResetMatrix();
-        scene!.Draw(window.Canvas, 0, 0, null);
+        scene!.Surface.Draw(window.Canvas, 0, 0, null);
     }
 
     void LeaveScene()
@@ -252,8 +286,26 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         if (!isOnScene)
             return;
 
-        scene!.Canvas.Restore();
+        scene!.Surface.Canvas.Restore();
         (batch.Canvas, isOnScene) = (window.Canvas, false);
+    }
+
+    // The last frame's scene, if this pass may read it in place of this frame's: the same pass took it in the frame
+    // just before, the window has kept its size and this frame's scene is being drawn.
+    Scene? LaggingScene(ShaderPass pass) =>
+        ScenesMayLag && pass.ReadsSceneLate && isOnScene && earlier is { } last && last.TakenBy == pass
+        && last.Frame == frame - 1 && last.Surface.Canvas.DeviceClipBounds.Size == windowSize
+            ? last
+            : null;
+
+    /// <summary>A surface that a scene is drawn on, and how it was drawn.</summary>
+    sealed class Scene(SKSurface surface)
+    {
+        public SKSurface Surface => surface;
+        public Color Background;
+        public Matrix3x2 WorldToPixels;
+        public long Frame;
+        public ShaderPass? TakenBy;
     }
 
     internal void BeginNode(in Matrix3x2 toPixels, float alpha) =>

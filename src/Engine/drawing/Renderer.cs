@@ -15,6 +15,12 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
     readonly List<long> worldOrder = [];
     Matrix3x2 rootToPixels;
 
+    /// <summary>
+    /// Whether a pass that allows it may read what lies under it as it was a frame before, moved to follow the camera,
+    /// so that the GL driver need not finish that in the middle of the frame. What is drawn off screen does not lag.
+    /// </summary>
+    public bool ScenesMayLag { get => painter.ScenesMayLag; set => painter.ScenesMayLag = value; }
+
     public void Draw(Stage stage, SKSurface surface, Viewport viewport)
     {
         var (canvas, camera) = (surface.Canvas, stage.Camera);
@@ -56,7 +62,7 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         while (covering >= 0 && world[(int)worldOrder[covering]].Graphic is not ShaderPass { CoversScene: true })
             covering--;
         if (covering >= 0)
-            painter.BeginScene(background);
+            painter.BeginScene(background, rootToPixels);
         for (var i = 0; i < worldOrder.Count; i++)
         {
             var (graphic, alpha) = world[(int)worldOrder[i]];

@@ -6,12 +6,14 @@ namespace Tidewhisker.Engine;
 /// <summary>
 /// Covers the screen with the SkSL program <c>assets/shaders/NAME.sksl</c>, whose <c>main</c> gets window pixels. If
 /// it declares them, it is given <c>float4 viewport</c> (left, top, width, height of the canvas in pixels) and
-/// <c>shader scene</c> (all that was drawn before it). Every other uniform must be set before the first draw.
+/// <c>shader scene</c> (all that was drawn before it) and <c>float3 sceneColor</c> (the colour that was cleared to
+/// before it). Every other uniform must be set before the first draw.
 /// </summary>
 /// <param name="variant">Lines between <c>#if NAME</c> and <c>#endif</c> are kept only in the variant so named.</param>
 public partial class ShaderPass(string name, string? variant = null) : Graphic
 {
     const string Scene = "scene";
+    const string SceneColor = "sceneColor";
 
     static readonly Dictionary<(string, string?), SKRuntimeEffect> programs = [];
 
@@ -21,10 +23,16 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
     float[]? uniforms;
     nint[]? children;
     bool isOpaque;
-    bool? coversScene;
+    bool? coversScene, takesSceneColor;
 
     /// <summary>The program's colours replace what is there instead of blending with it, which is faster.</summary>
     public bool IsOpaque { init => paint.BlendMode = (isOpaque = value) ? SKBlendMode.Src : SKBlendMode.SrcOver; }
+
+    /// <summary>
+    /// Whether it may be given what was drawn before it in the frame before, moved to follow the camera, where the
+    /// renderer allows that. It suits a pass over things whose lag of a frame does not show.
+    /// </summary>
+    public bool ReadsSceneLate { get; init; }
 
     /// <summary>Whether it reads all that was drawn before it and then covers it.</summary>
     internal bool CoversScene => coversScene ??= isOpaque && Program.Children.Contains(Scene);
@@ -56,6 +64,12 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
         var program = Program;
         var screen = painter.Canvas.DeviceClipBounds;
         Set("viewport", screen.Left, screen.Top, screen.Width, screen.Height);
+        if (takesSceneColor ??= program.Uniforms.Contains(SceneColor))
+        {
+            var behind = painter.SceneBackground(this);
+            Set(SceneColor, behind.R, behind.G, behind.B);
+        }
+
         var uniforms = PackUniforms(program);
         var (sceneAt, scene) = (-1, (nint)0);
         children ??= new nint[program.Children.Count];
@@ -68,7 +82,7 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
         }
 
         if (sceneAt >= 0)
-            children[sceneAt] = scene = painter.TakeScene();
+            children[sceneAt] = scene = painter.TakeScene(this);
         var canvas = painter.Canvas;
         var data = SkiaNative.CopyData(uniforms, program.UniformSize);
 

@@ -25,7 +25,8 @@ static class SkiaNative
 
     [DllImport(Library, EntryPoint = "sk_image_make_shader")]
     public static extern nint ImageShader(
-        nint image, SKShaderTileMode across, SKShaderTileMode down, in SKSamplingOptions sampling, nint matrix);
+        nint image, SKShaderTileMode across, SKShaderTileMode down, in SKSamplingOptions sampling,
+        in SKMatrix placement);
 
     [DllImport(Library, EntryPoint = "sk_runtimeeffect_make_shader")]
     public static extern nint ProgramShader(nint program, nint uniforms, nint[] children, nint childCount, nint matrix);

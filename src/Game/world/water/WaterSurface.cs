@@ -12,6 +12,7 @@ public sealed class WaterSurface : ShaderPass
     {
         this.scenery = scenery;
         IsOpaque = true;
+        ReadsSceneLate = true;
         Set("caustics", caustics);
     }
 
@@ -27,7 +28,7 @@ public sealed class WaterSurface : ShaderPass
         var (depth, tile) = (WaterScenery.DepthOf(water), scenery.Shown.CausticScale);
         var drift = Time.Now * DriftSpeed;
         Set("seabed", scenery.Seabed);
-        Set("waterColor", NotBlack(water.R), NotBlack(water.G), NotBlack(water.B));
+        Set("waterColor", water.R, water.G, water.B);
         Set("depthColor", depth.R, depth.G, depth.B);
         Set("phases", Phase(0.19), Phase(-0.15), Phase(0.27), Phase(0.23));
         Set("lightTiling", view.Size.X / tile, view.Size.Y / tile, Fraction((view.Center.X + drift) / tile),
@@ -36,9 +37,6 @@ public sealed class WaterSurface : ShaderPass
         Set("seabedView", scenery.Slide, scenery.Visibility);
         base.Draw(painter);
     }
-
-    // The shader divides by the water's colour.
-    static float NotBlack(float channel) => MathF.Max(channel, 0.004f);
 
     static float Phase(double turnsPerSecond) => Fraction(Time.Now * turnsPerSecond);
 
