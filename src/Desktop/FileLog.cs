@@ -19,7 +19,7 @@ sealed class FileLog(string path, long maxBytes = 512 * 1024) : ILogger, IDispos
         {
             try
             {
-                Write($"{DateTime.Now:s} {logLevel}: {formatter(state, exception)} {exception}".TrimEnd());
+                Write($"{DateTime.UtcNow:s}Z {logLevel}: {formatter(state, exception)} {exception}".TrimEnd());
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

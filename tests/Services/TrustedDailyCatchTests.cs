@@ -15,7 +15,7 @@ public sealed class TrustedDailyCatchTests : IDisposable
         game.SkipTutorial();
         game.ClaimQuest();
         game.Restart(meanwhile: () => game.WriteSettings(new { timeServers = new[] { $"http://{server.Host}" } }));
-        game.AwaitNetwork(() => TimeManager.Instance.RealNow != Clock.Now);
+        game.AwaitNetwork(() => TimeManager.Instance.RealNow != Clock.LocalNow);
         game.Wait(2);
     }
 

@@ -15,7 +15,7 @@ public sealed class TrustedTimeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Servers_that_hang_fail_garble_or_are_not_trusted_are_passed_over()
+    public void Servers_that_hang_fail_garble_lie_or_are_not_trusted_are_passed_over_until_two_agree()
     {
         const string wrong = "Date: Mon, 1 Jan 2035 00:00:00 GMT";
         using LoopbackServer
@@ -23,19 +23,23 @@ public sealed class TrustedTimeTests : IDisposable
             failing = new(_ => Response(header: wrong, status: 500)),
             garbled = new(_ => Response(header: "Date: teatime")),
             untrusted = new(_ => Response(header: wrong), NewCertificate()),
+            liar = new(_ => Response(header: wrong)),
             sound = new(_ => Response(header: Date)),
+            second = new(_ => Response(header: Date)),
             spare = new(_ => Response(header: wrong));
         Restart($"http://{hanging.Host}", $"http://{failing.Host}", $"http://{garbled.Host}",
-            $"https://{untrusted.Host}", $"http://{sound.Host}", $"http://{spare.Host}");
-        game.AwaitNetwork(() => RealNow != Clock.Now);
+            $"https://{untrusted.Host}", $"http://{liar.Host}", $"http://{sound.Host}", $"http://{second.Host}",
+            $"http://{spare.Host}");
+        game.AwaitNetwork(() => RealNow != Clock.LocalNow);
 
         game.Wait(60);
         game.Clock.Advance(TimeSpan.FromDays(-3));
 
+        // The liar answered first, and was outvoted by the two that agree; once two have agreed, no more are asked.
         Assert.Equal(serverTime.AddSeconds(60), RealNow, TimeSpan.FromSeconds(2));
         Assert.False(TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
-        Assert.Single(sound.Requests);
-        Assert.Empty(spare.Requests);
+        Assert.Equal([1, 1, 1, 0],
+            [liar.Requests.Count, sound.Requests.Count, second.Requests.Count, spare.Requests.Count]);
     }
 
     [Fact]
@@ -45,13 +49,13 @@ public sealed class TrustedTimeTests : IDisposable
         using var server = new LoopbackServer(_ => Response(header: ++tries == 1 ? "Date: teatime" : Date));
         Restart($"http://{server.Host}");
         game.AwaitNetwork(() => tries == 1);
-        Assert.Equal(Clock.Now, RealNow);
+        Assert.Equal(Clock.LocalNow, RealNow);
 
         game.Wait(10);
         game.AwaitNetwork(() => RealNow.Year == serverTime.Year);
         SettingsManager.Instance.SetPlayerName(BuildSettings.Current.TesterAccessCode.ToUpperInvariant(), true, true);
 
-        Assert.Equal(Clock.Now, RealNow);
+        Assert.Equal(Clock.LocalNow, RealNow);
     }
 
     void Restart(params string[] timeServers) => game.Restart(meanwhile: () => game.WriteSettings(new { timeServers }));

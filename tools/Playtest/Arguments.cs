@@ -46,6 +46,7 @@ sealed class Arguments
             Debug = Take("debug") is not null,
         };
         session = Take<DateTime>("clock") is { } clock ? session with { Clock = clock } : session;
+        session = Take("zone") is { } zone ? session with { Zone = SimulatedClock.FindZone(zone) } : session;
         return options.Count == 0 ? session : throw new PlaytestException($"unknown option --{options.Keys.First()}");
     }
 }

@@ -21,7 +21,7 @@ public static class ValueModifier
     {
         var holiday = TotalOf<Skills.HolidayFishValueMultiplier>();
         var winter = TotalOf<Skills.WinterFishValueMultiplier>();
-        return Clock.Now.Month switch
+        return Clock.LocalNow.Month switch
         {
             12 => holiday * winter,
             1 or 2 => winter,

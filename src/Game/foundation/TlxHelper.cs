@@ -48,8 +48,9 @@ public static class TlxHelper
         return true;
     }
 
+    /// <summary>Whether an instant lies more than the seconds back, by the trusted clock or the device's.</summary>
     public static bool HasSecondsPassedSince(float seconds, DateTime since, bool useRealTime) =>
-        ((useRealTime ? TimeManager.Instance.RealNow : Clock.Now) - since).TotalSeconds > seconds;
+        Clock.Between(since, useRealTime ? TimeManager.Instance.RealUtcNow : Clock.UtcNow).TotalSeconds > seconds;
 
     /// <summary>Hands over the trusted local time, before it returns.</summary>
     public static void GetTime(Action<bool, DateTime> onCheckComplete) =>

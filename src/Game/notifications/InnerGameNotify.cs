@@ -52,19 +52,19 @@ public abstract class InnerGameNotify
     /// <summary>Closing its dialog removes it, even if its kind is not clearable.</summary>
     public bool OverrideClearable { get; set; }
 
-    /// <summary>On the device's clock. It is not restored from the save.</summary>
-    public DateTime Expiration { get; private set; }
+    /// <summary>An instant. It is not restored from the save.</summary>
+    public DateTime Expiration { get; private set; } = Clock.Instant(0);
 
     public bool HasExpiration { get; private set; }
-    public bool HasExpired => HasExpiration && Clock.Now >= Expiration;
-    public float ExpiresInSeconds => (float)(Expiration - Clock.Now).TotalSeconds;
+    public bool HasExpired => HasExpiration && Clock.UtcNow >= Expiration;
+    public float ExpiresInSeconds => (float)Clock.Until(Expiration).TotalSeconds;
 
     /// <summary>Runs once it is in the list, and again each time that it is restored.</summary>
     public virtual void OnCreated() { }
 
     public InnerGameNotify SetExpiration(double secondsFromNow)
     {
-        (Expiration, HasExpiration) = (Clock.Now.AddSeconds(secondsFromNow), true);
+        (Expiration, HasExpiration) = (Clock.UtcNow.AddSeconds(secondsFromNow), true);
         return this;
     }
 

@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-// Active skills run on the device's clock, so their time passes while the game is closed.
+// Active skills run on real time, so their time passes while the game is closed.
 public sealed partial class Skill
 {
     bool hasNotifiedCooldownZero;
@@ -27,7 +27,7 @@ public sealed partial class Skill
     /// <summary>Seconds from the activation.</summary>
     public int Cooldown { get; init; }
 
-    public DateTime LastActivated { get; private set; }
+    public DateTime LastActivated { get; private set; } = Clock.Instant(0);
 
     public bool IsBoost => ActiveSkill is Skills.Boost;
     public bool IsPowerUp => ActiveSkill is Skills.PowerUp;
@@ -47,24 +47,24 @@ public sealed partial class Skill
 
         hasNotifiedCooldownZero = false;
         hasNotifiedDurationEnd = false;
-        LastActivated = Clock.Now;
+        LastActivated = Clock.UtcNow;
         OnSkillActivation?.Invoke(this);
     }
 
     public void ExpireNow()
     {
-        LastActivated = Clock.Now.AddSeconds(-Duration);
+        LastActivated = Clock.UtcNow.AddSeconds(-Duration);
         hasNotifiedDurationEnd = false;
     }
 
     /// <summary>Starts the duration and the cooldown again without announcing an activation.</summary>
-    public void ResetCooldown() => LastActivated = Clock.Now;
+    public void ResetCooldown() => LastActivated = Clock.UtcNow;
 
     public void FastForward(double seconds)
     {
         var ticks = LastActivated.Ticks - (Int128)(seconds * TimeSpan.TicksPerSecond);
         if (!Info.IsCrew && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
-            LastActivated = new DateTime((long)ticks);
+            LastActivated = Clock.Instant((long)ticks);
     }
 
     public void SetHasNotifiedSkillUnlocked(bool state) => hasNotifiedSkillUnlocked = state;
@@ -90,5 +90,5 @@ public sealed partial class Skill
         }
     }
 
-    float SecondsLeftOf(int seconds) => (float)Math.Max(0, seconds - (Clock.Now - LastActivated).TotalSeconds);
+    float SecondsLeftOf(int seconds) => (float)Math.Max(0, seconds - Clock.Since(LastActivated).TotalSeconds);
 }

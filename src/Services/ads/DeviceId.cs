@@ -5,7 +5,10 @@ static class DeviceId
 {
     public static string In(string dataFolder)
     {
+        // Unlike the game's rolls, this must differ between installations that share a seed.
+#pragma warning disable RS0030
         var (path, fresh) = (Path.Combine(dataFolder, "device-id"), Guid.NewGuid().ToString("N"));
+#pragma warning restore RS0030
         try
         {
             if (!File.Exists(path))

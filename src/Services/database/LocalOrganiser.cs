@@ -54,7 +54,8 @@ sealed class LocalOrganiser(JsonObject tree)
 
     static bool IsOpen(JsonNode record) => (long?)record["status"] == (long)v2TournamentStatus.NotFull;
 
-    static long Milliseconds(DateTime local) => (long)(Clock.ToUtc(local) - DateTime.UnixEpoch).TotalMilliseconds;
+    static long Milliseconds(DateTime local) =>
+        (long)Clock.Between(DateTime.UnixEpoch, Clock.ToUtc(local)).TotalMilliseconds;
 
     static JsonNode? ToMap(IEnumerable<Tournament.User> users) =>
         JsonSerializer.SerializeToNode(users.ToDictionary(user => user.Id));

@@ -128,8 +128,8 @@ public sealed class DailyCatchTests : IDisposable
     public void Fireworks_come_only_in_their_season_and_no_other_grant_ever()
     {
         Assert.Null(Gifts.OpenAndCollect().Grantable);
-        game.Restart((FireworkFishingManager.Instance.Availability.GetAvailableDate().AddYears(1) - Clock.Now)
-            .Add(TimeSpan.FromHours(1)).TotalSeconds);
+        game.Restart(Clock.Until(Clock.ToUtc(FireworkFishingManager.Instance.Availability.GetAvailableDate()
+            .AddYears(1))).Add(TimeSpan.FromHours(1)).TotalSeconds);
         Assert.IsType<GrantConsum>(Gifts.OpenAndCollect().Grantable);
         Assert.Null(Roll(new() { AfterDayStreak = 1, Grantable = new GrantFreeSpin() }).Grantable);
     }

@@ -30,7 +30,7 @@ public sealed class TimedGiftTests : IDisposable
     public void Each_meal_of_each_day_gives_one_gift_even_after_a_missed_dinner()
     {
         game.ClaimQuest();
-        var today = Clock.Now.Date;
+        var today = Clock.LocalNow.Date;
         (double Hour, bool IsServed)[] visits =
         [
             (11.9, false), (12, true), (13.9, false),
@@ -40,7 +40,7 @@ public sealed class TimedGiftTests : IDisposable
         foreach (var (hour, isServed) in visits)
         {
             var gems = Gems;
-            game.Restart((today.AddHours(hour) - Clock.Now).TotalSeconds);
+            game.Restart(Clock.Until(Clock.ToUtc(today.AddHours(hour))).TotalSeconds);
             game.Play("wait 2 \n tap @mealIcon \n wait 1");
             Assert.Equal(isServed, Screen.Offers("takeMeal"));
             game.Play(isServed ? "tap @takeMeal \n cancel-ad \n wait 2" : "tap @close");

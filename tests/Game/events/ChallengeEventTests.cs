@@ -245,7 +245,7 @@ public class ChallengeEventTests
 
     static void Visit(GameSession game, DateTime time)
     {
-        game.Restart((time - Clock.Now).TotalSeconds);
+        game.Restart(Clock.Until(Clock.ToUtc(time)).TotalSeconds);
         game.Wait(1.5);
     }
 }

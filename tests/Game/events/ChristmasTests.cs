@@ -129,7 +129,7 @@ public sealed class ChristmasTests
     {
         // Chests and new fish would fill the side list, and keep the calendar's icon waiting for room.
         InnerGameNotifyManager.Instance.ClearIGNs();
-        game.Away((time - Clock.Now).TotalSeconds);
+        game.Away(Clock.Until(Clock.ToUtc(time)).TotalSeconds);
         game.Wait(3);
     }
 

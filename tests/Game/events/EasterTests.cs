@@ -21,7 +21,7 @@ public sealed class EasterTests
 
         game.Play("away 120 \n wait 3");
         Assert.True(HasIcon && Screen.CanPress("@egg0"));
-        var left = Content.Settings<EasterSettings>().Availability.GetExpireDate() - Clock.Now;
+        var left = Clock.Until(Clock.ToUtc(Content.Settings<EasterSettings>().Availability.GetExpireDate()));
         Assert.Equal(left.TotalSeconds, Hunt.SecondsLeftOnEvent, tolerance: 1);
 
         game.Play($"restart {Hunt.SecondsLeftOnEvent - 60} \n wait 2");

@@ -32,7 +32,7 @@ static class OfferSession
         /// <summary>Plays on across a moment, having been away until just before it.</summary>
         public void PlayPast(DateTime time, Action justBefore)
         {
-            game.Away((time - Clock.Now).TotalSeconds - 2);
+            game.Away(Clock.Until(Clock.ToUtc(time)).TotalSeconds - 2);
             justBefore();
             game.Wait(3.5);
         }

@@ -38,7 +38,7 @@ public sealed class SpecialOfferTests
             game.RestartAt(tuesday.AddDays(day).AddHours(10));
             game.Wait(0.1);
             Assert.All(Content.All<SpecialOffer>().Where(offer => offer.IsWeekly), offer =>
-                Assert.Equal((day, offer.ShowDay == Clock.Now.DayOfWeek), (day, IsOnShelf(offer.AssetName))));
+                Assert.Equal((day, offer.ShowDay == Clock.LocalNow.DayOfWeek), (day, IsOnShelf(offer.AssetName))));
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class SpecialOfferTests
     {
         using var game = StartAt(tuesday.AddDays(1).AddHours(22));
         game.EarnStarterOffer();
-        var end = Clock.Now.AddSeconds(Content.Get<SpecialOffer>("starter").DurationInSeconds);
+        var end = Clock.LocalNow.AddSeconds(Content.Get<SpecialOffer>("starter").DurationInSeconds);
 
         game.PlayPast(tuesday.AddDays(2), () => Assert.True(IsAnnounced("wednesday")));
         Assert.False(IsAnnounced("wednesday") || IsOnShelf("wednesday"));
@@ -142,7 +142,7 @@ public sealed class SpecialOfferTests
         {
             ItemChest = real.ItemChestToOffer.Id,
             IapSKU = sku,
-            Received = Clock.Now,
+            Received = Clock.UtcNow,
         };
 
         var button = ChestOfferLayout.Card(record, settings).Find("buy-monthly-chest")!;

@@ -83,7 +83,7 @@ public sealed class Logbook(GameSession game)
 
     void Arrive(int level)
     {
-        var (now, skills) = (Clock.Now, SkillManager.Instance);
+        var (now, skills) = (Clock.LocalNow, SkillManager.Instance);
         if (level == depthToRegain)
             RegainMinutes ??= Math.Round(Minutes - PrestigeMinutes[0], 1);
         if (level == Levels.Count)

@@ -3,7 +3,7 @@ namespace Tidewhisker.Playtest;
 static class FoundationPlay
 {
     [State("time")]
-    static object Now() => Clock.Now.ToString("s");
+    static object Now() => Clock.LocalNow.ToString("s");
 
     [State("screen")]
     static object CurrentScreen() => ScreenManager.Instance.CurrentScreen.ToString();

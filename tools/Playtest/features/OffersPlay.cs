@@ -18,7 +18,7 @@ public static class OffersPlay
         }
 
         /// <summary>Quits, and starts again at a local time.</summary>
-        public void RestartAt(DateTime time) => game.Restart((time - Engine.Clock.Now).TotalSeconds);
+        public void RestartAt(DateTime time) => game.Restart(Engine.Clock.Until(Engine.Clock.ToUtc(time)).TotalSeconds);
     }
 
     /// <summary>Nothing in play opens it.</summary>

@@ -32,6 +32,13 @@ static class BasicSteps
     [Step("away S")]
     static void Away(GameSession game, string[] words) => game.Away(Parse<double>(words[0]));
 
+    [Step("clock S")]
+    static void SetClock(GameSession game, string[] words) =>
+        game.Clock.Set(TimeSpan.FromSeconds(Parse<double>(words[0])));
+
+    [Step("zone NAME")]
+    static void Travel(GameSession game, string[] words) => game.Clock.Zone = SimulatedClock.FindZone(words[0]);
+
     [Step("restart S")]
     static void Restart(GameSession game, string[] words) => game.Restart(Parse<double>(words[0]));
 

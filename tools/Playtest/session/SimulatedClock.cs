@@ -1,22 +1,34 @@
 namespace Tidewhisker.Playtest;
 
-/// <summary>A device clock that moves only when it is told to.</summary>
+/// <summary>A device clock that moves only when it is told to, in a zone that the player may travel out of.</summary>
 public sealed class SimulatedClock(DateTime localStart, TimeZoneInfo zone) : TimeProvider
 {
-    DateTimeOffset now = new DateTimeOffset(DateTime.SpecifyKind(localStart, default), zone.GetUtcOffset(localStart));
+    DateTimeOffset now = new(Clock.ToUtc(localStart, zone), TimeSpan.Zero);
     long elapsedTicks;
 
-    public override TimeZoneInfo LocalTimeZone => zone;
+    /// <summary>The device's zone. Changing it moves the wall clock, not the time.</summary>
+    public TimeZoneInfo Zone { get; set; } = zone;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();
+    public override DateTimeOffset GetUtcNow() => now;
 
     public override long GetTimestamp() => elapsedTicks;
 
-    /// <summary>A negative span sets the clock back; real time never runs backwards.</summary>
+    /// <summary>Time passes. A negative span sets the clock back; real time never runs backwards.</summary>
     public void Advance(TimeSpan span)
     {
         now += span;
         elapsedTicks += Math.Max(0, span.Ticks);
     }
+
+    /// <summary>The player sets the clock: no time passes.</summary>
+    public void Set(TimeSpan change) => now += change;
+
+    /// <summary>A zone by its name, such as Europe/Berlin or UTC.</summary>
+    public static TimeZoneInfo FindZone(string name) =>
+        TimeZoneInfo.TryFindSystemTimeZoneById(name, out var found)
+            ? found
+            : throw new PlaytestException($"no time zone is called {name}; is tzdata installed?");
 }

@@ -16,10 +16,10 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
 
     public void AddGemsByWatchingAd()
     {
-        if (served?.CanBeTakenAt(Clock.Now) != true)
+        if (served?.CanBeTakenAt(Clock.LocalNow) != true)
             return;
         Analytics.Send("Foodtime_BtnClick");
-        served.Take(Clock.Now);
+        served.Take(Clock.LocalNow);
         Ads.ShowVideo(ADS_Placement.GemChestExtra, () =>
         {
             Node.PunchScale(0.2f, 0.4f, 5, 0.5f);
@@ -29,7 +29,7 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
         });
         GemGainVisual.Instance.GainGems(gemCount, new Vector2(0, 480), Earning(gemCount, ResourceType.Gems));
         CrownExpGranterManager.Instance.Grant(ADS_Placement.GemChest, Earning(0, ResourceType.CrownExp));
-        UpdateTimeAndButtonState(Clock.Now);
+        UpdateTimeAndButtonState(Clock.LocalNow);
         Close(false);
     }
 
@@ -37,14 +37,14 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
 
     protected override void OnAboutToOpen()
     {
-        if (meals.Any(meal => meal.IsServedAt(Clock.Now)))
+        if (meals.Any(meal => meal.IsServedAt(Clock.LocalNow)))
             Analytics.Send("Foodtime_WinOpenCanUse");
         Analytics.Send("Foodtime_WinOpen");
     }
 
     protected override void OnFrame()
     {
-        var now = Clock.Now;
+        var now = Clock.LocalNow;
         if (now.Ticks / TimeSpan.TicksPerHour != shownHour)
             UpdateTimeAndButtonState(now);
         watchAdToGetExtraGemsButton.Interactable = served is not null && Ads.IsVideoAvailable;

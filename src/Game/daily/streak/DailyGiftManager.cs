@@ -20,16 +20,24 @@ public sealed class DailyGiftManager : Component, ISingleton
     public event Action<DailyGiftContent>? OnDailyCatchCollectedAndShown;
 
     public int CurrentDayStreak { get; private set; }
-    public DateTime LastCollected { get; private set; }
-    public DateTime Now => Clock.Now.AddDays(settings.AddedDays);
-    public bool HasCreatedIGN => ign is not null;
-    public bool IsWithinStreak => CurrentDayStreak == 0 || LastCollected.Date == Now.Date.AddDays(-1);
+    /// <summary>The instant of the last catch, moved by the developer's added days as <see cref="Now"/> is.</summary>
+    public DateTime LastCollected { get; private set; } = Clock.Instant(0);
 
-    public bool IsGiftAvailable => Now.Date > LastCollected.Date
+    /// <summary>The player's calendar, which the streak counts days by.</summary>
+    public DateTime Now => Clock.LocalNow.AddDays(settings.AddedDays);
+
+    public bool HasCreatedIGN => ign is not null;
+    public bool IsWithinStreak => CurrentDayStreak == 0 || LastCollectedDay == Now.Date.AddDays(-1);
+
+    public bool IsGiftAvailable => Now.Date > LastCollectedDay
         && (settings.AllowCheating || TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
 
     public double GetSecondsUntilDailyGiftAvailable(bool useNextDayIfAvailableToday) =>
-        IsGiftAvailable && !useNextDayIfAvailableToday ? 0 : (TimeSpan.FromDays(1) - Now.TimeOfDay).TotalSeconds;
+        IsGiftAvailable && !useNextDayIfAvailableToday ? 0 : Clock.UntilMidnight.TotalSeconds;
+
+    DateTime LastCollectedDay => Clock.ToLocal(LastCollected).Date;
+
+    DateTime CollectedNow => Clock.UtcNow.AddDays(settings.AddedDays);
 
     public DailyGiftContentPossibilities GetDailyGiftContentPossibilitiesForStreak(int streak) =>
         settings.DailyGiftRewards.GetDailyGiftPossibilitiesForStreak(streak);
@@ -41,7 +49,7 @@ public sealed class DailyGiftManager : Component, ISingleton
     public DailyGiftContent OpenAndCollect() => Collect(Open());
 
     /// <summary>Mends a broken streak, as if yesterday's catch had been taken.</summary>
-    public void ContinueStreak() => LastCollected = Now.AddDays(-1);
+    public void ContinueStreak() => LastCollected = CollectedNow.AddDays(-1);
 
     public void RestartStreak() => SetStreak(0);
 
@@ -74,7 +82,7 @@ public sealed class DailyGiftManager : Component, ISingleton
     DailyGiftContent Open()
     {
         CurrentDayStreak++;
-        LastCollected = Now;
+        LastCollected = CollectedNow;
         return currentDailyGiftContent = settings.DailyGiftRewards.GetDailyGiftContent(CurrentDayStreak);
     }
 

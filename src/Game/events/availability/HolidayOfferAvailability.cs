@@ -14,9 +14,9 @@ public abstract class HolidayOfferAvailability : IDatedWindow
 
     /// <summary>By the trusted clock. It counts in UTC, so that a change to summer time is no hour gained.</summary>
     public int SecondsLeft => Math.Max(0, int.CreateSaturating(
-        (Clock.ToUtc(GetExpireDate()) - Clock.ToUtc(TimeManager.Instance.RealNow)).TotalSeconds));
+        Clock.Between(TimeManager.Instance.RealUtcNow, Clock.ToUtc(GetExpireDate())).TotalSeconds));
 
-    public DateTime GetAvailableDate() => cachedAvailableDate ??= OpeningAsOf(Clock.Now);
+    public DateTime GetAvailableDate() => cachedAvailableDate ??= OpeningAsOf(Clock.LocalNow);
 
     public DateTime GetExpireDate() => ClosingAfter(GetAvailableDate());
 

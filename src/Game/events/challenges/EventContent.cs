@@ -35,7 +35,7 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
     public bool HasUnlockedBigReward { get; private set; }
 
     /// <summary>When the info page was last put before the player, by the device's clock.</summary>
-    public DateTime LastShownEventInfo { get; internal set; }
+    public DateTime LastShownEventInfo { get; internal set; } = Clock.Instant(0);
 
     public bool IsWithinEventPeriod => TimeManager.Instance.IsWithinPeriod(Availability);
 

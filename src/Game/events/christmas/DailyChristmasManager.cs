@@ -12,12 +12,15 @@ public sealed class DailyChristmasManager : Component, ISingleton
     INotifyChristmasGift? ign;
     int addedDays;
 
-    public DateTime LastCollected { get; private set; }
-    public DateTime Now => Clock.Now.AddDays(addedDays);
+    /// <summary>The instant of the last present, moved by the developer's added days as <see cref="Now"/> is.</summary>
+    public DateTime LastCollected { get; private set; } = Clock.Instant(0);
+
+    /// <summary>The player's calendar, which the presents go by.</summary>
+    public DateTime Now => Clock.LocalNow.AddDays(addedDays);
     public bool HasCreatedIGN => ign is not null;
     public bool IsChristmasPeriod => Now is { Month: 12, Day: <= LastDay };
 
-    public bool IsGiftAvailable => IsChristmasPeriod && Now.Date > LastCollected.Date
+    public bool IsGiftAvailable => IsChristmasPeriod && Now.Date > Clock.ToLocal(LastCollected).Date
         && (settings.AllowCheating || TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
 
     public DailyGiftContentPossibilities GetDailyGiftContentPossibilitiesForStreak(int day) =>
@@ -29,8 +32,8 @@ public sealed class DailyChristmasManager : Component, ISingleton
         if (!IsGiftAvailable)
             return null;
 
-        LastCollected = Now;
-        var gift = settings.DailyRewards.GetDailyGiftContent(LastCollected.Day);
+        LastCollected = Clock.UtcNow.AddDays(addedDays);
+        var gift = settings.DailyRewards.GetDailyGiftContent(Now.Day);
         gift.Grant(contentId_christmasCalendarDailyReward, ResourceChangeReason.ChristmasCalendarDailyReward);
         gift.GrantFishingExp(settings.GiftFishingExpSkill);
         EncryptedPlayerPrefs.Save();
@@ -62,7 +65,7 @@ public sealed class DailyChristmasManager : Component, ISingleton
             return;
 
         ign = new INotifyChristmasGift();
-        InnerGameNotifyManager.Instance.Create(ign.SetExpiration((TimeSpan.FromDays(1) - Now.TimeOfDay).TotalSeconds));
+        InnerGameNotifyManager.Instance.Create(ign.SetExpiration(Clock.UntilMidnight.TotalSeconds));
     }
 
     void Notifications_OnRemoved(InnerGameNotify removed)

@@ -13,6 +13,9 @@ public static class EncryptedPlayerPrefs
     const string CheckSuffix = "_encryption_check";
     const string UsedKeySuffix = "_used_key";
 
+    // What DateTime.ToBinary adds to the ticks of an instant.
+    const long UtcBinaryFlag = 1L << 62;
+
     static Preferences Store => Preferences.Current;
 
     // Most of a checkpoint is unchanged, and signing it all again would cost a frame.
@@ -56,11 +59,29 @@ public static class EncryptedPlayerPrefs
     public static T GetNumber<T>(string key, T defaultValue) where T : IBinaryInteger<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
-    /// <summary>Writes a time as the decimal text of its ticks.</summary>
-    public static void SetTime(string key, DateTime value) => SetNumber(key, value.Ticks);
+    /// <summary>
+    /// Writes an instant as the decimal text of its binary form, which keeps its kind beside its ticks. Older saves
+    /// wrote the plain ticks of the wall clock; <see cref="GetTime"/> tells the two apart.
+    /// </summary>
+    /// <exception cref="ArgumentException">A wall-clock time, which would move with a change of zone.</exception>
+    public static void SetTime(string key, DateTime instant)
+    {
+        if (instant.Kind != DateTimeKind.Utc && instant.Ticks != 0)
+            throw new ArgumentException($"{key} is to be saved as an instant, not a {instant.Kind} time.");
+        SetNumber(key, DateTime.SpecifyKind(instant, DateTimeKind.Utc).ToBinary());
+    }
 
-    public static DateTime GetTime(string key, DateTime defaultValue = default) =>
-        GetNumber(key, -1L) is var ticks && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new(ticks) : defaultValue;
+    /// <summary>
+    /// An instant, or the default (the earliest instant when none is given). A time saved before instants were
+    /// is the device's wall clock, read in the zone that the device is in now.
+    /// </summary>
+    public static DateTime GetTime(string key, DateTime? defaultValue = null) => GetNumber(key, -1L) switch
+    {
+        >= 0 and var ticks when ticks <= DateTime.MaxValue.Ticks => Clock.ToUtc(new DateTime(ticks)),
+        var binary when binary - UtcBinaryFlag is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks
+            => Clock.Instant(ticks),
+        _ => defaultValue ?? Clock.Instant(0),
+    };
 
     public static void SetJson<T>(string key, T value, JsonSerializerOptions? options = null) =>
         SetString(key, JsonSerializer.Serialize(value, options));

@@ -1,25 +1,28 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Tells the game when the player leaves and comes back, and for how long by the device's clock.</summary>
+/// <summary>
+/// Tells the game when the player leaves and comes back, and for how long in real time by the device's clock: a change
+/// to summer time or of zone is no time away.
+/// </summary>
 public abstract class Base_OfflineManager : Component
 {
     const string KEY_WENT_OFFLINE = "wentOffline";
 
     protected float lastAFKTimeInSeconds;
-    DateTime wentOffline;
+    DateTime wentOffline = Clock.UtcNow;
 
     /// <summary>
-    /// Whether the game has just started, the local time, and the seconds away (maybe negative).
+    /// Whether the game has just started, the instant, and the seconds away (maybe negative).
     /// </summary>
     public event Action<bool, DateTime, float>? OnUserReturnCallback;
 
-    /// <summary>The local time, and whether the game is quitting.</summary>
+    /// <summary>The instant, and whether the game is quitting.</summary>
     public event Action<DateTime, bool>? OnUserLeaveCallback;
 
     /// <summary>Moves the moment of leaving by some seconds, and reports a return. Earlier means longer away.</summary>
     public void AddAFKTime(float time)
     {
-        wentOffline = new DateTime(Math.Max(0, wentOffline.Ticks + TimeSpan.FromSeconds(time).Ticks));
+        wentOffline = Clock.Instant(wentOffline.Ticks + TimeSpan.FromSeconds(time).Ticks);
         ReportReturn(fromAppRestart: false);
     }
 
@@ -28,13 +31,14 @@ public abstract class Base_OfflineManager : Component
 
     protected override void OnStart()
     {
-        wentOffline = EncryptedPlayerPrefs.GetTime(KEY_WENT_OFFLINE);
+        // A new game was never away.
+        wentOffline = EncryptedPlayerPrefs.GetTime(KEY_WENT_OFFLINE, Clock.UtcNow);
         ReportReturn(fromAppRestart: true);
     }
 
     protected override void OnPause()
     {
-        wentOffline = Clock.Now;
+        wentOffline = Clock.UtcNow;
         OnUserLeave(fromApplicationQuit: false);
     }
 
@@ -45,13 +49,13 @@ public abstract class Base_OfflineManager : Component
 
     // A checkpoint counts as leaving now, or a crash would pay for the time played as time away too.
     protected override void OnSave() =>
-        EncryptedPlayerPrefs.SetTime(KEY_WENT_OFFLINE, Stage.Current.IsPaused ? wentOffline : Clock.Now);
+        EncryptedPlayerPrefs.SetTime(KEY_WENT_OFFLINE, Stage.Current.IsPaused ? wentOffline : Clock.UtcNow);
 
-    void OnUserLeave(bool fromApplicationQuit) => OnUserLeaveCallback?.Invoke(Clock.Now, fromApplicationQuit);
+    void OnUserLeave(bool fromApplicationQuit) => OnUserLeaveCallback?.Invoke(Clock.UtcNow, fromApplicationQuit);
 
     void ReportReturn(bool fromAppRestart)
     {
-        lastAFKTimeInSeconds = (float)(Clock.Now - wentOffline).TotalSeconds;
-        OnUserReturn(fromAppRestart, Clock.Now, lastAFKTimeInSeconds);
+        lastAFKTimeInSeconds = (float)Clock.Since(wentOffline).TotalSeconds;
+        OnUserReturn(fromAppRestart, Clock.UtcNow, lastAFKTimeInSeconds);
     }
 }

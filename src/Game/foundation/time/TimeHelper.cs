@@ -11,5 +11,5 @@ public static class TimeHelper
 
     /// <summary>A time that is not marked as UTC counts as local.</summary>
     public static long ConvertDateTimeInt(DateTime time) =>
-        (long)Math.Round((Clock.ToUtc(time) - DateTime.UnixEpoch).TotalSeconds);
+        (long)Math.Round(Clock.Between(DateTime.UnixEpoch, Clock.ToUtc(time)).TotalSeconds);
 }

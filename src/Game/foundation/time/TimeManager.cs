@@ -12,8 +12,11 @@ public sealed class TimeManager : Component, ISingleton
 
     public bool IsInitializedWithInternetTime { get; private set; }
 
-    /// <summary>Local time, always: compare it with local dates.</summary>
-    public DateTime RealNow => useLocalTime ? Clock.Now : Clock.ToLocal(SDKSupervisorDemo.ins.TrustedUtcNow);
+    /// <summary>The trusted time on the player's wall clock: compare it with local dates, never subtract it.</summary>
+    public DateTime RealNow => Clock.ToLocal(RealUtcNow);
+
+    /// <summary>The trusted time as an instant, to measure from.</summary>
+    public DateTime RealUtcNow => useLocalTime ? Clock.UtcNow : SDKSupervisorDemo.ins.TrustedUtcNow;
 
     public void UpdateRealNow(Action<DateTime>? onUpdatedRealNow = null)
     {
@@ -31,13 +34,18 @@ public sealed class TimeManager : Component, ISingleton
 
     public bool IsLocalTimeWithinReasonableDiffFromRealTime()
     {
-        var hours = useLocalTime ? 0 : (Clock.UtcNow - SDKSupervisorDemo.ins.TrustedUtcNow).TotalHours;
+        var hours = Clock.Between(RealUtcNow, Clock.UtcNow).TotalHours;
         return hours is > -ToleranceHours and <= ToleranceHours;
     }
 
     public bool IsWithinPeriod(IDatedWindow availability) =>
         IsLocalTimeWithinReasonableDiffFromRealTime()
-        && availability.GetAvailableDate() < RealNow && RealNow < availability.GetExpireDate();
+        && Clock.ToUtc(availability.GetAvailableDate()) < RealUtcNow
+        && RealUtcNow < Clock.ToUtc(availability.GetExpireDate());
+
+    /// <summary>By the device's wall clock, with no test of the clock: for what the player may open at will.</summary>
+    public bool IsWithinPeriodLocal(IDatedWindow availability) =>
+        availability.GetAvailableDate() < Clock.LocalNow && Clock.LocalNow < availability.GetExpireDate();
 
     protected override void OnStart() => UpdateRealNow();
 }

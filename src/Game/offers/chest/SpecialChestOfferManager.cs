@@ -8,7 +8,7 @@ public sealed class SpecialChestOfferManager(Node parentForSpecialOffer) : Compo
     readonly ChestOfferSettings settings = Content.Settings<ChestOfferSettings>();
     SpecialOfferChestItem? currentSpecialChestOffer;
 
-    bool IsDue => Clock.Now.Day == settings.DayOfMonth
+    bool IsDue => Clock.LocalNow.Day == settings.DayOfMonth
         && SkillManager.Instance.DeepWaterSkill.LifetimeLevel >= settings.DwLvlThreshold;
 
     protected override void OnStart()
@@ -33,6 +33,6 @@ public sealed class SpecialChestOfferManager(Node parentForSpecialOffer) : Compo
     {
         ItemChest = settings.ItemChestToOffer.Id,
         IapSKU = settings.ChestIapSKU,
-        Received = Clock.Provider.GetLocalNow(),
+        Received = Clock.Provider.GetUtcNow(),
     };
 }

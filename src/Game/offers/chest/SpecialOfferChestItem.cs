@@ -12,5 +12,5 @@ public sealed class SpecialOfferChestItem
     public bool WasPurchased { get; set; }
 
     public int SecondsUntilExpiration =>
-        int.CreateSaturating(DurationInSeconds - Math.Truncate((Clock.UtcNow - Received.UtcDateTime).TotalSeconds));
+        int.CreateSaturating(DurationInSeconds - Math.Truncate(Clock.Since(Received.UtcDateTime).TotalSeconds));
 }

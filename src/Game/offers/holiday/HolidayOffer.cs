@@ -24,7 +24,8 @@ public sealed class HolidayOffer : ScriptableObjectWithId, ISelfChecking
 
     public bool IsAvailableAtThisTime => Availability.IsAvailableAtThisTime;
 
-    public float SecondsUntilExpiration => (float)Math.Max(0, (Availability.GetExpireDate() - Clock.Now).TotalSeconds);
+    public float SecondsUntilExpiration =>
+        (float)Math.Max(0, Clock.Until(Clock.ToUtc(Availability.GetExpireDate())).TotalSeconds);
 
     /// <summary>Puts the offer's card under a node, ready to sell.</summary>
     public HolidayOfferBehaviour Instantiate(Node parent, Action<HolidayOffer>? onOfferBought)

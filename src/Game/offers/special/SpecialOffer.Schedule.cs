@@ -12,28 +12,29 @@ public sealed partial class SpecialOffer
         NotFound,
     }
 
-    DateTime lastActivated;
-    DateTime nextActivationDate;
+    // Instants. A weekly offer's window opens at midnight of its day on the player's calendar, and lasts real time.
+    DateTime lastActivated = Clock.Instant(0);
+    DateTime nextActivationDate = Clock.Instant(0);
     bool hasNotifiedDurationEnd;
     bool hasCompletedNeededQuest;
     PurchaseRecordThisWeek thisWeek = new(default, IsPurchase: false);
 
     public event Action<SpecialOffer>? OnSpecialOfferDurationEnd;
 
-    public DateTime NextActivationEndDate { get; private set; }
+    public DateTime NextActivationEndDate { get; private set; } = Clock.Instant(0);
 
     public bool IsWeekly => ShowType == SpecialOfferShowType.DayOfWeek;
 
     public float TotalSecondsLeftOnDuration =>
-        (float)Math.Max(0, DurationInSeconds - (Clock.Now - lastActivated).TotalSeconds);
+        (float)Math.Max(0, DurationInSeconds - Clock.Since(lastActivated).TotalSeconds);
 
-    bool ShouldBeActive => Clock.Now is var now && now >= nextActivationDate && now < NextActivationEndDate;
+    bool ShouldBeActive => Clock.UtcNow is var now && now >= nextActivationDate && now < NextActivationEndDate;
 
     public void SetUp()
     {
         ShowOnQuestComplete?.OnQuestClaimed += _ => hasCompletedNeededQuest = true;
         var saved = SavedJson.Parse<PurchaseRecordThisWeek>(OfferName, Preferences.Current.GetString(OfferName));
-        thisWeek = saved?.ThisWeekTime >= Clock.Now.Date ? saved : new(Clock.Now, IsPurchase: false);
+        thisWeek = saved?.ThisWeekTime >= Clock.LocalNow.Date ? saved : new(Clock.LocalNow, IsPurchase: false);
     }
 
     /// <summary>Whether it is time to start. A claimed quest says so only once.</summary>
@@ -47,7 +48,7 @@ public sealed partial class SpecialOffer
     public bool NextWindowTouches(DateTime time) => nextActivationDate <= time && time <= NextActivationEndDate;
 
     public void Activate() =>
-        (hasNotifiedDurationEnd, lastActivated) = (false, IsWeekly ? nextActivationDate : Clock.Now);
+        (hasNotifiedDurationEnd, lastActivated) = (false, IsWeekly ? nextActivationDate : Clock.UtcNow);
 
     public void CheckDuration()
     {
@@ -62,10 +63,10 @@ public sealed partial class SpecialOffer
     /// <summary>Finds the offer's day in the week, Sunday to Saturday, that lies some days ahead.</summary>
     public void CalculateNextActivationAndEndDate(int offset, bool overrideNowWithRealNow = false)
     {
-        var inWeek = Clock.Now.AddDays(offset).AddSeconds(overrideNowWithRealNow ? 0 : -DurationInSeconds);
-        nextActivationDate = inWeek.AddDays(ShowDay - inWeek.DayOfWeek).Date;
+        var inWeek = Clock.LocalNow.AddDays(offset).AddSeconds(overrideNowWithRealNow ? 0 : -DurationInSeconds);
+        nextActivationDate = Clock.ToUtc(inWeek.AddDays(ShowDay - inWeek.DayOfWeek).Date);
         NextActivationEndDate = nextActivationDate.AddSeconds(DurationInSeconds);
-        if (!ShouldBeActive && !overrideNowWithRealNow && nextActivationDate < Clock.Now)
+        if (!ShouldBeActive && !overrideNowWithRealNow && nextActivationDate < Clock.UtcNow)
             CalculateNextActivationAndEndDate(offset, overrideNowWithRealNow: true);
     }
 
@@ -87,6 +88,7 @@ public sealed partial class SpecialOffer
 
     void SavePurchaseRecord() => Preferences.Current.SetString(OfferName, JsonSerializer.Serialize(thisWeek));
 
+    // Its time is the player's wall clock: the record answers which day it was bought on.
     sealed record PurchaseRecordThisWeek(
         [property: JsonPropertyName("thisWeekTime")] DateTime ThisWeekTime,
         [property: JsonPropertyName("isPurchase")] bool IsPurchase);

@@ -11,7 +11,7 @@ public sealed class SpecialOfferManager : Component, ISingleton
     readonly List<SpecialOffer> activeSpecialOffers = [];
     readonly Dictionary<SpecialOffer, INotifySpecialOffer> ignSpecialOffers = [];
     int currentWeeklyOfferIndex;
-    DateTime endTimeForLastWeeklySpecialOffer;
+    DateTime endTimeForLastWeeklySpecialOffer = Clock.Instant(0);
 
     /// <summary>With true for an offer that starts now, and false for one restored from the save.</summary>
     public event Action<SpecialOffer, bool>? OnSpecialOfferAvailable;

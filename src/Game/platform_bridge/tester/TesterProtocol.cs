@@ -49,7 +49,7 @@ sealed class TesterProtocol(string deviceId, string salt)
 
     static bool Same(string? a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
-    static string GetTimeStamp() => $"{Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds):F0}";
+    static string GetTimeStamp() => $"{Math.Round(Clock.Since(DateTime.UnixEpoch).TotalMilliseconds):F0}";
 
     static string Md5(string value) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(value)));
 

@@ -9,7 +9,7 @@ public static class TournamentDB
 
     static List<Tournament.User>? allScores;
     static string? listedId;
-    static DateTime lastDownloadedHighscore;
+    static DateTime lastDownloadedHighscore = Clock.Instant(0);
 
     /// <summary>A tournament's id, and its opponents with their latest scores.</summary>
     public static event Action<string, IReadOnlyList<Tournament.User>>? OnOpponentsScored;
@@ -25,7 +25,7 @@ public static class TournamentDB
         LookUpSurroundingPlayers(AllScores, LocalPlayer.Placement);
 
     public static bool CanRefreshHighscoreFromDB =>
-        (Clock.Now - lastDownloadedHighscore).TotalSeconds > SECONDS_BEFORE_REDOWNLOAD_HIGHSCORE;
+        Clock.Since(lastDownloadedHighscore).TotalSeconds > SECONDS_BEFORE_REDOWNLOAD_HIGHSCORE;
 
     public static void Init(User user) =>
         (LocalUser, LocalPlayer.Id, LocalPlayer.Username) = (user, user.LocalId, user.Username);
@@ -39,7 +39,7 @@ public static class TournamentDB
     public static void GetTournament(string? tournamentId, Action<Tournament?, DatabaseError?> onResponse)
     {
         v2TournamentDB.GetTournament(LocalUser, tournamentId, onResponse);
-        lastDownloadedHighscore = Clock.Now;
+        lastDownloadedHighscore = Clock.UtcNow;
     }
 
     public static void UpdateLists(Tournament tournament)

@@ -22,7 +22,7 @@ sealed class TournamentRun(TournamentSettings settings, string tournamentId)
 
     public void Resume()
     {
-        var awayTimeInSeconds = (float)(Clock.UtcNow - timeWhenLeavingApp).TotalSeconds;
+        var awayTimeInSeconds = (float)Clock.Since(timeWhenLeavingApp).TotalSeconds;
         if (awayTimeInSeconds < 0)
             Log.Warning("Some cheating going on here...");
         TimeLeft = awayTimeInSeconds < 0 ? 0 : TimeLeft - awayTimeInSeconds;

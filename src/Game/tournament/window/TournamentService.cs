@@ -11,7 +11,7 @@ public sealed class TournamentService
 
     readonly FishingCompetitionSetting schedule;
     TournamentSaveData saveData;
-    DateTime endTime;
+    DateTime endTime = Clock.Instant(0);
 
     public TournamentService(FishingCompetitionSetting schedule)
     {
@@ -22,6 +22,7 @@ public sealed class TournamentService
         JudgeCurrentTime();
     }
 
+    /// <summary>The trusted clock on the player's calendar, which says what day's tournament it is.</summary>
     static DateTime Now => LumoFrame.TimeHelper.GetCurrentTime();
 
     /// <summary>Whether the window is open.</summary>
@@ -67,13 +68,14 @@ public sealed class TournamentService
         var today = Now;
         if (saveData.Day != DateOnly.FromDateTime(today))
             saveData = new TournamentSaveData { Day = DateOnly.FromDateTime(today) };
-        (endTime, saveData.IsHasTournament, saveData.IsEndGame) = (schedule.EndOn(today), true, false);
+        (endTime, saveData.IsHasTournament, saveData.IsEndGame) = (Clock.ToUtc(schedule.EndOn(today)), true, false);
         CountDown();
     }
 
     void CountDown()
     {
-        saveData.TimeRemaining = (long)Math.Ceiling((endTime - Now).TotalSeconds);
+        var left = Clock.Between(SDKSupervisorDemo.ins.TrustedUtcNow, endTime);
+        saveData.TimeRemaining = (long)Math.Ceiling(left.TotalSeconds);
         if (saveData.TimeRemaining <= 0)
             SetEndTournamentState();
     }

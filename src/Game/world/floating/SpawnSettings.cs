@@ -35,7 +35,7 @@ public class SpawnSettings : ISelfChecking
     /// <summary>Rolls at most once in each interval.</summary>
     public bool ShouldSpawn(DateTime utcNow)
     {
-        if ((utcNow - lastCheck).TotalSeconds <= GetSpawnFrequencyCheckInSeconds())
+        if (Clock.Between(lastCheck, utcNow).TotalSeconds <= GetSpawnFrequencyCheckInSeconds())
             return false;
 
         lastCheck = utcNow;

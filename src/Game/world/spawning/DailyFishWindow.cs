@@ -13,7 +13,7 @@ public sealed class DailyFishWindow(string key, TimeSpan start, TimeSpan end)
 
     /// <summary>Only starting the game clear of the window lets its fish come again.</summary>
     public void Load() => hasSpawned = EncryptedPlayerPrefs.GetInt(key) != 0
-        && !TimeBetween(Clock.Now.TimeOfDay, end + margin, start - margin);
+        && !TimeBetween(Clock.LocalNow.TimeOfDay, end + margin, start - margin);
 
     public void Save() => EncryptedPlayerPrefs.SetInt(key, hasSpawned ? 1 : 0);
 

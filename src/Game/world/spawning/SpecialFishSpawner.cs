@@ -49,7 +49,7 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
 
     protected override void OnCreate()
     {
-        isWinter = Clock.Now.Month is 12 or 1 or 2;
+        isWinter = Clock.LocalNow.Month is 12 or 1 or 2;
         night.Load();
         morning.Load();
         SkillManager.Instance.DeepWaterSkill.OnSkillLevelUp += (skill, change) =>
@@ -69,7 +69,7 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
             && Rng.Range(0, 10) == 0)
             Spawn(LongPlayFish);
 
-        var now = Clock.Now.TimeOfDay;
+        var now = Clock.LocalNow.TimeOfDay;
         if (night.TryEnter(now))
             SpawnLater(NightFish, WindowDelaySeconds);
         if (morning.TryEnter(now))

@@ -104,9 +104,9 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
 
     void PushInfoPage(UIOfflineFishingDialog awayDialog)
     {
-        if ((Clock.Now - EventContent.LastShownEventInfo).TotalHours < HoursBetweenInfoPages)
+        if (Clock.Since(EventContent.LastShownEventInfo).TotalHours < HoursBetweenInfoPages)
             return;
-        EventContent.LastShownEventInfo = Clock.Now;
+        EventContent.LastShownEventInfo = Clock.UtcNow;
         tabs.SetTab(InfoTab);
         challengeTabBadge.Active = true;
         InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN(inGameNotification);

@@ -73,6 +73,6 @@ public sealed class CrownExpGranterManager : Component, ISingleton
         if (record is null)
             crownExpGrantedByLocationCounter.Add(record = new CrownExpGrantedByLocation { Location = location });
         record.Count++;
-        record.LastGranted = Clock.Provider.GetLocalNow();
+        record.LastGranted = Clock.Provider.GetUtcNow();
     }
 }

@@ -13,7 +13,7 @@ public abstract class Base_ItemBoostHandler(Item item) : Component
         {
             if (lastActivated is not { } since || !item.IsEquipped)
                 return false;
-            if ((Clock.Now - since).TotalSeconds >= BoostSeconds)
+            if (Clock.Since(since).TotalSeconds >= BoostSeconds)
                 lastActivated = null;
             return lastActivated is not null;
         }
@@ -21,5 +21,5 @@ public abstract class Base_ItemBoostHandler(Item item) : Component
 
     protected bool IsEquipped => item.IsEquipped;
 
-    protected void Activate() => lastActivated = Clock.Now;
+    protected void Activate() => lastActivated = Clock.UtcNow;
 }

@@ -10,7 +10,7 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
 
     public required FireworkConsumable Firework { get; init; }
 
-    static DateTime Now => TimeManager.Instance.RealNow;
+    static DateTime Now => TimeManager.Instance.RealUtcNow;
 
     public override void Update(Item item)
     {
@@ -43,7 +43,7 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
         "", "can be on one item only, since its clock has one save key");
 
     static int CalculateFireworkAmountBasedOnLastGeneratedWithNoLimits(DateTime since) =>
-        int.CreateSaturating((Now - since).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND);
+        int.CreateSaturating(Clock.Between(since, Now).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND);
 
     void GrantRockets(int made)
     {
