@@ -6,14 +6,13 @@ namespace Tidewhisker.Desktop;
 /// <summary>Steps the game sixty times a second whatever the display does, until it is told to quit.</summary>
 sealed class GameLoop(Stage stage, GameWindow window, SoundDevice sound, DesktopClock clock)
 {
-    const double StepSeconds = 1.0 / Time.FramesPerSecond;
-    const int MostStepsPerPicture = 5;
     const int MinimisedPollMilliseconds = 250;
 
+    readonly StepPacer pacer = new();
     volatile bool isSignalled;
     long lastTick = Stopwatch.GetTimestamp();
     long lastPicture = Stopwatch.GetTimestamp();
-    double owedSeconds;
+    int waitMilliseconds;
 
     public void Run()
     {
@@ -23,7 +22,8 @@ sealed class GameLoop(Stage stage, GameWindow window, SoundDevice sound, Desktop
         while (!isSignalled && !window.Events.WasClosed)
         {
             clock.MakeUpForSleep(stage);
-            window.Events.Pump(stage.IsPaused ? MinimisedPollMilliseconds : 0);
+            window.Events.Pump(stage.IsPaused ? MinimisedPollMilliseconds : waitMilliseconds);
+            waitMilliseconds = 0;
             sound.IsPlaying = !stage.IsPaused;
             if (stage.IsPaused)
                 lastTick = lastPicture = Stopwatch.GetTimestamp();
@@ -38,26 +38,21 @@ sealed class GameLoop(Stage stage, GameWindow window, SoundDevice sound, Desktop
 
     void Tick()
     {
-        owedSeconds = Math.Min(owedSeconds + Lap(ref lastTick), MostStepsPerPicture * StepSeconds);
-
-        // A 60 Hz display delivers its frames a little early or late. Stepping on a near miss, and owing the rest,
-        // keeps that from turning into a skipped step followed by a double one.
-        const double nearMiss = 0.85 * StepSeconds;
-        if (owedSeconds < nearMiss)
+        pacer.IsFocused = window.Events.HasFocus;
+        var steps = pacer.Owe(Lap(ref lastTick));
+        if (steps == 0)
         {
             // With time to spare, the last picture is shown now rather than with the next; that takes time, so
-            // the wait is worked out again.
-            if (!window.FinishPresent())
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0.001, nearMiss - owedSeconds)));
+            // the wait is worked out again. Out of focus the wait is long, and spent listening for the window.
+            if (!pacer.IsFocused)
+                waitMilliseconds = window.FinishPresent() ? 0 : (int)Math.Ceiling(pacer.SecondsToWait * 1000);
+            else if (!window.FinishPresent())
+                Thread.Sleep(TimeSpan.FromSeconds(pacer.SecondsToWait));
             return;
         }
 
-        do
-        {
+        for (var step = 0; step < steps; step++)
             stage.Step();
-            owedSeconds -= StepSeconds;
-        }
-        while (owedSeconds >= StepSeconds);
 
         window.Present();
         var interval = (float)Math.Min(Lap(ref lastPicture), 0.1);

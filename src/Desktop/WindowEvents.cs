@@ -18,6 +18,9 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
     public Viewport Viewport { get; set; }
     public bool WasClosed { get; private set; }
 
+    /// <summary>Whether the window has the keyboard. On X11 a covered window says only that it has not.</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>Handles all that has happened, waiting up to some time for the first thing.</summary>
     public void Pump(int waitMilliseconds)
     {
@@ -71,7 +74,7 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
                 stage.Resume();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                stage.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                stage.SetFocus(HasFocus = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 stage.Input.MovePointer(ToCanvas(e.motion.x, e.motion.y));
