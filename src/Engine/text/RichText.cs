@@ -4,8 +4,8 @@ namespace Tidewhisker.Engine;
 
 /// <summary>
 /// The markup of labels: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> or <c>&lt;color=red&gt;</c>,
-/// <c>&lt;size=40&gt;</c> or <c>&lt;size=80%&gt;</c>, each closed or not, and <c>&lt;sprite=0&gt;</c>. Anything else
-/// is shown as it stands.
+/// <c>&lt;size=40&gt;</c> or <c>&lt;size=80%&gt;</c>, each closed or not, and <c>&lt;sprite name=gem&gt;</c>, an
+/// inline icon by its name. Anything else, an unknown icon too, is shown as it stands.
 /// </summary>
 public static class RichText
 {
@@ -19,8 +19,15 @@ public static class RichText
     static float[] sizes = new float[4];
     static int colorDepth, sizeDepth, boldDepth;
 
-    /// <summary>The pictures that sprite tags stand for.</summary>
-    public static IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
+    static Dictionary<string, Sprite>.AlternateLookup<ReadOnlySpan<char>> inlineSprites =
+        new Dictionary<string, Sprite>().GetAlternateLookup<ReadOnlySpan<char>>();
+
+    /// <summary>The pictures that sprite tags name.</summary>
+    public static IReadOnlyDictionary<string, Sprite> InlineSprites
+    {
+        get => inlineSprites.Dictionary;
+        set => inlineSprites = new Dictionary<string, Sprite>(value).GetAlternateLookup<ReadOnlySpan<char>>();
+    }
 
     /// <summary>Makes text from a player or a server safe to put in a label, alone or amid markup.</summary>
     public static string Literal(string text) => text.Replace('<', LiteralBracket);
@@ -84,8 +91,8 @@ public static class RichText
             case "/size":
                 sizeDepth = Math.Max(0, sizeDepth - 1);
                 return true;
-            case "sprite" when uint.TryParse(value, out var index) && index < InlineSprites.Count:
-                picture = InlineSprites[(int)index];
+            case "sprite name" when inlineSprites.TryGetValue(value, out var named):
+                picture = named;
                 return true;
             default:
                 return false;

@@ -22,10 +22,11 @@ public sealed class PriceButton : Component
     /// <summary>An amount behind its currency's mark.</summary>
     public static string Format(ResourceType currency, BigInteger amount) => currency switch
     {
-        ResourceType.Gems => $"<sprite=0>{amount}",
-        ResourceType.SkillPoints => $"<sprite=1>{amount}",
-        ResourceType.CrownExp => $"<sprite=2>{amount}",
-        _ => "<sprite=3>" + CashFormatter.SimpleToCashRepresentation(amount, 1, false, false, "0.#").Replace(" ", ""),
+        ResourceType.Gems => $"<sprite name=gem>{amount}",
+        ResourceType.SkillPoints => $"<sprite name=skill-point>{amount}",
+        ResourceType.CrownExp => $"<sprite name=crown>{amount}",
+        _ => "<sprite name=coin>"
+            + CashFormatter.SimpleToCashRepresentation(amount, 1, false, false, "0.#").Replace(" ", ""),
     };
 
     /// <summary>Shows the price of a skill's next level, or that it has none.</summary>

@@ -3,11 +3,11 @@ namespace Tidewhisker.Game;
 /// <summary>Where every run begins.</summary>
 public static class LoadingScene
 {
-    static readonly string[] inlineIcons = ["gem", "skill-point", "crown", "coin", "star"];
+    internal static readonly string[] InlineIcons = ["gem", "skill-point", "crown", "coin", "star"];
 
     public static void Show(Stage stage)
     {
-        RichText.InlineSprites = [.. inlineIcons.Select(name => Sprite.Named($"icons/{name}"))];
+        RichText.InlineSprites = InlineIcons.ToDictionary(name => name, name => Sprite.Named($"icons/{name}"));
         stage.Camera.Background = Theme.Teal;
         stage.Show(new Scene("loading", new Node(), TitleLayout.Build(out var bar), []));
         stage.Overlay.Add(new Node(nameof(SDKSupervisorDemo)).With(new SDKSupervisorDemo()));

@@ -54,7 +54,7 @@ public sealed class WheelTests : IDisposable
                 Assert.Equal(Math.Max(bonus, top[0] - '0'), Bonus.CurrentLevel);
             hasWon |= top == "大奖" && pot > 0;
             Assert.Equal(spins * GemsOnWheel, Gems - gems + Jackpot.CurrentLevel);
-            Assert.Contains($"奖池:\n<sprite=0>{Jackpot.CurrentLevel}", Screen.Labels.Select(label => label.Text));
+            Assert.Contains($"奖池:\n<sprite name=gem>{Jackpot.CurrentLevel}", Screen.Labels.Select(label => label.Text));
             Assert.Equal(spins, Content.Settings<QuestCounters>().WheelSpinCounterSkill.CurrentLevel);
             Bonus.ExpireNow();
             game.Wait(1.5);

@@ -96,7 +96,7 @@ public sealed class ChristmasTests
 
         game.Play("tap @buy-advent-calendar \n wait 1 \n confirm-purchase \n wait 2.5");
         var tiles = game.Stage.Canvas.Find("present")!.FindAll<DailyRewardItem>();
-        Assert.Equal($"{Gems - gems}<sprite=0>", tiles.First().Node.FindAll<Label>().Single().Text);
+        Assert.Equal($"{Gems - gems}<sprite name=gem>", tiles.First().Node.FindAll<Label>().Single().Text);
         game.TapPresent(1);
         Assert.False(IsOpen);
     }

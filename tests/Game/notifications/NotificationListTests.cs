@@ -127,13 +127,20 @@ public class NotificationListTests
     [Fact]
     public void News_is_shown_literally_and_only_once()
     {
-        const string records = """{"n1": {"MainTitle": "<size=900>大", "Content": "<sprite=0>", "created": 1}}""";
+        const string records = """{"n1": {"MainTitle": "<size=900>大", "Content": "<sprite name=gem>", "created": 1}}""";
         using var game = new GameSession();
         game.Play("skip-tutorial \n tap @newsIcon \n wait 1 \n expect 欢迎 \n restart 5 \n wait 1");
         Assert.Empty(Active<INotifyInfo>());
 
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse(records));
-        game.Play("wait 1 \n tap @newsIcon \n wait 1 \n expect <size=900>大 \n expect <sprite=0> \n tap @closeNews");
+        game.Play("""
+            wait 1
+            tap @newsIcon
+            wait 1
+            expect <size=900>大
+            expect <sprite name=gem>
+            tap @closeNews
+            """);
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse(records));
         InfoHandler.Instance.OnInfoRetrieved(JsonNode.Parse("""{"n2": {"Expired": true}, "n3": 4}"""));
 

@@ -15,6 +15,6 @@ public sealed class UIFishBookDialog : UpgradeDialogTween
     {
         var fishes = FishBook.Instance.Fishes.ToList();
         speciesLabel.Text = $"已发现 {fishes.Count(fish => fish.IsCaught)}/{fishes.Count}";
-        starsLabel.Text = $"<sprite=4> {SkillManager.Instance.CollectStarsSkill.CurrentLevel}";
+        starsLabel.Text = $"<sprite name=star> {SkillManager.Instance.CollectStarsSkill.CurrentLevel}";
     }
 }

@@ -37,7 +37,7 @@ public sealed class DailyGiftHandler(Skill dailyGiftSkill) : Component
         var isReady = !dailyGiftSkill.IsOnCooldown;
         collectButton.Interactable = collectForFreeLabel.Active = gemsInChest.Active = isReady;
         collectedAmountLabel.Node.Active = expirationLabel.Node.Active = !isReady;
-        collectedAmountLabel.Text = $"+{dailyGiftSkill.CurrentLevel}<sprite=0>";
+        collectedAmountLabel.Text = $"+{dailyGiftSkill.CurrentLevel}<sprite name=gem>";
         chestTween.UpdateTweenState(isReady);
     }
 }

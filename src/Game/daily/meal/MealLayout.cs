@@ -17,7 +17,8 @@ static class MealLayout
                 Kit.Number(meal.Period, 320, 40).At(0, 2),
                 Kit.Text("", 300, 32).At(0, -50).Bind(out dialog.stateLabels[index])))).At(0, -182),
             NotificationLayout.Buttons(
-                Kit.AdButton($"+{dialog.gemCount}<sprite=0>", 400, 140, dialog.AddGemsByWatchingAd).Named("takeMeal")
+                Kit.AdButton($"+{dialog.gemCount}<sprite name=gem>", 400, 140, dialog.AddGemsByWatchingAd)
+                    .Named("takeMeal")
                     .Bind(out dialog.watchAdToGetExtraGemsButton)
                     .Holding(CrownExpGranter.Badge(ADS_Placement.GemChest))).At(Anchor.Bottom, 0, 186));
     }

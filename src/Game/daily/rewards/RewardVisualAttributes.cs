@@ -66,7 +66,7 @@ public static class RewardVisualAttributes
     static RewardLook Chest(ItemChest chest) => new(chest.Icon, ItemBoxBgColor, "x1", Inset);
 
     static RewardLook Gems(string amount) =>
-        new(Sprite.Named("icons/gem"), GemRewardBgColor, $"{amount}<sprite=0>", Inset);
+        new(Sprite.Named("icons/gem"), GemRewardBgColor, $"{amount}<sprite name=gem>", Inset);
 
     static RewardLook FreeSpin() => new(Sprite.Named("icons/wheel"), FreeSpinColor, "x1");
 

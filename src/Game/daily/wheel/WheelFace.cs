@@ -105,7 +105,7 @@ public sealed class WheelFace : Component, ISingleton
     void ShowJackpot()
     {
         var shown = Math.Max(0, SkillManager.Instance.JackpotSkill.CurrentLevel - gemsOnTheirWay);
-        jackpotAmount.Text = $"奖池:\n<sprite=0>{shown}";
+        jackpotAmount.Text = $"奖池:\n<sprite name=gem>{shown}";
         gemPileRect.Y = Math.Min(LowestPileY + 1.75f * shown, HighestPileY);
     }
 }

@@ -44,7 +44,7 @@ static class SettingsLayout
 
     static Node TesterButtons(UISettingDialog dialog) => Kit.Column(gap: 12,
         Kit.Row(gap: 16,
-            TesterButton("btnGem", "<sprite=0>+1000", dialog.AddGems),
+            TesterButton("btnGem", "<sprite name=gem>+1000", dialog.AddGems),
             TesterButton("btnOffline", "离线+1小时", dialog.AddOfflineTIme)),
         Kit.Row(gap: 16,
             TesterButton("btnFrameRate", "帧率", ToggleFrameRate),

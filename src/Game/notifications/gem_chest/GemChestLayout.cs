@@ -14,7 +14,7 @@ static class GemChestLayout
                 Amount(420, Theme.Gem).Bind(out dialog.gemAmountLable),
                 Amount(300, Theme.Royal).Bind(out dialog.crownAmountLable)).At(0, -200),
             NotificationLayout.Buttons(
-                Kit.AdButton($"额外+{INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS}<sprite=0>", 320, 140,
+                Kit.AdButton($"额外+{INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS}<sprite name=gem>", 320, 140,
                     dialog.AddGemsByWatchingAd).Bind(out dialog.watchAdToGetExtraGemsButton)
                     .Holding(CrownExpGranter.Badge(ADS_Placement.GemChestExtra)),
                 Kit.Button(Theme.Confirm, 360, 140, dialog.UnlockClicked,

@@ -66,7 +66,7 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
     protected override void OnAboutToOpen()
     {
         var crowns = CrownExpGranterManager.Instance.GetCrownExpAmountAtLocation(GranterLocation.Create(Placement));
-        crownAmountLable.Text = $"<size=50>{crowns}<sprite=2></size>";
+        crownAmountLable.Text = $"<size=50>{crowns}<sprite name=crown></size>";
         if (hasUnlockedChest)
             SetUnlockedUI();
         else
@@ -107,13 +107,13 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
     }
 
     void SetLockedUI() => gemAmountLable.Text =
-        $"{fakeMinGemAmount}-{inGameNotification.MaxRandomGemAmount + fakeMinGemAmount}<sprite=0>";
+        $"{fakeMinGemAmount}-{inGameNotification.MaxRandomGemAmount + fakeMinGemAmount}<sprite name=gem>";
 
     void SetUnlockedUI()
     {
         chest.Sprite = icon.picture.Sprite = Sprite.Named("notifications/gem-chest-open");
         (buttonText.Text, infoLabel.Text, adsImg.Active) = ("收集", "打开你的宝箱", false);
-        gemAmountLable.Text = $"<size=50>{GemAmount}<sprite=0></size>";
+        gemAmountLable.Text = $"<size=50>{GemAmount}<sprite name=gem></size>";
         gemAmountLable.Node.KillTweens(complete: true);
         gemAmountLable.Node.PunchScale(0.15f, 0.4f);
     }

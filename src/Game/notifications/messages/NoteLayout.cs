@@ -31,7 +31,7 @@ static class NoteLayout
             Kit.Showcase(Kit.Group(0, 0,
                 Kit.Icon("cats/musician", 390).At(-50, -28),
                 Kit.Icon("notifications/review", 190).At(220, 90).Turned(-8).With(new HoveringTween()))),
-            Kit.Text($"给这趟航行打个分，送你 {INotifyReviewDialog.RewardGems}<sprite=0>", 720, 36).At(0, -100),
+            Kit.Text($"给这趟航行打个分，送你 {INotifyReviewDialog.RewardGems}<sprite name=gem>", 720, 36).At(0, -100),
             Kit.Row(gap: 14, stars).At(0, -204),
             NotificationLayout.Buttons(
                 Kit.Button("不了", Theme.Wood, 280, 140, dialog.NoReview).Named("noReview"),

@@ -19,7 +19,7 @@ static class HolidayOfferLayout
         if (pack.ConsumableInOffer is { } extra)
             tiles = tiles.Append(Tile(extra.Icon, Theme.Gold, $"{extra.Amount}"));
         Card(card, offer, Goods(tiles), pack.IapPlacement).Holding(Countdown(offer),
-            Kit.Sticker($"赠送{pack.GemAmountInOffer}<sprite=0>", Theme.Cancel, 270, 70, degrees: 4)
+            Kit.Sticker($"赠送{pack.GemAmountInOffer}<sprite name=gem>", Theme.Cancel, 270, 70, degrees: 4)
                 .At(Anchor.BottomLeft, 184, 152));
         return card;
     }

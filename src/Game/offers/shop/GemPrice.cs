@@ -18,5 +18,5 @@ public sealed class GemPrice(int gems) : Component
             Show(total);
     }
 
-    void Show(BigInteger held) => Node.Get<PriceButton>().Show($"{gems}<sprite=0>", affordable: held >= gems);
+    void Show(BigInteger held) => Node.Get<PriceButton>().Show($"{gems}<sprite name=gem>", affordable: held >= gems);
 }

@@ -67,7 +67,7 @@ public static class ShopTileLayout
         var tile = Kit.Card(GemPackSize.X, GemPackSize.Y,
             Window(Theme.Gold, 428, 290, Kit.Plate(pack.Picture, 356, 262)).Pinned(Anchor.Top, 0, -16),
             Kit.Text(pack.Title, 220, 36).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 28, -316),
-            Kit.Number($"{FishStoreAssets.GetGemAmountFromPack(pack.ItemId)}<sprite=0>", 200, 48, Theme.Gem)
+            Kit.Number($"{FishStoreAssets.GetGemAmountFromPack(pack.ItemId)}<sprite name=gem>", 200, 48, Theme.Gem)
                 .Aligned(Anchor.Right).Pinned(Anchor.TopRight, -26, -308),
             MoneyButton(pack.ItemId, 400, purchase.OnClicked).Named($"buy-{pack.ItemId}").At(Anchor.Bottom, 0, 76),
             CrownExpGranter.Badge(FishStoreAssets.GetIAPPlacement(pack.ItemId)).At(Anchor.TopRight, -118, -268));

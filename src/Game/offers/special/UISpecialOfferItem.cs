@@ -25,8 +25,8 @@ public sealed class UISpecialOfferItem(SpecialOffer offer) : Component
     {
         var cats = offer.CrewMemberCount;
         Show(crewAmountLabel, cats > 0, $"随机猫咪+{cats}");
-        Show(gemAmountLabel, offer.ContainsGems, $"钻石{offer.GemAmount}<sprite=0>");
-        Show(crownAmountLabel, offer.ContainsCrownExp, $"钓鱼天赋经验+{offer.CrownExpAmount}<sprite=2>");
+        Show(gemAmountLabel, offer.ContainsGems, $"钻石{offer.GemAmount}<sprite name=gem>");
+        Show(crownAmountLabel, offer.ContainsCrownExp, $"钓鱼天赋经验+{offer.CrownExpAmount}<sprite name=crown>");
         Show(freeSpinAmountLabel, offer.ContainsFreeSpins, $"幸运转盘+{offer.FreeSpins}");
         foreach (var (index, portrait) in randomCrewMemberPortraits.Index())
             portrait.Active = index < cats;

@@ -65,7 +65,7 @@ public sealed class INotifyItemChestDialog : InGameNotificationDialog<INotifyIte
     {
         shownSeconds = Seconds;
         var (price, left) = (chestById.GetCostToUnlock(shownSeconds), chestById.GetSecondsUntilUnlocked(shownSeconds));
-        unlockButtonLabel.Text = $"{price}<sprite=0>";
+        unlockButtonLabel.Text = $"{price}<sprite name=gem>";
         unlockTimerLabel.Text = "解锁倒计时：" + TlxHelper.FromSecondsToHoursMinutesSecondsFormat(left);
         waitOverTag.Active = left <= 0;
         unlockButton.Interactable = ResourceManager.Instance.GetResourceAmount(ResourceType.Gems) >= price;

@@ -103,7 +103,7 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
         progressText.Text = $"{progress}/{Quest.Goal}";
         ribbonTitle.Text = $"任务 {quests.GetTaskIndex() + 1}/{quests.ChainLength}";
         (picture.Sprite, title.Text, description.Text) = (Quest.Picture, Quest.Title, Quest.QuestDescription);
-        reward.Text = $"奖励：{Quest.GemReward}<sprite=0>";
+        reward.Text = $"奖励：{Quest.GemReward}<sprite name=gem>";
     }
 
     void UpdateUIAdButton(bool hideButtonIfBonusGranted)

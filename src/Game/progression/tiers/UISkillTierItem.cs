@@ -108,6 +108,6 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
         var price = info.PurchaseWith == ResourceType.Cash
             ? CashFormatter.SimpleToCashRepresentation(Skill.CostForNextLevelUp, 1, false, false, "0.#")
             : $"{Skill.CostForNextLevelUp}";
-        return isCrew ? $"{price}<sprite=0>" : $"${price}";
+        return isCrew ? $"{price}<sprite name=gem>" : $"${price}";
     }
 }

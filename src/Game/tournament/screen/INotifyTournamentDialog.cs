@@ -101,7 +101,7 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
         textExpirationLabel.Text =
             IsOnGoing ? TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds) : "比赛结束";
         foreach (var (rank, label) in prizesLabels.Index())
-            label.Text = "<sprite=0>" + RichText.Literal(Record?.Rewards[rank] ?? "?");
+            label.Text = "<sprite name=gem>" + RichText.Literal(Record?.Rewards[rank] ?? "?");
 
         Tournaments.NoteScore();
         highscoreFirstPlaceItem.UpdateRow(TournamentDB.FirstPlayer);

@@ -36,8 +36,8 @@ public sealed class EventBasket : Component
         }
         foreach (var (index, ticket) in ticketsOnButton.Index())
             ticket.Alpha = index < tickets ? 1 : MissingTicketAlpha;
-        costOriginalLbl.Text = $"{running.BigRewardInitialCost}<sprite=0>";
-        costDiscountedLbl.Text = $"{price}<sprite=0>";
+        costOriginalLbl.Text = $"{running.BigRewardInitialCost}<sprite name=gem>";
+        costDiscountedLbl.Text = $"{price}<sprite name=gem>";
         costDiscountedLbl.Node.Active = costOriginalStrikeImg.Active = tickets > 0;
         costOriginalLbl.Node.Scale = new Vector2(tickets > 0 ? 0.7f : 1);
     }

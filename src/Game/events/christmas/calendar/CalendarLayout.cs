@@ -21,7 +21,7 @@ static class CalendarLayout
             Kit.Picture("christmas/harbour-night").At(0, 466).Holding(
                 Kit.Picture("christmas/santa-cat").Scaled(0.66f).At(0, -26)),
             Kit.Well(830, 836).At(0, -86).Holding(dialog.days.Select(day => day.Node)),
-            Kit.Text("每天拆一份礼物，带<sprite=4>的日子更丰厚！", 800, 36).At(0, -556));
+            Kit.Text("每天拆一份礼物，带<sprite name=star>的日子更丰厚！", 800, 36).At(0, -556));
     }
 
     // Placed by hand: a grid would close the gap when today's tile leaves it.

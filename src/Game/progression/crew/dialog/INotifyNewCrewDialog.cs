@@ -104,10 +104,10 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
 
     void UpdateUI()
     {
-        unlockLabel.Text = $"{UnlockSkill.CostForNextLevelUp}<sprite=0>";
+        unlockLabel.Text = $"{UnlockSkill.CostForNextLevelUp}<sprite name=gem>";
         upgradeLabel.Text = Skill.Info.HasLevelUpDependency ? "无法升级"
             : Skill.IsMaxLevel ? "最高级"
-            : $"升级\n{Skill.CostForNextLevelUp}<sprite=0>";
+            : $"升级\n{Skill.CostForNextLevelUp}<sprite name=gem>";
         attributes.Show(Skill.SkillBehaviours.Select(each =>
             SkillTexts.Gain(each, Skill.NextLevel) + SkillTexts.Total(each, Skill.CurrentLevel)));
         UpdateButtons();

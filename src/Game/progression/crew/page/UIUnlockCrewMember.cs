@@ -60,7 +60,7 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
     {
         var waiting = SkillManager.Instance.GetCrewMembersAvailableForPurchase().Count;
         if (IsHiring)
-            unlockButton.Show($"{UnlockSkill.CostForNextLevelUp}<sprite=0>", IsUnlockCrewmemberAvailable);
+            unlockButton.Show($"{UnlockSkill.CostForNextLevelUp}<sprite name=gem>", IsUnlockCrewmemberAvailable);
         else
             unlockButton.ShowText("暂无");
         unlockLabel.Text = IsHiring ? $"码头上有{waiting}只猫咪在等，\n随机请一只上船"

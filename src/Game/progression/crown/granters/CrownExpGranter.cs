@@ -18,7 +18,7 @@ public sealed class CrownExpGranter(GranterLocation location) : Component
         var cem = CrownExpGranterManager.Instance;
         holder.Active = cem.IsCrownExpAvailableAtLocation(Location);
         if (holder.Active)
-            amountLabel.Text = $"+{cem.GetCrownExpAmountAtLocation(Location)}<sprite=2>";
+            amountLabel.Text = $"+{cem.GetCrownExpAmountAtLocation(Location)}<sprite name=crown>";
     }
 
     protected override void OnCreate() => CrownExpGranterManager.Instance.RegisterGranter(this);

@@ -24,7 +24,7 @@ static class CrownNodeLayout
                         Kit.Icon("icons/arrow-up-green", 48).At(50, 40).With(new HoveringTween())
                             .Bind(out node.unlockLabel))
                     .Bind(out node.topHolder),
-                Kit.Tag($"{skill.GetCostForLevelUp(0)}<sprite=1>", Theme.Royal, 88).At(0, -58)
+                Kit.Tag($"{skill.GetCostForLevelUp(0)}<sprite name=skill-point>", Theme.Royal, 88).At(0, -58)
                     .Bind(out node.costLabelHolder).Bind(out node.costLabel),
                 Kit.Tag("", info.IconBgColor.Shaded(0.15f), 112).At(0, -52)
                     .Bind(out node.levelLabelHolderTransform).Bind(out node.levelLabel),

@@ -31,7 +31,8 @@ public sealed class SkillTreeSkillUpgradeDialog(Skill skill) : PeekDialog(skill)
     {
         var (node, info) = (CurrentSkill, CurrentSkill.Info);
         levelLabel.Text = $"{node.CurrentLevel}/{node.MaxLevel}";
-        upgradeCostLabel.Text = node.IsMaxLevel ? maxText : $"{node.CostForNextLevelUp}<size=37><sprite=1>";
+        upgradeCostLabel.Text =
+            node.IsMaxLevel ? maxText : $"{node.CostForNextLevelUp}<size=37><sprite name=skill-point>";
         button.Interactable = node.IsAvailableForLevelUp;
         var behaviour = node.SkillBehaviours[0];
         hintLabel.Text = info is { HasFulfilledDependency: false, DependancyLevelUp: { } dependency }

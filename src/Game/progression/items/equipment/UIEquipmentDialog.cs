@@ -84,7 +84,7 @@ public sealed class UIEquipmentDialog : UpgradeDialogTween
     {
         var missing = item.TotalItemAmountRequiredForNextLevel - item.CurrentItemAmount;
         lvlUpObject.Active = upgradeButtonCostLabel.Node.Active = item.IsReadyToLevelUp;
-        upgradeButtonCostLabel.Text = $"升级！\n{item.TotalGemsRequiredForNextLevel}<sprite=0>";
+        upgradeButtonCostLabel.Text = $"升级！\n{item.TotalGemsRequiredForNextLevel}<sprite name=gem>";
         upgradeButtonNeedMoreLabel.Node.Active = !item.IsReadyToLevelUp;
         upgradeButtonNeedMoreLabel.Text = item.IsMaxLevel ? "最大" : $"升级还需要\n{missing}个碎片";
         upgradeButton.Interactable = item.IsReadyToLevelUp && item.HasEnoughGemsToLevelUp;
