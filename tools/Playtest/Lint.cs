@@ -5,8 +5,14 @@ static class Lint
     [Command("lint [--content DIR]")]
     static int Run(Arguments arguments)
     {
-        var content = Content.Read(arguments.Take("content") ?? Resources.PathOf("content"));
-        arguments.TakeSessionOptions();
+        var folder = arguments.Take("content");
+        var content = Content.Read(folder ?? Resources.PathOf("content"));
+        var options = arguments.TakeSessionOptions();
+
+        // The scenes name pictures and sounds of their own, which only building them asks for.
+        if (folder is null && content.Problems.Count == 0)
+            AskForEveryFileOfTheScenes(options);
+
         List<ContentProblem> problems =
             [.. content.Problems, .. Resources.Missing.Select(path => new ContentProblem(path, "", "is missing"))];
         var counts = Registry.Of<CountAttribute, Func<ContentSet, int>>()
@@ -14,5 +20,18 @@ static class Lint
             .ToDictionary(count => count.Key, count => count.Value.Run(content));
         Output.Print(new { Problems = problems, Counts = counts });
         return problems.Count == 0 ? 0 : 1;
+    }
+
+    static void AskForEveryFileOfTheScenes(SessionOptions options)
+    {
+        try
+        {
+            using var game = new GameSession(options);
+            game.Wait(1);
+        }
+        catch (PlaytestException) when (Resources.Missing.Count > 0)
+        {
+            // A missing file fails the session, and is listed with the rest.
+        }
     }
 }

@@ -14,6 +14,14 @@ public sealed partial class Sprite
     const int LargestStep = 4;
     const float LargestSide = 2560;
 
+    // What a missing picture is drawn as: plain to see, and plainly no part of the game.
+    const string Placeholder = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+        <rect width="100" height="100" fill="#ff00ff"/>
+        <path d="M0 0L100 100M100 0L0 100" stroke="#000" stroke-width="8"/>
+        </svg>
+        """;
+
     static readonly ConcurrentDictionary<string, Sprite> sprites = [];
 
     readonly Func<string> source;
@@ -24,7 +32,7 @@ public sealed partial class Sprite
     Sprite(string name, Func<string> source, bool exists)
     {
         (Name, this.source, Exists) = (name, source, exists);
-        var svg = exists ? source() : "<svg width=\"100\" height=\"100\">";
+        var svg = exists ? source() : Placeholder;
         var root = svg[..svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal))];
         var numbers = RootAttribute().Matches(root).ToDictionary(
             match => match.Groups[1].Value,
@@ -120,7 +128,7 @@ public sealed partial class Sprite
     Task<Raster?> Rasterise(int step)
     {
         var scale = MathF.Min(rasterDensity * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(Size.X, Size.Y));
-        return Exists ? Rasteriser.Start(Name, source, Size, scale) : Task.FromResult<Raster?>(null);
+        return Rasteriser.Start(Name, Exists ? source : static () => Placeholder, Size, scale);
     }
 
     [GeneratedRegex("\\s(width|height|data-slice)=\"([\\d. ]+)\"")]

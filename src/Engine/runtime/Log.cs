@@ -16,6 +16,9 @@ public static class Log
     /// <summary>Records a bug: an exception that nothing expected. Tests fail on any of these.</summary>
     public static void Fault(Exception exception) => Logger.LogCritical(exception, "Unhandled exception");
 
+    /// <summary>A file that the game asked for and does not have. The game goes on, and every test fails.</summary>
+    public static void Missing(FileNotFoundException missing) => Logger.LogError(missing, "{Message}", missing.Message);
+
     /// <summary>Runs a callback so that its failure does not take the rest of the frame with it.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
 

@@ -27,8 +27,11 @@ public static class Resources
         if (File.Exists(PathOf(relativePath)))
             return true;
 
+        bool isNew;
         lock (missing)
-            missing.Add(relativePath);
+            isNew = missing.Add(relativePath);
+        if (isNew)
+            Log.Missing(new FileNotFoundException($"{relativePath} is missing", relativePath));
         return false;
     }
 

@@ -21,4 +21,23 @@ public class LoadingTests
         Assert.Equal(1, shown[^1]);
         Assert.Equal(MainScene.Name, game.Stage.SceneName);
     }
+
+    [Fact]
+    public void A_misspelt_picture_fails_the_game_and_is_drawn_as_a_crossed_out_box()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        var shown = new Node("misspelt").With(new SpriteRenderer(Sprite.Named("icons/gemm")));
+
+        var fault = Assert.Throws<PlaytestException>(() =>
+        {
+            Stage.Current.Canvas.Add(shown);
+            game.Wait(0.5);
+        });
+
+        Assert.Contains("assets/art/icons/gemm.svg is missing", fault.Message);
+        Assert.Contains(game.Log.Lines, line => line.Message == "assets/art/icons/gemm.svg is missing");
+        Assert.False(Sprite.Named("icons/gemm").Exists);
+        Assert.NotNull(Sprite.Named("icons/gemm").Raster(1, wait: true));
+    }
 }
