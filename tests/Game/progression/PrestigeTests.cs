@@ -132,6 +132,18 @@ public class PrestigeTests
     }
 
     [Fact]
+    public void The_power_up_buttons_leave_with_their_upgrades_and_come_back_with_them()
+    {
+        using var game = new GameSession();
+        game.Play("late-game \n level total-bonus-exp 10 \n expect 鱼群 \n expect 自动 \n expect 爱心");
+        StartOverByTheMap(game);
+        game.Play("expect-no 鱼群 \n expect-no 自动 \n expect-no 爱心");
+
+        game.Play("level power-up-shoal 1 \n expect 鱼群 \n tap @power-up-shoal \n wait 1");
+        Assert.True(Content.Get<Skill>("power-up-shoal").IsOnCooldown);
+    }
+
+    [Fact]
     public void A_shoal_still_pouring_out_stops_at_a_prestige()
     {
         using var game = new GameSession();
