@@ -156,6 +156,29 @@ public class PrestigeTests
         Assert.DoesNotContain(FishPlay.Swimming, fish => fish.FishInfo.FishType is > FishType.DW0 and <= FishType.DW19);
     }
 
+    [Fact]
+    public void The_drawer_promises_what_the_claim_adds()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+
+        // No new kind of fish brings a star in the middle.
+        foreach (var kind in Content.All<FishAttributes>())
+            FishBook.Instance.TryAddToBook(kind, 1);
+        game.Play("""
+            level collect-stars 20
+            level total-bonus-exp 12
+            tap @mapButton
+            wait 1
+            tap @claimExperience
+            wait 1
+            """);
+
+        // Twelve points times twenty stars, and a touch of 10 that grows by 12.
+        game.Play("expect 永久提高 240% 的收入加成 \n expect 伤害提高 120%");
+        game.Play("tap @claimExperience \n wait 2.6 \n tap @mapButton \n wait 1 \n expect 240%");
+    }
+
     // Plays the late game for a minute, starts over by the map's claim and counts what the first minute after earns.
     static BigInteger FirstMinuteAfterPrestige(GameSession game, string before, string after)
     {
