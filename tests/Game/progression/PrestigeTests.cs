@@ -179,6 +179,28 @@ public class PrestigeTests
         game.Play("tap @claimExperience \n wait 2.6 \n tap @mapButton \n wait 1 \n expect 240%");
     }
 
+    [Fact]
+    public void The_prestige_dialog_keeps_up_with_the_catch_and_the_stars()
+    {
+        using var game = new GameSession();
+        game.Play("""
+            skip-tutorial
+            level collect-stars 20
+            level total-bonus-exp 5
+            tap @mapButton
+            wait 1
+            tap @prestigeInfo
+            wait 1
+            level total-bonus-exp 7
+            """);
+        var dialog = DialogInteractionHandler.Instance.GetDialog<PrestiegeDialog>()!;
+        Assert.Equal("7", dialog.fishingExperienceToCollectLabel.Text);
+
+        game.Play("tap @collectExperience \n wait 1.5 \n level collect-stars 21");
+        Assert.Equal(("7", "21", $"{7 * 21}"), (dialog.currentFishingExperienceLabel.Text,
+            dialog.currentStarsLabel.Text, dialog.currentEarningBonusLabel.Text));
+    }
+
     // Plays the late game for a minute, starts over by the map's claim and counts what the first minute after earns.
     static BigInteger FirstMinuteAfterPrestige(GameSession game, string before, string after)
     {

@@ -112,6 +112,7 @@ public sealed class FishingExperienceHolder(PrestiegeDialog prestiegeDialog) : C
             SetCacheValues();
         if (panel.IsRunning && !isclaimingAnimation)
             panel.UpdateUI();
+        prestiegeDialog.Refresh();
     }
 
     // The rate in force now applies to every fish of the run.
