@@ -18,10 +18,9 @@ public sealed class UIPowerUpButton(Skill powerUpSkill, PowerupAnimationBaseClas
 
     protected override void OnCreate()
     {
-        // The button outlasts a prestige, but not the load that ends a tournament run in which it was earned.
+        // A prestige takes the upgrade back, and the button goes with it until the upgrade is bought again.
         var button = uiActivatePowerUpButton.Node;
-        powerUpSkill.OnSkillLevelUp += (skill, change) =>
-            button.Active = skill.CurrentLevel > 0 || (button.Active && change != LevelChange.Initialization);
+        powerUpSkill.OnSkillLevelUp += (skill, _) => button.Active = skill.CurrentLevel > 0;
         powerUpSkill.OnSkillActivation += _ => PlayActivation();
     }
 

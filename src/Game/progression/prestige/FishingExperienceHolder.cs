@@ -44,6 +44,13 @@ public sealed class FishingExperienceHolder(PrestiegeDialog prestiegeDialog) : C
     /// <summary>The income bonus in percent.</summary>
     public BigInteger TotalFishValue => (BigInteger)Banked * Stars;
 
+    /// <summary>By how many points of percent banking some experience raises the income bonus.</summary>
+    public BigInteger IncomeBonusGain(long collected) => (BigInteger)collected * Stars;
+
+    /// <summary>By how many percent banking some experience makes a touch on a boss stronger.</summary>
+    public BigInteger BossDamageGain(long collected) =>
+        (BigInteger)collected * 100 / BossFishAttributes.Strength(Banked);
+
     /// <summary>By how many percent banking some experience grows the total.</summary>
     public static long Improvement(long collected, long banked) =>
         long.CreateSaturating((Int128)collected * 100 / Math.Max(100, banked));
@@ -105,6 +112,7 @@ public sealed class FishingExperienceHolder(PrestiegeDialog prestiegeDialog) : C
             SetCacheValues();
         if (panel.IsRunning && !isclaimingAnimation)
             panel.UpdateUI();
+        prestiegeDialog.Refresh();
     }
 
     // The rate in force now applies to every fish of the run.

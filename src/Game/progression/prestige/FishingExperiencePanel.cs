@@ -64,9 +64,10 @@ public sealed class FishingExperiencePanel : Component
         totalFishValue.Text = $"{Holder.TotalFishValue}%";
         toBeCollectedFishingXP.Text = $"{now.ToCollect}";
         fishExpToCollectInOpenDialog.Text = $"+{now.ToCollect}";
+        // What the claim really adds: each point of experience is worth a point of bonus for every star.
         improvementPercentageInOpenDialog.Text =
-            $"永久提高 {Emphasis}{FishingExperienceHolder.Improvement(now.ToCollect, now.Banked)}% </color>"
-            + $"的{Emphasis}收入</color>加成和对{Emphasis}BOSS鱼</color>的伤害。";
+            $"永久提高 {Emphasis}{Holder.IncomeBonusGain(now.ToCollect)}% </color>的{Emphasis}收入</color>加成，\n"
+            + $"对{Emphasis}BOSS鱼</color>的伤害提高 {Emphasis}{Holder.BossDamageGain(now.ToCollect)}%</color>。";
     }
 
     /// <summary>Pops the figures to what they are about to become.</summary>

@@ -13,12 +13,23 @@ public sealed class PrestiegeDialog : UpgradeDialogTween
     internal Label currentStarsLabel = null!;
     internal Label currentEarningBonusLabel = null!;
 
+    // From a claim until its figures have flown to where they belong.
+    bool isCounting;
+
     static FishingExperienceHolder Holder => FishingExperienceHolder.Instance;
 
     public override void Open()
     {
         base.Open();
+        isCounting = false;
         UpdateUI();
+    }
+
+    /// <summary>Keeps the figures current while the dialog is up, as fish are caught and stars found.</summary>
+    public void Refresh()
+    {
+        if (IsOpen && !isCounting)
+            UpdateUI();
     }
 
     public void OnCollectClick()
@@ -46,6 +57,7 @@ public sealed class PrestiegeDialog : UpgradeDialogTween
     void AnimateExpGain()
     {
         var oldBonus = Holder.TotalFishValue;
+        isCounting = true;
         var copy = Node.Add(Kit.Number($"+{Holder.TotalFishingExp}", 400, 64, Color.White));
         copy.WorldPosition = fishingExperienceToCollectLabel.Node.WorldPosition;
         ShowCollectable(0);
@@ -66,5 +78,10 @@ public sealed class PrestiegeDialog : UpgradeDialogTween
 
     void CountBonus(BigInteger from, BigInteger to) =>
         Tween.Over(0.5f, progress => currentEarningBonusLabel.Text = $"{from + (to - from).MultiplyFloat(progress)}")
-            .For(this).Then(() => currentEarningBonusLabel.Node.PunchScale(0.1f, 0.3f));
+            .For(this).Then(() =>
+            {
+                currentEarningBonusLabel.Node.PunchScale(0.1f, 0.3f);
+                isCounting = false;
+                Refresh();
+            });
 }

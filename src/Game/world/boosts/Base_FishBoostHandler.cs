@@ -18,9 +18,20 @@ public abstract class Base_FishBoostHandler(Skill skill, FishBehaviour.FishType 
     {
         Skill.OnSkillActivation += _ => OnActivated();
         Skill.OnSkillDurationEnd += _ => End();
+        Skill.OnSkillLevelUp += (skill, change) =>
+        {
+            // A prestige takes the power-up back, and its fish stop coming.
+            if (change == LevelChange.HardReset && skill.CurrentLevel == 0 && !skill.IsBoost && shimmer is not null)
+            {
+                skill.ExpireNow();
+                End();
+            }
+        };
+
+        // After a prestige the boost goes on in the first water, and is worth what that water pays.
         SkillManager.Instance.DeepWaterSkill.OnSkillLevelUp += (_, change) =>
         {
-            if (change == LevelChange.LevelUp && shimmer is not null)
+            if ((change is LevelChange.LevelUp or LevelChange.HardReset) && shimmer is not null)
                 UpdateFishValue();
         };
     }

@@ -29,6 +29,12 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
         settings.ShoalSkill.OnSkillActivation += _ =>
             ShoalSpawnerUtil.Instance.SpawnShoal(WholeTotalOf<Skills.ShoalPowerUp>());
         settings.AutoFishSkill.OnSkillActivation += _ => autoCatchers.Active = true;
+        settings.AutoFishSkill.OnSkillLevelUp += (skill, change) =>
+        {
+            // A prestige takes the robot back, and it stops fishing at once.
+            if (change == LevelChange.HardReset && skill.CurrentLevel == 0)
+                (autoCatchers.Active, autoCatcherTimer) = (false, 0);
+        };
 
         skills.DeepWaterSkill.OnSkillLevelUp += (skill, _) =>
         {

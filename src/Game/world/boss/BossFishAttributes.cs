@@ -14,6 +14,9 @@ public sealed class BossFishAttributes(FishAttributes kind) : FishBehaviour(kind
 
     BigInteger totalDmgRecieved;
 
+    /// <summary>What one touch deals before the modifiers: banked fishing experience makes it stronger.</summary>
+    public static BigInteger Strength(long bankedFishingExp) => BASE_DMG + (BigInteger)bankedFishingExp;
+
     public void Reset()
     {
         totalDmgRecieved = 0;
@@ -33,7 +36,7 @@ public sealed class BossFishAttributes(FishAttributes kind) : FishBehaviour(kind
         var isCritical = FishingOdds.Roll(TotalOf<Skills.CriticalStrikeBossDamageChance>());
         var factor = (isCritical ? TotalOf<Skills.CriticalStrikeBossDamageMultiplier>() : 1)
             * TotalOf<Skills.BossDamageModifier>();
-        var strength = BASE_DMG + (BigInteger)SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong;
+        var strength = Strength(SkillManager.Instance.PrestigeSkill.CurrentLevelAsLong);
         var damage = strength.MultiplyFloat(factor).MultiplyFloat(Rng.Range(0.9f, 1.1f)) * catcher.BossDamageMultiplier;
 
         totalDmgRecieved += damage;

@@ -11,7 +11,7 @@ public sealed class StimSpawner(
     float timer;
     int spawnedFishesCounter;
     int fishFromDWLvl;
-    bool joinedTournament;
+    bool stopped;
 
     /// <summary>Every fish of the shoal carries it. It is never 0.</summary>
     public int SpawnerId { get; } = spawnerId;
@@ -25,17 +25,23 @@ public sealed class StimSpawner(
         (fish.ActualSpeed, fish.StimSpawnerId) = (fish.FishInfo.MaxSpeed, SpawnerId);
     }
 
+    // A tournament or a prestige empties the water, and a shoal still pouring out would bring the old water's fish.
     protected override void OnCreate()
     {
-        var tournaments = TournamentManager.Instance;
+        var (tournaments, prestige) = (TournamentManager.Instance, SkillManager.Instance.PrestigeSkill);
         tournaments.OnJoinTournament += OnJoinTournament;
-        WhenDestroyed(() => tournaments.OnJoinTournament -= OnJoinTournament);
+        prestige.OnSkillLevelUp += OnPrestige;
+        WhenDestroyed(() =>
+        {
+            tournaments.OnJoinTournament -= OnJoinTournament;
+            prestige.OnSkillLevelUp -= OnPrestige;
+        });
     }
 
     protected override void OnFrame()
     {
         // There is always one fish more than the amount.
-        if (spawnedFishesCounter > fishAmount || joinedTournament)
+        if (spawnedFishesCounter > fishAmount || stopped)
         {
             Node.Destroy();
             return;
@@ -49,5 +55,7 @@ public sealed class StimSpawner(
         Spawn();
     }
 
-    void OnJoinTournament(string tournamentId) => joinedTournament = true;
+    void OnJoinTournament(string tournamentId) => stopped = true;
+
+    void OnPrestige(Skill prestige, LevelChange change) => stopped = true;
 }
