@@ -35,10 +35,12 @@ public sealed class HolidayOfferManager(Node shelf, IReadOnlyList<HolidayOffer> 
 
     protected override void OnStart() => OnFrame();
 
+    // By index: an enumerator of a read-only list is an object, and this runs every frame.
     protected override void OnFrame()
     {
-        foreach (var offer in offers)
+        for (var index = 0; index < offers.Count; index++)
         {
+            var offer = offers[index];
             var isOpen = offer.IsAvailableAtThisTime;
             if (!isOpen)
                 boughtOffers.Remove(offer.Id);
