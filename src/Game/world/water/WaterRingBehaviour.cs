@@ -26,26 +26,19 @@ public sealed class WaterRingBehaviour(float radius = 0.5f) : Graphic
         Delay(startDelay, Splash);
     }
 
-    protected override void OnEnable()
-    {
-        CameraColorChangeListener.OnCameraColorChange += Recolor;
-        Recolor(Camera.Main.Background, default);
-    }
-
-    protected override void OnDisable() => CameraColorChangeListener.OnCameraColorChange -= Recolor;
-
+    // The water's colour is read as the ring is drawn: a ring lives a second, and listening for the colour would
+    // make garbage with every splash.
     protected override void Draw(Painter painter)
     {
         var band = radius * (1 - middleCircle);
         if (band <= 0)
             return;
+        var water = Camera.Main.Background;
+        Color = new Color(water.R + Lightening, water.G + Lightening, water.B + Lightening, water.A);
         var foam = MathF.Min(1, 3.5f * (1 - middleCircle));
         painter.Ring(default, radius - band / 2, band, Color.WithAlpha(0.8f));
         painter.Ring(default, radius, 0.016f, Color.White.WithAlpha(0.85f * foam));
     }
-
-    void Recolor(Color water, Color _) =>
-        Color = new Color(water.R + Lightening, water.G + Lightening, water.B + Lightening, water.A);
 
     void Splash()
     {
