@@ -49,6 +49,14 @@ public class CashFormatterTests
         Assert.Equal(text, CashFormatter.SimpleToCashRepresentation(value, decimals, true, includeDollarSign: true));
     }
 
+    [Fact]
+    public void The_header_names_cash_past_the_last_word_of_the_table()
+    {
+        using var game = new GameSession();
+        game.Play($"skip-tutorial \n give cash {BigInteger.Pow(10, 78) * 1234}");
+        game.Play("wait 0.5 \n expect $1.234 \n expect 八十一次方");
+    }
+
     [Theory, MemberData(nameof(HeaderBoundaries))]
     public void The_header_changes_its_word_where_a_thousand_more_begins(string amount, string value, string? word)
     {
