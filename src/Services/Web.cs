@@ -5,7 +5,10 @@ using System.Text;
 
 namespace Tidewhisker.Services;
 
-/// <summary>The one HTTP client. Every certificate is validated, and the ad-control host's is pinned as well.</summary>
+/// <summary>
+/// The one HTTP client. Every certificate is validated, the ad-control host's is pinned as well, and no redirect is
+/// followed.
+/// </summary>
 /// <param name="trust">Replaces the system's roots of trust.</param>
 sealed class Web(BuildSettings settings, X509ChainPolicy? trust = null) : IWeb, IDisposable
 {
@@ -67,7 +70,8 @@ sealed class Web(BuildSettings settings, X509ChainPolicy? trust = null) : IWeb, 
 
     HttpClient Connect()
     {
-        var handler = new SocketsHttpHandler();
+        // A server that points elsewhere has not answered: the host it names is one that nobody chose or trusted.
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
         handler.SslOptions.CertificateChainPolicy = trust;
         handler.SslOptions.RemoteCertificateValidationCallback = CheckValidationResult;
         return new HttpClient(handler) { MaxResponseContentBufferSize = LongestReply };

@@ -51,4 +51,30 @@ public class TextTests
         Assert.Null(GlyphCache.Find(' ', 30, 0, wait: false));
         Assert.Null(GlyphCache.Find(' ', 31, 0, wait: true));
     }
+
+    [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 120)]
+    public void A_text_too_long_for_its_box_ends_in_an_ellipsis_inside_it(bool wraps, float height)
+    {
+        var box = new Vector2(300, height);
+        var text = string.Concat(Enumerable.Repeat("潮须号出海啦 ", 2000));
+        var layout = new TextLayout().Update(text, new(box, 32, Anchor.Center, wraps, 0, Cuts: true));
+        var shown = string.Concat(layout.Characters.ToArray().Select(each => (char)each.CodePoint));
+
+        Assert.False(layout.Overflows);
+        Assert.InRange(layout.Size.X, 1, box.X + 0.5f);
+        Assert.InRange(layout.Size.Y, 1, box.Y + 0.5f);
+        Assert.EndsWith("…", shown);
+        Assert.StartsWith("潮须号出海啦", shown);
+        Assert.True(shown.Length > (wraps ? 20 : 8), shown);
+    }
+
+    [Fact]
+    public void A_text_that_fits_keeps_its_end()
+    {
+        var layout = new TextLayout().Update("潮须号", new(new(300, 40), 32, Anchor.Center, false, 0, Cuts: true));
+
+        Assert.Equal("潮须号", string.Concat(layout.Characters.ToArray().Select(each => (char)each.CodePoint)));
+    }
 }

@@ -65,14 +65,17 @@ public sealed class RestDatabaseTests : IDisposable
         game.AwaitNetwork(() => Screen.CanPress("@tournamentIcon"));
         game.Play("wait 1 \n tap @tournamentIcon \n wait 1 \n expect <b>7 \n enter-tournament crew-cook \n away 900");
         game.AwaitNetwork(() => Screen.Shows("没能上传"));
+        var unnamed = JsonNode.Parse(server.Requests.Last(request => request.Body != "").Body)!;
+        Assert.Equal("匿名玩家", $"{unnamed["username"]}");
 
         uploadStatus = 200;
+        SettingsManager.Instance.SetPlayerName("阿福", true, true);
         game.Play("wait 1 \n tap @close \n wait 1 \n tap @tournamentIcon");
         game.AwaitNetwork(() => TournamentManager.Instance.EntryFee == 3);
         var (head, upload) = server.Requests.Last(request => request.Body != "");
         var sent = JsonNode.Parse(upload)!;
         Assert.StartsWith("PUT /v2/tournaments/t1/users/0.json?auth=0 ", head);
-        Assert.Equal($"{TournamentDB.LocalPlayer.Score}", $"{sent["score"]}");
+        Assert.Equal(($"{TournamentDB.LocalPlayer.Score}", "阿福"), ($"{sent["score"]}", $"{sent["username"]}"));
         Assert.Matches($"^[A-Z]+-[A-Z]{{{$"{sent["score"]}".Length}}}$", $"{sent["sauth"]}");
 
         record = """

@@ -41,6 +41,24 @@ public sealed class TesterPollTests : IDisposable
         Assert.Equal(Md5(signed), sent["sign"]);
     }
 
+    [Fact]
+    public void A_signed_grant_is_taken_once_and_sent_again_grants_nothing()
+    {
+        var signed = 0L;
+        using var server = new LoopbackServer(body => Response(Reply(Decode(body), "granted", signed)), certificate);
+        var shown = new List<bool>();
+        foreach (var next in (long[])[1234, 1234, 1235, 1000])
+        {
+            signed = next;
+            Start(server);
+            game.Wait(1);
+            game.AwaitNetwork(() => !Poll.Enabled);
+            shown.Add(SDKSupervisorDemo.ins.IsShowBT());
+        }
+
+        Assert.Equal([true, false, true, false], shown);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -72,12 +90,13 @@ public sealed class TesterPollTests : IDisposable
 
     static string Md5(string text) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
-    static string Reply(Dictionary<string, string> request, string scenario)
+    static string Reply(Dictionary<string, string> request, string scenario, long timestamp = 1234)
     {
         var deviceId = scenario == "other device" ? "other" : request["deviceId"].ToUpperInvariant();
         var (packageName, isBT) = (request["packageName"], scenario == "refused" ? 0 : 1);
-        var sign = Md5($"{deviceId}_{packageName}_1234_{isBT}_{(scenario == "wrong signature" ? "guess" : Salt)}");
-        var config = new { deviceId, packageName, timestamp = 1234, isBT, sign = sign.ToLowerInvariant() };
+        var salt = scenario == "wrong signature" ? "guess" : Salt;
+        var sign = Md5($"{deviceId}_{packageName}_{timestamp}_{isBT}_{salt}");
+        var config = new { deviceId, packageName, timestamp, isBT, sign = sign.ToLowerInvariant() };
         var document = JsonSerializer.SerializeToUtf8Bytes(new { result = 1, config });
         return scenario == "garbled" ? "<html>" : "zz" + Convert.ToBase64String(document);
     }

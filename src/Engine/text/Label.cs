@@ -20,6 +20,9 @@ public class Label(string text = "") : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>A text too long for its box even at half size ends in an ellipsis rather than spill out.</summary>
+    public bool CutsWithEllipsis { get; set; }
+
     /// <summary>Fattens every stroke by this fraction of the font size on each side.</summary>
     public float Weight { get; set; }
 
@@ -39,10 +42,11 @@ public class Label(string text = "") : Graphic
     /// <summary>The font size after any shrinking.</summary>
     public float ShownSize => FontSize * Layout.Scale;
 
-    /// <summary>The text does not fit its box even at half size.</summary>
+    /// <summary>The text does not fit its box even at half size, nor cut down to an ellipsis.</summary>
     public bool Overflows => Layout.Overflows;
 
-    internal TextLayout Layout => layout.Update(Convert(Text), new(Node.Size, FontSize, Alignment, Wraps, Weight));
+    internal TextLayout Layout =>
+        layout.Update(Convert(Text), new(Node.Size, FontSize, Alignment, Wraps, Weight, CutsWithEllipsis));
 
     /// <summary>A last chance to change the text on its way to the screen.</summary>
     protected virtual string Convert(string text) => text;

@@ -5,7 +5,9 @@ namespace Tidewhisker.Engine;
 /// <summary>Breaks a label's text into lines and places them in its box, shrinking the text until it fits.</summary>
 sealed class TextLayout
 {
-    public readonly record struct Options(Vector2 Box, float FontSize, Vector2 Alignment, bool Wraps, float Weight);
+    /// <param name="Cuts">A text that does not fit even at the smallest size loses its end to an ellipsis.</param>
+    public readonly record struct Options(
+        Vector2 Box, float FontSize, Vector2 Alignment, bool Wraps, float Weight, bool Cuts = false);
 
     public const float PictureEms = 1.2f;
 
@@ -15,6 +17,7 @@ sealed class TextLayout
     const float AscentEms = 0.88f;
     const string NeverStartsLine = "，。、！？：；）》」』】”’…～%,.!?:;) ";
     const string NeverEndsLine = "（《「『【“‘($";
+    const char Ellipsis = '…';
 
     readonly List<TextCharacter> characters = [];
     readonly List<(int Start, int End, float Width, float Height)> lines = [];
@@ -51,8 +54,45 @@ sealed class TextLayout
                 break;
         }
 
+        if (Overflows && options.Cuts && characters.Count > 0)
+            CutToFit(limit, options);
         Place(options);
         return this;
+    }
+
+    // The most characters that fit with an ellipsis after them, found by halving. It runs only when a text has
+    // changed and is too long, so the copy it makes costs nothing in an ordinary frame.
+    void CutToFit(Vector2 limit, Options options)
+    {
+        TextCharacter[] whole = [.. characters];
+        var (fewest, most) = (0, whole.Length - 1);
+        while (fewest < most)
+        {
+            var kept = (fewest + most + 1) / 2;
+            if (FitsWith(whole, kept, limit, options))
+                fewest = kept;
+            else
+                most = kept - 1;
+        }
+
+        Overflows = !FitsWith(whole, fewest, limit, options);
+    }
+
+    bool FitsWith(TextCharacter[] whole, int kept, Vector2 limit, Options options)
+    {
+        characters.Clear();
+        characters.AddRange(whole.AsSpan(0, kept));
+        while (characters.Count > 0 && characters[^1].CodePoint is ' ' or '\n')
+            characters.RemoveAt(characters.Count - 1);
+
+        var last = whole[Math.Max(kept - 1, 0)];
+        var size = last.Picture is null ? last.Size : options.FontSize;
+        characters.Add(new TextCharacter(Ellipsis, size, last.Color, last.IsBold, null)
+        {
+            Advance = size * (Fonts.Find(Ellipsis).AdvancePerEm + options.Weight),
+        });
+        BreakLines(options.Wraps ? limit.X / Scale : float.PositiveInfinity, options.FontSize);
+        return Size.X <= limit.X + 0.5f && Size.Y <= limit.Y + 0.5f;
     }
 
     static float Unbounded(float side) => side > 0 ? side : float.PositiveInfinity;

@@ -14,6 +14,9 @@ public static class CashFormatter
         "六十次方", "六十三次方", "六十六次方", "六十九次方", "七十二次方", "七十五次方", "七十八次方",
     ];
 
+    // Cash has no ceiling, so the words go on past the table in its own manner, each made once.
+    static Dictionary<int, string> PowerWords => field ??= [];
+
     /// <summary>The text of every money label. The full and the short number words are the same.</summary>
     public static string SimpleToCashRepresentation(BigInteger val, int decimals, bool useFullPostfix,
         bool includeDollarSign, string? overrideStringFormatting = null)
@@ -24,6 +27,22 @@ public static class CashFormatter
 
         ToGameCashRepresentation(val, decimals, out var capped, out var postFix);
         return $"{prefix}{capped.ToString(overrideStringFormatting ?? "N3", CultureInfo.InvariantCulture)} {postFix}";
+    }
+
+    /// <summary>
+    /// How far along to a sum of money: both numbers in the sum's own number word, so that the two sides read alike,
+    /// "$0.500/1.000 百万".
+    /// </summary>
+    public static string Progress(BigInteger current, BigInteger target, bool includeDollarSign)
+    {
+        var prefix = includeDollarSign ? "$" : "";
+        if (target <= USE_POSTFIX_THRESHOLD)
+            return string.Create(CultureInfo.InvariantCulture, $"{prefix}{current}/{target}");
+
+        ToGameCashRepresentation(target, 3, out var capped, out var postFix);
+        var thousands = (target.ToString(CultureInfo.InvariantCulture).Length - 1) / 3;
+        var part = (double)(current * 1000 / BigInteger.Pow(10, 3 * thousands)) / 1000;
+        return string.Create(CultureInfo.InvariantCulture, $"{prefix}{part:N3}/{capped:N3} {postFix}");
     }
 
     /// <summary>The header's form, whose number and word go on separate labels.</summary>
@@ -48,11 +67,18 @@ public static class CashFormatter
 
         var digits = val.ToString(CultureInfo.InvariantCulture);
         var (thousands, spareDigits) = Math.DivRem(digits.Length - 1, 3);
-        postFix = postfixes.ElementAtOrDefault(thousands - 2) ?? "";
+        postFix = postfixes.ElementAtOrDefault(thousands - 2) ?? PowerWord(3 * thousands);
 
         var wholeDigits = spareDigits + 1;
         var kept = Math.Min(LeadingDigits, wholeDigits + decimals);
         var leading = int.Parse(digits.AsSpan(0, kept), CultureInfo.InvariantCulture);
         cappedValue = leading / Math.Pow(10, kept - wholeDigits);
+    }
+
+    static string PowerWord(int exponent)
+    {
+        if (!PowerWords.TryGetValue(exponent, out var word))
+            PowerWords[exponent] = word = ChineseNumerals.Of(exponent) + "次方";
+        return word;
     }
 }

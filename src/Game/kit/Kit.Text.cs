@@ -24,6 +24,9 @@ public static partial class Kit
 
     public static Node Countdown(float width, float size) => Number("", width, size).With(new CountdownLabel());
 
+    /// <summary>For text that someone else wrote: what its box cannot hold ends in an ellipsis.</summary>
+    public static Node Cut(this Node text) => text.Set<Label>(label => label.CutsWithEllipsis = true);
+
     public static Node Aligned(this Node text, Vector2 alignment) =>
         text.Set<Label>(label => label.Alignment = alignment);
 

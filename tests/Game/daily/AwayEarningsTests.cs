@@ -132,7 +132,19 @@ public sealed class AwayEarningsTests : IDisposable
 
         var hours = Offline_Manager.MaxAllowedAfkTimeInSeconds / Hour + 1;
         Watchman.LevelUpForFree();
-        game.Play($"expect 老板你已经离开超过 {hours:F1} / {hours:F1} 小时啦");
+        game.Play(string.Create(CultureInfo.InvariantCulture, $"expect 老板你已经离开超过 {hours:F1}/{hours:F1} 小时啦"));
+    }
+
+    [Fact]
+    public void Doubled_earnings_show_what_the_header_then_shows_as_paid()
+    {
+        game.Play("away 3333 \n wait 3 \n tap @doubleUp \n watch-ad \n wait 1.5");
+        var shown = DialogInteractionHandler.Instance.ActiveDialogs.OfType<UIOfflineFishingDialog>().Single()
+            .earnedText.Text;
+        game.Play("tap @collectAway \n wait 1");
+
+        var header = game.Stage.Canvas.FindAll<CashPlate>().Single();
+        Assert.Equal($"{header.cash.Text} {header.cashPostfix.Text}", shown);
     }
 
     static double Capped(double seconds) => Math.Min(seconds, Offline_Manager.MaxAllowedAfkTimeInSeconds);

@@ -20,6 +20,8 @@ public class FishBookTests
         game.Play("wait 3 \n expect-no 新鱼种 \n tap @fishBookButton \n wait 1 \n expect 已发现 1/");
 
         Assert.Equal(fish.Stars, Stars);
+        var row = game.Stage.Canvas.FindAll<UIFishBookItem>().First(item => item.fishName.Text == fish.Name);
+        Assert.Equal($"${fish.BaseValue}", row.baseValue.Text);
     }
 
     [Fact]

@@ -121,6 +121,15 @@ public class ChallengeEventTests
     }
 
     [Fact]
+    public void A_cash_goal_shows_both_sides_of_its_progress_in_one_format()
+    {
+        using var game = Start(midAutumn);
+        Running.Challenges.Single(each => each.Id == "cash").CurrentGoal.NotifyProgress(500024);
+
+        game.Play("tap @eventIcon \n wait 1 \n tap @tab1 \n wait 0.3 \n expect $0.500/1.000 百万");
+    }
+
+    [Fact]
     public void Saved_goals_are_clamped_and_a_claimed_one_is_stepped_over()
     {
         using var game = Start(midAutumn);

@@ -34,7 +34,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         (doubleUpButton.Node.Active, successOnDouble.Active, x2.Node.Active) = (true, false, false);
         var times = GetIdleDoubleUpMultiplier();
         multiplyAmountLabel.Text = times <= 2 ? "双倍奖励！" : $"收益x{times}!";
-        earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned, 3, false, includeDollarSign: true);
+        earnedText.Text = Shown(earned);
         ShowVideoState("(通过观看广告)");
         ShowAwayTime();
     }
@@ -70,13 +70,17 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         loadingAdsText.Text = Ads.IsVideoAvailable ? invitation : "(加载广告中...)";
     }
 
+    // What the dialog pays, in the header's own form.
+    static string Shown(BigInteger cash) => CashFormatter.SimpleToCashRepresentation(cash, 3, false, true);
+
     // A longer stay keeps the sentence it opened with: a bare "x/y", or the same words in traditional characters and
-    // an English unit, would read as a fault on a screen in simplified Chinese.
+    // an English unit, would read as a fault on a screen in simplified Chinese. A stay past the cap reads as the cap,
+    // in the same form as any other.
     void ShowAwayTime()
     {
         var maxAfkTime = Offline_Manager.MaxAllowedAfkTimeInSeconds / 3600;
-        var hours = afkTime / 3600;
-        var span = hours <= maxAfkTime ? $"{hours:F1}/{maxAfkTime:F1}" : $"{maxAfkTime:F1} / {maxAfkTime:F1}";
+        var hours = Math.Min(afkTime / 3600, maxAfkTime);
+        var span = string.Create(CultureInfo.InvariantCulture, $"{hours:F1}/{maxAfkTime:F1}");
         awayTimeLabel.Text = $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>";
         awayTimeMeter.SetMax(maxAfkTime);
         awayTimeMeter.SetCurrent(hours);
@@ -97,7 +101,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         {
             stamp.FadeTo(0, 0.3f);
             earnedText.Node.PunchScale(0.2f, 0.6f);
-            earnedText.Text = CashFormatter.SimpleToCashRepresentation(earned * DoubleUpMultiplier, 1, false, false);
+            earnedText.Text = Shown(earned * DoubleUpMultiplier);
         });
     }
 }

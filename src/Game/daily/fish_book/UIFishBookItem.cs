@@ -26,7 +26,7 @@ public sealed class UIFishBookItem(Color caughtFishbgColor) : Component
         fishIcon.Sprite = entry.FishIcon;
         (fishName.Text, fishDescription.Text, stars.Text) = (entry.Name, entry.Description, $"{entry.Stars}");
         biggestCatch.Text = string.Create(CultureInfo.InvariantCulture, $"{entry.BiggestCatch:0.##}{WeightUnit}");
-        baseValue.Text = $"{CashFormatter.SimpleToCashRepresentation(entry.BaseValue, 1, false, false)}$";
+        baseValue.Text = CashFormatter.SimpleToCashRepresentation(entry.BaseValue, 1, false, includeDollarSign: true);
         if (entry.IsCaught)
             DrawCaught();
         else

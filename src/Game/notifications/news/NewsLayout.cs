@@ -8,10 +8,10 @@ static class NewsLayout
         return NotificationLayout.Item(dialog,
             NotificationLayout.Icon("newsIcon", "notifications/news", "公告"), "", 900, 900,
             Kit.Card(780, 500,
-                Kit.Text("", 700, 48, Theme.Highlight).At(Anchor.Top, 0, -66).Bind(out dialog.headerLabel),
+                Kit.Text("", 700, 48, Theme.Highlight).Cut().At(Anchor.Top, 0, -66).Bind(out dialog.headerLabel),
                 Kit.Fill(Theme.Sand, 2).Sized(700, 4).At(Anchor.Top, 0, -118),
                 Kit.Window(Theme.Teal, 250, 330, Kit.Icon("cats/postie", 262).At(0, -22)).At(-236, -52),
-                Kit.Body("", 450, 330, 36).Aligned(Anchor.Left).At(138, -50).Bind(out dialog.infoLabel))
+                Kit.Body("", 450, 330, 36).Aligned(Anchor.Left).Cut().At(138, -50).Bind(out dialog.infoLabel))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             NotificationLayout.Buttons(
                 Kit.Button("知道了", Theme.Confirm, 420, 140, dialog.RemoveDialog).Named("closeNews")));

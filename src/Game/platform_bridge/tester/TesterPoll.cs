@@ -4,6 +4,7 @@ namespace Tidewhisker.Game;
 sealed class TesterPoll(string host, TesterProtocol protocol) : Component
 {
     const int MostFailures = 5;
+    const string KEY_LAST_TESTER_GRANT = "KEY_LAST_TESTER_GRANT";
 
     static readonly TimeSpan timeout = TimeSpan.FromSeconds(10);
 
@@ -45,7 +46,15 @@ sealed class TesterPoll(string host, TesterProtocol protocol) : Component
         {
             var document = TesterProtocol.DeRespStr(reply);
             LogInDebug($"{HttpAddressBTConfig} respJsonStr {document} reqStr {request}");
-            var isBT = protocol.Verdict(JsonObjectGetters.ParseObject(document)) ?? -1;
+            var lastGrant = EncryptedPlayerPrefs.GetNumber(KEY_LAST_TESTER_GRANT, long.MinValue);
+            var (verdict, signed) = protocol.Verdict(JsonObjectGetters.ParseObject(document), lastGrant);
+            var isBT = verdict ?? -1;
+            if (signed != lastGrant)
+            {
+                EncryptedPlayerPrefs.SetNumber(KEY_LAST_TESTER_GRANT, signed);
+                EncryptedPlayerPrefs.Save();
+            }
+
             isShowBT |= hasBTDir && isBT == 1;
             LogInDebug($"hasBTDir {hasBTDir} isBT {isBT}");
         }

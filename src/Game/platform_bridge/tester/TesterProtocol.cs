@@ -34,17 +34,25 @@ sealed class TesterProtocol(string deviceId, string salt)
         }.ToJsonString();
     }
 
-    /// <summary>The service's verdict: 1 grants tester mode, and a reply not signed for this device is 0.</summary>
+    /// <summary>
+    /// The service's verdict: 1 grants tester mode, and a reply not signed for this device is 0. A grant is taken only
+    /// if it was signed later than the last one taken, so a grant sent again, by anyone, grants nothing.
+    /// </summary>
+    /// <param name="lastGrant">When the last grant taken was signed, in the service's own milliseconds.</param>
     /// <returns>Null when the reply holds no verdict.</returns>
-    public int? Verdict(JsonObject reply)
+    public (int? IsBT, long Signed) Verdict(JsonObject reply, long lastGrant)
     {
         if (reply.GetInt("result") != 1 || reply.GetJsonObject("config") is not { } config)
-            return null;
+            return (null, lastGrant);
 
         var (device, package) = (config.GetString("deviceId"), config.GetString("packageName"));
-        var isBT = config.GetInt("isBT");
-        var sign = Sign(device, package, $"{config.GetLong("timestamp")}", $"{isBT}");
-        return Same(device, deviceId) && Same(package, Identifier) && Same(config.GetString("sign"), sign) ? isBT : 0;
+        var (isBT, signed) = (config.GetInt("isBT"), config.GetLong("timestamp"));
+        var sign = Sign(device, package, $"{signed}", $"{isBT}");
+        var isSigned = Same(device, deviceId) && Same(package, Identifier) && Same(config.GetString("sign"), sign);
+        return !isSigned ? (0, lastGrant)
+            : isBT != 1 ? (isBT, lastGrant)
+            : signed > lastGrant ? (1, signed)
+            : (0, lastGrant);
     }
 
     static bool Same(string? a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);

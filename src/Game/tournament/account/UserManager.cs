@@ -7,6 +7,12 @@ public sealed class UserManager : Component, ISingleton
 {
     const string SavedUserKey = "KEY_SAVED_FIREBASE_USER";
 
+    /// <summary>
+    /// Who a player is on the leaderboards before choosing a name. The settings hold a prompt in its place, which is
+    /// nobody's name.
+    /// </summary>
+    const string AnonymousName = "匿名玩家";
+
     static readonly JsonSerializerOptions format = new() { RespectNullableAnnotations = true };
 
     public event Action<User>? OnUserInitialized;
@@ -17,7 +23,7 @@ public sealed class UserManager : Component, ISingleton
     {
         var settings = SettingsManager.Instance;
         settings.OnNameInitialized += Initialize;
-        settings.OnSettingsChanged += (_, _) => LocalUser?.Username = settings.PlayerName;
+        settings.OnSettingsChanged += (_, _) => LocalUser?.Username = NameOnBoards(settings.PlayerName);
     }
 
     protected override void OnSave()
@@ -35,7 +41,9 @@ public sealed class UserManager : Component, ISingleton
             LocalUser = DatabaseUser.CreateAnonymousUser<User>($"{BuildSettings.Current.DatabaseHost}");
             EncryptedPlayerPrefs.Save();
         }
-        LocalUser.Username = name;
+        LocalUser.Username = NameOnBoards(name);
         OnUserInitialized?.Invoke(LocalUser);
     }
+
+    static string NameOnBoards(string name) => SettingsManager.Instance.HasChosenName ? name : AnonymousName;
 }

@@ -8,6 +8,9 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
     const int InfoTab = 0;
     const int HighscoreTab = 1;
 
+    // The database writes the prizes as texts, and a pill holds a handful of digits.
+    const int LongestPrize = 12;
+
     internal readonly UISelectCrewMemberPopup selectCrewPopUp = new();
     internal readonly Label[] prizesLabels = new Label[4];
     internal readonly UIHighscoreListItem[] highscoreListItems = new UIHighscoreListItem[TournamentDB.WindowSize];
@@ -101,7 +104,7 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
         textExpirationLabel.Text =
             IsOnGoing ? TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds) : "比赛结束";
         foreach (var (rank, label) in prizesLabels.Index())
-            label.Text = "<sprite name=gem>" + RichText.Literal(Record?.Rewards[rank] ?? "?");
+            label.Text = "<sprite name=gem>" + OutsideText.Shown(Record?.Rewards[rank] ?? "?", LongestPrize);
 
         Tournaments.NoteScore();
         highscoreFirstPlaceItem.UpdateRow(TournamentDB.FirstPlayer);

@@ -50,7 +50,8 @@ static class TournamentLayout
         Kit.Card(820, 80,
             Kit.Icon(Medal(medals.Length), 60).At(Anchor.Left, 60, 3),
             Kit.Text("第4名起，人人都有参与奖", 520, 32).Aligned(Anchor.Left).At(-40, 3),
-            Kit.Number("", 170, 42, Theme.Gem).At(Anchor.Right, -110, 3).Bind(out dialog.prizesLabels[3])).At(0, -74),
+            Kit.Number("", 170, 42, Theme.Gem).Cut().At(Anchor.Right, -110, 3).Bind(out dialog.prizesLabels[3]))
+            .At(0, -74),
         Kit.Body(Rules(Content.Settings<TournamentSettings>()), 800, 84, 29).At(0, -160),
         CrewPickerLayout.Slots(dialog).At(0, -295),
         CrewPickerLayout.Popup(dialog.selectCrewPopUp).At(0, 100));
@@ -60,7 +61,7 @@ static class TournamentLayout
         + "只有选中的船员能上船，赛后一切恢复原样。";
 
     static Node Prize(out Label amount) =>
-        Kit.Plate(Skin.Pill(Theme.Paper, 58), 176, 58, Kit.Number("", 150, 40, Theme.Gem).Bind(out amount));
+        Kit.Plate(Skin.Pill(Theme.Paper, 58), 176, 58, Kit.Number("", 150, 40, Theme.Gem).Cut().Bind(out amount));
 
     static Node Leaderboard(INotifyTournamentDialog dialog) => Kit.Layer("leaderboard",
         Row(Theme.Gold.Lighter(0.35f), 120).Pinned(Anchor.Top, 0, -24).Bind(out dialog.highscoreFirstPlaceItem),
@@ -76,7 +77,7 @@ static class TournamentLayout
                 Kit.Caption("", 56, height * 0.33f).At(Anchor.Left, 68, 4 - height * 0.07f)
                     .Bind(out row.placementLabel),
                 // The longest names take two lines.
-                Kit.Body("", 330, 84, 36).Aligned(Anchor.Left).At(-125, 4).Bind(out row.nameLabel),
+                Kit.Body("", 330, 84, 36).Aligned(Anchor.Left).Cut().At(-125, 4).Bind(out row.nameLabel),
                 Kit.Tag("我", Theme.Teal, 64).At(78, 4).Bind(out row.youTag),
                 Kit.Text("", 290, 36, Theme.Critical).Aligned(Anchor.Right).At(238, 4).Bind(out row.scoreLabel))
             .Bind(out row.imageRowBG).With(row);

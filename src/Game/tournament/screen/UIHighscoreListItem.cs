@@ -3,6 +3,9 @@ namespace Tidewhisker.Game;
 /// <summary>A row of the leaderboard. The first three places wear their medals.</summary>
 public sealed class UIHighscoreListItem(Color colorOfRow) : Component
 {
+    /// <summary>Twice the longest name that the game lets a player choose: anything longer is not a name.</summary>
+    public const int LongestName = 2 * SettingsManager.MaxNameLength;
+
     static readonly Color colorWhenUser = Color.Hex(0x9BEBE0);
 
     internal Image imageRowBG = null!;
@@ -22,7 +25,7 @@ public sealed class UIHighscoreListItem(Color colorOfRow) : Component
         imageRowBG.Sprite = Skin.Card(user.IsLocalUser ? colorWhenUser : colorOfRow);
         medal.Sprite = TournamentLayout.Medal(user.Placement);
         placementLabel.Text = $"{user.Placement + 1}";
-        nameLabel.Text = RichText.Literal(user.Username ?? "");
+        nameLabel.Text = OutsideText.Shown(user.Username, LongestName);
         scoreLabel.Text = CashFormatter.SimpleToCashRepresentation(user.Score, 3, false, true);
         youTag.Active = user.IsLocalUser;
     }

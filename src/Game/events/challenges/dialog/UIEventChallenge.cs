@@ -49,13 +49,10 @@ public sealed class UIEventChallenge : Component
 
     void MarkStale(EventChallenge challenge, Base_Goal goal) => isStale = true;
 
-    string GetTotalProgressValueFormatted() => Format(currentChallenge.TotalProgress, withPrefix: true);
-
-    string GetTotalTargetValueFormatted() => Format(currentChallenge.TotalRequiredTargetValue, withPrefix: false);
-
-    string Format(BigInteger value, bool withPrefix) => currentChallenge.UseBigIntegerCashFormatting
-        ? CashFormatter.SimpleToCashRepresentation(value, 0, false, withPrefix)
-        : $"{value}";
+    // A sum of cash reads in its goal's number word on both sides: "$0.500/1.000 百万".
+    static string ProgressText(EventChallenge challenge) => challenge.UseBigIntegerCashFormatting
+        ? CashFormatter.Progress(challenge.TotalProgress, challenge.TotalRequiredTargetValue, includeDollarSign: true)
+        : $"{challenge.TotalProgress}/{challenge.TotalRequiredTargetValue}";
 
     void UpdateUI()
     {
@@ -65,7 +62,7 @@ public sealed class UIEventChallenge : Component
         descLabel.Text = challenge.CurrentGoalDescription;
         progressMeter.SetMax(challenge.TotalRequiredTargetValue);
         progressMeter.SetCurrent(challenge.TotalProgress);
-        progressMeterText.Text = $"{GetTotalProgressValueFormatted()}/{GetTotalTargetValueFormatted()}";
+        progressMeterText.Text = ProgressText(challenge);
         claimRewardButton.Active = goal.IsClaimable;
         (contentHolder.Active, completedChallengeText.Active) = (!challenge.IsCompleted, challenge.IsCompleted);
     }
