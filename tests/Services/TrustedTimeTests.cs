@@ -34,6 +34,8 @@ public sealed class TrustedTimeTests : IDisposable
 
         Assert.Equal(serverTime.AddSeconds(60), RealNow, TimeSpan.FromSeconds(2));
         Assert.False(TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
+        TimeManager.Instance.allowCheat = true;
+        Assert.True(TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
         Assert.Single(sound.Requests);
         Assert.Empty(spare.Requests);
     }
