@@ -3,6 +3,12 @@ namespace Tidewhisker.Game;
 /// <summary>Sells a catalogue's items over the platform's billing, and saves their balances as they change.</summary>
 public sealed partial class MarketStoreProvider : Component, ISingleton, IStoreApi
 {
+    /// <summary>Where the store notes the catalogue that its balances belong to.</summary>
+    internal const string StoreInfoKey = "meta.storeinfo";
+
+    /// <summary>Where the store lists every key that it has written, so that it can wipe them.</summary>
+    internal const string KeyListKey = "meta.keys";
+
     readonly Dictionary<string, int> balances = [];
     Dictionary<string, VirtualItem> items = [];
 
