@@ -3,7 +3,7 @@ using static Tidewhisker.Game.InAppPurchase_Placement;
 namespace Tidewhisker.Game;
 
 /// <summary>What the game sells. The ids are saved and known to the market; the titles are for analytics.</summary>
-public sealed class FishStoreAssets : IStoreAssets
+public sealed class FishStoreAssets : BaseStoreAssetsConvertable
 {
     public const string CURRENCY_ITEM_ID = "kolvern.gem";
     public const string CURRENCY_PACK_1_ITEM_ID = "40gem";
@@ -74,13 +74,17 @@ public sealed class FishStoreAssets : IStoreAssets
     public static InAppPurchase_Placement GetIAPPlacement(string itemId) =>
         (Find(gemPacks, itemId) ?? Find(specialOffers, itemId))?.Placement ?? None;
 
-    public VirtualCurrency[] GetCurrencies() =>
+    /// <summary>Rises whenever what is sold changes.</summary>
+    public override int GetVersion() => 3;
+
+    public override VirtualCurrency[] GetCurrencies() =>
         [new(CURRENCY_ITEM_ID, "Gem Currency", "The Gem Currency used in the game")];
 
-    public VirtualCurrencyPack[] GetCurrencyPacks() => Array.ConvertAll(gemPacks, pack => new VirtualCurrencyPack(
-        pack.ItemId, pack.Name, "A pack of Gems", pack.Gems, CURRENCY_ITEM_ID, new PurchaseWithMarket(pack.ItemId)));
+    public override VirtualCurrencyPack[] GetCurrencyPacks() => Array.ConvertAll(gemPacks, pack =>
+        new VirtualCurrencyPack(pack.ItemId, pack.Name, "A pack of Gems", pack.Gems, CURRENCY_ITEM_ID,
+            new PurchaseWithMarket(pack.ItemId)));
 
-    public VirtualGood[] GetGoods() =>
+    public override VirtualGood[] GetGoods() =>
     [
         .. boosts.Select(boost => ForGems(boost.ItemId, boost.Name, "A boost", COST_OF_BOOSTS)),
         .. specialOffers.Select(offer =>

@@ -125,7 +125,7 @@ public static class EncryptedPlayerPrefs
     static void Cache(string key, object value, bool addToCache)
     {
         // The store's own records of what it keeps are never worth bringing back.
-        if (addToCache && key is not (MarketStoreProvider.StoreInfoKey or MarketStoreProvider.KeyListKey))
+        if (addToCache && key is not (MarketPackage.StoreInfoKey or MarketPackage.KeyListKey))
             CachedPlayerPrefs[key] = value;
     }
 
