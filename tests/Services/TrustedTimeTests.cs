@@ -40,6 +40,8 @@ public sealed class TrustedTimeTests : IDisposable
         Assert.False(TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
         Assert.Equal([1, 1, 1, 0],
             [liar.Requests.Count, sound.Requests.Count, second.Requests.Count, spare.Requests.Count]);
+        TimeManager.Instance.allowCheat = true;
+        Assert.True(TimeManager.Instance.IsLocalTimeWithinReasonableDiffFromRealTime());
     }
 
     [Fact]

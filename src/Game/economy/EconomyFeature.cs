@@ -4,7 +4,7 @@ static class EconomyFeature
 {
     public static void Install(MainLayers scene)
     {
-        scene.Managers.With(new MarketStoreProvider(), new ResourceManager(), new ConsumableManager());
+        scene.Managers.With(new MarketPackage(), new ResourceManager(), new ConsumableManager());
 
         // The water's medallion and meter lie on the plate.
         scene.Header.Add(HeaderLayout.Cash(new CashPlate())).MoveToBack();

@@ -7,6 +7,8 @@ public sealed partial class ResourceManager
 
     public static StoreManager StoreManager { get; private set; } = null!;
 
+    static MarketStoreProvider StoreProvider { get; set; } = null!;
+
     /// <summary>The store is ready, and the gems are known.</summary>
     public bool IsInitialized { get; private set; }
 
@@ -15,10 +17,10 @@ public sealed partial class ResourceManager
 
     public bool IsGemItemId(string itemId) => itemId == FishStoreAssets.CURRENCY_ITEM_ID;
 
-    public string? GetProductId(string itemId) => MarketStoreProvider.Instance.GetProductId(itemId);
+    public string? GetProductId(string itemId) => StoreProvider.GetProductId(itemId);
 
     public string GetMarketItemPriceAndCurrency(string? productId) =>
-        MarketStoreProvider.Instance.GetMarketItemPriceAndCurrency(productId);
+        StoreProvider.GetMarketItemPriceAndCurrency(productId);
 
     public ResourceChangeReason GetResourceChangeReason(string itemId) =>
         FishStoreAssets.IsGemCurrencyPack(itemId) ? ResourceChangeReason.PurchaseGemPack
@@ -72,7 +74,7 @@ public sealed partial class ResourceManager
 
     void OpenStore()
     {
-        StoreManager = new StoreManager(MarketStoreProvider.Instance);
+        StoreManager = new StoreManager(StoreProvider = new MarketStoreProvider());
         StoreManager.OnCurrencyBalanceChanged += (itemId, balance, amountAdded) =>
         {
             if (IsGemItemId(itemId))

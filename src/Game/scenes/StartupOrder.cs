@@ -17,7 +17,7 @@ static class StartupOrder
         typeof(ColorChangerHandler),
 
         // What levels up. Its totals are in place before anything reads them.
-        typeof(MarketStoreProvider),
+        typeof(MarketPackage),
         typeof(ItemManager),
         typeof(SkillTreeManager),
         typeof(SkillManager),

@@ -3,7 +3,7 @@ using static Tidewhisker.Game.InAppPurchase_Placement;
 namespace Tidewhisker.Game;
 
 /// <summary>What the game sells. The ids are saved and known to the market; the titles are for analytics.</summary>
-public sealed class FishStoreAssets : IStoreAssets
+public sealed class FishStoreAssets : BaseStoreAssetsConvertable
 {
     public const string CURRENCY_ITEM_ID = "kolvern.gem";
     public const string CURRENCY_PACK_1_ITEM_ID = "40gem";
@@ -25,23 +25,30 @@ public sealed class FishStoreAssets : IStoreAssets
     public const string FIREWORK_PACK_GEMS_ITEM_ID = "kolvern.firework_pack_gems";
 
     public const int COST_OF_BOOSTS = 5;
+    public const int COST_BOOST_GOLDFISH = COST_OF_BOOSTS;
+    public const int COST_BOOST_TIME_1 = COST_OF_BOOSTS;
+    public const int COST_BOOST_SPAWNEPIC = COST_OF_BOOSTS;
+    public const int AMOUNT_GEM_PACK_1 = 40;
+    public const int AMOUNT_GEM_PACK_2 = 300;
+    public const int AMOUNT_GEM_PACK_3 = 800;
+    public const int AMOUNT_GEM_PACK_4 = 3000;
     public const int COST_OF_FIREWORK_PACK = 100;
 
     const string UnknownTitle = "Unknown";
 
-    static readonly GemPack[] gemPacks =
+    static readonly Product[] gemPacks =
     [
-        new(CURRENCY_PACK_1_ITEM_ID, "Gem Pack 1", "Handful", 40, GemPack_1),
-        new(CURRENCY_PACK_2_ITEM_ID, "Gem Pack 2", "Big Pile", 300, GemPack_2),
-        new(CURRENCY_PACK_3_ITEM_ID, "Gem Pack 3", "Shipment", 800, GemPack_3),
-        new(CURRENCY_PACK_4_ITEM_ID, "Gem Pack 4", "Gem Whale", 3000, GemPack_Whale),
+        new(CURRENCY_PACK_1_ITEM_ID, "Gem Pack 1", "Handful", GemPack_1, AMOUNT_GEM_PACK_1),
+        new(CURRENCY_PACK_2_ITEM_ID, "Gem Pack 2", "Big Pile", GemPack_2, AMOUNT_GEM_PACK_2),
+        new(CURRENCY_PACK_3_ITEM_ID, "Gem Pack 3", "Shipment", GemPack_3, AMOUNT_GEM_PACK_3),
+        new(CURRENCY_PACK_4_ITEM_ID, "Gem Pack 4", "Gem Whale", GemPack_Whale, AMOUNT_GEM_PACK_4),
     ];
 
     static readonly Product[] boosts =
     [
-        new(BOOST_GOLDFISH_ITEM_ID, "Goldfish Boost", "Gold Fishing"),
-        new(BOOST_TIME_1_ITEM_ID, "Time Boost", "Rush Time"),
-        new(BOOST_SPAWNEPIC_ITEMID, "Epic Boost", "Epic Action"),
+        new(BOOST_GOLDFISH_ITEM_ID, "Goldfish Boost", "Gold Fishing", Gems: COST_BOOST_GOLDFISH),
+        new(BOOST_TIME_1_ITEM_ID, "Time Boost", "Rush Time", Gems: COST_BOOST_TIME_1),
+        new(BOOST_SPAWNEPIC_ITEMID, "Epic Boost", "Epic Action", Gems: COST_BOOST_SPAWNEPIC),
     ];
 
     static readonly Product[] specialOffers =
@@ -74,15 +81,19 @@ public sealed class FishStoreAssets : IStoreAssets
     public static InAppPurchase_Placement GetIAPPlacement(string itemId) =>
         (Find(gemPacks, itemId) ?? Find(specialOffers, itemId))?.Placement ?? None;
 
-    public VirtualCurrency[] GetCurrencies() =>
+    /// <summary>Rises whenever what is sold changes.</summary>
+    public override int GetVersion() => 3;
+
+    public override VirtualCurrency[] GetCurrencies() =>
         [new(CURRENCY_ITEM_ID, "Gem Currency", "The Gem Currency used in the game")];
 
-    public VirtualCurrencyPack[] GetCurrencyPacks() => Array.ConvertAll(gemPacks, pack => new VirtualCurrencyPack(
-        pack.ItemId, pack.Name, "A pack of Gems", pack.Gems, CURRENCY_ITEM_ID, new PurchaseWithMarket(pack.ItemId)));
+    public override VirtualCurrencyPack[] GetCurrencyPacks() => Array.ConvertAll(gemPacks, pack =>
+        new VirtualCurrencyPack(pack.ItemId, pack.Name, "A pack of Gems", pack.Gems, CURRENCY_ITEM_ID,
+            new PurchaseWithMarket(pack.ItemId)));
 
-    public VirtualGood[] GetGoods() =>
+    public override VirtualGood[] GetGoods() =>
     [
-        .. boosts.Select(boost => ForGems(boost.ItemId, boost.Name, "A boost", COST_OF_BOOSTS)),
+        .. boosts.Select(boost => ForGems(boost.ItemId, boost.Name, "A boost", boost.Gems)),
         .. specialOffers.Select(offer =>
             new SingleUseVG(offer.ItemId, offer.Name, "A special offer", new PurchaseWithMarket(offer.ItemId))),
 
@@ -94,11 +105,10 @@ public sealed class FishStoreAssets : IStoreAssets
     static SingleUseVG ForGems(string itemId, string name, string description, int gems) =>
         new(itemId, name, description, new PurchaseWithVirtualItem(CURRENCY_ITEM_ID, gems));
 
-    static T? Find<T>(T[] products, string itemId) where T : Product =>
+    static Product? Find(Product[] products, string itemId) =>
         Array.Find(products, product => product.ItemId == itemId);
 
-    record Product(string ItemId, string Name, string Title, InAppPurchase_Placement Placement = None);
-
-    sealed record GemPack(string ItemId, string Name, string Title, int Gems, InAppPurchase_Placement Placement)
-        : Product(ItemId, Name, Title, Placement);
+    /// <param name="Gems">What the product costs, or for a pack what it brings.</param>
+    sealed record Product(
+        string ItemId, string Name, string Title, InAppPurchase_Placement Placement = None, int Gems = 0);
 }

@@ -83,7 +83,7 @@ public sealed partial class TournamentManager
 
     void LoadTournament()
     {
-        var id = EncryptedPlayerPrefs.GetString(KEY_CURRENT_TOURNAMENT);
+        var id = EncryptedPlayerPrefs.GetString(KEY_CURRENT_TOURNAMENT, null);
         if (!hasLoadedTournament && id is { Length: > 0 and <= LongestId } and not ['{', ..])
             CurrentTournament = new Tournament(id);
         hasLoadedTournament = true;
@@ -100,7 +100,7 @@ public sealed partial class TournamentManager
 
     void Receive(Tournament record)
     {
-        var isClaimed = record.Id == EncryptedPlayerPrefs.GetString(KEY_CLAIMED_TOURNAMENT);
+        var isClaimed = record.Id == EncryptedPlayerPrefs.GetString(KEY_CLAIMED_TOURNAMENT, null);
         var isInTheWay = record.HasWinners && RewardIn(record) <= 0 && JudgeTournamentState();
         if (!HasTournament)
         {

@@ -56,6 +56,69 @@ public sealed class SavedValueTests : IDisposable
     }
 
     [Fact]
+    public void Each_write_of_an_unchanged_value_is_signed_anew()
+    {
+        var checks = new HashSet<string>();
+        for (var write = 0; write < 8; write++)
+        {
+            EncryptedPlayerPrefs.SetInt("a", 5);
+            AssertSigned("a", "int", "5");
+            checks.Add(Preferences.Current.GetString("a_encryption_check"));
+        }
+
+        Assert.True(checks.Count > 1);
+        Assert.Equal(5, EncryptedPlayerPrefs.GetInt("a", -1));
+    }
+
+    [Fact]
+    public void Missing_text_reads_as_empty_or_as_the_default_given()
+    {
+        EncryptedPlayerPrefs.SetString("a", "x");
+        EncryptedPlayerPrefs.DeleteKey("a");
+
+        Assert.Equal(("", null, "?"), (EncryptedPlayerPrefs.GetString("a"), EncryptedPlayerPrefs.GetString("a", null),
+            EncryptedPlayerPrefs.GetString("never", "?")));
+        Assert.False(EncryptedPlayerPrefs.HasKey("a_used_key") || EncryptedPlayerPrefs.HasKey("a_encryption_check"));
+    }
+
+    [Fact]
+    public void The_cache_keeps_this_run_s_writes_and_puts_back_every_kind_of_number_and_text()
+    {
+        EncryptedPlayerPrefs.SetInt("int", 5);
+        EncryptedPlayerPrefs.SetFloat("float", 0.5f);
+        EncryptedPlayerPrefs.SetInt("uncached", 1, addToCache: false);
+        EncryptedPlayerPrefs.SetString("meta.storeinfo", "{}");
+        var cache = EncryptedPlayerPrefs.CachedPlayerPrefs;
+        Assert.Equal((5, 0.5f), ((int)cache["int"], (float)cache["float"]));
+        Assert.False(cache.ContainsKey("uncached") || cache.ContainsKey("meta.storeinfo"));
+
+        var wiped = new Dictionary<string, object>
+        {
+            ["text"] = "",
+            ["byte"] = (byte)200,
+            ["short"] = (short)-7,
+            ["ulong"] = 9UL,
+            ["long"] = -3_000_000_000L,
+            ["double"] = 0.25,
+            ["decimal"] = 1.5m,
+            ["bool"] = true,
+            ["date"] = new DateTime(2026, 1, 1),
+        };
+        EncryptedPlayerPrefs.DeleteAll();
+        Assert.Empty(Preferences.Current.Keys);
+        EncryptedPlayerPrefs.SetCachedPlayerPrefs(wiped);
+
+        Assert.Same(wiped, EncryptedPlayerPrefs.CachedPlayerPrefs);
+        Assert.Equal(9, wiped.Count);
+        Assert.Equal("", EncryptedPlayerPrefs.GetString("text", null));
+        string[] whole = ["byte", "short", "ulong", "long"], fractions = ["double", "decimal"];
+        Assert.Equal([200, -7, 9, int.MinValue], whole.Select(key => EncryptedPlayerPrefs.GetInt(key, -1)));
+        Assert.Equal([0.25f, 1.5f], fractions.Select(key => EncryptedPlayerPrefs.GetFloat(key, -1)));
+        Assert.False(EncryptedPlayerPrefs.HasKey("bool") || EncryptedPlayerPrefs.HasKey("date"));
+        Assert.False(EncryptedPlayerPrefs.HasKey("int"));
+    }
+
+    [Fact]
     public void A_float_is_checked_to_three_decimals()
     {
         EncryptedPlayerPrefs.SetFloat("a", 0.7501f);

@@ -38,6 +38,23 @@ public class CrownTests
     }
 
     [Fact]
+    public void Locations_are_told_apart_by_their_kind_and_that_kind_s_placement_alone()
+    {
+        var gemPack2 = GranterLocation.Create(InAppPurchase_Placement.GemPack_2);
+
+        Assert.Equal(GranterLocation.Create(InAppPurchase_Placement.GemPack_2), gemPack2);
+        Assert.NotEqual(GranterLocation.Create(InAppPurchase_Placement.GemPack_3), gemPack2);
+        Assert.NotEqual(GranterLocation.Create((ADS_Placement)1), gemPack2);
+        Assert.True(gemPack2 != null && (GranterLocation?)null == null);
+        Assert.Equal(gemPack2 with { AdLocation = ADS_Placement.SpinWheel }, gemPack2);
+        Assert.Equal(5, GranterLocation.Create(InAppPurchase_Placement.SpecialOffer_Starter).LocationTypeAsInt);
+
+        var unknownKind = gemPack2 with { GranterType = (GranterType)2 };
+        Assert.NotEqual(unknownKind with { }, unknownKind);
+        Assert.Equal(-1, unknownKind.LocationTypeAsInt);
+    }
+
+    [Fact]
     public void A_gain_of_many_levels_is_counted_up_and_ends_on_the_true_level()
     {
         using var game = new GameSession();

@@ -27,6 +27,7 @@ public class QuestTests
         Assert.Equal((before + first.Gems + 3, 1), (held, index));
         Assert.Equal((held, index), (Gems, QuestManager.Instance.GetTaskIndex()));
         Assert.Same(Current, InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().Single().Quest);
+        Assert.Equal(["Quest_finish_0"], game.AnalyticsEvents.Where(name => name.StartsWith("Quest_finish_")));
     }
 
     [Fact]

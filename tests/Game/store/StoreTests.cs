@@ -1,4 +1,4 @@
-using static Tidewhisker.Game.PurchaseResult;
+using static Zor.IAPS.PurchaseResult;
 
 namespace Tidewhisker.Tests;
 
@@ -56,6 +56,28 @@ public sealed class StoreTests : IDisposable
         game.Restart();
 
         Assert.Equal([ItemPurchased], results);
+    }
+
+    [Fact]
+    public void Clearing_the_store_empties_its_balances_and_forgets_every_key_it_wrote()
+    {
+        game.Play($"give gems {FishStoreAssets.COST_OF_FIREWORK_PACK + 20}");
+        Buy(Fireworks);
+        game.Wait(0.2);
+        static bool IsTheStore(string key) =>
+            key.StartsWith("currency.") || key.StartsWith("good.") || key.StartsWith("meta.");
+        Assert.Contains("meta.storeinfo", Preferences.Current.Keys);
+        Assert.Contains("good.kolvern.firework_pack_gems.balance", Preferences.Current.Keys);
+        var shown = new List<(int, int)>();
+        ResourceManager.StoreManager.OnCurrencyBalanceChanged += (_, balance, added) => shown.Add((balance, added));
+
+        ((BaseStoreProvider)ResourceManager.StoreManager.ChosenStoreProvider).Clear();
+
+        Assert.Equal([0, 0], [(int)Gems, ResourceManager.StoreManager.GetItemBalance(Fireworks)]);
+        Assert.Equal([(0, -20)], shown);
+        Assert.DoesNotContain(Preferences.Current.Keys, IsTheStore);
+        game.Restart();
+        Assert.Equal(0, Gems);
     }
 
     [Fact]

@@ -2,6 +2,18 @@ namespace Tidewhisker.Playtest;
 
 static class AwayPlay
 {
+    /// <summary>
+    /// Presses one of the game's system notifications while the game is in the background: it comes back, and the
+    /// platform hands over the notification's payload.
+    /// </summary>
+    [Step("press-notification PAYLOAD")]
+    static void PressNotification(GameSession game, string[] words)
+    {
+        game.Away(0);
+        Offline_Manager.Instance.OnPushNotificationReceived(string.Join(' ', words));
+        game.Step();
+    }
+
     [Album("away")]
     static void Album(Gallery gallery)
     {

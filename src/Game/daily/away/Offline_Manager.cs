@@ -51,6 +51,8 @@ public sealed partial class Offline_Manager(UIOfflineFishingDialog offlineDialog
         {
             Offer(earnings);
         }
+
+        HandlePressedNotification();
     }
 
     static int CappedAFKTimeInSeconds(float seconds) =>

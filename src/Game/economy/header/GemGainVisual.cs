@@ -22,5 +22,5 @@ public sealed class GemGainVisual(Node targetPosition) : Component, ISingleton
     }
 
     protected override void OnSave() =>
-        MarketStoreProvider.Instance.SaveBalance(FishStoreAssets.CURRENCY_ITEM_ID, owed: inFlight);
+        MarketPackage.Instance.SaveBalance(FishStoreAssets.CURRENCY_ITEM_ID, owed: inFlight);
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -18,27 +20,55 @@ public static class EncryptedPlayerPrefs
 
     static Preferences Store => Preferences.Current;
 
-    // Most of a checkpoint is unchanged, and signing it all again would cost a frame.
-    static HashSet<string> SignedKeys => field ??= [];
+    /// <summary>The values written in this run, each with its own type. Live, not a copy.</summary>
+    public static Dictionary<string, object> CachedPlayerPrefs { get => field ??= []; private set; }
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
-    public static void SetInt(string key, int value)
+    // A value that has not changed is signed anew all the same, so that its check string keeps changing.
+    public static void SetInt(string key, int value, bool addToCache = true)
     {
-        if (Store.SetInt(key, value) | SignedKeys.Add(key))
-            Sign(key, "int", TextOf(value));
+        Store.SetInt(key, value);
+        Sign(key, "int", TextOf(value));
+        Cache(key, value, addToCache);
     }
 
-    public static void SetFloat(string key, float value)
+    public static void SetFloat(string key, float value, bool addToCache = true)
     {
-        if (Store.SetFloat(key, value) | SignedKeys.Add(key))
-            Sign(key, "float", TextOf(value));
+        Store.SetFloat(key, value);
+        Sign(key, "float", TextOf(value));
+        Cache(key, value, addToCache);
     }
 
-    public static void SetString(string key, string value)
+    public static void SetString(string key, string value, bool addToCache = true)
     {
-        if (Store.SetString(key, value) | SignedKeys.Add(key))
-            Sign(key, "string", value);
+        Store.SetString(key, value);
+        Sign(key, "string", value);
+        Cache(key, value, addToCache);
+    }
+
+    /// <summary>
+    /// Makes these the cached values and writes each of them, signed anew: text as text, whole numbers of any width
+    /// as ints, fractions as floats. Values of any other type are left out of the store.
+    /// </summary>
+    public static void SetCachedPlayerPrefs(Dictionary<string, object> playerPrefs)
+    {
+        CachedPlayerPrefs = playerPrefs;
+        foreach (var (key, value) in playerPrefs)
+        {
+            switch (value)
+            {
+                case string text:
+                    SetString(key, text, addToCache: false);
+                    break;
+                case sbyte or byte or short or ushort or int or uint or long or ulong:
+                    SetInt(key, int.CreateSaturating(Convert.ToDecimal(value, CultureInfo.InvariantCulture)), false);
+                    break;
+                case float or double or decimal:
+                    SetFloat(key, Convert.ToSingle(value, CultureInfo.InvariantCulture), addToCache: false);
+                    break;
+            }
+        }
     }
 
     public static int GetInt(string key, int defaultValue = 0) =>
@@ -47,17 +77,19 @@ public static class EncryptedPlayerPrefs
     public static float GetFloat(string key, float defaultValue = 0) =>
         Store.GetFloat(key) is var value && IsSigned(key, "float", TextOf(value)) ? value : defaultValue;
 
-    public static string GetString(string key, string defaultValue) => GetString(key) ?? defaultValue;
+    /// <summary>The empty text when the key is missing or tampered with.</summary>
+    public static string GetString(string key) => GetString(key, "");
 
-    public static string? GetString(string key) =>
-        Store.GetString(key) is var value && IsSigned(key, "string", value) ? value : null;
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static string? GetString(string key, string? defaultValue) =>
+        Store.GetString(key) is var value && IsSigned(key, "string", value) ? value : defaultValue;
 
     /// <summary>Writes a long or a big integer as decimal text.</summary>
     public static void SetNumber<T>(string key, T value) where T : IBinaryInteger<T> =>
         SetString(key, value.ToString(null, CultureInfo.InvariantCulture));
 
     public static T GetNumber<T>(string key, T defaultValue) where T : IBinaryInteger<T> =>
-        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        T.TryParse(GetString(key, null), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
     /// <summary>
     /// Writes an instant as the decimal text of its binary form, which keeps its kind beside its ticks. Older saves
@@ -88,13 +120,20 @@ public static class EncryptedPlayerPrefs
 
     /// <summary>Null when the key is missing, tampered with or does not parse.</summary>
     public static T? GetJson<T>(string key, JsonSerializerOptions? options = null) where T : class =>
-        SavedJson.Parse<T>(key, GetString(key), options);
+        SavedJson.Parse<T>(key, GetString(key, null), options);
 
     public static void DeleteKey(string key)
     {
         Store.DeleteKey(key);
         Store.DeleteKey(key + CheckSuffix);
         Store.DeleteKey(key + UsedKeySuffix);
+    }
+
+    /// <summary>Wipes every key of the store, the purchases' too. The cache stays.</summary>
+    public static void DeleteAll()
+    {
+        foreach (var key in Store.Keys.ToArray())
+            Store.DeleteKey(key);
     }
 
     /// <summary>Has a whole snapshot written when this frame ends.</summary>
@@ -104,21 +143,59 @@ public static class EncryptedPlayerPrefs
 
     static string TextOf(float value) => MathF.Floor(value * 1000).ToString("G7", CultureInfo.InvariantCulture);
 
+    static void Cache(string key, object value, bool addToCache)
+    {
+        // The store's own records of what it keeps are never worth bringing back.
+        if (addToCache && key is not (MarketPackage.StoreInfoKey or MarketPackage.KeyListKey))
+            CachedPlayerPrefs[key] = value;
+    }
+
     static void Sign(string key, string type, string valueText)
     {
-        var index = Rng.Cosmetic.Next(BuildSettings.Current.MixingKeys.Count);
+        // The last of the mixing keys is drawn a little less often than the others.
+        var draw = Math.Min(Rng.Cosmetic.NextDouble(), 0.99) * BuildSettings.Current.MixingKeys.Count;
+        var index = (int)Math.Floor(draw);
         Store.SetString(key + CheckSuffix, CheckString(type, index, valueText));
         Store.SetInt(key + UsedKeySuffix, index);
     }
 
-    static bool IsSigned(string key, string type, string valueText) =>
-        Store.GetInt(key + UsedKeySuffix) is var index && (uint)index < BuildSettings.Current.MixingKeys.Count
-        && Store.GetString(key + CheckSuffix) == CheckString(type, index, valueText);
+    static bool IsSigned(string key, string type, string valueText)
+    {
+        var index = Store.GetInt(key + UsedKeySuffix);
+        if ((uint)index >= BuildSettings.Current.MixingKeys.Count)
+            return false;
+
+        Span<char> expected = stackalloc char[2 * MD5.HashSizeInBytes];
+        Digest(type, index, valueText, expected);
+        return Store.HasKey(key + CheckSuffix) && expected.SequenceEqual(Store.GetString(key + CheckSuffix));
+    }
 
     static string CheckString(string type, int index, string valueText)
     {
+        Span<char> hex = stackalloc char[2 * MD5.HashSizeInBytes];
+        Digest(type, index, valueText, hex);
+        return new string(hex);
+    }
+
+    // A checkpoint signs every key again, so this hashes without building the joined text.
+    static void Digest(string type, int index, string valueText, Span<char> hex)
+    {
         var settings = BuildSettings.Current;
-        var text = $"{type}_{settings.PrivateKey}_{settings.MixingKeys[index]}_{valueText}";
-        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+        ReadOnlySpan<string> pieces = [type, "_", settings.PrivateKey, "_", settings.MixingKeys[index], "_", valueText];
+        var length = 0;
+        foreach (var piece in pieces)
+            length += Encoding.UTF8.GetMaxByteCount(piece.Length);
+
+        var rented = length > 1024 ? ArrayPool<byte>.Shared.Rent(length) : null;
+        var bytes = rented ?? stackalloc byte[1024];
+        var written = 0;
+        foreach (var piece in pieces)
+            written += Encoding.UTF8.GetBytes(piece, bytes[written..]);
+
+        Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
+        MD5.HashData(bytes[..written], digest);
+        Convert.TryToHexStringLower(digest, hex, out _);
+        if (rented is not null)
+            ArrayPool<byte>.Shared.Return(rented);
     }
 }

@@ -79,7 +79,7 @@ public sealed class SettingsManager : Component, ISingleton
         if (Enum.IsDefined(haptics))
             PendryVibration.SetHapticsState(haptics);
 
-        var name = EncryptedPlayerPrefs.GetString(KEY_PLAYER_NAME);
+        var name = EncryptedPlayerPrefs.GetString(KEY_PLAYER_NAME, null);
         SetPlayerName(name ?? UnchosenName, true, false);
         if (name is null && SkillManager.Instance.UnlockCrewMemberSkill.CurrentLevel > 0)
             OpenSettingsDialog();

@@ -5,6 +5,7 @@ public sealed class TimeManager : Component, ISingleton
 {
     const double ToleranceHours = 13;
 
+    internal bool allowCheat = Content.Settings<TimeSettings>().AllowCheat;
     bool useLocalTime;
 
     /// <summary>Raised once, as this starts.</summary>
@@ -34,6 +35,9 @@ public sealed class TimeManager : Component, ISingleton
 
     public bool IsLocalTimeWithinReasonableDiffFromRealTime()
     {
+        if (allowCheat)
+            return true;
+
         var hours = Clock.Between(RealUtcNow, Clock.UtcNow).TotalHours;
         return hours is > -ToleranceHours and <= ToleranceHours;
     }

@@ -29,7 +29,7 @@ public sealed class InfoHandler : Component, ISingleton
         }
     }
 
-    protected override void OnCreate() => lastReceivedInfoId = EncryptedPlayerPrefs.GetString(KEY_INFO);
+    protected override void OnCreate() => lastReceivedInfoId = EncryptedPlayerPrefs.GetString(KEY_INFO, null);
 
     protected override void OnStart() => GamePlatform.Current.Database.Read(
         new DatabaseReference("", "info"), "orderBy=\"created\"&limitToFirst=1", (value, _) => OnInfoRetrieved(value));

@@ -21,6 +21,9 @@ public sealed class HolidayOfferManager(Node shelf, IReadOnlyList<HolidayOffer> 
 
     public bool IsVisuallyActive(HolidayOffer offer) => instantiatedOffers.ContainsKey(offer);
 
+    /// <summary>Some offer has been announced and has not ended since.</summary>
+    public bool IsAnyOffersActive() => startedOffers.Count > 0;
+
     public void MarkOfferAsBought(HolidayOffer offer)
     {
         if (!offer.AllowMultiplePurchase)

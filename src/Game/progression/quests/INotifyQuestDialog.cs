@@ -20,6 +20,7 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     internal INotifyQuestIconTween iconTween = null!;
 
     bool isListening;
+    int reportedFinishedTask = -1;
 
     Quest Quest => inGameNotification.Quest;
     bool HasGrantedAdBonus => Quest.BonusGems > 0;
@@ -97,7 +98,13 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     {
         var (quests, progress) = (QuestManager.Instance, Math.Min(Quest.Progress, Quest.Goal));
         (textClaim.Text, claimLook.Color) = Quest.IsCompleted ? ("领取", Theme.Confirm) : ("前往", Theme.Teal);
-        Analytics.Send($"Quest_finish_{quests.GetTaskIndex()}");
+        if (Quest.IsCompleted && reportedFinishedTask != quests.GetTaskIndex())
+        {
+            // The dialog refreshes on every catch and every opening, but a quest is finished only once.
+            reportedFinishedTask = quests.GetTaskIndex();
+            Analytics.Send($"Quest_finish_{reportedFinishedTask}");
+        }
+
         progressMeter.SetMax(Quest.Goal);
         progressMeter.SetCurrent(progress);
         progressText.Text = $"{progress}/{Quest.Goal}";

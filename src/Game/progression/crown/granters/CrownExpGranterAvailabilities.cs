@@ -9,8 +9,9 @@ public sealed class CrownExpGranterAvailabilities
 
     public int GetCrownExpAmountAtLocation(GranterLocation location) =>
         !SkillTreeManager.Instance.IsSkillTreeEnabled ? 0
-        : location.GranterType == GranterType.IAP ? PerPurchase.GetValueOrDefault(location.IapLocation)
-        : location.AdLocation == ADS_Placement.None ? 0
+        : location.GranterType == GranterType.IAP
+            ? PerPurchase.GetValueOrDefault((InAppPurchase_Placement)location.LocationTypeAsInt)
+        : location.LocationTypeAsInt == (int)ADS_Placement.None ? 0
         : PerAd;
 
     public bool IsCrownExpAvailableAtLocation(GranterLocation location)

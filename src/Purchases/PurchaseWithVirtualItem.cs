@@ -1,4 +1,4 @@
-namespace Tidewhisker.Game;
+namespace Zor.IAPS;
 
 public sealed record PurchaseWithVirtualItem(string TargetItemOrProductId, int Amount)
     : PurchaseType(TargetItemOrProductId, Amount);

@@ -1,4 +1,4 @@
-namespace Tidewhisker.Game;
+namespace Zor.IAPS;
 
 /// <summary>A good that is owned once at most.</summary>
 public sealed record LifetimeVG(string ItemId, string Name, string Description, PurchaseType PurchaseType)

@@ -1,3 +1,3 @@
-namespace Tidewhisker.Game;
+namespace Zor.IAPS;
 
 public abstract record VirtualItem(string ItemId, string Name, string Description);

@@ -1,4 +1,4 @@
-namespace Tidewhisker.Game;
+namespace Zor.IAPS;
 
 public enum PurchaseResult
 {

@@ -1,4 +1,4 @@
-namespace Tidewhisker.Game;
+namespace Zor.IAPS;
 
 public sealed record VirtualCurrencyPack(string ItemId, string Name, string Description, int CurrencyAmount,
     string CurrencyItemId, PurchaseType PurchaseType)

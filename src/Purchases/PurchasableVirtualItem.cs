@@ -1,4 +1,4 @@
-namespace Tidewhisker.Game;
+namespace Zor.IAPS;
 
 public abstract record PurchasableVirtualItem(string ItemId, string Name, string Description, PurchaseType PurchaseType)
     : VirtualItem(ItemId, Name, Description);
