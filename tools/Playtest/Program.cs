@@ -15,7 +15,8 @@ static class Program
             if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
                 return command.Run(new Arguments(args[1..]));
 
-            throw new PlaytestException("usage: ./playtest COMMAND [--data DIR] [--clock ISO] [--seed N] [--debug]\n"
+            throw new PlaytestException(
+                "usage: ./playtest COMMAND [--data DIR] [--clock ISO] [--seed N] [--debug] [--window WxH]\n"
                 + string.Join('\n', commands.Values.Select(each => $"  {each.Usage}")));
         }
         catch (Exception exception) when (exception is PlaytestException or InvalidDataException or IOException)
