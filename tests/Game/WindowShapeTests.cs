@@ -1,0 +1,25 @@
+namespace Tidewhisker.Tests;
+
+/// <summary>The game in windows narrower and wider than the phone's 9:16.</summary>
+public class WindowShapeTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 1400)]
+    [InlineData(400, 1800)]
+    [InlineData(1280, 720)]
+    public void The_whole_width_of_the_sea_is_in_view_at_every_shape(int width, int height)
+    {
+        using var game = new GameSession(new() { Window = new Viewport(width, height) });
+        game.SkipTutorial();
+        var view = Camera.Main.View;
+        var bobber = Assert.Single(game.Stage.World.FindAll<FishingLine>()).Node.WorldPosition;
+        var island = Assert.Single(game.Stage.World.FindAll<Shore>(), shore => shore.Node.X > 0).Node;
+        var land = island.Get<SpriteRenderer>().Sprite!.Size / Camera.ArtPixelsPerUnit;
+
+        // Half the height of a 9:16 view is the camera's size, so its width is 9/8 of that.
+        Assert.Equal(Camera.Main.OrthographicSize * 9 / 8, view.Size.X, 0.01f);
+        Assert.True(view.Contains(bobber), $"the bobber at {bobber} is out of {view}");
+        Assert.InRange(island.WorldPosition.X - land.X / 2, view.Min.X, view.Max.X - land.X * 0.8f);
+    }
+}
