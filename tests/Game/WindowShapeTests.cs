@@ -22,4 +22,19 @@ public class WindowShapeTests
         Assert.True(view.Contains(bobber), $"the bobber at {bobber} is out of {view}");
         Assert.InRange(island.WorldPosition.X - land.X / 2, view.Min.X, view.Max.X - land.X * 0.8f);
     }
+
+    [Theory]
+    [InlineData(60, 360)]
+    [InlineData(1220, 700)]
+    public void A_click_on_the_bars_beside_a_wide_window_closes_a_dialog(int x, int y)
+    {
+        using var game = new GameSession(new() { Window = new Viewport(1280, 720) });
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 1");
+        Assert.True(DialogInteractionHandler.Instance.HasDialogActive());
+
+        game.Play($"click {x} {y} \n wait 0.6");
+
+        Assert.False(DialogInteractionHandler.Instance.HasDialogActive());
+        Assert.True(Screen.Offers("mapButton"));
+    }
 }
