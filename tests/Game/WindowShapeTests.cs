@@ -37,4 +37,30 @@ public class WindowShapeTests
         Assert.False(DialogInteractionHandler.Instance.HasDialogActive());
         Assert.True(Screen.Offers("mapButton"));
     }
+
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 7)]
+    [InlineData(360, 1400, 0)]
+    [InlineData(1280, 720, 18)]
+    public void The_chart_shows_this_water_and_the_next_and_none_under_the_header(int width, int height, int level)
+    {
+        using var game = new GameSession(new() { Window = new Viewport(width, height) });
+        game.SkipTutorial();
+        game.SetWater(level);
+        game.Play("wait 4 \n tap @mapButton \n wait 1.5");
+        var canvas = game.Stage.Canvas;
+        var header = canvas.Find("experiencePanel")!.WorldRect.Min.Y;
+        var seen = canvas.Find("viewport")!.WorldRect;
+
+        for (var water = 0; water < DeepWater.All.Count; water++)
+        {
+            var icon = canvas.Find($"water{water}")!.WorldRect;
+            var (bottom, top) = (MathF.Max(icon.Min.Y, seen.Min.Y), MathF.Min(icon.Max.Y, seen.Max.Y));
+            if (water == level || water == level + 1)
+                Assert.True(icon.Min.Y >= seen.Min.Y && icon.Max.Y <= header, $"water {water} at {icon} is cut");
+            else if (bottom < top)
+                Assert.True(top <= header, $"water {water} at {icon} lies under the header, which ends at {header}");
+        }
+    }
 }
