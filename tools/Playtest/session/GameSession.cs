@@ -38,7 +38,7 @@ public sealed partial class GameSession : IDisposable
     public SessionLog Log { get; } = new();
     public Stage Stage { get; private set; } = null!;
 
-    /// <summary>The window that the game is laid out for: its canvas is as tall as the window's shape makes it.</summary>
+    /// <summary>The window the game is laid out for: its canvas is as high as the window's shape makes it.</summary>
     public Viewport Window => options.Window;
 
     /// <summary>Over all restarts.</summary>

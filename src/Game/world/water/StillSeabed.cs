@@ -8,7 +8,7 @@ public sealed class StillSeabed(WaterScenery scenery) : Graphic
 
     readonly Sprite vignette = Sprite.Named("water/vignette");
 
-    /// <summary>How many views of 9:16 would stack up to this one: more than one in a window narrower than that.</summary>
+    /// <summary>How many views of 9:16 stack up to this one: more than one in a window narrower than that.</summary>
     public static float ScreensHigh(Rect view) => view.Size.Y / (view.Size.X * 16 / 9);
 
     protected override void Draw(Painter painter)
