@@ -103,6 +103,27 @@ public class InterfaceTests : EmptyStage
         Assert.Equal(540, viewport.ToCanvas(corner).X, 0.1f);
     }
 
+    // Half a pixel short of the edge, the last column is left to the driver's rounding, and a GL driver leaves it
+    // unshaded.
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(405, 721)]
+    [InlineData(541, 962)]
+    [InlineData(1281, 720)]
+    public void The_canvas_ends_on_the_edges_of_a_window_of_odd_size(int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        var min = Vector2.Transform(-viewport.CanvasSize / 2, viewport.CanvasToPixels);
+        var max = Vector2.Transform(viewport.CanvasSize / 2, viewport.CanvasToPixels);
+        var bar = (width - Viewport.DesignSize.X * viewport.PixelsPerUnit) / 2;
+
+        Assert.Equal(bar, min.X, 0.01f);
+        Assert.Equal(width - bar, max.X, 0.01f);
+        Assert.Equal(0, max.Y, 0.01f);
+        Assert.Equal(height, min.Y, 0.01f);
+        Assert.Equal(viewport.CanvasSize / 2, viewport.ToCanvas(new Vector2(width - bar, 0)));
+    }
+
     void Click(Vector2 point)
     {
         Stage.Input.Press(point);

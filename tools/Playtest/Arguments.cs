@@ -28,6 +28,13 @@ sealed class Arguments
             ? value
             : throw new PlaytestException($"'{text}' is not a valid {typeof(T).Name}");
 
+    /// <summary>A window's size in pixels, as "405x720".</summary>
+    public static Viewport ParseWindow(string text) =>
+        text.Split('x') is [var width, var height] && Parse<int>(width) is >= 2 and var wide
+            && Parse<int>(height) is >= 2 and var high
+            ? new Viewport(wide, high)
+            : throw new PlaytestException($"'{text}' is not a window size such as 405x720");
+
     public string Word(int index, string name) =>
         index < words.Count ? words[index] : throw new PlaytestException($"{name} is missing");
 
@@ -47,6 +54,7 @@ sealed class Arguments
         };
         session = Take<DateTime>("clock") is { } clock ? session with { Clock = clock } : session;
         session = Take("zone") is { } zone ? session with { Zone = SimulatedClock.FindZone(zone) } : session;
+        session = Take("window") is { } window ? session with { Window = ParseWindow(window) } : session;
         return options.Count == 0 ? session : throw new PlaytestException($"unknown option --{options.Keys.First()}");
     }
 }

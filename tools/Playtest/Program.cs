@@ -16,7 +16,8 @@ static class Program
                 return command.Run(new Arguments(args[1..]));
 
             throw new PlaytestException(
-                "usage: ./playtest COMMAND [--data DIR] [--clock ISO] [--zone NAME] [--seed N] [--debug]\n"
+                "usage: ./playtest COMMAND [--data DIR] [--clock ISO] [--zone NAME] [--seed N] [--debug]"
+                + " [--window WxH]\n"
                 + string.Join('\n', commands.Values.Select(each => $"  {each.Usage}")));
         }
         catch (Exception exception) when (exception is PlaytestException or InvalidDataException or IOException)

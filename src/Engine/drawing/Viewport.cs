@@ -7,12 +7,15 @@ public readonly record struct Viewport(int WindowWidth, int WindowHeight)
 
     public float PixelsPerUnit => MathF.Min(WindowWidth / DesignSize.X, WindowHeight / DesignSize.Y);
 
-    public bool IsLetterboxed => WindowWidth > DesignSize.X * PixelsPerUnit || WindowWidth % 2 + WindowHeight % 2 > 0;
+    // Bars narrower than half a pixel hold no pixel's centre, so there is nothing to paint in them.
+    public bool IsLetterboxed => WindowWidth - DesignSize.X * PixelsPerUnit > 0.5f;
 
     public Vector2 CanvasSize => DesignSize with { Y = WindowHeight / PixelsPerUnit };
 
-    public Matrix3x2 CanvasToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, WindowWidth / 2, WindowHeight / 2);
+    // The middle of an odd window lies between two pixels: halved whole, the canvas would stop half a pixel short.
+    Vector2 Middle => new Vector2(WindowWidth, WindowHeight) / 2;
 
-    public Vector2 ToCanvas(Vector2 pixel) =>
-        new Vector2(pixel.X - WindowWidth / 2, WindowHeight / 2 - pixel.Y) / PixelsPerUnit;
+    public Matrix3x2 CanvasToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, Middle.X, Middle.Y);
+
+    public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - Middle.X, Middle.Y - pixel.Y) / PixelsPerUnit;
 }

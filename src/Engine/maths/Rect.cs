@@ -13,6 +13,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    /// <summary>The smallest upright rectangle that holds both.</summary>
+    public Rect Including(Rect other)
+    {
+        var min = Vector2.Min(Min, other.Min);
+        return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     /// <summary>The smallest upright rectangle that holds this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -1,6 +1,9 @@
 namespace Tidewhisker.Engine;
 
-/// <summary>The orthographic view of the world. It always fills the canvas.</summary>
+/// <summary>
+/// The orthographic view of the world. It always fills the canvas, and always shows the width that a 9:16 canvas
+/// shows: a narrower window sees more of the world above and below, never less of it across.
+/// </summary>
 public sealed class Camera
 {
     /// <summary>Pixels of artwork in one world unit: at the resting zoom, art is as large as on the canvas.</summary>
@@ -10,7 +13,7 @@ public sealed class Camera
 
     public Vector2 Position { get; set; }
 
-    /// <summary>Half the visible height, in world units.</summary>
+    /// <summary>Half the visible height of a 9:16 canvas, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
     public Color Background { get; set; } = Color.Black;
@@ -21,7 +24,7 @@ public sealed class Camera
     /// <summary>The part of the world on screen.</summary>
     public Rect View => Rect.Around(Position, Stage.Current.Canvas.Size / CanvasUnitsPerUnit);
 
-    public float CanvasUnitsPerUnit => Stage.Current.Canvas.Size.Y / 2 / OrthographicSize;
+    public float CanvasUnitsPerUnit => Viewport.DesignSize.Y / 2 / OrthographicSize;
 
     public Vector2 WorldToCanvas(Vector2 point) => (point - Position) * CanvasUnitsPerUnit;
 

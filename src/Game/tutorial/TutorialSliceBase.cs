@@ -171,7 +171,7 @@ public abstract class TutorialSliceBase(string id) : Component
         var shows = IsInView && !Conversations.IsInConversation && !Manager.IsRevealShowing
             && (isCapturing || !Manager.IsCapturing);
         if (shows && Target is { } target)
-            visualHolder.PointAt(target.WorldRect);
+            visualHolder.PointAt(target);
         if (shows != IsShowing)
             SetShowing(visualHolder, shows);
     }

@@ -56,6 +56,34 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_testers_buttons_lie_inside_the_dialog_clear_of_its_controls_and_go_with_the_room_they_took()
+    {
+        using var game = new GameSession(new() { Debug = true });
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 0.5");
+        var dialog = DialogInteractionHandler.Instance.GetDialog<UISettingDialog>()!.Node;
+        var closed = dialog.Size;
+        for (var taps = 0; taps < 5; taps++)
+            game.Tap("@settingsTitle");
+        game.Wait(0.5);
+
+        // The wooden frame is no place for a button either.
+        var inside = Rect.Around(dialog.WorldRect.Center, dialog.WorldRect.Size - new Vector2(60));
+        var pressable = Screen.Buttons.Select(button => button.Node).Where(node => node.IsWithin(dialog)).ToList();
+        var testers = pressable.Where(node => node.Name.StartsWith("btn")).ToList();
+        var others = pressable.Except(testers).ToList();
+        Assert.Equal(5, testers.Count);
+        foreach (var tester in testers)
+        {
+            Assert.True(inside.Contains(tester.WorldRect.Min) && inside.Contains(tester.WorldRect.Max),
+                $"{tester.Name} at {tester.WorldRect} is outside {inside}");
+            Assert.DoesNotContain(others, other => other.WorldRect.Overlaps(tester.WorldRect));
+        }
+
+        game.Play("tap @close \n wait 1 \n tap @settingsButton \n wait 0.5");
+        Assert.Equal(closed, dialog.Size);
+    }
+
+    [Fact]
     public void A_name_being_typed_is_taken_by_a_quit_and_a_crash_during_it_breaks_nothing()
     {
         using var game = new GameSession();

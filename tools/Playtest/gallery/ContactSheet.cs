@@ -34,7 +34,7 @@ static class ContactSheet
         stage.Canvas.Size = Viewport.DesignSize with { Y = height };
         stage.Overlay.Add(Build(cells, columns, ground));
         stage.Step();
-        Screen.Save(arguments.Word(0, "FILE.png"), (int)Viewport.DesignSize.X, height);
+        Screen.Save(arguments.Word(0, "FILE.png"), new Viewport((int)Viewport.DesignSize.X, height));
         return log.Faults.TryPeek(out var fault) ? throw new PlaytestException(fault.ToString()) : 0;
     }
 }

@@ -25,7 +25,7 @@ sealed partial class Gallery(string folder, SessionOptions options) : IDisposabl
     public void Save(string name)
     {
         var file = $"{album}-{name}.png";
-        Screen.Save(Path.Combine(folder, file));
+        Screen.Save(Path.Combine(folder, file), game?.Window);
         pictures.Add(file);
         foreach (var label in Screen.Labels)
         {

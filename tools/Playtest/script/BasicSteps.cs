@@ -63,9 +63,9 @@ static class BasicSteps
     static void Shot(GameSession game, string[] words)
     {
         if (words is [var file, var width, var height])
-            Screen.Save(file, Parse<int>(width), Parse<int>(height));
+            Screen.Save(file, new Viewport(Parse<int>(width), Parse<int>(height)));
         else
-            Screen.Save(words[0]);
+            Screen.Save(words[0], game.Window);
     }
 
     [Step("state")]

@@ -38,6 +38,9 @@ public sealed partial class GameSession : IDisposable
     public SessionLog Log { get; } = new();
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>The window the game is laid out for: its canvas is as high as the window's shape makes it.</summary>
+    public Viewport Window => options.Window;
+
     /// <summary>Over all restarts.</summary>
     public long FramesPlayed { get; private set; }
 
@@ -114,6 +117,7 @@ public sealed partial class GameSession : IDisposable
             PreferenceFile = SaveFolder.Open(DataFolder),
             Headless = true,
         });
+        Stage.Canvas.Size = Window.CanvasSize;
         Services.Launcher.Launch(Stage, DataFolder, options.Debug);
         Wait(1);
         whileLoading?.Invoke();

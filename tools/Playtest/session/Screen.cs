@@ -55,22 +55,33 @@ public static class Screen
         return null;
     }
 
-    /// <summary>Saves the frame as a window of this size would draw it.</summary>
-    public static void Save(string file, int width = 540, int height = 960)
+    /// <summary>
+    /// Saves the frame as a window of this size would draw it, 540 by 960 unless said. The game is laid out for the
+    /// window's shape while it is drawn, and then for its own again.
+    /// </summary>
+    public static void Save(string file, Viewport? window = null)
     {
-        var viewport = new Viewport(width, height);
+        var viewport = window ?? new Viewport(540, 960);
+        var canvas = Stage.Current.Canvas.Size;
         Rasteriser.Density = viewport.PixelsPerUnit;
         Stage.Current.Canvas.Size = viewport.CanvasSize;
-        foreach (var node in VisibleNodes)
-            node.Graphic?.Prefetch();
+        try
+        {
+            foreach (var node in VisibleNodes)
+                node.Graphic?.Prefetch();
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
-        renderer.Draw(Stage.Current, surface, viewport);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(file, png.Span);
+            using var surface = SKSurface.Create(new SKImageInfo(viewport.WindowWidth, viewport.WindowHeight));
+            using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+            renderer.Draw(Stage.Current, surface, viewport);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            using var image = surface.Snapshot();
+            using var png = image.Encode();
+            File.WriteAllBytes(file, png.Span);
+        }
+        finally
+        {
+            Stage.Current.Canvas.Size = canvas;
+        }
     }
 
     // Front to back, and whole texts before those that only contain the target.

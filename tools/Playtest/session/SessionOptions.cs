@@ -15,4 +15,7 @@ public sealed record SessionOptions
 
     /// <summary>The development configuration, which includes tester mode.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>The window the game is laid out for and seen in, in pixels.</summary>
+    public Viewport Window { get; init; } = new(540, 960);
 }

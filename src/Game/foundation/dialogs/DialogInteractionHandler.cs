@@ -5,6 +5,9 @@ public sealed class DialogInteractionHandler : Component, ISingleton
 {
     const float FadeSeconds = 0.5f;
 
+    // Beyond the widest window's bars: a press beside the canvas is as much outside a dialog as one on it.
+    const float PastCanvas = 100_000;
+
     readonly List<UpgradeDialogTween> activeDialogs = [];
     Node shade = null!;
     int currentHaveItemCount;
@@ -18,7 +21,8 @@ public sealed class DialogInteractionHandler : Component, ISingleton
     {
         var handler = new DialogInteractionHandler();
         return Kit.Layer("dialogs",
-            Kit.TapArea("shade", handler.CloseTop).With(new ColorFill { Color = Theme.Shade })
+            Kit.TapArea("shade", handler.CloseTop).Stretched(-PastCanvas, 0, -PastCanvas, 0)
+                .With(new ColorFill { Color = Theme.Shade })
                 .Faded(0).Hidden().Bind(out handler.shade)).With(handler);
     }
 

@@ -2,6 +2,9 @@ namespace Tidewhisker.Game;
 
 static class SettingsLayout
 {
+    /// <summary>How much taller the dialog grows to hold the tester's buttons, under the settings.</summary>
+    public const float TesterRoom = 250;
+
     const float RowWidth = 760;
     const float ControlWidth = 540;
 
@@ -19,7 +22,7 @@ static class SettingsLayout
                         Switch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             Kit.Row(gap: 20, Links(account)).At(Anchor.Bottom, 0, 160),
-            TesterButtons(dialog).At(Anchor.Bottom, 0, -210).Hidden().Bind(out dialog.testerButtons))
+            TesterButtons(dialog).At(Anchor.Bottom, 0, 352).Hidden().Bind(out dialog.testerButtons))
         .Holding(Kit.Peeking("cats/pirate-peek"));
 
     public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 780,
@@ -52,7 +55,7 @@ static class SettingsLayout
             TesterButton("btnTint", "升级闪光", PerformanceTester.DisableUpgradeTint)));
 
     static Node TesterButton(string name, string text, Action onClick) =>
-        Kit.Button(text, Theme.Gem, 290, 108, onClick).Named(name);
+        Kit.Button(text, Theme.Gem, 250, 108, onClick).Named(name);
 
     static void ToggleFrameRate() => DisplayFrameRate.Instance.UpdateShow(!DisplayFrameRate.Instance.IsShow);
 

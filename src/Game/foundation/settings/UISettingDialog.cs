@@ -16,7 +16,7 @@ public sealed class UISettingDialog : UpgradeDialogTween
             return;
 
         titleClickTimes = 0;
-        testerButtons.Active = true;
+        ShowTesterButtons(true);
     }
 
     public void AddGems() => ResourceManager.Instance.GiveResource(ResourceType.Gems, TesterGems);
@@ -27,6 +27,18 @@ public sealed class UISettingDialog : UpgradeDialogTween
     {
         volumeSlider.Value = SettingsManager.Instance.MasterVolume;
         volumeSlider.ValueChanged += SettingsManager.Instance.SetMasterVolume;
-        OnClose += () => testerButtons.Active = false;
+        OnClose += () => ShowTesterButtons(false);
+    }
+
+    // The dialog grows downwards to make room for them, and its top stays where the player tapped.
+    void ShowTesterButtons(bool shown)
+    {
+        if (testerButtons.Active == shown)
+            return;
+
+        var room = shown ? SettingsLayout.TesterRoom : -SettingsLayout.TesterRoom;
+        testerButtons.Active = shown;
+        Node.Size += new Vector2(0, room);
+        Node.Y -= room / 2;
     }
 }

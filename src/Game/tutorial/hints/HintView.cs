@@ -43,9 +43,10 @@ public sealed class HintView : Component
         });
     }
 
-    /// <summary>Lights an area of the canvas, with the paw and the box on whichever side has more room.</summary>
-    public void PointAt(Rect area)
+    /// <summary>Lights a control and its texts, with the paw and the box on whichever side has more room.</summary>
+    public void PointAt(Node target)
     {
+        var area = WithTexts(target, target.WorldRect);
         var side = area.Center.Y > 0 ? -1 : 1;
         var edge = area.Center.Y + side * (area.Size.Y / 2 + Margin);
         maskCircle.Size = area.Size + new Vector2(2 * Margin);
@@ -54,6 +55,21 @@ public sealed class HintView : Component
 
         var furthest = (Node.Size.Y - infoBox.Size.Y) / 2 - TitleOverhang;
         boxHolder.Y = Math.Clamp(edge + side * (RoomForPaw + infoBox.Size.Y / 2), -furthest, furthest);
+    }
+
+    // A caption may hang out of its control, as a side icon's does, and the paw must not cover what it points to.
+    static Rect WithTexts(Node node, Rect area)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Active || child.Alpha <= 0.01f)
+                continue;
+            if (child.Graphic is Label { Enabled: true, Text: not "" })
+                area = area.Including(child.WorldRect);
+            area = WithTexts(child, area);
+        }
+
+        return area;
     }
 
     void TweenKiller()

@@ -9,6 +9,9 @@ static class MapLayout
     const float Head = 900;
     const int DotsPerLeg = 9;
 
+    /// <summary>How far down the cash plate and the fishing experience panel reach over the chart.</summary>
+    const float UnderHeader = 500;
+
     static readonly string[] doodles =
     [
         "sailboat", "sea-turtle", "duck", "castaway-crab", "buoy", "lost-anchor", "whale", "balloon", "ice-floe",
@@ -39,7 +42,9 @@ static class MapLayout
             .Holding(GoPanel(map), Marker(view));
         view.scroll = new ScrollView(chart);
         return Kit.Fill(Theme.Sand).Named("mapScreen").Stretched().With(view).Holding(
-            Kit.Layer("scroll", Kit.Layer("viewport", chart).With(new Mask())).With(view.scroll),
+            // The chart is seen below the header, so that no water lies hidden under it.
+            Kit.Layer("scroll", Kit.Layer("viewport", chart).Stretched(0, UnderHeader, 0, 0).With(new Mask()))
+                .With(view.scroll),
             Kit.Button(Theme.Teal, 300, 150, MapView.Close,
                     Kit.Icon("chart/back", 84).At(-78, 0), Kit.Caption("返回", 150, 54).At(44, 0))
                 .Named("mapBack").Pinned(Anchor.BottomLeft, 64, 36),

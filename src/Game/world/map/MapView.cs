@@ -48,8 +48,10 @@ public sealed class MapView(DWLProgressBehaviour map) : Component
 
         var icon = map.deepWaterIcons[shownLevel].Node;
         var berth = icon.LocalPosition + new Vector2(MathF.CopySign(212, icon.X), 40);
-        // The water ahead matters as much as this one, so the view rests between the two.
-        var fromTop = scroll.Content.Size.Y - icon.Y - LookAhead - Node.Size.Y / 2;
+        // The water ahead matters as much as this one, so the view rests between the two: this one a little below the
+        // middle of the screen, whose top the header covers.
+        var (screen, view) = (Node.Size.Y, scroll.Content.Parent!.Size.Y);
+        var fromTop = scroll.Content.Size.Y - icon.Y - LookAhead + screen / 2 - view;
         var to = new Vector2(0, Math.Clamp(fromTop, 0, scroll.Range.Y));
         Tween.To(() => scroll.Offset, offset => scroll.Offset = offset, to, seconds).Eased(Ease.InOutQuad).For(this);
         marker.MoveLocalTo(berth, seconds).Eased(Ease.InOutQuad).For(this);

@@ -7,16 +7,13 @@ public sealed class Shore(SpriteRenderer land, int side) : Component
     /// <summary>How much of the picture lies beyond the screen's edge, in art pixels.</summary>
     const float Bleed = 20;
 
-    const float UsualAspect = 9f / 16;
-
     public void Show(DeepWater water)
     {
         land.Sprite = water.ShorePicture(side);
         Node.Y = water.ShoreHeight(side) ?? 0;
     }
 
-    // The land is cut off at the screen's edge, so it has to stay there through every zoom and pan. A narrow window
-    // shows less of it, rather than run the boat aground.
+    // The land is cut off at the screen's edge, so it has to stay there through every zoom and pan.
     protected override void OnAfterLayout()
     {
         if (land.Sprite is not { } picture)
@@ -25,6 +22,6 @@ public sealed class Shore(SpriteRenderer land, int side) : Component
         var camera = Camera.Main;
         var edge = side < 0 ? -camera.View.Min.X : camera.View.Max.X;
         var inset = (picture.Size.X / 2 - Bleed) / Camera.ArtPixelsPerUnit;
-        Node.X = side * (Math.Max(edge, camera.OrthographicSize * UsualAspect) - inset);
+        Node.X = side * (edge - inset);
     }
 }

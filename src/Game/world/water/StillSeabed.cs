@@ -8,9 +8,25 @@ public sealed class StillSeabed(WaterScenery scenery) : Graphic
 
     readonly Sprite vignette = Sprite.Named("water/vignette");
 
+    /// <summary>How many views of 9:16 stack up to this one: more than one in a window narrower than that.</summary>
+    public static float ScreensHigh(Rect view) => view.Size.Y / (view.Size.X * 16 / 9);
+
     protected override void Draw(Painter painter)
     {
-        painter.Draw(vignette, Camera.Main.View, WaterScenery.DepthOf(Camera.Main.Background));
-        painter.Draw(scenery.Shown.Seabed, Camera.Main.View, Color.WithAlpha(scenery.Visibility));
+        var view = Camera.Main.View;
+        painter.Draw(vignette, view, WaterScenery.DepthOf(Camera.Main.Background));
+
+        // A taller view sees more of the seabed, reflected end to end above and below as the moving one is, rather
+        // than the one picture stretched.
+        var (seabed, color, high) = (scenery.Shown.Seabed, Color.WithAlpha(scenery.Visibility), view.Size.X * 16 / 9);
+        var beyond = (int)MathF.Ceiling((ScreensHigh(view) - 1) / 2);
+        for (var step = -beyond; step <= beyond; step++)
+        {
+            var middle = view.Center + new Vector2(0, step * high);
+            var (mirror, size) = (step % 2 != 0, new Vector2(view.Size.X, high));
+            var area = Rect.Around(middle, size);
+            painter.Draw(seabed, mirror ? new Rect(area.Min with { Y = area.Max.Y }, size with { Y = -high }) : area,
+                color);
+        }
     }
 }

@@ -34,7 +34,7 @@ public sealed class WaterSurface : ShaderPass
         Set("lightTiling", view.Size.X / tile, view.Size.Y / tile, Fraction((view.Center.X + drift) / tile),
             Fraction(-(view.Center.Y + drift + Water.Instance.Distance) / tile));
         Set("lightStrength", scenery.Shown.CausticStrength * scenery.Visibility);
-        Set("seabedView", scenery.Slide, scenery.Visibility);
+        Set("seabedView", scenery.Slide, scenery.Visibility, StillSeabed.ScreensHigh(view));
         base.Draw(painter);
     }
 
