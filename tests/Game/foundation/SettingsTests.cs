@@ -56,6 +56,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_tester_switches_the_water_s_shader_and_the_upgrade_effects_off_and_on_again()
+    {
+        using var game = new GameSession(new() { Debug = true });
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 0.5");
+        for (var taps = 0; taps < 5; taps++)
+            game.Tap("@settingsTitle");
+        var surfaces = game.Stage.World.Find("surfaces")!;
+
+        game.Play("tap @btnShader \n tap @btnParticles \n tap @btnTint");
+        Assert.Equal((false, true, true), (surfaces.ActiveInScene, BoatUpgradeEffectElement.tempParticleDisabler,
+            BoatUpgradeEffectElement.tempTintDisabler));
+        game.Play("tap @btnShader \n tap @btnParticles \n tap @btnTint");
+        Assert.Equal((true, false, false), (surfaces.ActiveInScene, BoatUpgradeEffectElement.tempParticleDisabler,
+            BoatUpgradeEffectElement.tempTintDisabler));
+    }
+
+    [Fact]
     public void A_name_being_typed_is_taken_by_a_quit_and_a_crash_during_it_breaks_nothing()
     {
         using var game = new GameSession();

@@ -19,7 +19,7 @@ static class SettingsLayout
                         Switch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             Kit.Row(gap: 20, Links(account)).At(Anchor.Bottom, 0, 160),
-            TesterButtons(dialog).At(Anchor.Bottom, 0, -210).Hidden().Bind(out dialog.testerButtons))
+            TesterButtons(dialog).At(Anchor.Bottom, 0, -276).Hidden().Bind(out dialog.testerButtons))
         .Holding(Kit.Peeking("cats/pirate-peek"));
 
     public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 780,
@@ -48,8 +48,10 @@ static class SettingsLayout
             TesterButton("btnOffline", "离线+1小时", dialog.AddOfflineTIme)),
         Kit.Row(gap: 16,
             TesterButton("btnFrameRate", "帧率", ToggleFrameRate),
-            TesterButton("btnParticles", "升级粒子", PerformanceTester.DisableUpgradeParticles),
-            TesterButton("btnTint", "升级闪光", PerformanceTester.DisableUpgradeTint)));
+            TesterButton("btnShader", "水面着色", () => PerformanceTester.Instance.DisableShader())),
+        Kit.Row(gap: 16,
+            TesterButton("btnParticles", "升级粒子", () => PerformanceTester.Instance.DisableUpgradeParticles()),
+            TesterButton("btnTint", "升级闪光", () => PerformanceTester.Instance.DisableUpgradeTint())));
 
     static Node TesterButton(string name, string text, Action onClick) =>
         Kit.Button(text, Theme.Gem, 290, 108, onClick).Named(name);
