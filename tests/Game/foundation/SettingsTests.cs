@@ -56,6 +56,25 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_music_switch_slides_to_where_the_setting_stands_and_is_there_from_the_start_after_a_restart()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 0.5");
+        ToggleButtonBehaviour Switch() => game.Stage.Canvas.Find("music")!.FindAll<ToggleButtonBehaviour>().Single();
+        Assert.Equal((true, Switch().activeTarget.X), (Switch().IsActive, Switch().knob.X));
+
+        game.Play("tap @music \n wait 0.3");
+        Assert.Equal((false, false, Switch().inActiveTarget.X, Theme.Disabled),
+            (SettingsManager.Instance.IsMusicOn, Switch().IsActive, Switch().knob.X, Switch().image.Color));
+
+        game.Restart();
+        game.Play("skip-tutorial \n tap @settingsButton");
+        Assert.Equal((false, Switch().inActiveTarget.X), (Switch().IsActive, Switch().knob.X));
+        game.Play("wait 0.5 \n tap @music \n wait 0.3 \n expect 音乐：开");
+        Assert.Equal((true, Switch().activeTarget.X), (Switch().IsActive, Switch().knob.X));
+    }
+
+    [Fact]
     public void A_tester_switches_the_water_s_shader_and_the_upgrade_effects_off_and_on_again()
     {
         using var game = new GameSession(new() { Debug = true });

@@ -15,8 +15,8 @@ static class SettingsLayout
                         Kit.Slider(ControlWidth - 60).Named("volume").Bind(out dialog.volumeSlider))),
                     Setting("震动", Switch(new UIHapticsToggleButton(), ControlWidth, 108).Named("haptics")),
                     Kit.Row(gap: 20,
-                        Switch(new UIMusicOnOffButton(), RowWidth / 2 - 10, 124).Named("music"),
-                        Switch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
+                        KnobSwitch(new UIMusicOnOffButton(), RowWidth / 2 - 10, 124).Named("music"),
+                        KnobSwitch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             Kit.Row(gap: 20, Links(account)).At(Anchor.Bottom, 0, 160),
             TesterButtons(dialog).At(Anchor.Bottom, 0, -276).Hidden().Bind(out dialog.testerButtons))
@@ -64,4 +64,28 @@ static class SettingsLayout
 
     static Node Switch(Base_SettingButton setting, float width, float height) =>
         Kit.Button("", Theme.Teal, width, height, setting.Toggle).Bind(out setting.label).With(setting);
+
+    // The caption on the left, and a sliding switch on the right.
+    static Node KnobSwitch(Base_SettingButton setting, float width, float height)
+    {
+        const float trackWidth = 104;
+        const float trackHeight = 56;
+        const float knobSize = 50;
+        const float travel = (trackWidth - trackHeight) / 2;
+        var toggle = setting.knobSwitch = new ToggleButtonBehaviour
+        {
+            activeColor = Theme.Confirm,
+            inActiveColor = Theme.Disabled,
+        };
+        var track = Kit.Fill(Theme.Confirm, trackHeight / 2).Sized(trackWidth, trackHeight).Named("switch").Holding(
+                new Node("off").At(-travel, 0).Bind(out toggle.inActiveTarget),
+                new Node("on").At(travel, 0).Bind(out toggle.activeTarget),
+                Kit.Icon(Skin.Ball(Theme.Cream, knobSize), knobSize).At(travel, 0).Bind(out toggle.knob))
+            .With(toggle);
+        toggle.image = track.Get<ColorFill>();
+        return Kit.Button(Theme.Teal, width, height, setting.Toggle,
+                Kit.Caption("", width - trackWidth - 64, 44).At(-(trackWidth + 8) / 2, 0),
+                track.At(Anchor.Right, -(trackWidth / 2 + 26), 0))
+            .Bind(out setting.label).With(setting);
+    }
 }
