@@ -12,6 +12,11 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
 
+    /// <summary>
+    /// Set whenever this node's placement, or that of a node above it, changes; whoever watches clears it.
+    /// </summary>
+    public bool HasChanged { get; set; }
+
     /// <summary>Local rotation in degrees, anticlockwise.</summary>
     public float Angle { get; set => Change(ref field, value); }
 
@@ -117,6 +122,7 @@ public sealed partial class Node
     // All below a stale node are stale too, so a node that moves every frame and is never looked at costs nothing.
     void Invalidate()
     {
+        HasChanged = true;
         if (stale)
             return;
 

@@ -1,9 +1,14 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Lets a tester switch the boat's upgrade effects off and on, to see what they cost.</summary>
-static class PerformanceTester
+/// <summary>
+/// Lets a tester switch costly effects off and on, to see what they cost: the water's shader, and the boat's upgrade
+/// flash and sparks.
+/// </summary>
+public sealed class PerformanceTester(Node shader) : Component, ISingleton
 {
-    public static void DisableUpgradeParticles() => BoatUpgradeEffectElement.tempParticleDisabler ^= true;
+    public void DisableShader() => shader.Active = !shader.ActiveInScene;
 
-    public static void DisableUpgradeTint() => BoatUpgradeEffectElement.tempTintDisabler ^= true;
+    public void DisableUpgradeParticles() => BoatUpgradeEffectElement.tempParticleDisabler ^= true;
+
+    public void DisableUpgradeTint() => BoatUpgradeEffectElement.tempTintDisabler ^= true;
 }

@@ -3,6 +3,8 @@ namespace Tidewhisker.Game;
 /// <summary>The camera, the water, the boat and the chart of the waters.</summary>
 static class SeaFeature
 {
+    static readonly Color Pencil = Color.Hex(0x6B7F8C).WithAlpha(0.3f);
+
     public static void Install(MainLayers scene)
     {
         var map = new DWLProgressBehaviour();
@@ -13,8 +15,15 @@ static class SeaFeature
         scene.Map.Add(MapLayout.Screen(map, view));
         scene.MapButton.Add(MapHudLayout.Button());
         scene.Header.Holding(MapHudLayout.Meter(), MapHudLayout.Medallion(map).Bind(out Node medallion));
-        scene.Managers.With(ChartKeeper(view, medallion), TournamentHorn());
+        scene.Managers.With(ChartKeeper(view, medallion), ChartInker(view), TournamentHorn());
     }
+
+    // The doodle of a water is sketched in pencil until the boat has reached it. Each level says how every doodle
+    // looks, so that a load or a prestige leaves them right too.
+    static PerformOnLevelUp ChartInker(MapView view) => new(Content.Settings<CoreSkills>().DeepWater,
+        [.. Enumerable.Range(0, view.doodles.Length).Select(level => new PerformOnLevelUp.LevelAndGameObject(level,
+            new ColorChangeOnLevelUp(Color.White, view.doodles[..(level + 1)]),
+            new ColorChangeOnLevelUp(Pencil, view.doodles[(level + 1)..])))]);
 
     // It cannot be on the chart itself, which is not created until it is first opened.
     static PerformOnLevelUp ChartKeeper(MapView view, Node medallion) => new(Content.Settings<CoreSkills>().DeepWater,

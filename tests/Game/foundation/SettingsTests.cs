@@ -71,7 +71,7 @@ public class SettingsTests
         var pressable = Screen.Buttons.Select(button => button.Node).Where(node => node.IsWithin(dialog)).ToList();
         var testers = pressable.Where(node => node.Name.StartsWith("btn")).ToList();
         var others = pressable.Except(testers).ToList();
-        Assert.Equal(5, testers.Count);
+        Assert.Equal(6, testers.Count);
         foreach (var tester in testers)
         {
             Assert.True(inside.Contains(tester.WorldRect.Min) && inside.Contains(tester.WorldRect.Max),
@@ -81,6 +81,42 @@ public class SettingsTests
 
         game.Play("tap @close \n wait 1 \n tap @settingsButton \n wait 0.5");
         Assert.Equal(closed, dialog.Size);
+    }
+
+    [Fact]
+    public void The_music_switch_slides_to_where_the_setting_stands_and_is_there_from_the_start_after_a_restart()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 0.5");
+        ToggleButtonBehaviour Switch() => game.Stage.Canvas.Find("music")!.FindAll<ToggleButtonBehaviour>().Single();
+        Assert.Equal((true, Switch().activeTarget.X), (Switch().IsActive, Switch().knob.X));
+
+        game.Play("tap @music \n wait 0.3");
+        Assert.Equal((false, false, Switch().inActiveTarget.X, Theme.Disabled),
+            (SettingsManager.Instance.IsMusicOn, Switch().IsActive, Switch().knob.X, Switch().image.Color));
+
+        game.Restart();
+        game.Play("skip-tutorial \n tap @settingsButton");
+        Assert.Equal((false, Switch().inActiveTarget.X), (Switch().IsActive, Switch().knob.X));
+        game.Play("wait 0.5 \n tap @music \n wait 0.3 \n expect 音乐：开");
+        Assert.Equal((true, Switch().activeTarget.X), (Switch().IsActive, Switch().knob.X));
+    }
+
+    [Fact]
+    public void A_tester_switches_the_water_s_shader_and_the_upgrade_effects_off_and_on_again()
+    {
+        using var game = new GameSession(new() { Debug = true });
+        game.Play("skip-tutorial \n tap @settingsButton \n wait 0.5");
+        for (var taps = 0; taps < 5; taps++)
+            game.Tap("@settingsTitle");
+        var surfaces = game.Stage.World.Find("surfaces")!;
+
+        game.Play("tap @btnShader \n tap @btnParticles \n tap @btnTint");
+        Assert.Equal((false, true, true), (surfaces.ActiveInScene, BoatUpgradeEffectElement.tempParticleDisabler,
+            BoatUpgradeEffectElement.tempTintDisabler));
+        game.Play("tap @btnShader \n tap @btnParticles \n tap @btnTint");
+        Assert.Equal((true, false, false), (surfaces.ActiveInScene, BoatUpgradeEffectElement.tempParticleDisabler,
+            BoatUpgradeEffectElement.tempTintDisabler));
     }
 
     [Fact]

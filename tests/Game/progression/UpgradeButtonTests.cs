@@ -23,6 +23,26 @@ public class UpgradeButtonTests
     }
 
     [Fact]
+    public void The_offer_pops_up_when_it_can_be_paid_and_shrinks_away_into_the_waiting_face_once_it_is_bought()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial \n wait 0.5");
+        var button = game.Stage.Canvas.Find("mainUpgrade")!;
+        var (offer, waiting) = (button.Find("offer")!, button.Find("waiting")!);
+        Assert.Equal((false, true), (offer.Active, waiting.Active));
+
+        ResourceManager.Instance.GiveResource(ResourceType.Cash, FirstTier[0].CostForNextLevelUp);
+        game.Play("wait 0.3");
+        Assert.Equal((true, false, Vector2.One), (offer.Active, waiting.Active, offer.Scale));
+
+        game.Tap("@mainUpgrade");
+        Assert.Equal((true, true), (offer.Active, waiting.Active));
+        Assert.True(offer.Scale.X < 1);
+        game.Play("wait 0.3");
+        Assert.Equal((false, true, Vector2.Zero), (offer.Active, waiting.Active, offer.Scale));
+    }
+
+    [Fact]
     public void The_button_ignores_other_currencies_and_stays_with_one_skill_for_as_long_as_it_can()
     {
         using var game = new GameSession();

@@ -191,6 +191,19 @@ public class SkillManagerTests
         Assert.Equal("500", label.Text);
     }
 
+    [Fact]
+    public void A_watched_skill_is_known_by_its_name_so_a_copy_of_it_watches_the_same()
+    {
+        using var game = new GameSession();
+        var label = new Label();
+        var copy = new Skill { AssetName = Manager.JackpotSkill.AssetName };
+        game.Stage.Canvas.Add(new Node().With(new PerformOnLevelUp(copy,
+            [new(PerformOnLevelUp.EveryLevel, new SetTextOnLevelUp(label))])));
+
+        Manager.JackpotSkill.SetCurrentLevel(7, LevelChange.LevelUpFree);
+        Assert.Equal("7", label.Text);
+    }
+
     static List<float> Discounts() => [.. Manager.AllSkills.Select(skill => skill.PriceReductionInPercent)];
 
     static void WearItems()

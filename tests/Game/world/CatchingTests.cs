@@ -91,6 +91,20 @@ public sealed class CatchingTests : IDisposable
     }
 
     [Fact]
+    public void A_net_s_rope_runs_from_the_boat_to_wherever_the_net_is_dragged()
+    {
+        Game.Play("nets 1 \n wait 2");
+        var net = NetHandler.Instance.Catchers[0].Node;
+        var rope = net.Find("rope")!.Get<LineRenderer>();
+        Game.Drag(Camera.Main.WorldToCanvas(net.WorldPosition), Camera.Main.WorldToCanvas(new Vector2(-2, 3)), 0.3);
+        Game.Step();
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(-2, 3), net.WorldPosition), 0.01f);
+        Assert.Equal([NetHandler.Instance.Node.WorldPosition, net.WorldPosition],
+            [rope.GetPosition(0), rope.GetPosition(1)]);
+    }
+
+    [Fact]
     public void A_fish_that_goes_back_to_its_pool_between_touch_and_catch_is_not_paid()
     {
         // The net lies beyond the edge, where the fish is touched and then sent home in the same frame.

@@ -30,4 +30,25 @@ public class FishingAllocationTests
         Play();
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, bytesPerFrame);
     }
+
+    [Fact]
+    public void Nets_on_their_ropes_and_whirlpools_with_their_bubbles_leave_no_more_garbage_than_a_quiet_sea()
+    {
+        using var water = new StillWater();
+        var quiet = BytesPerFrame(water.Game);
+        SetTotal<Skills.AutoFishPowerUp>(100_000);
+        water.Game.Play($"nets 2 \n activate {StillWater.Settings.AutoFishSkill} \n wait 1");
+
+        Assert.InRange(BytesPerFrame(water.Game), 0, quiet + 8);
+    }
+
+    static long BytesPerFrame(GameSession game)
+    {
+        const int frames = 600;
+        game.Wait(frames / 60.0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            game.Step();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
 }

@@ -23,8 +23,8 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
     public Base_Goal CurrentGoal => goals[CurrentGoalIndex];
     public int MaxGoals => goals.Count;
 
-    public string CurrentGoalDescription =>
-        TlxHelper.FindBracketAndReplace(CurrentGoal.Description, InWords(CurrentGoal.GetTargetValue()));
+    /// <summary>What the current goal asks for, as its description words it.</summary>
+    public string CurrentGoalTargetInWords => InWords(CurrentGoal.GetTargetValue());
 
     /// <summary>Of the chain so far, and not of the current goal alone.</summary>
     public BigInteger TotalRequiredTargetValue => SumSoFar(static goal => goal.GetTargetValue());

@@ -5,6 +5,9 @@ static class TitleLayout
     const float Waterline = -330;
     const float TallestHalf = 2400;
 
+    // A start that takes a while has a second line to read.
+    const float PatienceSeconds = 0.8f;
+
     public static Node Build(out UIMeter bar) => Kit.Layer("loading",
         Kit.Fill(Color.Hex(0x3FA9F0)).Stretched(),
         Backdrop("title/sky", 1400).Pivoted(Anchor.Bottom).At(0, Waterline - 60),
@@ -21,7 +24,10 @@ static class TitleLayout
         Kit.Picture("title/logo").At(0, 650).Scaled(0.92f).With(new FloatTween()),
         Kit.Tag("猫猫船队，出海钓鱼啦", Theme.Ribbon, 540, 72).At(170, 400),
         Kit.Meter(Theme.Gold, 780, 60).At(Anchor.Bottom, 0, 210).Bind(out bar),
-        Kit.Caption("橘船长正在清点小鱼干……", 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130));
+        Kit.Caption("橘船长正在清点小鱼干……", 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130),
+        Kit.Caption("渔网、鱼竿、小鱼干，一样都不能少！", 800, 32, outline: Theme.Shadow).At(Anchor.Bottom, 0, 76)
+            .Hidden().Bind(out Node patience))
+        .With(new DelayedActivator(PatienceSeconds, patience));
 
     static Node Boat() => Kit.Group(0, 0,
         Kit.Picture("title/rigging").At(0, 170),

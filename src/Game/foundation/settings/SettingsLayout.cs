@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 static class SettingsLayout
 {
     /// <summary>How much taller the dialog grows to hold the tester's buttons, under the settings.</summary>
-    public const float TesterRoom = 250;
+    public const float TesterRoom = 370;
 
     const float RowWidth = 760;
     const float ControlWidth = 540;
@@ -18,11 +18,11 @@ static class SettingsLayout
                         Kit.Slider(ControlWidth - 60).Named("volume").Bind(out dialog.volumeSlider))),
                     Setting("震动", Switch(new UIHapticsToggleButton(), ControlWidth, 108).Named("haptics")),
                     Kit.Row(gap: 20,
-                        Switch(new UIMusicOnOffButton(), RowWidth / 2 - 10, 124).Named("music"),
-                        Switch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
+                        KnobSwitch(new UIMusicOnOffButton(), RowWidth / 2 - 10, 124).Named("music"),
+                        KnobSwitch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             Kit.Row(gap: 20, Links(account)).At(Anchor.Bottom, 0, 160),
-            TesterButtons(dialog).At(Anchor.Bottom, 0, 352).Hidden().Bind(out dialog.testerButtons))
+            TesterButtons(dialog).At(Anchor.Bottom, 0, 412).Hidden().Bind(out dialog.testerButtons))
         .Holding(Kit.Peeking("cats/pirate-peek"));
 
     public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 780,
@@ -51,8 +51,10 @@ static class SettingsLayout
             TesterButton("btnOffline", "离线+1小时", dialog.AddOfflineTIme)),
         Kit.Row(gap: 16,
             TesterButton("btnFrameRate", "帧率", ToggleFrameRate),
-            TesterButton("btnParticles", "升级粒子", PerformanceTester.DisableUpgradeParticles),
-            TesterButton("btnTint", "升级闪光", PerformanceTester.DisableUpgradeTint)));
+            TesterButton("btnShader", "水面着色", () => PerformanceTester.Instance.DisableShader())),
+        Kit.Row(gap: 16,
+            TesterButton("btnParticles", "升级粒子", () => PerformanceTester.Instance.DisableUpgradeParticles()),
+            TesterButton("btnTint", "升级闪光", () => PerformanceTester.Instance.DisableUpgradeTint())));
 
     static Node TesterButton(string name, string text, Action onClick) =>
         Kit.Button(text, Theme.Gem, 250, 108, onClick).Named(name);
@@ -65,4 +67,28 @@ static class SettingsLayout
 
     static Node Switch(Base_SettingButton setting, float width, float height) =>
         Kit.Button("", Theme.Teal, width, height, setting.Toggle).Bind(out setting.label).With(setting);
+
+    // The caption on the left, and a sliding switch on the right.
+    static Node KnobSwitch(Base_SettingButton setting, float width, float height)
+    {
+        const float trackWidth = 104;
+        const float trackHeight = 56;
+        const float knobSize = 50;
+        const float travel = (trackWidth - trackHeight) / 2;
+        var toggle = setting.knobSwitch = new ToggleButtonBehaviour
+        {
+            activeColor = Theme.Confirm,
+            inActiveColor = Theme.Disabled,
+        };
+        var track = Kit.Fill(Theme.Confirm, trackHeight / 2).Sized(trackWidth, trackHeight).Named("switch").Holding(
+                new Node("off").At(-travel, 0).Bind(out toggle.inActiveTarget),
+                new Node("on").At(travel, 0).Bind(out toggle.activeTarget),
+                Kit.Icon(Skin.Ball(Theme.Cream, knobSize), knobSize).At(travel, 0).Bind(out toggle.knob))
+            .With(toggle);
+        toggle.image = track.Get<ColorFill>();
+        return Kit.Button(Theme.Teal, width, height, setting.Toggle,
+                Kit.Caption("", width - trackWidth - 64, 44).At(-(trackWidth + 8) / 2, 0),
+                track.At(Anchor.Right, -(trackWidth / 2 + 26), 0))
+            .Bind(out setting.label).With(setting);
+    }
 }

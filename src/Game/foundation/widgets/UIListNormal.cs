@@ -8,9 +8,13 @@ public class UIListNormal : Component
 
     readonly List<(IListItemContent Content, UIListItem Item)> rows = [];
     readonly List<IListItemContent> waitingAbove = [];
+    bool isPositioning;
 
     /// <summary>The rows built so far, from the top.</summary>
     public IEnumerable<UIListItem> Items => rows.Select(row => row.Item);
+
+    /// <summary>What the rows built so far show, from the top.</summary>
+    public IEnumerable<IListItemContent> Contents => rows.Select(row => row.Content);
 
     protected ScrollView ScrollView => Node.Get<ScrollView>();
 
@@ -18,6 +22,7 @@ public class UIListNormal : Component
     {
         var item = Build(listItemContent, updateUi);
         rows.Add((listItemContent, item));
+        isPositioning = true;
         return item;
     }
 
@@ -37,13 +42,45 @@ public class UIListNormal : Component
         rows.RemoveAt(index);
         node.Active = false;
         node.Destroy();
+        isPositioning = true;
+    }
+
+    /// <summary>Removes each of these in turn. They are copied first, so the list's own contents will do.</summary>
+    public void Remove(IEnumerable<IListItemContent> listItemsToRemove)
+    {
+        foreach (var content in listItemsToRemove.ToArray())
+            Remove(content);
     }
 
     public void Clear()
     {
         waitingAbove.Clear();
-        while (rows.Count > 0)
-            Remove(rows[0].Content);
+        Remove(Contents);
+    }
+
+    /// <summary>Tells every row on show where it now lies, once the layout has placed the rows.</summary>
+    public void OnListPositioningFinished()
+    {
+        if (CameraMovement.InstanceOrNull is not { } camera)
+            return;
+
+        foreach (var (_, item) in rows)
+        {
+            if (item.Node.ActiveInScene)
+                item.SetSizes(camera.PixelRelation);
+        }
+    }
+
+    protected override void OnEnable() => isPositioning = true;
+
+    // The rows have their places only once the layout pass that follows a change has run.
+    protected override void OnAfterLayout()
+    {
+        if (!isPositioning)
+            return;
+
+        isPositioning = false;
+        OnListPositioningFinished();
     }
 
     protected override void OnFrame()
@@ -61,6 +98,8 @@ public class UIListNormal : Component
             item.Node.SiblingIndex = 0;
             rows.Insert(0, (next, item));
         }
+
+        isPositioning = true;
 
         content.FindAbove<LayoutGroup>()?.Arrange();
         ScrollView.Offset += new Vector2(0, content.Size.Y - heightBefore);

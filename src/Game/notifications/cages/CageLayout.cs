@@ -10,7 +10,7 @@ static class CageLayout
 
     static UIInGameNotificationItem Item(INotifyCageDialog dialog, Node icon) =>
         NotificationLayout.Item(dialog, icon.Hopping(), "", 860, 1080,
-            Kit.Showcase(Kit.Plate(null, 500, 416).Bind(out dialog.catchType)),
+            Kit.Showcase(Kit.Plate(null, 500, 416).Bind(out dialog.catchType).With(new HoveringSizeTween())),
             Kit.Text("", 720, 34, Theme.SoftText).At(0, -100).Bind(out dialog.remark),
             NotificationLayout.Prize().At(0, -200).Bind(out dialog.cashAmount),
             NotificationLayout.Buttons(

@@ -7,7 +7,7 @@ static class PackageLayout
         var dialog = new INotifyPackageDialog();
         return NotificationLayout.Item(dialog,
             NotificationLayout.Icon("packageIcon", "notifications/package", "包裹").Hopping(), "漂流包裹", 860, 1080,
-            Kit.Showcase(Kit.Picture("notifications/package-open")),
+            Kit.Showcase(Kit.Picture("notifications/package-open").With(new HoveringSizeTween())),
             Kit.Text("不知是谁寄的，反正现在归我们啦！", 720, 34, Theme.SoftText).At(0, -100),
             NotificationLayout.Prize().At(0, -200).Bind(out dialog.cashAmount),
             NotificationLayout.Buttons(

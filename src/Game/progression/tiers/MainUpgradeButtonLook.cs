@@ -1,13 +1,15 @@
 namespace Tidewhisker.Game;
 
 /// <summary>The button's ears prick up at an offer, twitch at a purchase and droop in between.</summary>
-public sealed class MainUpgradeButtonLook(Node offer, Node waiting, Node leftEar, Node rightEar) : Component
+public sealed class MainUpgradeButtonLook(Node offer, UpgradeButtonTween faces, Node leftEar, Node rightEar)
+    : Component
 {
     const float DroopDegrees = 24;
 
     public void Show(bool isActive)
     {
-        (offer.Active, waiting.Active) = (isActive, !isActive);
+        if (faces.IsActiveButton != isActive)
+            faces.ToggleActiveButton();
         PoseEar(leftEar, isActive, DroopDegrees);
         PoseEar(rightEar, isActive, -DroopDegrees);
         if (isActive)

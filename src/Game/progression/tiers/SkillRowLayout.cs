@@ -36,7 +36,7 @@ static class SkillRowLayout
     {
         const float height = 296;
         var row = new UIUnlockSkilllTierButton();
-        Kit.Plate(Skin.Tile(Theme.Teal), Width, height,
+        Kit.Group(Width, height, Kit.Plate(Skin.Tile(Theme.Teal), Width, height,
                 Kit.Group(Width - 12, height - 20,
                     Kit.Rays(420, Color.White).At(Anchor.Left, 140, 0).Faded(0.55f),
                     Kit.Plate(null, 250, 280).At(Anchor.Left, 140, 0).Turned(-28).Bind(out row.boatPicture),
@@ -45,7 +45,7 @@ static class SkillRowLayout
                 Kit.Caption("", 520, 52, outline: Theme.Teal.Shaded(0.55f)).At(130, 96).Bind(out row.title),
                 Kit.Caption("", 530, 28, outline: Theme.Teal.Shaded(0.55f)).At(130, 40).Bind(out row.description),
                 Kit.Button("", Theme.Gold, 440, 124, row.OnUnlockTierClick).Named("rebuildBoat").At(130, -58)
-                    .Bind(out row.upgradeButton).Bind(out row.cost))
+                    .Bind(out row.upgradeButton).Bind(out row.cost)))
             .Named("unlockRow").With(row);
         return row;
     }

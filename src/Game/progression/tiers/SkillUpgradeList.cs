@@ -22,6 +22,7 @@ public sealed class SkillUpgradeList : UIListNormal
     // The newest upgrades are the ones worth buying, so the list opens at its end.
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (HasStarted)
             ScrollToEnd();
     }

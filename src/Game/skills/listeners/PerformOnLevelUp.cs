@@ -1,6 +1,9 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Keeps a part of the scene in step with a skill. Loads and resets count as level changes too.</summary>
+/// <summary>
+/// Keeps a part of the scene in step with a skill. Loads and resets count as level changes too. The skill is known by
+/// its name, so a copy of it counts as the same.
+/// </summary>
 public sealed class PerformOnLevelUp(
     Skill listenForLevelUp, params IReadOnlyList<PerformOnLevelUp.LevelAndGameObject> objectsToHandleOnLevelUp)
     : Component
@@ -16,7 +19,7 @@ public sealed class PerformOnLevelUp(
 
     void OnSkillLevelChanged(Skill skill, LevelChange change)
     {
-        if (skill != listenForLevelUp)
+        if (skill.AssetName != listenForLevelUp.AssetName)
             return;
 
         foreach (var (level, listeners) in objectsToHandleOnLevelUp)

@@ -27,22 +27,46 @@ static class CatcherLayout
             swipe.trailRenderer = new SwipeTrail(),
             new FollowsZoom());
 
-    /// <summary>Drawn over the boat and the island, so that it can never be lost under them.</summary>
-    public static Node Net(MoveableNetCatcher net, float radius) =>
-        new Node("net", new Node("look", Fitted("fishing/net", radius * 1.3f).With(new Spin(5))).Bind(out net.look))
+    static readonly Color Rope = Color.Hex(0x8A6A4C).WithAlpha(0.85f);
+
+    /// <summary>
+    /// Drawn over the boat and the island, so that it can never be lost under them; its rope runs under the hull to
+    /// where the nets are made fast.
+    /// </summary>
+    public static Node Net(MoveableNetCatcher net, float radius, Node fastening)
+    {
+        var rope = new LineRenderer { Width = 0.035f, Color = Rope };
+        var node = new Node("net", new Node("look", Fitted("fishing/net", radius * 1.3f).With(new Spin(5)))
+                .Bind(out net.look))
             .Ordered(WorldOrder.OnDeck + 3)
             .With(net, net.sensor = new Collider { Radius = radius, IsSensor = true });
+        return node.Holding(new Node("rope").Ordered(WorldOrder.Afloat - 1 - node.Order)
+            .With(rope, new LineDrawer(rope, fastening, node)));
+    }
 
     /// <summary>Whirlpools that circle the boat, switched off.</summary>
     public static Node AutoCatchers(FishingSettings settings) =>
         new Node("autoCatchers").Ordered(WorldOrder.Afloat - 3).Hidden().With(new Spin(50), new FollowsZoom())
             .Holding(settings.AutoCatchers.Select(at => Whirlpool(settings.AutoCatcherRadius).At(at.X, at.Y)));
 
-    static Node Whirlpool(float radius) =>
-        new Node("whirlpool",
-            Fitted("fishing/whirlpool", radius * 1.15f).With(new Spin(300)),
-            Kit.Particles(Spray with { Rate = 12, Area = new Vector2(radius * 1.4f) }))
-        .With(new CircleCatcher(), new Collider { Radius = radius, IsSensor = true });
+    // Bubbles run round the rim the way the water turns, and a faint ring shows how far it reaches.
+    static Node Whirlpool(float radius)
+    {
+        const int rimPoints = 6;
+        var bubbles = Kit.Particles(Spray with { Rate = 36, Area = new Vector2(0.12f) }).Named("bubbles");
+        var rim = Enumerable.Range(0, rimPoints)
+            .Select(i => new Node($"rim{i}") { Position = Angles.Direction(360f / rimPoints * i) * radius * 0.9f })
+            .ToArray();
+        return new Node("whirlpool",
+                Fitted("fishing/whirlpool", radius * 1.15f).With(new Spin(300)),
+                new Node("reach").With(
+                    new LineRenderer { Width = 0.035f, Color = Color.White.WithAlpha(0.4f) },
+                    new LineCircle(segments: 48, radius)),
+                bubbles.At(rim[0].X, rim[0].Y))
+            .Holding(rim)
+            .With(new CircleCatcher(), new Collider { Radius = radius, IsSensor = true },
+                new ParticlePathFollower(bubbles, speed: 0.2f, rim));
+    }
 
     static Node Fitted(string sprite, float radius) =>
         Kit.WorldSprite(sprite).Scaled(2 * radius * Camera.ArtPixelsPerUnit / Sprite.Named(sprite).Size.X);

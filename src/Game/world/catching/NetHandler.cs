@@ -36,7 +36,7 @@ public sealed class NetHandler(FishingSettings settings) : Component, ISingleton
         var start = new Vector2(Rng.Range(0, 0.5f), Rng.Range(0, 0.5f));
         var berth = settings.NetBerths[catchers.Count % settings.NetBerths.Count]
             * CameraMovement.Instance.Zoom / CameraMovement.ClosestZoom;
-        Node.Add(CatcherLayout.Net(net, settings.NetRadius).At(start.X, start.Y))
+        Node.Add(CatcherLayout.Net(net, settings.NetRadius, fastening: Node).At(start.X, start.Y))
             .MoveTo(berth + start - new Vector2(0.25f), 1.2f);
         catchers.Add(net);
     }

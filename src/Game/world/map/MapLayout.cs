@@ -28,9 +28,10 @@ static class MapLayout
     {
         var levels = Enumerable.Range(0, DeepWater.All.Count).ToList();
         map.deepWaterIcons = [.. levels.Select(Stop)];
+        view.doodles = [.. levels.Select(Doodle)];
         var chart = Kit.Group(1080, Height).Named("chart").Pinned(Anchor.Top).With(new ChartSea())
             .Holding(Sheets())
-            .Holding(levels.Select(Doodle))
+            .Holding(view.doodles.Select(doodle => doodle.Node))
             .Holding(
                 Compass().At(Anchor.Bottom, 290, 400),
                 Kit.Plate(Skin.Ribbon(Theme.Teal, 620), 620, 190, Kit.Caption("航海图", 380, 72).At(0, 24))
@@ -66,8 +67,8 @@ static class MapLayout
             .Named("compass").With(effect);
     }
 
-    static Node Doodle(int level) => Kit.Icon($"chart/{doodles[level % doodles.Length]}", 230)
-        .At(Anchor.Bottom, -PlaceOf(level).X * 1.42f, PlaceOf(level).Y + 90);
+    static Image Doodle(int level) => Kit.Icon($"chart/{doodles[level % doodles.Length]}", 230)
+        .At(Anchor.Bottom, -PlaceOf(level).X * 1.42f, PlaceOf(level).Y + 90).Get<Image>();
 
     static UIDeepWaterItem Stop(int level)
     {

@@ -12,6 +12,9 @@ public sealed class MapView(DWLProgressBehaviour map) : Component
     internal Node uncharted = null!;
     internal Node journeysEnd = null!;
 
+    /// <summary>One picture beside each water, from the first.</summary>
+    internal Image[] doodles = [];
+
     int shownLevel;
 
     static int Level => SkillManager.Instance.DeepWaterSkill.CurrentLevel;

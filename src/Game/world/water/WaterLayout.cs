@@ -9,10 +9,13 @@ static class WaterLayout
         var (water, scenery) = (new Water(), new WaterScenery());
         return new Node("sea",
             new Node("seabed").Ordered(WorldOrder.Seabed).Faded(0).With(water.still = new StillSeabed(scenery)),
-            Surface(WorldOrder.Seabed, water.simple = new WaterSurface(scenery, refracts: false)),
-            Surface(WorldOrder.Surface, water.refractive = new WaterSurface(scenery, refracts: true)),
+            new Node("surfaces",
+                Surface(WorldOrder.Seabed, water.simple = new WaterSurface(scenery, refracts: false)),
+                Surface(WorldOrder.Surface, water.refractive = new WaterSurface(scenery, refracts: true)))
+                .Bind(out Node surfaces),
             Kit.Particles(Specks(DeepWater.At(0))).Ordered(WorldOrder.Ripples).Bind(out scenery.specks),
-            Kit.Particles(Glints()).Ordered(WorldOrder.Ripples)).With(water, scenery, new QualityAdjustment(water));
+            Kit.Particles(Glints()).Ordered(WorldOrder.Ripples))
+            .With(water, scenery, new QualityAdjustment(water), new PerformanceTester(surfaces));
     }
 
     public static ParticleStyle Specks(DeepWater water) => new(water.Speck)

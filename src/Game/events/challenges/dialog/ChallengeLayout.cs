@@ -10,7 +10,13 @@ static class ChallengeLayout
         Kit.Card(EventLayout.PageWidth, 250,
                 Kit.Layer("underWay",
                     Kit.Tag("", theme.ColorMain, 124, 50).At(-330, 64).Bind(out panel.currentGoalLbl),
-                    Kit.Body("", 450, 96, 34).Aligned(Anchor.Left).At(-26, 64).Bind(out panel.descLabel),
+                    new Node("goal").Sized(450, 96).At(-26, 64).With(panel.descLabel = new Super_TemplateText
+                    {
+                        FontSize = 34,
+                        Color = Theme.Text,
+                        Wraps = true,
+                        Alignment = Anchor.Left,
+                    }),
                     Kit.MoneyMeter(Theme.Gold, 580, 64).At(-102, -48).Bind(out panel.progressMeter)
                         .Holding(Kit.Caption("", 520, 36).Bind(out panel.progressMeterText)),
                     Kit.Button("领取", Theme.Confirm, 590, 116, panel.ClaimGoalReward).Named("claimGoal")

@@ -6,7 +6,7 @@ public sealed class UIEventChallenge : Component
     internal Node contentHolder = null!;
     internal Node completedChallengeText = null!;
     internal Node claimRewardButton = null!;
-    internal Label descLabel = null!;
+    internal Super_TemplateText descLabel = null!;
     internal Label currentGoalLbl = null!;
     internal Label progressMeterText = null!;
     internal Label goalRewardAmountLbl = null!;
@@ -59,7 +59,8 @@ public sealed class UIEventChallenge : Component
         var (challenge, goal) = (currentChallenge, currentChallenge.CurrentGoal);
         (rewardIcon.Sprite, goalRewardAmountLbl.Text) = (goal.GoalReward.Icon, $"x{goal.GoalReward.Amount}");
         currentGoalLbl.Text = $"({challenge.CurrentGoalIndex + 1}/{challenge.MaxGoals}) ";
-        descLabel.Text = challenge.CurrentGoalDescription;
+        descLabel.Template = goal.Description;
+        descLabel.SetText(challenge.CurrentGoalTargetInWords);
         progressMeter.SetMax(challenge.TotalRequiredTargetValue);
         progressMeter.SetCurrent(challenge.TotalProgress);
         progressMeterText.Text = ProgressText(challenge);

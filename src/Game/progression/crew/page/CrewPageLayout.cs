@@ -8,16 +8,19 @@ static class CrewPageLayout
 
     public static UIUnlockCrewMember HireEntry()
     {
+        const float height = 196;
         var entry = new UIUnlockCrewMember();
-        Kit.Plate(Skin.Card(Theme.Gold.Lighter(0.62f)), SkillRowLayout.Width, 196,
-            Kit.Rays(220).At(Anchor.Left, 98, 3),
-            CrewLayout.Portrait(Sprite.Named("cats/unknown"), Theme.Gold, 156).At(Anchor.Left, 98, 3),
-            Kit.Text("招募新船员", 370, 44).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, 44),
-            Kit.Body("", 370, 80, 28, Theme.SoftText).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, -26)
-                .Bind(out entry.unlockLabel),
-            Kit.PriceButton("招募", 200, 140, entry.UnlockRandomCrewMember).Named("hireCrew").At(Anchor.Right, -116, 0)
-                .Set<PriceButton>(button => button.StaysPressable = true).Bind(out entry.unlockButton))
-        .With(entry);
+        Kit.Group(SkillRowLayout.Width, height, Kit.Plate(Skin.Card(Theme.Gold.Lighter(0.62f)), SkillRowLayout.Width,
+                height,
+                Kit.Rays(220).At(Anchor.Left, 98, 3),
+                CrewLayout.Portrait(Sprite.Named("cats/unknown"), Theme.Gold, 156).At(Anchor.Left, 98, 3),
+                Kit.Text("招募新船员", 370, 44).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, 44),
+                Kit.Body("", 370, 80, 28, Theme.SoftText).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, -26)
+                    .Bind(out entry.unlockLabel),
+                Kit.PriceButton("招募", 200, 140, entry.UnlockRandomCrewMember).Named("hireCrew")
+                    .At(Anchor.Right, -116, 0)
+                    .Set<PriceButton>(button => button.StaysPressable = true).Bind(out entry.unlockButton)))
+            .With(entry);
         return entry;
     }
 }
