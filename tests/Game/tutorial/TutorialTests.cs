@@ -8,8 +8,8 @@ public class TutorialTests
 
     /// <summary>
     /// The hints in the order that a player who follows the quests meets them. Swiping leads to the first upgrade and
-    /// that to the first quest's reward; the rival who comes for it brings the first cat; the map's hint leads to the
-    /// experience panel's, and the king's to the first prestige.
+    /// that to the first quest's reward; the rival who comes when it is claimed brings the first cat; the map's hint
+    /// leads to the experience panel's; the last is that of the first prestige.
     /// </summary>
     static readonly string[] hintOrder =
     [
