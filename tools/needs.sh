@@ -2,7 +2,7 @@
 
 TO_DRAW=(libfontconfig1 fonts-noto-cjk)
 TO_OPEN_A_WINDOW=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
-TO_WORK_A_WINDOW=(xvfb xauth xdotool openbox wmctrl)
+TO_WORK_A_WINDOW=(xvfb xauth xdotool openbox wmctrl ibus dbus-daemon)
 
 # On Debian and its kin, installs whichever of the packages are missing. Elsewhere the game itself says what it lacks.
 need() {

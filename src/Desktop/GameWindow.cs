@@ -40,6 +40,7 @@ sealed unsafe class GameWindow : IDisposable
         flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"u8);
         SDL_SetWindowMinimumSize(window, 216, 384);
         Events = new WindowEvents(stage, window);
+        LostInputMethod.Watch(window, Events);
         FollowSize();
         Rasteriser.Density = viewport.PixelsPerUnit;
         renderer = new Renderer(new GlAtlasTexture(gpu, viewport.PixelsPerUnit > 0.7f ? 4096 : 2048))
@@ -95,7 +96,10 @@ sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         surface?.Dispose();
         gpu.Dispose();
-        SDL_Quit();
+
+        // Closing the window would free the input context that the X library has freed already.
+        if (!LostInputMethod.IsLost)
+            SDL_Quit();
     }
 
     static void StartVideo()

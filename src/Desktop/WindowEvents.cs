@@ -33,7 +33,11 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
     {
         if (showsHand != stage.Input.IsOverPressable)
             SDL_SetCursor((showsHand = !showsHand) ? hand : arrow);
-        if (edited != stage.Input.Focused)
+        if (LostInputMethod.IsLost)
+        {
+            edited = stage.Input.Focused;
+        }
+        else if (edited != stage.Input.Focused)
         {
             SDL_StopTextInput(window);
             if ((edited = stage.Input.Focused) is null)
@@ -47,6 +51,23 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
             // A field can move while it is edited, as the name prompt does, and the candidates go with it.
             PlaceInputMethod();
         }
+    }
+
+    /// <summary>A key that the window's input method would have read, had it not gone.</summary>
+    public void TypeWithoutInputMethod(string text, nuint keySymbol, bool isShortcut)
+    {
+        if (isShortcut && keySymbol is 'v' or 'V')
+        {
+            stage.Input.TypeText(SDL_GetClipboardText() ?? "");
+            return;
+        }
+
+        if (isShortcut)
+            return;
+        if (KeyOf(keySymbol) is { } key)
+            stage.Input.StrikeKey(key);
+        if (text.Length > 0 && !char.IsControl(text[0]))
+            stage.Input.TypeText(text);
     }
 
     void PlaceInputMethod()
@@ -110,6 +131,22 @@ sealed unsafe class WindowEvents(Stage stage, SDL_Window* window)
     }
 
     Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    static Key? KeyOf(nuint keySymbol) => keySymbol switch
+    {
+        >= 'a' and <= 'z' => Key.A + (int)(keySymbol - 'a'),
+        >= 'A' and <= 'Z' => Key.A + (int)(keySymbol - 'A'),
+        0xff08 => Key.Backspace,
+        0xffff => Key.Delete,
+        0xff0d or 0xff8d => Key.Enter,
+        0xff1b => Key.Escape,
+        0xff51 => Key.Left,
+        0xff53 => Key.Right,
+        0xff50 => Key.Home,
+        0xff57 => Key.End,
+        ' ' => Key.Space,
+        _ => null,
+    };
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {

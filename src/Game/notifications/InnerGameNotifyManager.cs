@@ -46,14 +46,20 @@ public sealed partial class InnerGameNotifyManager(
     public bool IsAnyIGNActiveOfType<T>() where T : InnerGameNotify =>
         activeNotifications.Exists(static ign => ign.GetType() == typeof(T));
 
+    public UIInGameNotificationList InGameNotificationList => list;
+
     /// <summary>The items on show; those that wait for room are not among them.</summary>
     public List<UIInGameNotificationItem> GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY type) =>
         list.GetUIItem(type);
 
+    /// <summary>An icon that waits for room in the side list is brought in first.</summary>
     public InnerGameNotifyDialog? OpenFirstOccurrenceOfIGN<T>() where T : InnerGameNotify =>
         OpenFirst(ign => ign.GetType() == typeof(T));
 
     public InnerGameNotifyDialog? OpenFirstOccurrenceOfIGN(InnerGameNotify ign) => OpenFirst(each => each == ign);
+
+    /// <summary>Shows the icon of an active notification now, whether or not the side list has room for it.</summary>
+    public UIInGameNotificationItem? BringIntoView(InnerGameNotify ign) => list.BringIn(ign);
 
     public void NotifyIGNOpened(InnerGameNotify ign) => OnInGameNotificationOpened?.Invoke(ign);
 
@@ -116,9 +122,11 @@ public sealed partial class InnerGameNotifyManager(
             Remove(offer);
     }
 
+    // A dialog goes back into its icon when it closes, so one that waits for room is shown before it opens.
     InnerGameNotifyDialog? OpenFirst(Func<InnerGameNotify, bool> matches)
     {
-        var dialog = list.Items.FirstOrDefault(item => matches(item.InGameNotification))?.Dialog;
+        var dialog = list.ActiveUIInGameNotificationDialogs.Find(shown => matches(shown.GetInGameNotification()))
+            ?? (list.Waiting.FirstOrDefault(matches) is { } waiting ? list.BringIn(waiting)?.Dialog : null);
         dialog?.Open();
         return dialog;
     }

@@ -11,6 +11,9 @@ public class NotificationListTests
 
     static T[] Active<T>() => [.. Manager.ActiveNotifications.OfType<T>()];
 
+    static IEnumerable<InnerGameNotify> Shown() =>
+        Manager.InGameNotificationList.Items.Select(item => item.InGameNotification);
+
     [Fact]
     public void Icons_beyond_the_ninth_wait_and_come_in_oldest_first()
     {
@@ -23,6 +26,39 @@ public class NotificationListTests
 
         Assert.Equal([.. letters[1..9], letters[10]],
             Manager.GetUIInGameNotificationItem(IN_GAME_NOTIFY.Letter).Select(item => item.InGameNotification));
+    }
+
+    [Fact]
+    public void Twelve_icons_come_in_first_come_first_served_though_the_quest_and_the_day_s_catch_are_last()
+    {
+        using var game = new GameSession();
+        Manager.ClearIGNs();
+        var letters = Enumerable.Range(0, 10)
+            .Select(_ => Manager.Create<InnerGameNotify>(new INotifyLetter())).ToList();
+        var quest = Manager.Create(new INotifyQuest { Quest = QuestManager.Instance.CurrentQuest! });
+        var daily = Manager.Create(new INotifyDailyGift());
+        letters[..3].ForEach(Manager.Remove);
+        game.Wait(1.1);
+
+        Assert.Equal([.. letters[3..], quest, daily], Shown());
+    }
+
+    [Fact]
+    public void An_icon_that_waits_for_room_is_brought_in_to_be_opened_and_goes_back_there()
+    {
+        using var game = new GameSession();
+        game.SkipTutorial();
+        Manager.ClearIGNs();
+        var letters = Enumerable.Range(0, 9).Select(_ => Manager.Create<InnerGameNotify>(new INotifyLetter())).ToList();
+        var review = Manager.Create(new INotifyReview());
+        game.Wait(1.1);
+
+        Assert.NotNull(Manager.OpenFirstOccurrenceOfIGN<INotifyReview>());
+        game.Play("wait 1 \n expect 玩得开心吗 \n tap @close \n wait 1 \n expect-no 玩得开心吗");
+
+        Assert.Equal([.. letters[..8], review], Shown());
+        Assert.Same(letters[8], Manager.InGameNotificationList.Waiting.First());
+        Assert.True(Manager.InGameNotificationList.Items[^1].Node.ActiveInScene);
     }
 
     [Fact]

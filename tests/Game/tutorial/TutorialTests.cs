@@ -6,18 +6,31 @@ public class TutorialTests
     static CharacterConversationHandler Conversations => CharacterConversationHandler.Instance;
     static BigInteger Gems => ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
 
+    /// <summary>
+    /// The hints in the order that a player who follows the quests meets them. Swiping leads to the first upgrade and
+    /// that to the first quest's reward; the rival who comes when it is claimed brings the first cat; the map's hint
+    /// leads to the experience panel's; the last is that of the first prestige.
+    /// </summary>
+    static readonly string[] hintOrder =
+    [
+        "swiping", "upgrades", "quests", "unlockCrew", "deepWater", "fishingExperience", "upgradeItem", "wheel",
+        "royalIntro", "collectFishingExperience",
+    ];
+
     [Fact]
-    public void A_new_player_is_shown_every_step_and_the_tutorial_is_gone_at_the_next_start()
+    public void A_new_player_is_shown_every_step_in_turn_and_the_tutorial_is_gone_at_the_next_start()
     {
         using var game = new GameSession();
-        var (hints, talks) = (new HashSet<string>(), new HashSet<Conversation>());
+        var (hints, talks) = (new List<string>(), new HashSet<Conversation>());
         var steps = TutorialManager.Instance.Slices;
         Conversations.OnConversationCompleted += conversation => talks.Add(conversation);
 
-        new NewPlayer(game).FinishTutorial(() => hints.Add(TutorialPlay.Showing?.Id ?? ""));
+        game.Stepped += () => NoteHint(hints);
+
+        new NewPlayer(game).FinishTutorial();
 
         Assert.Equal(17, steps.Count(step => step.HasCompleted));
-        Assert.All(steps.Where(step => step.visualHolder is not null), step => Assert.Contains(step.Id, hints));
+        Assert.Equal(hintOrder, hints);
         Assert.Equal(8, talks.Count); // The king says one of his two speeches.
         Assert.InRange(FishingExperienceHolder.Instance.TotalFishingExp,
             Settings.BonusPrestiegeGain, 2 * Settings.BonusPrestiegeGain);
@@ -33,7 +46,8 @@ public class TutorialTests
     public void It_can_be_finished_though_the_game_stops_at_every_step(bool crashes)
     {
         using var game = new GameSession();
-        var interrupted = new HashSet<string>();
+        var (hints, interrupted) = (new List<string>(), new HashSet<string>());
+        game.Stepped += () => NoteHint(hints);
 
         new NewPlayer(game).FinishTutorial(() =>
         {
@@ -48,8 +62,46 @@ public class TutorialTests
         });
 
         Assert.InRange(interrupted.Count, 34, int.MaxValue);
+        // A pause after the first quest brings the first cat by itself, so the player of a restart is not asked to.
+        Assert.Equal(crashes ? hintOrder : hintOrder.Except(["unlockCrew"]), hints);
         var rivalsGift = Content.Get<ItemChest>("golden");
         Assert.Contains(ChestManager.Instance.ReceivedChests, chest => chest.ChestId == rivalsGift.Id);
+    }
+
+    [Fact]
+    public void A_slow_reader_who_waits_five_minutes_at_every_step_is_shown_every_one_and_gets_the_first_cat()
+    {
+        using var game = new GameSession();
+        var (hints, waited) = (new List<string>(), new HashSet<string>());
+        game.Stepped += () => NoteHint(hints);
+
+        new NewPlayer(game).FinishTutorial(() =>
+        {
+            if (waited.Add($"{TutorialPlay.StepsLeft.Count()} {TutorialPlay.Request} {TutorialPlay.Showing?.Id}"))
+                game.Wait(300);
+        });
+
+        Assert.InRange(waited.Count, 34, int.MaxValue);
+        Assert.Equal(hintOrder, hints);
+        Assert.NotEqual(0, Content.Settings<FishingSettings>().CrewFirstAvailable.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_full_side_list_hides_neither_the_first_quest_nor_the_first_cat()
+    {
+        using var game = Begin("quests", "rival", "unlockCrew");
+        var notifications = InnerGameNotifyManager.Instance;
+        notifications.ClearIGNs();
+        for (var i = 0; i < UIInGameNotificationList.MaxVisibleNotifications; i++)
+            notifications.Create(new INotifyLetter());
+        // The quest's icon is made again after the letters are restored, and waits behind them.
+        game.Restart();
+        game.CompleteQuest();
+
+        game.Play("wait 1 \n follow-tutorial \n tap @claimQuest \n wait 1 \n follow-tutorial");
+
+        Assert.Equal(1, Settings.AfkCrewMember.CurrentLevel);
+        Assert.True(TutorialPlay.IsDone);
     }
 
     [Fact]
@@ -175,6 +227,13 @@ public class TutorialTests
             game.CompleteQuest();
         game.Away(1);
         Assert.Equal(level, Settings.AfkCrewMember.CurrentLevel);
+    }
+
+    /// <summary>Adds the hint on show, if it is a new one.</summary>
+    static void NoteHint(List<string> hints)
+    {
+        if (TutorialPlay.Showing?.Id is { } id && !hints.Contains(id))
+            hints.Add(id);
     }
 
     /// <summary>A game in which only some steps are still to do.</summary>

@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The column of icons at the screen's edge. Those that it has no room for wait their turn.</summary>
+/// <summary>
+/// The column of icons at the screen's edge. Those that it has no room for wait their turn, first come first served.
+/// </summary>
 public sealed class UIInGameNotificationList : Component
 {
     public const int MaxVisibleNotifications = 9;
@@ -14,8 +16,18 @@ public sealed class UIInGameNotificationList : Component
     /// <summary>Top to bottom.</summary>
     public IReadOnlyList<UIInGameNotificationItem> Items => items;
 
+    /// <summary>The notifications whose icons wait for room, the next to come in first.</summary>
+    public IEnumerable<InnerGameNotify> Waiting => pendingItems.Select(item => item.InGameNotification);
+
+    /// <summary>The dialogs of the icons on show, top to bottom.</summary>
+    public List<InnerGameNotifyDialog> ActiveUIInGameNotificationDialogs => items.ConvertAll(item => item.Dialog);
+
     public List<UIInGameNotificationItem> GetUIItem(InnerGameNotify.IN_GAME_NOTIFY type) =>
         items.FindAll(item => item.IGNType == type);
+
+    /// <summary>Those of the icons on show whose notification is of exactly that class.</summary>
+    public List<InnerGameNotifyDialog> ActiveUIInGameNotificationDialogsOfType<T>() where T : InnerGameNotify =>
+        [.. items.Where(item => item.InGameNotification.GetType() == typeof(T)).Select(item => item.Dialog)];
 
     public void OnInGameNotificationCreated(UIInGameNotificationItem item, InnerGameNotify ign)
     {
@@ -26,14 +38,12 @@ public sealed class UIInGameNotificationList : Component
         }
         else if (items.Count >= MaxVisibleNotifications)
         {
-            // These take the place of the one before, or a full list would hide the player's lead and the day's catch.
-            pendingItems.Insert(ign is INotifyQuest or INotifyDailyGift ? 0 : pendingItems.Count, item);
+            item.Node.Active = false;
+            pendingItems.Add(item);
         }
         else
         {
-            items.Add(item);
-            Node.Add(item.Node.Pinned(Anchor.Top, 0, -Node.Size.Y));
-            MoveItemToPositionSmoothly(items.Count - 1, 1);
+            Show(item);
         }
     }
 
@@ -43,9 +53,7 @@ public sealed class UIInGameNotificationList : Component
         {
             NotificationAnalytics.Removed(ign.Type);
             items[index].Node.Destroy();
-            items.RemoveAt(index);
-            for (var below = index; below < items.Count; below++)
-                MoveItemToPositionSmoothly(below, 0.3f);
+            TakeOut(index);
         }
         else if (pendingItems.Find(item => item.InGameNotification == ign) is { } pending)
         {
@@ -54,6 +62,31 @@ public sealed class UIInGameNotificationList : Component
         }
 
         AdmitPending();
+    }
+
+    /// <summary>
+    /// Shows a waiting icon at once, for something that must be opened now. In a full column the newest icon makes
+    /// room, and comes back first.
+    /// </summary>
+    public UIInGameNotificationItem? BringIn(InnerGameNotify ign)
+    {
+        if (items.Find(item => item.InGameNotification == ign) is { } shown)
+            return shown;
+        if (pendingItems.Find(item => item.InGameNotification == ign) is not { } waiting)
+            return null;
+
+        pendingItems.Remove(waiting);
+        if (items.Count >= MaxVisibleNotifications)
+        {
+            var newest = items[^1];
+            TakeOut(items.Count - 1);
+            newest.Node.KillTweens();
+            newest.Node.Active = false;
+            pendingItems.Insert(0, newest);
+        }
+
+        Show(waiting);
+        return waiting;
     }
 
     public void SetAsideAllBut(InnerGameNotify.IN_GAME_NOTIFY kept)
@@ -74,7 +107,7 @@ public sealed class UIInGameNotificationList : Component
             if (!order.Contains(item.InGameNotification))
                 item.Node.Destroy();
             else
-                (item.Node.Parent is null ? pendingItems : items).Add(item);
+                (item.Node.Active ? items : pendingItems).Add(item);
         }
 
         itemsAside.Clear();
@@ -83,6 +116,22 @@ public sealed class UIInGameNotificationList : Component
     }
 
     static float CalcYPos(int index, Node item) => -(item.Size.Y + ListElementSpacing) * index;
+
+    void Show(UIInGameNotificationItem item)
+    {
+        items.Add(item);
+        item.Node.Active = true;
+        Node.Add(item.Node.Pinned(Anchor.Top, 0, -Node.Size.Y));
+        MoveItemToPositionSmoothly(items.Count - 1, 1);
+    }
+
+    /// <summary>Those below close the gap.</summary>
+    void TakeOut(int index)
+    {
+        items.RemoveAt(index);
+        for (var below = index; below < items.Count; below++)
+            MoveItemToPositionSmoothly(below, 0.3f);
+    }
 
     void Arrange()
     {

@@ -95,6 +95,9 @@ public sealed class QuestManager : Component, ISingleton
             return;
 
         next.Activate(isStartup: false);
-        InnerGameNotifyManager.Instance.Create(new INotifyQuest { Quest = next });
+
+        // The player's lead stays in sight, however full the side list.
+        var notifications = InnerGameNotifyManager.Instance;
+        notifications.BringIntoView(notifications.Create(new INotifyQuest { Quest = next }));
     }
 }

@@ -21,16 +21,31 @@ public sealed class TutorialSliceQuests(TutorialSliceBase tutorialNeededToContin
         InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN<INotifyQuest>();
     }
 
+    protected override void OnFrame()
+    {
+        // Other icons may have pushed it out of a full list since.
+        if (icon is { ActiveInScene: false } && QuestNotification is { } ign)
+            InnerGameNotifyManager.Instance.BringIntoView(ign);
+        base.OnFrame();
+    }
+
+    static INotifyQuest? QuestNotification =>
+        InnerGameNotifyManager.Instance.ActiveNotifications.OfType<INotifyQuest>().FirstOrDefault();
+
+    // The quest's icon may be waiting for room in a full list: the player is shown it all the same.
     void PointAtQuest()
     {
-        var items = InnerGameNotifyManager.Instance.GetUIInGameNotificationItem(InnerGameNotify.IN_GAME_NOTIFY.Quest);
-        if (items is not [{ Dialog.IsOpen: false } item, ..])
+        var notifications = InnerGameNotifyManager.Instance;
+        if (QuestNotification is { } ign)
+            notifications.BringIntoView(ign);
+        if (notifications.InGameNotificationList.ActiveUIInGameNotificationDialogsOfType<INotifyQuest>()
+            is not [{ IsOpen: false } dialog, ..])
         {
             Exit();
             return;
         }
 
-        icon = item.Dialog.icon.Node;
+        icon = dialog.icon.Node;
         Enter();
     }
 }

@@ -37,7 +37,7 @@ public sealed class INotifyDailyGiftDialog : InGameNotificationDialog<INotifyDai
             RemoveDialog();
     }
 
-    // The successor comes first, so that it inherits this one's place in a full list.
+    // The successor is opened however full the side list: one that waits for room is brought in.
     void Reopen()
     {
         if (IsSettled)
