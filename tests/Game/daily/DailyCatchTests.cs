@@ -83,6 +83,25 @@ public sealed class DailyCatchTests : IDisposable
     }
 
     [Fact]
+    public void Pulling_a_catch_that_cannot_be_reached_says_why()
+    {
+        for (var i = 0; i < UIInGameNotificationList.MaxVisibleNotifications; i++)
+            InnerGameNotifyManager.Instance.Create(new INotifyLetter());
+        InnerGameNotifyManager.Instance.Remove(InnerGameNotifyManager.Instance.GetActiveNotifications(
+            InnerGameNotify.IN_GAME_NOTIFY.DailyGift).Single());
+        game.Wait(1);
+        Assert.True(Gifts.HasCreatedIGN);
+
+        var held = Assert.Throws<PlaytestException>(() => game.Play("pull-daily-catch"));
+        Assert.Contains("waits for room in the side list", held.Message);
+
+        InnerGameNotifyManager.Instance.ClearIGNs();
+        game.Play("wait 1.5 \n pull-daily-catch");
+        var taken = Assert.Throws<PlaytestException>(() => game.Play("pull-daily-catch"));
+        Assert.Contains("today's has been taken", taken.Message);
+    }
+
+    [Fact]
     public void A_clock_turned_back_offers_nothing()
     {
         game.PullDailyCatch();
