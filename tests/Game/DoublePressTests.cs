@@ -227,7 +227,7 @@ public sealed class DoublePressTests
         Assert.Equal(expected, twice);
     }
 
-    /// <param name="taps">How many land in each frame, one frame after another.</param>
+    /// <param name="taps">How many land in each frame, one frame after another; two at once go by the script.</param>
     static (string Before, string After) Press(string name, params int[] taps)
     {
         var (clock, setUp, button, then) = cases[name];
@@ -235,11 +235,19 @@ public sealed class DoublePressTests
         game.Play("skip-tutorial \n wait 1");
         setUp(game);
         var before = Wealth();
-        var point = button.Split(' ') is [var x, var y] && !x.StartsWith('@')
-            ? game.Point(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
-            : Screen.Locate(button);
-        foreach (var times in taps)
-            game.TapAtOnce(point, times);
+        if (taps is [2])
+        {
+            game.Play($"tap2 {button}");
+        }
+        else
+        {
+            var point = button.Split(' ') is [var x, var y] && !x.StartsWith('@')
+                ? game.Point(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+                : Screen.Locate(button);
+            foreach (var times in taps)
+                game.TapAtOnce(point, times);
+        }
+
         game.Play(then);
         return (before, Wealth());
     }
