@@ -212,6 +212,24 @@ public sealed class DoublePressTests
                     game.OpenDailyCatch();
                     game.Wait(1.5);
                 }, "@continueStreak", "watch-ad \n wait 2 \n tap @pullBobber \n wait 3"),
+            ["monthly-chest"] = (new DateTime(2026, 7, 15, 10, 0, 0), game =>
+                {
+                    SkillManager.Instance.DeepWaterSkill.LevelTo(Content.Settings<ChestOfferSettings>().DwLvlThreshold);
+                    game.Restart();
+                    OpenShopAt("buy-monthly-chest")(game);
+                }, "@buy-monthly-chest", "confirm-purchase \n wait 2"),
+            ["calendar-pack"] = (null, game =>
+                {
+                    Content.Get<HolidayOffer>("advent-calendar").Instantiate(game.Stage.Canvas.Find("reveals")!, null);
+                    game.Wait(1);
+                }, "@buy-advent-calendar", "confirm-purchase \n wait 2"),
+            ["gems-for-no-video"] = (null, game =>
+                {
+                    game.Play("give gems 1000");
+                    var dialog = DialogInteractionHandler.Instance.GetDialog<UINoAdsDialog>()!;
+                    dialog.Show(UINoAdsDialog.Reason.NoAds, _ => { });
+                    game.Wait(0.6);
+                }, "@useGems", "wait 1"),
         };
 
     public static TheoryData<string> Buttons => [.. cases.Keys];
