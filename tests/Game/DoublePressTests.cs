@@ -157,6 +157,12 @@ public sealed class DoublePressTests
                 tap @claimExperience
                 wait 1
                 """), "@claimExperience", "wait 3"),
+            ["tournament-entry"] = (null, game =>
+                {
+                    game.Play("give-cat crew-cook \n unlock-tournament");
+                    game.OpenTournament();
+                    game.Play("tap @tab0 \n wait 0.2 \n tap @crewSlot0 \n wait 0.1 \n tap @pick-crew-cook");
+                }, "@tournamentAction", "wait 2"),
             ["tournament-prize"] = (null, game =>
                 {
                     game.Play("give-cat crew-cook \n unlock-tournament");
@@ -287,7 +293,8 @@ public sealed class DoublePressTests
             + string.Concat(held.Challenges.SelectMany(each => each.Goals).Select(goal => goal.IsClaimed ? 'y' : 'n')));
         var book = FishBook.Instance.Fishes.Count(fish => fish.IsCaught);
         return string.Join('\n', [.. resources, .. skills, .. items, .. consumables, .. notifications, .. events,
-            $"fish book {book}", $"streak {DailyGiftManager.Instance.CurrentDayStreak}"]);
+            $"fish book {book}", $"streak {DailyGiftManager.Instance.CurrentDayStreak}",
+            $"in a tournament {TournamentManager.Instance.IsInsideTournament}"]);
     }
 
     static void OpenCompletedQuest(GameSession game)
