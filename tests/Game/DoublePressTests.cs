@@ -25,6 +25,8 @@ public sealed class DoublePressTests
             ["package"] = (null, Opens(() => new INotifyPackage()), "@collectPackage", "wait 1"),
             ["package-video"] = (null, Opens(() => new INotifyPackage()), "@adButton", "watch-ad \n wait 1"),
             ["gem-chest"] = (null, Opens(() => new INotifyGemChest()), "@unlockGemChest", "watch-ad \n wait 2.5"),
+            ["gem-chest-video"] = (null, UnlockedGemChest, "@adButton", "watch-ad \n wait 2.5"),
+            ["gem-chest-collect"] = (null, UnlockedGemChest, "@unlockGemChest", "wait 2.5"),
             ["crab"] = (null, Opens(() => new INotifyCrab { Content = CageContent.Huge, CashAmount = 1234 }),
                 "@collectCage", "wait 1"),
             ["lobster"] = (null, Opens(() => new INotifyLobster()), "@collectCage", "wait 1"),
@@ -302,6 +304,12 @@ public sealed class DoublePressTests
         game.CompleteQuest();
         game.WaitUntil(() => Screen.CanPress("@questIcon"));
         game.OpenNotification(InnerGameNotify.IN_GAME_NOTIFY.Quest);
+    }
+
+    static void UnlockedGemChest(GameSession game)
+    {
+        game.OpenNew(new INotifyGemChest());
+        game.Play("tap @unlockGemChest \n watch-ad \n wait 2.5");
     }
 
     static Action<GameSession> Opens(Func<InnerGameNotify> notification) => game => game.OpenNew(notification());
