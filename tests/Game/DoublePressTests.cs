@@ -3,7 +3,7 @@ namespace Tidewhisker.Tests;
 /// <summary>
 /// Two fingers on a claim, buy or spin button in the same frame. The same game, played once with one press and once
 /// with two, must hold the same wealth afterwards, and the one press must have done something. A button that buys a
-/// level, or a pack that may be bought again, buys two, as two presses in turn would, each at its own price.
+/// level buys two, as two presses in turn would, each at its own price.
 /// </summary>
 public sealed class DoublePressTests
 {
@@ -12,9 +12,9 @@ public sealed class DoublePressTests
     static readonly DateTime midAutumn = new(2026, 9, 25, 9, 0, 0);
     static readonly DateTime springFestival = new(2027, 2, 6, 9, 0, 0);
 
-    // Buttons that buy one more level, or one more pack, with each press.
+    // Buttons that buy one more level with each press.
     static readonly HashSet<string> repeatable = ["item-upgrade", "crew-upgrade", "crown-node", "main-upgrade",
-        "rebuild-boat", "tier-skill", "holiday-gems"];
+        "rebuild-boat", "tier-skill"];
 
     // What comes before the press, the button, and what is played after it.
     static readonly Dictionary<string, (DateTime? Clock, Action<GameSession> SetUp, string Button, string Then)> cases =
