@@ -7,6 +7,7 @@ public sealed class InputRouter(Node canvas)
 
     readonly Queue<(Vector2 Position, bool? IsHeld)> pointerEvents = [];
     readonly Queue<Action> keyEvents = [];
+    readonly Queue<Vector2> taps = [];
     Node? hovered, pressed;
     PointerHandler? dragged;
     Vector2 pressedAt;
@@ -32,6 +33,12 @@ public sealed class InputRouter(Node canvas)
     public void Press(Vector2 canvasPoint) => pointerEvents.Enqueue((canvasPoint, true));
 
     public void Release(Vector2 canvasPoint) => pointerEvents.Enqueue((canvasPoint, false));
+
+    /// <summary>
+    /// A press and its release, reported whole, as a second finger may be. Several land in the same frame, each on
+    /// whatever lies under its point once those before it have acted.
+    /// </summary>
+    public void Tap(Vector2 canvasPoint) => taps.Enqueue(canvasPoint);
 
     public void Scroll(float notchesUp) => wheel += notchesUp;
 
@@ -68,6 +75,7 @@ public sealed class InputRouter(Node canvas)
     internal void Cancel()
     {
         pointerEvents.Clear();
+        taps.Clear();
         EndPress(clickedOn: null);
         Release(Position);
     }
@@ -88,6 +96,16 @@ public sealed class InputRouter(Node canvas)
         // Things also move under a resting pointer, but a few looks a second are enough for that.
         if (Position != before || IsHeld != wasHeld || wheel != 0 || Time.Frame % 12 == 0)
             RoutePointer(Position - before);
+        while (taps.TryDequeue(out var tap))
+            TapAt(tap);
+    }
+
+    void TapAt(Vector2 point)
+    {
+        var target = HandlerAt(point);
+        Send(target, static handler => handler.OnPointerDown());
+        Send(target, static handler => handler.OnPointerUp());
+        Send(target, static handler => handler.OnPointerClick());
     }
 
     void RoutePointer(Vector2 moved)

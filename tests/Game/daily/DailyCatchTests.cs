@@ -83,6 +83,42 @@ public sealed class DailyCatchTests : IDisposable
     }
 
     [Fact]
+    public void Pulling_a_catch_that_cannot_be_reached_says_why()
+    {
+        for (var i = 0; i < UIInGameNotificationList.MaxVisibleNotifications; i++)
+            InnerGameNotifyManager.Instance.Create(new INotifyLetter());
+        InnerGameNotifyManager.Instance.Remove(InnerGameNotifyManager.Instance.GetActiveNotifications(
+            InnerGameNotify.IN_GAME_NOTIFY.DailyGift).Single());
+        game.Wait(1);
+        Assert.True(Gifts.HasCreatedIGN);
+
+        var held = Assert.Throws<PlaytestException>(() => game.Play("pull-daily-catch"));
+        Assert.Contains("waits for room in the side list", held.Message);
+
+        InnerGameNotifyManager.Instance.ClearIGNs();
+        game.Play("wait 1.5 \n pull-daily-catch");
+        var taken = Assert.Throws<PlaytestException>(() => game.Play("pull-daily-catch"));
+        Assert.Contains("today's has been taken", taken.Message);
+    }
+
+    // The first run starts on 8 September at half past nine.
+    [Theory]
+    [InlineData(8, "23:59", 2 * 60, true)]
+    [InlineData(9, "00:01", 2 * Day - 2 * 60, true)]
+    [InlineData(8, "23:59", Day + 2 * 60, false)]
+    public void A_streak_runs_by_calendar_days_and_not_by_hours(int day, string time, int later, bool isUnbroken)
+    {
+        game.RestartAt(new DateTime(2026, 9, day).Add(TimeSpan.Parse(time, CultureInfo.InvariantCulture)));
+        game.Play($"wait 1.5 \n pull-daily-catch \n restart {later} \n wait 1.5");
+        game.OpenDailyCatch();
+
+        Assert.Equal(isUnbroken, Screen.CanPress("@pullBobber"));
+        Assert.Equal(!isUnbroken, Screen.CanPress("@continueStreak"));
+        game.Play(isUnbroken ? "tap @pullBobber \n wait 3" : "tap @restartStreak \n wait 1.5 \n tap @pullBobber");
+        Assert.Equal(isUnbroken ? 2 : 1, Gifts.CurrentDayStreak);
+    }
+
+    [Fact]
     public void A_clock_turned_back_offers_nothing()
     {
         game.PullDailyCatch();

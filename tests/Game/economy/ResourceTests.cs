@@ -55,11 +55,14 @@ public class ResourceTests
         Assert.Equal(304, Gems);
     }
 
+    // Holiday 2, winter 3: December has both, January and February winter's, April the holiday's.
     [Theory]
     [InlineData(3, 11)]
     [InlineData(4, 22)]
-    [InlineData(1, 33)]
+    [InlineData(11, 11)]
     [InlineData(12, 66)]
+    [InlineData(1, 33)]
+    [InlineData(2, 33)]
     public void Income_grows_with_experience_times_stars_and_with_the_season(int month, int multiplier)
     {
         using var game = new GameSession(new SessionOptions { Clock = new DateTime(2027, month, 10) });

@@ -127,6 +127,7 @@ public sealed class CatchingTests : IDisposable
         Assert.Equal(caught, water.Collected.Count);
     }
 
+    // Five times over for each of the three waters passed.
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 125)]
@@ -140,7 +141,7 @@ public sealed class CatchingTests : IDisposable
 
         var earned = water.Earned(() => Game.SwipeOver(gull.Node));
 
-        Assert.Equal(times * StillWater.Settings.Gull.BaseValue * ValueModifier.GetTotalValueIncrease(), earned);
+        Assert.Equal(times * StillWater.Settings.Gull.BaseValue * StillWater.Income, earned);
         Assert.Equal((int)ability, StillWater.Settings.BirdCatchCounter.CurrentLevel);
         Assert.True(gull.Node.Active);
         Game.WaitUntil(() => !gull.Node.Active, 4);

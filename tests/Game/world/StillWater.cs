@@ -19,8 +19,15 @@ sealed class StillWater : IDisposable
     public static FishingSettings Settings => Content.Settings<FishingSettings>();
     public static BigInteger Cash => ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
 
+    /// <summary>
+    /// The income multiplier that <see cref="Settle"/> leaves: all income 2 times the boat's 3, with nothing banked,
+    /// the wheel's bonus at its first level and no season's factor.
+    /// </summary>
+    public const int Income = 2 * 3;
+
+    /// <summary>A fish of this kind, caught without a critical, multiplied by nothing but the income.</summary>
     public static BigInteger PlainValueOf(FishBehaviour.FishType type) =>
-        FishPoolManager.Instance.GetFishPrefab(type).BaseValue * ValueModifier.GetTotalValueIncrease();
+        FishPoolManager.Instance.GetFishPrefab(type).BaseValue * Income;
 
     /// <summary>Needed again after a restart.</summary>
     public void Settle()
@@ -35,6 +42,11 @@ sealed class StillWater : IDisposable
         SetTotal<Skills.InGameFishValueModifier>(1);
         SetTotal<Skills.FishValueSwipeMultiplier>(1);
         SetTotal<Skills.FishValueBoatMultiplier>(1);
+        SetTotal<Skills.AllIncome>(2);
+        SetTotal<Skills.SkillTier>(3);
+        SetTotal<Skills.FishValueMultiplier>(1);
+        SetTotal<Skills.HolidayFishValueMultiplier>(1);
+        SetTotal<Skills.WinterFishValueMultiplier>(1);
         Swimming.ToList().ForEach(fish => fish.OnOutOfScreen());
         Base_GameCatcher.OnFishCollected += fish => Collected.Add(fish.FishInfo.FishType);
     }

@@ -4,8 +4,19 @@ public static class DailyPlay
 {
     const int Day = 24 * 3600;
 
-    public static void OpenDailyCatch(this GameSession game) =>
+    public static void OpenDailyCatch(this GameSession game)
+    {
+        var gifts = DailyGiftManager.Instance;
+        if (!gifts.HasCreatedIGN)
+        {
+            throw new PlaytestException("no daily catch is offered: " + (
+                !gifts.IsGiftAvailable ? "today's has been taken, or the clock is not trusted"
+                : TournamentManager.Instance.IsInsideTournament ? "a tournament is running"
+                : "the first quest is still to be done"));
+        }
+
         game.OpenNotification(InnerGameNotify.IN_GAME_NOTIFY.DailyGift);
+    }
 
     /// <summary>Takes today's catch by pointer, and closes its dialog.</summary>
     public static void PullDailyCatch(this GameSession game)

@@ -14,7 +14,16 @@ public static class NotificationsPlay
     /// <summary>Taps the newest icon of a kind, and waits for its panel.</summary>
     public static void OpenNotification(this GameSession game, InnerGameNotify.IN_GAME_NOTIFY type)
     {
-        game.Tap(InnerGameNotifyManager.Instance.GetUIInGameNotificationItem(type)[^1].Dialog.icon.Node);
+        var notifications = InnerGameNotifyManager.Instance;
+        if (notifications.GetUIInGameNotificationItem(type) is not [.., var newest])
+        {
+            throw new PlaytestException(notifications.GetActiveNotifications(type).Count == 0
+                ? $"there is no {type} notification"
+                : $"the {type} icon waits for room in the side list, which holds "
+                    + $"{UIInGameNotificationList.MaxVisibleNotifications} icons already");
+        }
+
+        game.Tap(newest.Dialog.icon.Node);
         game.Wait(0.8);
     }
 

@@ -9,9 +9,11 @@ static class BasicSteps
 
     [Step("tap TARGET|X [Y]")]
     static void Tap(GameSession game, string[] words) =>
-        game.Tap(words.Length == 2 && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
-            ? Point(game, words)
-            : Screen.Locate(Phrase(words)));
+        game.Tap(IsPoint(words) ? Point(game, words) : Screen.Locate(Phrase(words)));
+
+    [Step("tap2 TARGET|X [Y]")]
+    static void TapTwice(GameSession game, string[] words) =>
+        game.TapAtOnce(IsPoint(words) ? Point(game, words) : Screen.Locate(Phrase(words)), 2);
 
     [Step("hold TARGET S")]
     static void Hold(GameSession game, string[] words) => game.Hold(Phrase(words[..^1]), Parse<double>(words[^1]));
@@ -73,6 +75,9 @@ static class BasicSteps
         Registry.Of<StateAttribute, Func<object>>().ToDictionary(field => field.Key, field => field.Value.Run()));
 
     static string Phrase(string[] words) => string.Join(' ', words);
+
+    static bool IsPoint(string[] words) =>
+        words.Length == 2 && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _));
 
     static Vector2 Point(GameSession game, string[] words) =>
         game.Point(Parse<float>(words[0]), Parse<float>(words[1]));

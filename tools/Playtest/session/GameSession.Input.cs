@@ -13,6 +13,14 @@ public sealed partial class GameSession
 
     public void Tap(Vector2 canvasPoint) => Drag(canvasPoint, canvasPoint, 0);
 
+    /// <summary>Whole presses on one point that all land in the same frame, as several fingers may.</summary>
+    public void TapAtOnce(Vector2 canvasPoint, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+            Stage.Input.Tap(canvasPoint);
+        Step();
+    }
+
     public void Hold(string target, double seconds)
     {
         var point = Screen.Locate(target);

@@ -97,20 +97,26 @@ public class ItemTests
         Assert.Equal(worn, ItemTotals);
     }
 
+    // Bait's sixth level costs 15 + 22 × 5² = 565 and its seventh 807; each of the ticket's levels takes 6% off.
     [Fact]
-    public void The_ticket_cuts_tier_skill_prices_only_while_it_is_equipped()
+    public void The_ticket_cuts_tier_skill_prices_by_its_level_only_while_it_is_equipped()
     {
-        static BigInteger Price() => SkillManager.Instance.AllTierSkills.Last().CostForNextLevelUp;
+        static BigInteger Price() => Content.Get<Skill>("bait").CostForNextLevelUp;
         using var game = new GameSession();
-        var full = Price();
+        game.Play("level bait 5");
+        Assert.Equal(565, Price());
+
         game.Play("equip-item ticket 2");
-        var cut = Price();
+        Assert.Equal(497, Price());
+        ItemsPlay.LevelItem("ticket", 3);
+        Assert.Equal(463, Price());
+        game.Play("level bait 6");
+        Assert.Equal(661, Price());
         game.Restart();
 
-        Assert.True(cut < full);
-        Assert.Equal(cut, Price());
+        Assert.Equal(661, Price());
         Content.Get<Item>("ticket").Unequip();
-        Assert.Equal(full, Price());
+        Assert.Equal(807, Price());
     }
 
     // The content rules keep such behaviours off real items, so one is given them here.
