@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -18,7 +19,12 @@ public static class EncryptedPlayerPrefs
     // What DateTime.ToBinary adds to the ticks of an instant.
     const long UtcBinaryFlag = 1L << 62;
 
+    // Room for the text of any int, or of a float's thousandths in seven figures.
+    const int TextLength = 16;
+
     static Preferences Store => Preferences.Current;
+
+    static Dictionary<string, (string Check, string Used)> SigningNames => field ??= [];
 
     /// <summary>The values written in this run, each with its own type. Live, not a copy.</summary>
     public static Dictionary<string, object> CachedPlayerPrefs { get => field ??= []; private set; }
@@ -29,14 +35,14 @@ public static class EncryptedPlayerPrefs
     public static void SetInt(string key, int value, bool addToCache = true)
     {
         Store.SetInt(key, value);
-        Sign(key, "int", TextOf(value));
+        Sign(key, "int", TextOf(value, stackalloc char[TextLength]));
         Cache(key, value, addToCache);
     }
 
     public static void SetFloat(string key, float value, bool addToCache = true)
     {
         Store.SetFloat(key, value);
-        Sign(key, "float", TextOf(value));
+        Sign(key, "float", TextOf(value, stackalloc char[TextLength]));
         Cache(key, value, addToCache);
     }
 
@@ -72,10 +78,13 @@ public static class EncryptedPlayerPrefs
     }
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Store.GetInt(key) is var value && IsSigned(key, "int", TextOf(value)) ? value : defaultValue;
+        Store.GetInt(key) is var value && IsSigned(key, "int", TextOf(value, stackalloc char[TextLength])) ? value
+            : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Store.GetFloat(key) is var value && IsSigned(key, "float", TextOf(value)) ? value : defaultValue;
+        Store.GetFloat(key) is var value && IsSigned(key, "float", TextOf(value, stackalloc char[TextLength]))
+            ? value
+            : defaultValue;
 
     /// <summary>The empty text when the key is missing or tampered with.</summary>
     public static string GetString(string key) => GetString(key, "");
@@ -139,38 +148,58 @@ public static class EncryptedPlayerPrefs
     /// <summary>Has a whole snapshot written when this frame ends.</summary>
     public static void Save() => Stage.Current.RequestSave();
 
-    static string TextOf(int value) => value.ToString(CultureInfo.InvariantCulture);
+    // A checkpoint signs every key again, so the texts that are signed are written where they cost nothing.
+    static ReadOnlySpan<char> TextOf(int value, Span<char> room) =>
+        room[..(value.TryFormat(room, out var length, default, CultureInfo.InvariantCulture) ? length : 0)];
 
-    static string TextOf(float value) => MathF.Floor(value * 1000).ToString("G7", CultureInfo.InvariantCulture);
+    static ReadOnlySpan<char> TextOf(float value, Span<char> room) =>
+        room[..(MathF.Floor(value * 1000).TryFormat(room, out var length, "G7", CultureInfo.InvariantCulture)
+            ? length
+            : 0)];
 
-    static void Cache(string key, object value, bool addToCache)
+    // The names of a key's check string and mixing-key index, made once.
+    static (string Check, string Used) NamesOf(string key)
+    {
+        ref var names = ref CollectionsMarshal.GetValueRefOrAddDefault(SigningNames, key, out var known);
+        if (!known)
+            names = (key + CheckSuffix, key + UsedKeySuffix);
+        return names;
+    }
+
+    static void Cache<T>(string key, T value, bool addToCache) where T : IEquatable<T>
     {
         // The store's own records of what it keeps are never worth bringing back.
-        if (addToCache && key is not (MarketPackage.StoreInfoKey or MarketPackage.KeyListKey))
+        if (!addToCache || key is MarketPackage.StoreInfoKey or MarketPackage.KeyListKey)
+            return;
+
+        // An unchanged value keeps its box.
+        if (!(CachedPlayerPrefs.TryGetValue(key, out var old) && old is T same && same.Equals(value)))
             CachedPlayerPrefs[key] = value;
     }
 
-    static void Sign(string key, string type, string valueText)
+    static void Sign(string key, string type, ReadOnlySpan<char> valueText)
     {
         // The last of the mixing keys is drawn a little less often than the others.
         var draw = Math.Min(Rng.Cosmetic.NextDouble(), 0.99) * BuildSettings.Current.MixingKeys.Count;
         var index = (int)Math.Floor(draw);
-        Store.SetString(key + CheckSuffix, CheckString(type, index, valueText));
-        Store.SetInt(key + UsedKeySuffix, index);
+        var (check, used) = NamesOf(key);
+        Store.SetString(check, CheckString(type, index, valueText));
+        Store.SetInt(used, index);
     }
 
-    static bool IsSigned(string key, string type, string valueText)
+    static bool IsSigned(string key, string type, ReadOnlySpan<char> valueText)
     {
-        var index = Store.GetInt(key + UsedKeySuffix);
+        var (check, used) = NamesOf(key);
+        var index = Store.GetInt(used);
         if ((uint)index >= BuildSettings.Current.MixingKeys.Count)
             return false;
 
         Span<char> expected = stackalloc char[2 * MD5.HashSizeInBytes];
         Digest(type, index, valueText, expected);
-        return Store.HasKey(key + CheckSuffix) && expected.SequenceEqual(Store.GetString(key + CheckSuffix));
+        return Store.HasKey(check) && expected.SequenceEqual(Store.GetString(check));
     }
 
-    static string CheckString(string type, int index, string valueText)
+    static string CheckString(string type, int index, ReadOnlySpan<char> valueText)
     {
         Span<char> hex = stackalloc char[2 * MD5.HashSizeInBytes];
         Digest(type, index, valueText, hex);
@@ -178,11 +207,11 @@ public static class EncryptedPlayerPrefs
     }
 
     // A checkpoint signs every key again, so this hashes without building the joined text.
-    static void Digest(string type, int index, string valueText, Span<char> hex)
+    static void Digest(string type, int index, ReadOnlySpan<char> valueText, Span<char> hex)
     {
         var settings = BuildSettings.Current;
-        ReadOnlySpan<string> pieces = [type, "_", settings.PrivateKey, "_", settings.MixingKeys[index], "_", valueText];
-        var length = 0;
+        ReadOnlySpan<string> pieces = [type, "_", settings.PrivateKey, "_", settings.MixingKeys[index], "_"];
+        var length = Encoding.UTF8.GetMaxByteCount(valueText.Length);
         foreach (var piece in pieces)
             length += Encoding.UTF8.GetMaxByteCount(piece.Length);
 
@@ -191,6 +220,7 @@ public static class EncryptedPlayerPrefs
         var written = 0;
         foreach (var piece in pieces)
             written += Encoding.UTF8.GetBytes(piece, bytes[written..]);
+        written += Encoding.UTF8.GetBytes(valueText, bytes[written..]);
 
         Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
         MD5.HashData(bytes[..written], digest);
