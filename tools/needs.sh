@@ -35,14 +35,16 @@ need() {
         local advice="Missing packages: ${missing[*]}. Install them as root with:"
         advice+=" su -c 'apt-get update && apt-get install --no-install-recommends ${missing[*]}'"
         command -v sudo >/dev/null || { echo "$advice" >&2; exit 69; }
-        sudo -n true 2>/dev/null || echo "sudo asks for your password, to install ${#missing[@]} packages." >&2
-        sudo -v || { echo "$advice" >&2; exit 69; }
+        if ! sudo -n true 2>/dev/null; then
+            echo "sudo asks for your password, to install $(count ${#missing[@]} package)." >&2
+            sudo -v || { echo "$advice" >&2; exit 69; }
+        fi
         apt=(sudo "${apt[@]}")
     fi
 
     local log=artifacts/install.log started=$SECONDS
     mkdir -p "$project/artifacts"
-    echo "Installing ${#missing[@]} packages (the details go to $log) …" >&2
+    echo "Installing $(count ${#missing[@]} package) (the details go to $log) …" >&2
     if ! install_packages "${wanted[@]}" </dev/null >"$project/$log" 2>&1; then
         cat "$project/$log" >&2
         echo "Installing ${missing[*]} failed: the log above is kept in $log." >&2
@@ -59,6 +61,10 @@ install_packages() {
         chosen+=("$(release_name "$names")")
     done
     "${apt[@]}" install -y --no-install-recommends "${chosen[@]}"
+}
+
+count() {
+    (($1 == 1)) && echo "1 $2" || echo "$1 $2s"
 }
 
 is_installed() {
