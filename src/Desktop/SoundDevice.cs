@@ -13,19 +13,27 @@ sealed unsafe class SoundDevice : IDisposable
     // Long enough for the mixer's fade to reach the speakers.
     const int FadeOutMilliseconds = 80;
 
+    // The device's buffer, 46 ms of sound. With SDL's smaller one, a busy machine woke the sound thread too late every
+    // second or so, and the speakers crackled.
+    static ReadOnlySpan<byte> BufferFrames => "2048"u8;
+
     SDL_AudioStream* stream;
     GCHandle<Mixer> mixer;
 
     public SoundDevice(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames);
         Task.Run(AudioClip.DecodeAll);
         AlsaChatter.Silence();
         IsPlaying = true;
         if (stream is not null)
             return;
 
-        Log.Warning($"No sound device: {SDL_GetError()}");
+        // SDL's own error names only the last of its drivers that it tried, seldom the one that matters here.
+        var warning = $"No sound device: {Advice()}. The game plays on without sound.";
+        Log.Warning(warning);
+        Console.Error.WriteLine($"tidewhisker: {warning}");
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         Open();
@@ -71,6 +79,25 @@ sealed unsafe class SoundDevice : IDisposable
             : null;
         if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>What the player can do about it.</summary>
+    static string Advice()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "connect speakers or headphones, and start the game again";
+
+        // A desktop's sound server is reached through either library; without them only the sound card's is left.
+        foreach (var library in (string[])["libpipewire-0.3.so.0", "libpulse.so.0"])
+        {
+            if (NativeLibrary.TryLoad(library, out var handle))
+            {
+                NativeLibrary.Free(handle);
+                return "start a sound server (PipeWire or PulseAudio), or connect speakers";
+            }
+        }
+
+        return "install libpulse0 (on Debian: apt-get install libpulse0), and start a sound server if none is running";
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

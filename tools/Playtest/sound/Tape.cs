@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewhisker.Playtest;
 
 /// <summary>Stands in for the speakers: pulls a frame's worth of sound after each frame, and keeps it.</summary>
@@ -25,7 +27,9 @@ public sealed class Tape
     public double[] Loudness() => [.. samples.Chunk(SamplesPerSecond)
         .Select(second => Math.Round(10 * Math.Log10(second.Average(sample => sample * sample) + 1e-10), 1))];
 
-    public void SaveWav(string path)
+    public void SaveWav(string path) => SaveWav(path, samples);
+
+    public static void SaveWav(string path, IReadOnlyList<float> samples)
     {
         const short pcm = 1, channels = 2, bits = 16;
         using var file = new BinaryWriter(File.Create(path));
@@ -43,5 +47,16 @@ public sealed class Tape
         file.Write(samples.Count * sizeof(short));
         foreach (var sample in samples)
             file.Write((short)(sample * short.MaxValue));
+    }
+
+    /// <summary>Reads back what <see cref="SaveWav(string, IReadOnlyList{float})"/> wrote.</summary>
+    public static float[] LoadWav(string path)
+    {
+        const int header = 44;
+        var pcm = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(header));
+        var samples = new float[pcm.Length];
+        for (var i = 0; i < pcm.Length; i++)
+            samples[i] = (float)pcm[i] / short.MaxValue;
+        return samples;
     }
 }
