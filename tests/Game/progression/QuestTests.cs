@@ -31,6 +31,20 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_finished_quest_is_reported_once_over_refreshes_and_restarts()
+    {
+        using var game = new GameSession();
+        game.Play("skip-tutorial");
+        for (var fish = 0; fish < Current.Goal; fish++)
+            game.SwipeOver(FishPlay.Moor(FishBehaviour.FishType.DW0, new Vector2(-1.5f, 2)).Node);
+        game.Play("wait 0.5 \n tap @questIcon \n wait 1 \n tap @close \n wait 1 \n tap @questIcon \n wait 1");
+        game.Restart();
+        game.Play("wait 1 \n tap @questIcon \n wait 1");
+
+        Assert.Equal(["Quest_finish_0"], game.AnalyticsEvents.Where(name => name.StartsWith("Quest_finish_")));
+    }
+
+    [Fact]
     public void The_next_quest_does_not_wait_behind_a_full_list()
     {
         using var game = new GameSession();

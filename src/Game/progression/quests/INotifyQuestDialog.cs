@@ -19,8 +19,10 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     internal ParticleSystem addDubbleEffects = null!;
     internal INotifyQuestIconTween iconTween = null!;
 
+    // The last quest whose finish was reported, kept in the save so that a restart does not report it again.
+    const string KEY_REPORTED_FINISHED_TASK = "KEY_REPORTED_FINISHED_TASK";
+
     bool isListening;
-    int reportedFinishedTask = -1;
 
     Quest Quest => inGameNotification.Quest;
     bool HasGrantedAdBonus => Quest.BonusGems > 0;
@@ -98,11 +100,12 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     {
         var (quests, progress) = (QuestManager.Instance, Math.Min(Quest.Progress, Quest.Goal));
         (textClaim.Text, claimLook.Color) = Quest.IsCompleted ? ("领取", Theme.Confirm) : ("前往", Theme.Teal);
-        if (Quest.IsCompleted && reportedFinishedTask != quests.GetTaskIndex())
+        var index = quests.GetTaskIndex();
+        if (Quest.IsCompleted && Preferences.Current.GetInt(KEY_REPORTED_FINISHED_TASK, -1) != index)
         {
             // The dialog refreshes on every catch and every opening, but a quest is finished only once.
-            reportedFinishedTask = quests.GetTaskIndex();
-            Analytics.Send($"Quest_finish_{reportedFinishedTask}");
+            Preferences.Current.SetInt(KEY_REPORTED_FINISHED_TASK, index);
+            Analytics.Send($"Quest_finish_{index}");
         }
 
         progressMeter.SetMax(Quest.Goal);
