@@ -10,14 +10,7 @@ public sealed class InputMethodTests : IDisposable
     public void The_name_field_takes_keys_after_the_input_method_has_gone()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && InputMethod.IsInstalled, "The input method is ibus, on X.");
-        Vector2 settings, field;
-        using (var rehearsal = new GameSession(new() { DataFolder = folder.Path, Clock = DateTime.Now.AddSeconds(-8) }))
-        {
-            rehearsal.SkipTutorial();
-            rehearsal.Tap(settings = Screen.Locate("@settingsButton"));
-            rehearsal.Wait(0.5);
-            field = Screen.Locate("请输入名字");
-        }
+        var (settings, field) = Rehearsal.LocateInSettings(folder.Path, "请输入名字");
 
         using var desktop = new VirtualDesktop();
         using var method = new InputMethod(desktop, folder["config"]);

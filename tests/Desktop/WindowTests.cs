@@ -12,14 +12,7 @@ public sealed class WindowTests : IDisposable
     public async Task A_click_in_the_real_window_is_saved_when_it_is_ended_by(string ending)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual desktop is an X server.");
-        Vector2 settings, music;
-        using (var rehearsal = new GameSession(new() { DataFolder = folder.Path, Clock = DateTime.Now.AddSeconds(-8) }))
-        {
-            rehearsal.SkipTutorial();
-            rehearsal.Tap(settings = Screen.Locate("@settingsButton"));
-            rehearsal.Wait(0.5);
-            music = Screen.Locate("音乐：开");
-        }
+        var (settings, music) = Rehearsal.LocateInSettings(folder.Path, "音乐：开");
 
         using var desktop = new VirtualDesktop();
         using var game = ChildProcess.Game(["--data-dir", folder.Path], desktop.Environment);

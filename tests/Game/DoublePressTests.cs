@@ -67,14 +67,9 @@ public sealed class DoublePressTests
                     game.Play("give cash 1e15");
                     game.ReadyToSail();
                 }, "@goDeeper", "wait 9"),
-            ["prestige"] = (null, game => game.Play("""
-                level boat-tier 3
-                level total-collected-fishes 5050
-                tap @mapButton
-                wait 1
-                tap @prestigeInfo
-                wait 1
-                """), "@collectExperience", "wait 3"),
+            ["prestige"] = (null,
+                game => game.Play("level boat-tier 3 \n level total-collected-fishes 5050 \n open-prestige"),
+                "@collectExperience", "wait 3"),
             ["gem-pack"] = (null, OpenShopAt("buy-40gem"), "@buy-40gem", "confirm-purchase \n wait 2"),
             ["gold-fishing"] = (null, Boost("boost-gold-fishing", "buyGoldFishing"), "@buyGoldFishing", "wait 1"),
             ["boss"] = (null, Boost("boost-spawn-boss", "buyBoss"), "@buyBoss", "wait 1"),

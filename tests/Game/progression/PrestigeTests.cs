@@ -87,15 +87,7 @@ public class PrestigeTests
     public void The_game_closing_while_the_experience_flies_to_the_bank_banks_it_without_a_fault()
     {
         using var game = new GameSession();
-        game.Play("""
-            skip-tutorial
-            level boat-tier 3
-            level total-collected-fishes 5050
-            tap @mapButton
-            wait 1
-            tap @prestigeInfo
-            wait 1
-            """);
+        game.Play("skip-tutorial \n level boat-tier 3 \n level total-collected-fishes 5050 \n open-prestige");
         var collectable = Holder.TotalFishingExp;
 
         game.Tap("@collectExperience");
@@ -187,10 +179,7 @@ public class PrestigeTests
             skip-tutorial
             level collect-stars 20
             level total-bonus-exp 5
-            tap @mapButton
-            wait 1
-            tap @prestigeInfo
-            wait 1
+            open-prestige
             level total-bonus-exp 7
             """);
         var dialog = DialogInteractionHandler.Instance.GetDialog<PrestiegeDialog>()!;

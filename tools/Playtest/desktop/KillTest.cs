@@ -16,8 +16,7 @@ static class KillTest
         var times = arguments.Take<int>("times") ?? throw new PlaytestException("--times is missing");
         var options = arguments.TakeSessionOptions();
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
-        using (var game = new GameSession(options with { DataFolder = folder, Clock = DateTime.Now.AddMinutes(-1) }))
-            game.SkipToLateGame(water: 6);
+        Rehearsal.Play(folder, TimeSpan.FromMinutes(1), game => game.SkipToLateGame(water: 6), options);
 
         using var desktop = new VirtualDesktop();
         var (random, violations, oldest) = (new Random(options.Seed), new List<string>(), 0.0);
@@ -27,7 +26,8 @@ static class KillTest
             File.Delete(Path.Combine(folder, "game.log"));
             var (played, killedAt) = PlayAndKill(desktop, folder, random);
             using var save = SaveFolder.Open(folder);
-            var savedAt = new DateTime(Arguments.Parse<long>((string)save.Load()["wentOffline"]));
+            // Saved as an instant's binary form.
+            var savedAt = DateTime.FromBinary(Arguments.Parse<long>((string)save.Load()["wentOffline"]));
 
             // What was never played was never at risk.
             var age = Math.Min(played, (killedAt - savedAt).TotalSeconds);
@@ -62,6 +62,6 @@ static class KillTest
 
         return game.HasExited
             ? throw new PlaytestException($"the game ended by itself: {game.Errors.Result}")
-            : (playing.Elapsed.TotalSeconds, DateTime.Now);
+            : (playing.Elapsed.TotalSeconds, DateTime.UtcNow);
     }
 }

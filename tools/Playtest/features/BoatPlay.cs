@@ -2,6 +2,10 @@ namespace Tidewhisker.Playtest;
 
 static class BoatPlay
 {
+    [Step("open-prestige")]
+    static void OpenPrestige(GameSession game, string[] words) =>
+        game.Play("tap @mapButton \n wait 1 \n tap @prestigeInfo \n wait 1");
+
     [Count("tiers")]
     static int Tiers(ContentSet content) => content.Settings<CoreSkills>().Tier.MaxLevel;
 
@@ -54,7 +58,7 @@ static class BoatPlay
         gallery.Save("drawer");
         game.Play("tap @claimExperience \n wait 3");
         gallery.Save("popup");
-        game.Play("wait 2 \n level total-bonus-exp 1500 \n tap @mapButton \n wait 1 \n tap @prestigeInfo \n wait 1");
+        game.Play("wait 2 \n level total-bonus-exp 1500 \n open-prestige");
         gallery.Save("dialog");
     }
 

@@ -17,7 +17,9 @@ public sealed partial class GameSession : IDisposable
         this.options = options ?? new SessionOptions();
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
         Directory.CreateDirectory(DataFolder);
-        Clock = new SimulatedClock(this.options.Clock, this.options.Zone);
+        Clock = this.options.StartsAt is { } instant
+            ? new SimulatedClock(instant, this.options.Zone)
+            : SimulatedClock.ShowingLocal(this.options.Clock, this.options.Zone);
         try
         {
             Start();

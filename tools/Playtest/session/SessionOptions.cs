@@ -11,6 +11,12 @@ public sealed record SessionOptions
     public DateTime Clock { get; init; } = new(2026, 9, 8, 9, 30, 0);
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Local;
+
+    /// <summary>
+    /// The instant that the device's clock shows at the start, in place of <see cref="Clock"/>: for a session whose
+    /// save the real game, on the real clock, takes over.
+    /// </summary>
+    public DateTime? StartsAt { get; init; }
     public int Seed { get; init; } = 1;
 
     /// <summary>The development configuration, which includes tester mode.</summary>

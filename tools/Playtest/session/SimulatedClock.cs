@@ -1,13 +1,17 @@
 namespace Tidewhisker.Playtest;
 
 /// <summary>A device clock that moves only when it is told to, in a zone that the player may travel out of.</summary>
-public sealed class SimulatedClock(DateTime localStart, TimeZoneInfo zone) : TimeProvider
+public sealed class SimulatedClock(DateTime instant, TimeZoneInfo zone) : TimeProvider
 {
-    DateTimeOffset now = new(Clock.ToUtc(localStart, zone), TimeSpan.Zero);
+    DateTimeOffset now = new(DateTime.SpecifyKind(instant, DateTimeKind.Utc), TimeSpan.Zero);
     long elapsedTicks;
 
     /// <summary>The device's zone. Changing it moves the wall clock, not the time.</summary>
     public TimeZoneInfo Zone { get; set; } = zone;
+
+    /// <summary>A clock that shows a wall-clock time in a zone at the start.</summary>
+    public static SimulatedClock ShowingLocal(DateTime localStart, TimeZoneInfo zone) =>
+        new(Clock.ToUtc(localStart, zone), zone);
 
     public override TimeZoneInfo LocalTimeZone => Zone;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;

@@ -53,10 +53,7 @@ static class RealSound
         var options = arguments.TakeSessionOptions();
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
 
-        // The save is made a little in the past, so that the real game's clock runs on from it.
-        var rehearsalOptions = options with { DataFolder = folder, Clock = DateTime.Now.AddSeconds(-8) };
-        using (var rehearsal = new GameSession(rehearsalOptions))
-            rehearsal.SkipTutorial();
+        Rehearsal.Play(folder, TimeSpan.FromSeconds(8), game => game.SkipTutorial(), options);
 
         using var server = SoundServer.Start(out var whyNot);
         if (server is null)

@@ -10,18 +10,18 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
 
     public required FireworkConsumable Firework { get; init; }
 
-    static DateTime Now => TimeManager.Instance.RealUtcNow;
+    static DateTime TrustedNow => TimeManager.Instance.RealUtcNow;
 
     public override void Update(Item item)
     {
         if (!TimeManager.Instance.IsInitializedWithInternetTime || TournamentManager.Instance.IsInsideTournament)
             return;
         base.Update(item);
-        var since = lastGeneratedRocket ??= Now;
+        var since = lastGeneratedRocket ??= TrustedNow;
         if (!TlxHelper.HasSecondsPassedSince(GENERATE_ROCKET_EVERY_SECOND, since, useRealTime: true))
             return;
         GrantRockets(CalculateFireworkAmountBasedOnLastGeneratedWithNoLimits(since));
-        lastGeneratedRocket = Now;
+        lastGeneratedRocket = TrustedNow;
     }
 
     public override void Save()
@@ -33,17 +33,17 @@ public sealed class BoomBoxCustomLogic : Base_ItemCustomLogicOperation, ISelfChe
     public override void Load()
     {
         if (EncryptedPlayerPrefs.HasKey(KEY_LAST_GENERATED_ROCKET))
-            lastGeneratedRocket = EncryptedPlayerPrefs.GetTime(KEY_LAST_GENERATED_ROCKET, Now);
+            lastGeneratedRocket = EncryptedPlayerPrefs.GetTime(KEY_LAST_GENERATED_ROCKET, TrustedNow);
     }
 
-    public override void OnEquipped() => lastGeneratedRocket = Now;
+    public override void OnEquipped() => lastGeneratedRocket = TrustedNow;
 
     public void Check(ContentCheck check) => check.That(
         check.Content.All<Item>().SelectMany(item => item.CustomLogics).OfType<BoomBoxCustomLogic>().Count() == 1,
         "", "can be on one item only, since its clock has one save key");
 
     static int CalculateFireworkAmountBasedOnLastGeneratedWithNoLimits(DateTime since) =>
-        int.CreateSaturating(Clock.Between(since, Now).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND);
+        int.CreateSaturating(Clock.Between(since, TrustedNow).TotalSeconds / GENERATE_ROCKET_EVERY_SECOND);
 
     void GrantRockets(int made)
     {
