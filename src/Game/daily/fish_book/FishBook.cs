@@ -67,11 +67,7 @@ public sealed class FishBook : Component, ISingleton
         };
     }
 
-    protected override void OnSave()
-    {
-        if (!TournamentManager.Instance.IsInsideTournament)
-            SaveFishBook();
-    }
+    protected override void OnSave() => SaveFishBook();
 
     static FishAttributes[] Copy(IEnumerable<FishAttributes> kinds) => [.. kinds.Select(kind => kind.ShallowCopy())];
 

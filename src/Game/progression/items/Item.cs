@@ -54,6 +54,9 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     string AmountKey => Id + "_current_amount";
     string EquippedKey => Id + "_is_equipped";
 
+    /// <summary>Every key that the item is saved under.</summary>
+    internal string[] SavedKeys => [LevelKey, AmountKey, EquippedKey];
+
     public int GetGemsRequiredForLevel(int level) => PowerOfTwo(level + (int)Rarity + 1);
 
     public void ChangeItemAmount(int amount, ResourceChangeReason reason)
