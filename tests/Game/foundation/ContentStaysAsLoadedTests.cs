@@ -17,8 +17,6 @@ public sealed class ContentStaysAsLoadedTests
         "EventChallenge.CurrentGoalIndex", "EventChallenge.IsCompleted", "EventChallenge.ParentEvent",
         "EventChallenge.goals", "EventContent.HasUnlockedBigReward", "EventContent.LastShownEventInfo",
         "EventContent.challenges", "EventContent.hasReceivedEventStartingBonus",
-        "Item.CurrentItemAmount", "Item.CurrentLevel", "Item.IsEquipped", "Item.lastKnownResourceAmount",
-        "Item.wasUpgradeAvailable",
         "Skill.CurrentLevel", "Skill.CurrentLevelAsLong", "Skill.HighestLevel", "Skill.IsAvailableForLevelUp",
         "Skill.IsUnlocked", "Skill.LastActivated", "Skill.LifetimeLevel", "Skill.PreviousLevel",
         "Skill.PriceReductionInPercent", "Skill.hasNotifiedCooldownZero", "Skill.hasNotifiedDurationEnd",
