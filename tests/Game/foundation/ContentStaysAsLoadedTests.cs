@@ -21,9 +21,6 @@ public sealed class ContentStaysAsLoadedTests
         "Skill.IsUnlocked", "Skill.LastActivated", "Skill.LifetimeLevel", "Skill.PreviousLevel",
         "Skill.PriceReductionInPercent", "Skill.hasNotifiedCooldownZero", "Skill.hasNotifiedDurationEnd",
         "Skill.hasNotifiedSkillUnlocked", "Skill.metaDataDict", "Skill.nextCost",
-        "SpecialOffer.NextActivationEndDate", "SpecialOffer.hasCompletedNeededQuest",
-        "SpecialOffer.hasNotifiedDurationEnd", "SpecialOffer.lastActivated", "SpecialOffer.nextActivationDate",
-        "SpecialOffer.thisWeek",
     ];
 
     // A setter other than init, or a field that is neither read-only, a listener nor the cache of a getter.
