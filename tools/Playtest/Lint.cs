@@ -14,7 +14,11 @@ static class Lint
             AskForEveryFileOfTheScenes(options);
 
         List<ContentProblem> problems =
-            [.. content.Problems, .. Resources.Missing.Select(path => new ContentProblem(path, "", "is missing"))];
+        [
+            .. content.Problems,
+            .. Resources.Missing.Select(path => new ContentProblem(path, "", "is missing")),
+            .. folder is null ? NamedInCode.Missing() : [],
+        ];
         var counts = Registry.Of<CountAttribute, Func<ContentSet, int>>()
             .Where(_ => content.Problems.Count == 0)
             .ToDictionary(count => count.Key, count => count.Value.Run(content));
