@@ -44,7 +44,8 @@ public abstract class HolidayOfferAvailability : IDatedWindow
     (DateTime Opens, DateTime Closes)[] WindowsOf(int year) =>
         [WindowAsOf(new DateTime(year, 1, 1)), WindowAsOf(new DateTime(year, 12, 31))];
 
-    (DateTime Opens, DateTime Closes) WindowAsOf(DateTime now)
+    /// <summary>The window open at a moment of the local clock, or the next one, and not remembered.</summary>
+    internal (DateTime Opens, DateTime Closes) WindowAsOf(DateTime now)
     {
         var opening = OpeningAsOf(now);
         return (opening, ClosingAfter(opening));
