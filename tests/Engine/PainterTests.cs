@@ -191,7 +191,7 @@ public class PainterTests : EmptyStage
             frames = [.. frames, Frame()];
         }
 
-        node.Destroy();
+        Hide([node]);
         return frames;
     }
 

@@ -31,6 +31,8 @@ static class Bench
             swiping.UpdateMs,
             swiping.FrameMs,
             swiping.FrameP99Ms,
+            swiping.FrameMaxMs,
+            swiping.CpuMsPerFrame,
             swiping.BytesPerFrame,
             IdleBytesPerFrame = idle.BytesPerFrame,
             Gen2Collections = collections,

@@ -6,7 +6,8 @@ namespace Tidewhisker.Playtest;
 /// <summary>Times frames in a real 540 by 960 window with vsync off.</summary>
 sealed class FrameMeter(Stage stage, Action step) : IDisposable
 {
-    public sealed record Result(double UpdateMs, double FrameMs, double FrameP99Ms, long BytesPerFrame);
+    public sealed record Result(double UpdateMs, double FrameMs, double FrameP99Ms, double FrameMaxMs,
+        long BytesPerFrame, double CpuMsPerFrame);
 
     readonly GameWindow window = new(stage, vsync: false, new Vector2(540, 960));
 
@@ -14,6 +15,8 @@ sealed class FrameMeter(Stage stage, Action step) : IDisposable
     public Result Measure(int frames, Action<int> prepare)
     {
         var (updates, wholes, bytes) = (new double[frames], new double[frames], 0L);
+        // The whole process's processor time, so that the GL driver's threads count as well as the game's.
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         for (var frame = 0; frame < frames; frame++)
         {
             prepare(frame);
@@ -25,7 +28,10 @@ sealed class FrameMeter(Stage stage, Action step) : IDisposable
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
-        return new Result(Percentile(updates, 50), Percentile(wholes, 50), Percentile(wholes, 99), bytes / frames);
+        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        return new Result(Percentile(updates, 50), Percentile(wholes, 50), Percentile(wholes, 99),
+            Math.Round(wholes.Max(), 2), bytes / frames,
+            Math.Round(processor.TotalMilliseconds / frames, 2));
     }
 
     /// <summary>The longest of some frames, the first of which begins with an action.</summary>

@@ -37,7 +37,13 @@ public static class SeaPlay
         {
             meter.Measure(200, _ => setQuality());
             var frames = meter.Measure(400, _ => setQuality());
-            Output.Print(new { Water = water.ShownMode.ToString(), frames.FrameMs, frames.BytesPerFrame });
+            Output.Print(new
+            {
+                Water = water.ShownMode.ToString(),
+                frames.FrameMs,
+                frames.CpuMsPerFrame,
+                frames.BytesPerFrame,
+            });
         }
 
         return 0;
