@@ -2,9 +2,9 @@ namespace Tidewhisker.Tests;
 
 public sealed class EventDatesTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly ContentCopy content = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => content.Dispose();
 
     [Fact]
     public void The_shipped_events_keep_to_dates_of_their_own()
@@ -29,30 +29,18 @@ public sealed class EventDatesTests : IDisposable
     [InlineData("{ kind: AlwayskeepAvailability }", "MidAutumn")]
     public void Two_events_on_the_same_dates_are_refused(string window, string? rival)
     {
-        CopyContent();
-        var dragonBoat = Path.Combine(folder, "events", "dragon-boat.yaml");
+        var dragonBoat = Path.Combine(content.Folder, "events", "dragon-boat.yaml");
         var lines = File.ReadAllLines(dragonBoat);
         var at = Array.FindIndex(lines, line => line.TrimStart().StartsWith("availability:"));
         lines[at] = "  availability: " + window;
         File.WriteAllLines(dragonBoat, lines);
 
-        var complaints = Content.Read(folder).Problems.Where(problem => problem.Field.EndsWith("availability"));
+        var complaints = Content.Read(content.Folder).Problems.Where(problem => problem.Field.EndsWith("availability"));
 
         if (rival is null)
             Assert.Empty(complaints);
         else
             Assert.Contains(complaints, problem => problem.File == "events/dragon-boat.yaml"
                 && problem.Field == "dragon-boat.availability" && problem.Message.Contains(rival));
-    }
-
-    void CopyContent()
-    {
-        var shipped = Resources.PathOf("content");
-        foreach (var file in Directory.EnumerateFiles(shipped, "*.yaml", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(shipped, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
     }
 }

@@ -2,9 +2,9 @@ namespace Tidewhisker.Tests;
 
 public sealed class SkillRulesTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly ContentCopy content = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => content.Dispose();
 
     [Theory]
     [InlineData("skillBehaviours: [{ changeValue: FishValue, start: 3 }]", "only base skills")]
@@ -21,10 +21,9 @@ public sealed class SkillRulesTests : IDisposable
     [InlineData("maxLevel: 3, info: { costPerLevels: [1, 2] }", "a price for every level")]
     public void A_skill_that_would_misbehave_is_refused_by_file_and_name(string fields, string complaint)
     {
-        CopyContent();
-        File.WriteAllText(Path.Combine(folder, "skills", "zz.yaml"), $"faulty: {{ {fields} }}");
+        File.WriteAllText(Path.Combine(content.Folder, "skills", "zz.yaml"), $"faulty: {{ {fields} }}");
 
-        Assert.Contains(Content.Read(folder).Problems, problem => problem.File == "skills/zz.yaml"
+        Assert.Contains(Content.Read(content.Folder).Problems, problem => problem.File == "skills/zz.yaml"
             && problem.Field.StartsWith("faulty") && problem.Message.Contains(complaint));
     }
 
@@ -35,8 +34,7 @@ public sealed class SkillRulesTests : IDisposable
     [InlineData("{ changeValue: { kind: BoatCostReduction, skillForReducedCost: boat-tier }, add: 5 }")]
     public void An_item_that_would_not_come_off_cleanly_is_refused(string behaviour)
     {
-        CopyContent();
-        File.WriteAllText(Path.Combine(folder, "items", "zz.yaml"), $$"""
+        File.WriteAllText(Path.Combine(content.Folder, "items", "zz.yaml"), $$"""
             faulty:
               id: 7d1f3a52-0c4e-4b8e-9a61-3f2d8c5b9e10
               title: 坏掉的罗盘
@@ -46,29 +44,17 @@ public sealed class SkillRulesTests : IDisposable
               skillBehaviours: [{{behaviour}}]
             """);
 
-        Assert.Contains(Content.Read(folder).Problems, problem => problem.File == "items/zz.yaml"
+        Assert.Contains(Content.Read(content.Folder).Problems, problem => problem.File == "items/zz.yaml"
             && problem.Field.StartsWith("faulty") && problem.Message.Contains("nothing else is undone"));
     }
 
     [Fact]
     public void Gems_given_at_every_start_are_refused()
     {
-        CopyContent();
-        var economy = Path.Combine(folder, "economy.yaml");
+        var economy = Path.Combine(content.Folder, "economy.yaml");
         File.WriteAllText(economy, File.ReadAllText(economy).Replace("startingGems: 0", "startingGems: 5"));
 
-        Assert.Contains(Content.Read(folder).Problems,
+        Assert.Contains(Content.Read(content.Folder).Problems,
             problem => problem.File == "economy.yaml" && problem.Field == "startingGems");
-    }
-
-    void CopyContent()
-    {
-        var shipped = Resources.PathOf("content");
-        foreach (var file in Directory.EnumerateFiles(shipped, "*.yaml", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(shipped, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
     }
 }
