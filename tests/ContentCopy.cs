@@ -16,7 +16,5 @@ sealed class ContentCopy : IDisposable
         }
     }
 
-    public string this[params string[] parts] => Path.Combine([Folder, .. parts]);
-
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }
