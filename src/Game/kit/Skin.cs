@@ -8,12 +8,12 @@ public static class Skin
 
     public const float PressDepth = 8;
 
-    static readonly Color CardEdge = Color.Hex(0xA3653C);
+    static readonly Color CardEdge = Theme.CardEdge;
 
     public static Sprite Panel => Plate("panel", 240, 240, new Vector4(100, 100, 100, 110), () => $"""
         {Box(4, 18, 232, 220, 60, Theme.Shadow, "opacity='.3'")}
-        {Box(4, 4, 232, 218, 60, Color.Hex(0xB8502A))}
-        {Box(4, 4, 232, 208, 58, Gradient(Color.Hex(0xDE9660), Theme.Wood, Theme.Wood))}
+        {Box(4, 4, 232, 218, 60, Theme.PanelRim)}
+        {Box(4, 4, 232, 208, 58, Gradient(Theme.PanelLight, Theme.Wood, Theme.Wood))}
         {Edge(4, 4, 232, 218, 60, 7)}
         {Box(30, 30, 180, 162, 38, Theme.Cream)}
         {Edge(30, 30, 180, 162, 38, 5)}
@@ -23,7 +23,7 @@ public static class Skin
 
     /// <summary>A sunken area that lists and tiles lie in.</summary>
     public static Sprite Well => Plate("well", 120, 120, new Vector4(48), () => $"""
-        {Box(3, 3, 114, 114, 32, Color.Hex(0xD9B57E))}
+        {Box(3, 3, 114, 114, 32, Theme.WellRim)}
         {Box(3, 13, 114, 104, 32, Theme.Sand)}
         {Edge(3, 3, 114, 114, 32, 5)}
         """);

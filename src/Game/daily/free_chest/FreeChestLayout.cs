@@ -5,7 +5,7 @@ static class FreeChestLayout
     public static Node Section(Skill skill)
     {
         var chest = new DailyGiftHandler(skill);
-        return Kit.Plate(Skin.Tile(Color.Hex(0xE6CCF5)), WheelLayout.Width, 260,
+        return Kit.Plate(Skin.Tile(Theme.FreeChestStall), WheelLayout.Width, 260,
                 Kit.Group(240, 220,
                         Kit.Picture("daily/free-chest"),
                         Kit.Picture("daily/free-chest-gems").Holding(Kit.Sparkles(200, 110).At(0, 40))

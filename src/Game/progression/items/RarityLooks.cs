@@ -6,9 +6,9 @@ public static class RarityLooks
     {
         public Color Color => rarity switch
         {
-            Rarity.Common => PendryColors.ItemCommon,
-            Rarity.Rare => PendryColors.ItemRare,
-            _ => PendryColors.ItemEpic,
+            Rarity.Common => Theme.ItemCommon,
+            Rarity.Rare => Theme.ItemRare,
+            _ => Theme.ItemEpic,
         };
 
         public string Title => rarity switch { Rarity.Common => "普通", Rarity.Rare => "稀有", _ => "史诗" };

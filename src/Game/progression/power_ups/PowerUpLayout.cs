@@ -19,7 +19,7 @@ static class PowerUpLayout
             Minnow(90).Bind(out auto.fish2),
             Minnow(110).Bind(out auto.fish3));
         var heart = new PowerupAnimationHeart();
-        Add(buttons, "power-up-heart-fishing", "爱心", PendryColors.ItemEpic, heart,
+        Add(buttons, "power-up-heart-fishing", "爱心", Theme.ItemEpic, heart,
             Kit.Icon("upgrades/heart", 68).With(new PunchScaleTween(0.6f)).Bind(out heart.heart));
         return buttons;
     }

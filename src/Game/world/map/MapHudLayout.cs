@@ -11,7 +11,7 @@ static class MapHudLayout
     {
         var header = new UIMainHeader();
         return Kit.MoneyMeter(Theme.Teal, 446, 37).Named("waterMeter").Bind(out header.dwLvlProgressMeter)
-            .Holding(Kit.Plate(Skin.Ball(Color.Hex(0x5F94F0), 52), 52, 52,
+            .Holding(Kit.Plate(Skin.Ball(Theme.MapButton, 52), 52, 52,
                 Kit.Icon("icons/lock", 34).At(0, 2).Bind(out header.goal)).At(Anchor.Right, 0, 0))
             .Pinned(Anchor.TopLeft, 215, -155).With(header);
     }

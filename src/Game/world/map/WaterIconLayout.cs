@@ -8,7 +8,7 @@ static class WaterIconLayout
     const float EmblemSize = 268;
     const float BannerY = -150;
 
-    static readonly Color CircleOverlayUnreachedOverlay = Color.Hex(0x8488B0);
+    static readonly Color CircleOverlayUnreachedOverlay = Theme.UnreachedWater;
 
     public static UIDeepWaterItem Of(int level) =>
         Build(DeepWater.At(level).Emblem, DeepWater.At(level).Name, Sprite.Named($"fish/dw{level}"));

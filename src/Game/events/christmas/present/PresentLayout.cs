@@ -12,7 +12,7 @@ static class PresentLayout
             Kit.Layer("scenery",
                 Kit.Picture("christmas/moon").At(-330, 740),
                 Snow().At(0, 300),
-                Kit.Fill(Color.Hex(0xCFE0F8)).Sized(1280, 900).At(0, -1230),
+                Kit.Fill(Theme.Snow).Sized(1280, 900).At(0, -1230),
                 Kit.Picture("christmas/drift").At(0, -560),
                 Kit.Text("点一下，拆开它", 700, 42, Theme.Royal).At(0, -860).Bind(out present.hint))
                 .Faded(0).Bind(out present.scenery),

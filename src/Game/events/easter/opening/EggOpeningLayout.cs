@@ -2,8 +2,8 @@ namespace Tidewhisker.Game;
 
 static class EggOpeningLayout
 {
-    static readonly Color Dusk = Color.Hex(0x4B3585);
-    static readonly Color Pink = Color.Hex(0xFFB3CD);
+    static readonly Color Dusk = Theme.EasterDusk;
+    static readonly Color Pink = Theme.EasterPink;
 
     public static EasterEggOpening Build(EasterEggTemplate egg)
     {

@@ -23,7 +23,7 @@ static class FireworkDialogsLayout
         var confirm = new RocketItemPurchaseConfirmTween();
         return Kit.Layer("rocketPurchase",
                 Kit.Layer("screen",
-                    Kit.Fill(Color.Hex(0x0A0828)).Stretched().Holding(Kit.Fill(Theme.Shade).Stretched())
+                    Kit.Fill(Theme.NightSky).Stretched().Holding(Kit.Fill(Theme.Shade).Stretched())
                         .Bind(out confirm.bg),
                     Kit.Group(0, 0,
                         Kit.Group(0, 0, Kit.Rays(860), Kit.Icon("fireworks/bundle", 440)).Bind(out confirm.reward),

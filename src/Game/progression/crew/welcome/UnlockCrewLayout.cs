@@ -24,7 +24,7 @@ static class UnlockCrewLayout
                     .Pivoted(Anchor.Top).At(0, -160).Bind(out card.infoboxHolder),
                 Kit.Group(0, 0,
                         CrewLayout.Portrait(crewMember, PortraitSize),
-                        Kit.Medallion(PendryColors.Purple, PortraitSize + 20).Bind(out card.purpleCoverOverPortrait),
+                        Kit.Medallion(Theme.GemCover, PortraitSize + 20).Bind(out card.purpleCoverOverPortrait),
                         Kit.Icon("icons/lock", 240).Bind(out card.padlock))
                     .At(0, 170).Bind(out card.portraitEtcHolder),
                 Kit.Ribbon(info.TitleText, 800).At(Anchor.Center, 0, -160).Bind(out card.bannerHolder))
