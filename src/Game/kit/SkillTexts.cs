@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>How a level and what it brings are worded, for skills, cats and items alike.</summary>
 public static class SkillTexts
 {
-    public static string Level(int level) => $"{level}级";
+    public static string Level(int level) => Texts.Format("kit.level", ("level", level));
 
     /// <summary>The behaviour's description around what reaching a level adds.</summary>
     public static string Gain(SkillBehaviour behaviour, int level) => TlxHelper.FindBracketAndReplace(

@@ -22,10 +22,10 @@ static class TitleLayout
         Swimmer("dw0", -330, -610), Swimmer("dw3", 30, -570), Swimmer("dw6", 340, -620),
         Wave("title/near-wave", Waterline - 90, 90),
         Kit.Picture("title/logo").At(0, 650).Scaled(0.92f).With(new FloatTween()),
-        Kit.Tag("猫猫船队，出海钓鱼啦", Theme.Ribbon, 540, 72).At(170, 400),
+        Kit.Tag(Texts.Get("loading.tagline"), Theme.Ribbon, 540, 72).At(170, 400),
         Kit.Meter(Theme.Gold, 780, 60).At(Anchor.Bottom, 0, 210).Bind(out bar),
-        Kit.Caption("橘船长正在清点小鱼干……", 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130),
-        Kit.Caption("渔网、鱼竿、小鱼干，一样都不能少！", 800, 32, outline: Theme.Shadow).At(Anchor.Bottom, 0, 76)
+        Kit.Caption(Texts.Get("loading.counting"), 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130),
+        Kit.Caption(Texts.Get("loading.packing"), 800, 32, outline: Theme.Shadow).At(Anchor.Bottom, 0, 76)
             .Hidden().Bind(out Node patience))
         .With(new DelayedActivator(PatienceSeconds, patience));
 

@@ -11,6 +11,11 @@ public static class RarityLooks
             _ => Theme.ItemEpic,
         };
 
-        public string Title => rarity switch { Rarity.Common => "普通", Rarity.Rare => "稀有", _ => "史诗" };
+        public string Title => rarity switch
+        {
+            Rarity.Common => Texts.Get("items.common"),
+            Rarity.Rare => Texts.Get("items.rare"),
+            _ => Texts.Get("items.epic")
+        };
     }
 }
