@@ -52,6 +52,23 @@ public class TextTableTests
     }
 
     [Fact]
+    public void Values_fill_their_placeholders_in_any_order_and_whatever_the_players_culture()
+    {
+        using var game = new GameSession();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Equal("打开获得装备2-5件", Texts.Format("chests.itemRange", ("max", 5), ("min", 2)));
+            Assert.Equal("1.5倍", Texts.Format("wheel.multiplier", ("multiplier", 1.5f)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
     public void A_missing_text_or_value_shows_its_name_and_is_logged_never_an_empty_label()
     {
         using var game = new GameSession();

@@ -8,18 +8,18 @@ static class WheelBonusLayout
         var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", "");
         icon.Get<NotificationIcon>().tags
             .Add(Kit.Caption("", 110, 50, Theme.Gold).At(-22, 34).Turned(12).Bind(out dialog.bonusLabelIcon));
-        return NotificationLayout.Item(dialog, icon, "转盘加成", 860, 1080,
+        return NotificationLayout.Item(dialog, icon, Texts.Get("wheel.bonusTitle"), 860, 1080,
             Kit.Showcase(Kit.Group(0, 0,
                 Kit.Icon("icons/wheel", 350).At(-160, 4).With(new Sway(4, 3)),
-                Kit.Caption("收入", 240, 56).At(180, 110),
+                Kit.Caption(Texts.Get("wheel.income"), 240, 56).At(180, 110),
                 Kit.Caption("", 320, 180, Theme.Gold).At(180, -20).Bind(out dialog.bonusLabelDialog),
                 Kit.Sparkles(300, 300).At(180, 0).Scaled(1.3f).Hidden().Bind(out dialog.quadrupleParticles))),
-            Kit.Text("转到更高的倍数，就会重新计时", 720, 34, Theme.SoftText).At(0, -100),
+            Kit.Text(Texts.Get("wheel.higherRestarts"), 720, 34, Theme.SoftText).At(0, -100),
             Kit.Card(740, 116,
                 Kit.Icon("icons/clock", 80).At(Anchor.Left, 70, 4),
                 Kit.Countdown(500, 56).At(20, 4).Bind(out dialog.timerLabel)).At(0, -200),
             NotificationLayout.Buttons(
-                Kit.Button("再转一次", Theme.Confirm, 420, 140, dialog.GoToShop).Named("spinAgain")
+                Kit.Button(Texts.Get("wheel.spinAgain"), Theme.Confirm, 420, 140, dialog.GoToShop).Named("spinAgain")
                     .Holding(CrownExpGranter.Badge(ADS_Placement.SpinWheelDialog))));
     }
 }
