@@ -74,7 +74,9 @@ public sealed class CharacterBaloonBehaviour : Component
     protected override void OnFrame()
     {
         if (nameRow.Active)
-            nameButtonLabel.Text = IsNameBlank ? "帮我想一个" : "就叫这个";
+            nameButtonLabel.Text = IsNameBlank
+                ? Texts.Get("conversations.thinkOfOne")
+                : Texts.Get("conversations.useThisName");
     }
 
     void OpenBaloon()

@@ -21,7 +21,7 @@ static class MapHudLayout
         var badge = new UIMapMenuBadge();
         return Kit.Button(Theme.Cream, 184, 190, MapView.Open,
                 Kit.Icon("icons/map", 150).At(0, 44).With(new WiggleTween(5, 0.5f)).Bind(out badge.iconImage),
-                Kit.Text("地图", 150, 40).At(0, -50),
+                Kit.Text(Texts.Get("map.map"), 150, 40).At(0, -50),
                 Kit.Badge().At(Anchor.TopRight, -14, -6).Hidden().Bind(out badge.badgeNumbericon))
             .Named("mapButton").With(badge);
     }

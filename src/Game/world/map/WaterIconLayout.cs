@@ -14,7 +14,7 @@ static class WaterIconLayout
         Build(DeepWater.At(level).Emblem, DeepWater.At(level).Name, Sprite.Named($"fish/dw{level}"));
 
     public static UIDeepWaterItem Tournament() =>
-        Build(Sprite.Named("chart/tournament"), "钓鱼大赛", Sprite.Named("fish/specialtournament0"));
+        Build(Sprite.Named("chart/tournament"), Texts.Get("map.tournament"), Sprite.Named("fish/specialtournament0"));
 
     static UIDeepWaterItem Build(Sprite emblem, string name, Sprite fish)
     {
