@@ -48,6 +48,14 @@ public sealed partial class Sprite
     /// <summary>The left, top, right and bottom borders that do not stretch.</summary>
     public Vector4 Slice { get; }
 
+    /// <summary>
+    /// Where the picture lies in the texture that a material reads it from, from the texture's bottom left, in the
+    /// units of <see cref="TextureSize"/>. Each picture is rasterised on a texture of its own, which it fills.
+    /// </summary>
+    public Rect TextureRect => new(default, Size);
+
+    public Vector2 TextureSize => Size;
+
     /// <summary>The picture at <c>assets/art/NAME.svg</c>.</summary>
     public static Sprite Named(string name) => sprites.GetOrAdd(name, static key =>
     {

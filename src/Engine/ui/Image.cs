@@ -5,8 +5,12 @@ public class Image(Sprite? sprite = null) : Graphic
 {
     Sprite? drawn;
     long drawnOnFrame;
+    bool isMaterialStale = true;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => (field, isMaterialStale) = (value, true); } = sprite;
+
+    /// <summary>The shader the picture is drawn through, or none for the plain way. A nine-slice ignores it.</summary>
+    public Material? Material { get; set => (field, isMaterialStale) = (value, true); }
     public SpriteStyle Style { get; set; }
 
     /// <summary>Fills the rectangle whatever the picture's proportions.</summary>
@@ -32,9 +36,21 @@ public class Image(Sprite? sprite = null) : Graphic
         }
 
         var area = Stretches ? Node.Rect : Rect.Around(Node.Rect.Center, picture.Size * Fit(picture));
+        if (Material is { Exists: true } material)
+        {
+            if (isMaterialStale)
+                UpdateMaterial();
+            isMaterialStale = false;
+            material.Draw(painter, picture, area, Color);
+            return;
+        }
+
         var shown = new Vector2(1, Level);
         painter.DrawPart(picture, new Rect(default, shown), area with { Size = area.Size * shown }, Color, Style);
     }
+
+    /// <summary>Brings the material up to date with the picture, before the first draw after either changed.</summary>
+    protected virtual void UpdateMaterial() { }
 
     protected internal override void Prefetch() => Sprite?.Prefetch(Magnification(Sprite));
 

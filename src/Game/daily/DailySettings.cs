@@ -11,6 +11,9 @@ public sealed class DailySettings : ISelfChecking
 
     public required int MealGemCount { get; init; }
 
+    /// <summary>Which of its two dialogs the wheel's bonus opens from its icon.</summary>
+    public WheelBonusDialog WheelBonusDialog { get; init; }
+
     public void Check(ContentCheck check)
     {
         check.That(DailyGiftSkill is { IsBoost: true, Cooldown: > 0 }, "dailyGiftSkill", "must be a boost that cools");

@@ -55,8 +55,9 @@ public static partial class Kit
     public static Node Meter(Color color, float width, float height = 40) =>
         MeterBar(new UIMeter(), color, width, height);
 
-    public static Node MoneyMeter(Color color, float width, float height = 40) =>
-        MeterBar(new UIMeterBigInteger(), color, width, height);
+    /// <param name="groove">The groove's colour; white for one that its owner tints.</param>
+    public static Node MoneyMeter(Color color, float width, float height = 40, Color? groove = null) =>
+        MeterBar(new UIMeterBigInteger(), color, width, height, groove);
 
     public static Node Slider(float width)
     {
@@ -102,8 +103,8 @@ public static partial class Kit
             .Bind(out Image plate).With(new ButtonLook(button, plate, faceNode, radius, color));
     }
 
-    static Node MeterBar(Base_Meter meter, Color color, float width, float height) =>
-        Plate(Skin.Pill(Theme.Groove, height), width, height,
+    static Node MeterBar(Base_Meter meter, Color color, float width, float height, Color? groove = null) =>
+        Plate(Skin.Pill(groove ?? Theme.Groove, height), width, height,
             Plate(Skin.MeterFill(color, height - 8), width - 8, height - 8).Pinned(Anchor.Left, 4).Hidden()
                 .Bind(out meter.meter))
         .Named("meter").Bind(out meter.bg).With(meter);

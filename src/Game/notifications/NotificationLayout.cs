@@ -54,7 +54,7 @@ public static class NotificationLayout
         InnerGameNotifyDialog dialog, INotifyDialogBaseTween tween, Node icon, string title, float width, float height,
         params IEnumerable<Node> content)
     {
-        var item = new UIInGameNotificationItem(dialog);
+        var item = new UIInGameNotificationItem();
         dialog.icon = tween.icon = icon.Get<NotificationIcon>();
         dialog.icon.button.Clicked += item.OnListItemClick;
         tween.bgTargetSize = new Vector2(width, height);
@@ -66,6 +66,7 @@ public static class NotificationLayout
                 .Holding(Kit.CloseButton(dialog.CancelDialog).At(Anchor.Bottom, 0, -8))
                 .Named("content").Bind(out tween.contentRect));
 
+        // The item finds its dialog as its first child.
         Kit.Group(IconSize, ItemHeight,
                 Kit.Group(IconSize, IconSize, icon, holder.Named("holder").Hidden().Bind(out tween.holderRect))
                     .Named(dialog.GetType().Name).At(0, (ItemHeight - IconSize) / 2).With(tween, dialog))

@@ -36,50 +36,81 @@ public sealed class FishStoreAssets : BaseStoreAssetsConvertable
 
     const string UnknownTitle = "Unknown";
 
-    static readonly Product[] gemPacks =
+    /// <summary>Where each real-money product is bought, for the crown experience it earns.</summary>
+    public static readonly IReadOnlyDictionary<string, InAppPurchase_Placement> IAP_Placements =
+        new Dictionary<string, InAppPurchase_Placement>
+        {
+            [CURRENCY_PACK_1_ITEM_ID] = GemPack_1,
+            [CURRENCY_PACK_2_ITEM_ID] = GemPack_2,
+            [CURRENCY_PACK_3_ITEM_ID] = GemPack_3,
+            [CURRENCY_PACK_4_ITEM_ID] = GemPack_Whale,
+            [SPECIAL_OFFER_STARTER_ITEM_ID] = SpecialOffer_Starter,
+            [SPECIAL_OFFER_1_ITEM_ID] = SpecialOffer_Small,
+            [SPECIAL_OFFER_2_ITEM_ID] = SpecialOffer_Awesome,
+            [SPECIAL_OFFER_3_ITEM_ID] = SpecialOffer_Ultimate,
+        };
+
+    public static readonly IReadOnlyDictionary<string, int> GemAmountsFromPacks = new Dictionary<string, int>
+    {
+        [CURRENCY_PACK_1_ITEM_ID] = AMOUNT_GEM_PACK_1,
+        [CURRENCY_PACK_2_ITEM_ID] = AMOUNT_GEM_PACK_2,
+        [CURRENCY_PACK_3_ITEM_ID] = AMOUNT_GEM_PACK_3,
+        [CURRENCY_PACK_4_ITEM_ID] = AMOUNT_GEM_PACK_4,
+    };
+
+    public static readonly IReadOnlyDictionary<string, string> GemTitleFromPacks = new Dictionary<string, string>
+    {
+        [CURRENCY_PACK_1_ITEM_ID] = "Handful",
+        [CURRENCY_PACK_2_ITEM_ID] = "Big Pile",
+        [CURRENCY_PACK_3_ITEM_ID] = "Shipment",
+        [CURRENCY_PACK_4_ITEM_ID] = "Gem Whale",
+    };
+
+    public static readonly IReadOnlyDictionary<string, string> BoostTitles = new Dictionary<string, string>
+    {
+        [BOOST_GOLDFISH_ITEM_ID] = "Gold Fishing",
+        [BOOST_TIME_1_ITEM_ID] = "Rush Time",
+        [BOOST_SPAWNEPIC_ITEMID] = "Epic Action",
+    };
+
+    public static readonly IReadOnlyDictionary<string, string> SpecialOfferTitles = new Dictionary<string, string>
+    {
+        [SPECIAL_OFFER_STARTER_ITEM_ID] = "Starter Pack",
+        [SPECIAL_OFFER_1_ITEM_ID] = "Special Weekend",
+        [SPECIAL_OFFER_2_ITEM_ID] = "Awesome Weekend",
+        [SPECIAL_OFFER_3_ITEM_ID] = "Ultra Weekend",
+        [SPECIAL_OFFER_CHEST_1_ITEM_ID] = "Legendary Chest",
+        [HOLIDAY_OFFER_1_ITEM_ID] = "Holiday Offer 1",
+        [HOLIDAY_OFFER_2_ITEM_ID] = "Holiday Offer 2",
+        [HOLIDAY_OFFER_3_ITEM_ID] = "Holiday Offer 3",
+    };
+
+    readonly VirtualCurrencyPack[] currencyPacks =
     [
-        new(CURRENCY_PACK_1_ITEM_ID, "Gem Pack 1", "Handful", GemPack_1, AMOUNT_GEM_PACK_1),
-        new(CURRENCY_PACK_2_ITEM_ID, "Gem Pack 2", "Big Pile", GemPack_2, AMOUNT_GEM_PACK_2),
-        new(CURRENCY_PACK_3_ITEM_ID, "Gem Pack 3", "Shipment", GemPack_3, AMOUNT_GEM_PACK_3),
-        new(CURRENCY_PACK_4_ITEM_ID, "Gem Pack 4", "Gem Whale", GemPack_Whale, AMOUNT_GEM_PACK_4),
+        Pack(CURRENCY_PACK_1_ITEM_ID, "Gem Pack 1", AMOUNT_GEM_PACK_1),
+        Pack(CURRENCY_PACK_2_ITEM_ID, "Gem Pack 2", AMOUNT_GEM_PACK_2),
+        Pack(CURRENCY_PACK_3_ITEM_ID, "Gem Pack 3", AMOUNT_GEM_PACK_3),
+        Pack(CURRENCY_PACK_4_ITEM_ID, "Gem Pack 4", AMOUNT_GEM_PACK_4),
     ];
 
-    static readonly Product[] boosts =
-    [
-        new(BOOST_GOLDFISH_ITEM_ID, "Goldfish Boost", "Gold Fishing", Gems: COST_BOOST_GOLDFISH),
-        new(BOOST_TIME_1_ITEM_ID, "Time Boost", "Rush Time", Gems: COST_BOOST_TIME_1),
-        new(BOOST_SPAWNEPIC_ITEMID, "Epic Boost", "Epic Action", Gems: COST_BOOST_SPAWNEPIC),
-    ];
+    public static bool IsGemCurrencyPack(string itemId) => GemTitleFromPacks.ContainsKey(itemId);
 
-    static readonly Product[] specialOffers =
-    [
-        new(SPECIAL_OFFER_STARTER_ITEM_ID, "Special Offer Starter", "Starter Pack", SpecialOffer_Starter),
-        new(SPECIAL_OFFER_1_ITEM_ID, "Special Offer 1", "Special Weekend", SpecialOffer_Small),
-        new(SPECIAL_OFFER_2_ITEM_ID, "Special Offer 2", "Awesome Weekend", SpecialOffer_Awesome),
-        new(SPECIAL_OFFER_3_ITEM_ID, "Special Offer 3", "Ultra Weekend", SpecialOffer_Ultimate),
-        new(SPECIAL_OFFER_CHEST_1_ITEM_ID, "Special Offer Chest 1", "Legendary Chest"),
-        new(HOLIDAY_OFFER_1_ITEM_ID, "Holiday Offer 1", "Holiday Offer 1"),
-        new(HOLIDAY_OFFER_2_ITEM_ID, "Holiday Offer 2", "Holiday Offer 2"),
-        new(HOLIDAY_OFFER_3_ITEM_ID, "Holiday Offer 3", "Holiday Offer 3"),
-    ];
+    public static bool IsSpecialOffer(string itemId) => SpecialOfferTitles.ContainsKey(itemId);
 
-    public static bool IsGemCurrencyPack(string itemId) => Find(gemPacks, itemId) is not null;
+    public static bool IsBoostInShop(string itemId) => BoostTitles.ContainsKey(itemId);
 
-    public static bool IsSpecialOffer(string itemId) => Find(specialOffers, itemId) is not null;
+    public static int GetGemAmountFromPack(string itemId) => GemAmountsFromPacks.GetValueOrDefault(itemId);
 
-    public static bool IsBoostInShop(string itemId) => Find(boosts, itemId) is not null;
-
-    public static int GetGemAmountFromPack(string itemId) => Find(gemPacks, itemId)?.Gems ?? 0;
-
-    public static string GetGemTitleFromPack(string itemId) => Find(gemPacks, itemId)?.Title ?? UnknownTitle;
+    public static string GetGemTitleFromPack(string itemId) =>
+        GemTitleFromPacks.GetValueOrDefault(itemId, UnknownTitle);
 
     public static string GetSpecialOfferTitleFromPack(string itemId) =>
-        Find(specialOffers, itemId)?.Title ?? UnknownTitle;
+        SpecialOfferTitles.GetValueOrDefault(itemId, UnknownTitle);
 
-    public static string GetBoostTitle(string itemId) => Find(boosts, itemId)?.Title ?? UnknownTitle;
+    public static string GetBoostTitle(string itemId) => BoostTitles.GetValueOrDefault(itemId, UnknownTitle);
 
     public static InAppPurchase_Placement GetIAPPlacement(string itemId) =>
-        (Find(gemPacks, itemId) ?? Find(specialOffers, itemId))?.Placement ?? None;
+        IAP_Placements.GetValueOrDefault(itemId, None);
 
     /// <summary>Rises whenever what is sold changes.</summary>
     public override int GetVersion() => 3;
@@ -87,28 +118,33 @@ public sealed class FishStoreAssets : BaseStoreAssetsConvertable
     public override VirtualCurrency[] GetCurrencies() =>
         [new(CURRENCY_ITEM_ID, "Gem Currency", "The Gem Currency used in the game")];
 
-    public override VirtualCurrencyPack[] GetCurrencyPacks() => Array.ConvertAll(gemPacks, pack =>
-        new VirtualCurrencyPack(pack.ItemId, pack.Name, "A pack of Gems", pack.Gems, CURRENCY_ITEM_ID,
-            new PurchaseWithMarket(pack.ItemId)));
+    public override VirtualCurrencyPack[] GetCurrencyPacks() => currencyPacks;
 
     public override VirtualGood[] GetGoods() =>
     [
-        .. boosts.Select(boost => ForGems(boost.ItemId, boost.Name, "A boost", boost.Gems)),
-        .. specialOffers.Select(offer =>
-            new SingleUseVG(offer.ItemId, offer.Name, "A special offer", new PurchaseWithMarket(offer.ItemId))),
+        ForGems(BOOST_GOLDFISH_ITEM_ID, "Goldfish Boost", "A boost", COST_BOOST_GOLDFISH),
+        ForGems(BOOST_TIME_1_ITEM_ID, "Time Boost", "A boost", COST_BOOST_TIME_1),
+        ForGems(BOOST_SPAWNEPIC_ITEMID, "Epic Boost", "A boost", COST_BOOST_SPAWNEPIC),
+        Offer(SPECIAL_OFFER_STARTER_ITEM_ID, "Special Offer Starter"),
+        Offer(SPECIAL_OFFER_1_ITEM_ID, "Special Offer 1"),
+        Offer(SPECIAL_OFFER_2_ITEM_ID, "Special Offer 2"),
+        Offer(SPECIAL_OFFER_3_ITEM_ID, "Special Offer 3"),
+        Offer(SPECIAL_OFFER_CHEST_1_ITEM_ID, "Special Offer Chest 1"),
 
         // A hire's real price rises with each cat, and is charged on the level-up of the hiring skill.
         ForGems(UNLOCK_CREW_MEMBER, "Unlock Crew Member", "Unlock Crew Member", 0),
+        Offer(HOLIDAY_OFFER_1_ITEM_ID, "Holiday Offer 1"),
+        Offer(HOLIDAY_OFFER_2_ITEM_ID, "Holiday Offer 2"),
+        Offer(HOLIDAY_OFFER_3_ITEM_ID, "Holiday Offer 3"),
         ForGems(FIREWORK_PACK_GEMS_ITEM_ID, "Firework Pack", "A pack of Fireworks", COST_OF_FIREWORK_PACK),
     ];
 
+    static VirtualCurrencyPack Pack(string itemId, string name, int gems) =>
+        new(itemId, name, "A pack of Gems", gems, CURRENCY_ITEM_ID, new PurchaseWithMarket(itemId));
+
+    static SingleUseVG Offer(string itemId, string name) =>
+        new(itemId, name, "A special offer", new PurchaseWithMarket(itemId));
+
     static SingleUseVG ForGems(string itemId, string name, string description, int gems) =>
         new(itemId, name, description, new PurchaseWithVirtualItem(CURRENCY_ITEM_ID, gems));
-
-    static Product? Find(Product[] products, string itemId) =>
-        Array.Find(products, product => product.ItemId == itemId);
-
-    /// <param name="Gems">What the product costs, or for a pack what it brings.</param>
-    sealed record Product(
-        string ItemId, string Name, string Title, InAppPurchase_Placement Placement = None, int Gems = 0);
 }

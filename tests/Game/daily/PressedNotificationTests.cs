@@ -19,6 +19,8 @@ public sealed class PressedNotificationTests : IDisposable
     [InlineData("""{"u": 7}""", Main)]
     [InlineData("""{"wheel": "WheelBonus"}""", Main)]
     [InlineData("""{"u": "WheelBonus" """, Main)]
+    [InlineData("""["WheelBonus"]""", Main)]
+    [InlineData("\"WheelBonus\"", Main)]
     public void The_wheel_s_notification_opens_the_shop_and_the_others_leave_the_sea(string payload,
         ScreenManager.Screen expected)
     {
@@ -38,6 +40,18 @@ public sealed class PressedNotificationTests : IDisposable
         game.EarnStarterOffer();
         game.Play("press-notification SpecialOffer \n wait 1");
         Assert.Equal(Shop, Shown);
+    }
+
+    [Fact]
+    public void The_wheel_s_notification_leaves_a_tournament_run_where_it_is()
+    {
+        game.Play("give-cat crew-cook \n unlock-tournament \n enter-tournament crew-cook \n wait 2");
+        var during = Shown;
+        game.Play("press-notification {\"u\": \"WheelBonus\"} \n wait 1");
+
+        Assert.True(TournamentManager.Instance.IsInsideTournament);
+        Assert.NotEqual(Shop, during);
+        Assert.Equal(during, Shown);
     }
 
     [Fact]

@@ -150,6 +150,23 @@ public sealed class WheelTests : IDisposable
         Assert.True(WheelFace.Instance.IsRunning);
     }
 
+    [Fact]
+    public void The_plainer_bonus_dialog_shows_its_buttons_while_open_and_keeps_the_bonus_when_it_leads_on()
+    {
+        Wheel.SpinTheWheel(Odds.AnglePairOf(0));
+        game.Play("tap @shopBack \n wait 3");
+        var notifications = InnerGameNotifyManager.Instance;
+        notifications.Remove(notifications.ActiveNotifications.OfType<INotifyFishValueBonus>().Single());
+        var bonus = notifications.Create(new INotifyFishValueBonus(), WheelBonusLayout.RandomRewardItem());
+        game.Play("wait 1.5 \n tap @wheelBonusIcon \n wait 1 \n expect 收入加成 \n tap @gotIt \n wait 1");
+        Assert.False(Screen.CanPress("@goToWheel"));
+
+        game.Play("tap @wheelBonusIcon \n wait 1 \n tap @goToWheel \n wait 1");
+        Assert.Equal(ScreenManager.Screen.Shop, ScreenManager.Instance.CurrentScreen);
+        Assert.Same(bonus, notifications.ActiveNotifications.OfType<INotifyFishValueBonus>().Single());
+        Assert.True(bonus.IsReady);
+    }
+
     static Skill SkillRaising<T>() => SkillManager.Instance.SkillTreeSkills
         .First(skill => skill.SkillBehaviours.Any(behaviour => behaviour.ChangeValue is T));
 }

@@ -130,6 +130,18 @@ public class ChallengeEventTests
     }
 
     [Fact]
+    public void Each_panel_colours_its_meter_and_groove_in_the_events_colours()
+    {
+        using var game = Start(midAutumn);
+        game.Play("tap @eventIcon \n wait 1 \n tap @tab1 \n wait 0.3");
+
+        var meters = game.Stage.Canvas.FindAll<UIEventChallenge>().Select(panel => panel.progressMeter).ToArray();
+        Assert.NotEmpty(meters);
+        Assert.All(meters, meter => Assert.Equal(Running.ColorMain, meter.MeterImg.Color));
+        Assert.All(meters, meter => Assert.Equal(Running.ColorMainLighter, meter.MeterBgImg.Color));
+    }
+
+    [Fact]
     public void Saved_goals_are_clamped_and_a_claimed_one_is_stepped_over()
     {
         using var game = Start(midAutumn);

@@ -38,4 +38,58 @@ public class MotionTests : EmptyStage
         Assert.Equal((true, true, false), (faces.IsActiveButton, active.Active, inactive.Active));
         Assert.Equal((Vector2.One, Vector2.One), (active.Scale, faces.shadowRectTransform.Scale));
     }
+
+    [Fact]
+    public void A_punch_comes_every_delay_and_its_length_and_hiding_between_does_not_bring_a_second()
+    {
+        var node = Stage.Canvas.Add(new Node().With(new PunchScaleTween()));
+        Run(1);
+        node.Active = false;
+        Run(0.5);
+        node.Active = true;
+
+        // Jolts from 2.3 s to 2.7 s and from 5.0 s to 5.4 s; a second chain would jolt from 3.8 s to 4.2 s.
+        Assert.Equal(0, LargestJolt(node, from: 1.5, to: 2.3));
+        Assert.InRange(LargestJolt(node, from: 2.3, to: 2.7), 0.05, 0.25);
+        Assert.Equal(0, LargestJolt(node, from: 2.7, to: 5.0));
+        Assert.InRange(LargestJolt(node, from: 5.0, to: 5.4), 0.05, 0.25);
+    }
+
+    [Fact]
+    public void A_slide_and_a_wiggle_go_to_either_side_and_are_put_back_when_hidden()
+    {
+        var (slide, wiggle) = (new Node().At(100, 0), new Node());
+        Stage.Canvas.Add(new Node("", slide.With(new HandleBackAndForthTween(vertical: false)),
+            wiggle.With(new WiggleTween(range: 10))));
+        Run(1);
+        Assert.Equal((125, 10), (slide.X, wiggle.Angle), new Rounded());
+        Run(1);
+        Assert.Equal((75, -10), (slide.X, wiggle.Angle), new Rounded());
+        Run(1);
+        Assert.Equal((125, 10), (slide.X, wiggle.Angle), new Rounded());
+
+        Run(0.5);
+        slide.Parent!.Active = false;
+        Assert.Equal((100, 0), (slide.X, wiggle.Angle));
+    }
+
+    float LargestJolt(Node node, double from, double to)
+    {
+        var largest = 0f;
+        for (var time = from; time < to - 1e-6; time += 1.0 / Time.FramesPerSecond)
+        {
+            Run();
+            largest = MathF.Max(largest, MathF.Abs(node.Scale.X - 1));
+        }
+
+        return largest;
+    }
+
+    sealed class Rounded : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 0.5f && MathF.Abs(a.Item2 - b.Item2) < 0.5f;
+
+        public int GetHashCode((float, float) value) => 0;
+    }
 }

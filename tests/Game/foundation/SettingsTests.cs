@@ -56,6 +56,18 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_control_that_wipes_the_save_is_gone_before_the_settings_are_first_drawn()
+    {
+        using var game = new GameSession(new() { Debug = true });
+        game.Play("skip-tutorial \n give gems 50 \n tap @settingsButton");
+
+        Assert.Null(game.Stage.Canvas.Find("clearPlayerPrefs"));
+        Assert.Empty(game.Stage.Canvas.FindAll<UIHiddenClearPlayerPrefs>());
+        game.Play("wait 0.5 \n expect-no 清除存档 \n tap @close \n restart 1");
+        Assert.Equal(50, ResourceManager.Instance.GetResourceAmount(ResourceType.Gems));
+    }
+
+    [Fact]
     public void The_testers_buttons_lie_inside_the_dialog_clear_of_its_controls_and_go_with_the_room_they_took()
     {
         using var game = new GameSession(new() { Debug = true });

@@ -45,15 +45,21 @@ public class QuestTests
     }
 
     [Fact]
-    public void The_next_quest_does_not_wait_behind_a_full_list()
+    public void The_next_quest_waits_its_turn_in_a_full_list_and_shows_when_a_place_frees()
     {
         using var game = new GameSession();
         game.SkipTutorial();
+        var letters = new List<INotifyLetter>();
         for (var i = 0; i < 2 * UIInGameNotificationList.MaxVisibleNotifications; i++)
-            InnerGameNotifyManager.Instance.Create(new INotifyLetter());
+            letters.Add(InnerGameNotifyManager.Instance.Create(new INotifyLetter()));
 
         game.Play("claim-quest \n wait 1");
+        Assert.False(Screen.CanPress("@questIcon"));
 
+        // Everything that came before it has to go first: first in, first out.
+        foreach (var letter in letters)
+            InnerGameNotifyManager.Instance.Remove(letter);
+        game.Play("wait 1");
         Assert.True(Screen.CanPress("@questIcon"));
     }
 

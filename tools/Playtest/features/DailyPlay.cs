@@ -77,5 +77,13 @@ public static class DailyPlay
         gallery.Save("bonus-icon");
         game.Play("tap @wheelBonusIcon \n wait 1");
         gallery.Save("bonus");
+
+        // The plainer dialog that the content may name for the bonus instead.
+        var notifications = InnerGameNotifyManager.Instance;
+        game.Play("tap @close \n wait 1");
+        notifications.Remove(notifications.ActiveNotifications.OfType<INotifyFishValueBonus>().Single());
+        notifications.Create(new INotifyFishValueBonus(), WheelBonusLayout.RandomRewardItem());
+        game.Play("wait 1.5 \n tap @wheelBonusIcon \n wait 1");
+        gallery.Save("bonus-plain");
     }
 }

@@ -36,6 +36,7 @@ public static class NotificationsPlay
     {
         var game = gallery.NewGame();
         Show("package", new INotifyPackage());
+        Show("package-opened", new INotifyPackage(), "wait 0.5");
         Show("letter", new INotifyLetter());
         Show("connect", new INotifyConnectFB());
         Show("review", new INotifyReview(), "tap @star4");

@@ -11,6 +11,7 @@ static class SettingsLayout
     public static Node Dialog(UISettingDialog dialog, UserSettingsPopup account) => Kit.Dialog(dialog,
         Texts.Get("settings.title"), 920, 1010,
             Kit.TapArea("settingsTitle", dialog.titleBtnClick).At(Anchor.Top, 0, 10).Sized(500, 120),
+            new UIHiddenClearPlayerPrefs().Build().At(Anchor.TopLeft, 90, -40),
             Kit.Well(RowWidth + 40, 630,
                 Kit.Column(gap: 14,
                     Setting(Texts.Get("settings.name"),

@@ -7,6 +7,12 @@ public sealed class UIMeterBigInteger : Base_Meter
 
     BigInteger max;
 
+    /// <summary>The bar's picture, for an owner that colours it.</summary>
+    public Image MeterImg => meter.Node.Get<Image>();
+
+    /// <summary>The groove's picture, for an owner that colours it.</summary>
+    public Image MeterBgImg => bg.Node.Get<Image>();
+
     public void SetMax(BigInteger value) => max = value;
 
     public void SetCurrent(BigInteger current) =>

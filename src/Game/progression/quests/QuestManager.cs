@@ -95,9 +95,7 @@ public sealed class QuestManager : Component, ISingleton
             return;
 
         next.Activate(isStartup: false);
-
-        // The player's lead stays in sight, however full the side list.
-        var notifications = InnerGameNotifyManager.Instance;
-        notifications.BringIntoView(notifications.Create(new INotifyQuest { Quest = next }));
+        // Like any icon, it waits its turn in a full side list.
+        InnerGameNotifyManager.Instance.Create(new INotifyQuest { Quest = next });
     }
 }

@@ -2,7 +2,14 @@ namespace Tidewhisker.Game;
 
 static class WheelBonusLayout
 {
-    public static UIInGameNotificationItem Item()
+    /// <summary>The dialog that the content names for the wheel's bonus.</summary>
+    public static UIInGameNotificationItem Item() => Content.Settings<DailySettings>().WheelBonusDialog switch
+    {
+        WheelBonusDialog.RandomReward => RandomRewardItem(),
+        _ => WheelItem(),
+    };
+
+    public static UIInGameNotificationItem WheelItem()
     {
         var dialog = new INotifyWheelBonus();
         var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", "");
@@ -21,5 +28,20 @@ static class WheelBonusLayout
             NotificationLayout.Buttons(
                 Kit.Button(Texts.Get("wheel.spinAgain"), Theme.Confirm, 420, 140, dialog.GoToShop).Named("spinAgain")
                     .Holding(CrownExpGranter.Badge(ADS_Placement.SpinWheelDialog))));
+    }
+
+    public static UIInGameNotificationItem RandomRewardItem()
+    {
+        var dialog = new INotifyRandomRewardDialog();
+        var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", "加成");
+        dialog.iconButton = icon.Get<NotificationIcon>().button;
+        return NotificationLayout.Item(dialog, icon, "转盘加成", 860, 900,
+            Kit.Showcase(Kit.Icon("icons/wheel", 330).With(new Sway(4, 3)), height: 400),
+            Kit.Body("转盘正在为你的收入加成。\n想要更高的倍数，就再转一次吧！", 720, 120, 36).At(0, -150)
+                .Bind(out dialog.text),
+            NotificationLayout.Buttons(
+                    Kit.Button("去转盘", Theme.Confirm, 340, 130, dialog.GoToWheel).Named("goToWheel"),
+                    Kit.Button("知道了", Theme.Wood, 340, 130, () => dialog.Close(false)).Named("gotIt"))
+                .Hidden().Bind(out dialog.someExampleButtons));
     }
 }

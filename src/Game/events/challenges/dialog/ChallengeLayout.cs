@@ -6,7 +6,7 @@ static class ChallengeLayout
 
     public static UIEventChallenge Panel(EventContent theme)
     {
-        var panel = new UIEventChallenge();
+        var panel = new UIEventChallenge { color_meter = theme.ColorMain, color_meterBg = theme.ColorMainLighter };
         Kit.Card(EventLayout.PageWidth, 250,
                 Kit.Layer("underWay",
                     Kit.Tag("", theme.ColorMain, 124, 50).At(-330, 64).Bind(out panel.currentGoalLbl),
@@ -17,7 +17,7 @@ static class ChallengeLayout
                         Wraps = true,
                         Alignment = Anchor.Left,
                     }),
-                    Kit.MoneyMeter(Theme.Gold, 580, 64).At(-102, -48).Bind(out panel.progressMeter)
+                    Kit.MoneyMeter(Color.White, 580, 64, Color.White).At(-102, -48).Bind(out panel.progressMeter)
                         .Holding(Kit.Caption("", 520, 36).Bind(out panel.progressMeterText)),
                     Kit.Button(Texts.Get("challenges.claim"), Theme.Confirm, 590, 116, panel.ClaimGoalReward)
                         .Named("claimGoal")

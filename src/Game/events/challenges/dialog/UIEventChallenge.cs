@@ -12,6 +12,8 @@ public sealed class UIEventChallenge : Component
     internal Label goalRewardAmountLbl = null!;
     internal UIMeterBigInteger progressMeter = null!;
     internal Image rewardIcon = null!;
+    internal Color color_meter = Color.Black;
+    internal Color color_meterBg = Color.Black;
 
     EventChallenge currentChallenge = null!;
     bool isStale = true;
@@ -37,6 +39,13 @@ public sealed class UIEventChallenge : Component
             currentChallenge.CurrentGoal.CollectReward();
             Node.PunchScale(-0.1f, 0.2f, 4, 0.5f);
         });
+    }
+
+    // The bar and its groove are drawn in white, to take the colours of the event they belong to.
+    protected override void OnStart()
+    {
+        progressMeter.MeterImg.Color = color_meter;
+        progressMeter.MeterBgImg.Color = color_meterBg;
     }
 
     // Goals move with every fish, so the texts are only worked out while the panel is on show.

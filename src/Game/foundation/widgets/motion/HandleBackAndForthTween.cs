@@ -5,17 +5,30 @@ public sealed class HandleBackAndForthTween(float range = 25, float timeInterval
 {
     Vector2 startingPos;
 
-    protected override void OnCreate() => startingPos = Node.Position;
+    Vector2 Axis => vertical ? Vector2.UnitY : Vector2.UnitX;
 
-    protected override void OnEnable() => StartTween(range);
+    /// <summary>
+    /// Slides to the far side and back to the near one, then starts over. The first leg starts in the middle, so it
+    /// goes half as far as the later ones in the same time.
+    /// </summary>
+    public void StartTween()
+    {
+        Tweens.Kill(this);
+        Leg(range).Then(() => Leg(-range).Then(StartTween));
+    }
 
-    protected override void OnDisable()
+    /// <summary>Stops the sliding and puts the node back where it stood.</summary>
+    public void ResetState()
     {
         Tweens.Kill(this);
         Node.Position = startingPos;
     }
 
-    void StartTween(float offset) =>
-        Node.MoveTo(startingPos + (vertical ? Vector2.UnitY : Vector2.UnitX) * offset, timeInterval)
-            .Eased(Ease.InOutSine).For(this).Then(() => StartTween(-offset));
+    protected override void OnCreate() => startingPos = Node.Position;
+
+    protected override void OnEnable() => StartTween();
+
+    protected override void OnDisable() => ResetState();
+
+    Tween Leg(float offset) => Node.MoveTo(startingPos + Axis * offset, timeInterval).Eased(Ease.InOutSine).For(this);
 }

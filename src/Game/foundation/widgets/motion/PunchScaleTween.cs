@@ -1,14 +1,25 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Gives its node a jolt every few seconds.</summary>
+/// <summary>Gives a node a jolt every few seconds.</summary>
 public sealed class PunchScaleTween(float delay = 2.3f) : Component
 {
-    protected override void OnEnable() =>
-        new Sequence(this).Wait(delay).Append(Node.PunchScale(0.2f, 0.4f, 7, 0.7f)).Looped();
+    internal Node? thingToBounce;
+    bool isChaining;
 
-    protected override void OnDisable()
+    Node Thing => thingToBounce ?? Node;
+
+    /// <summary>Waits, jolts, and starts over when the jolt is done, until the component goes.</summary>
+    public void OnTweenActivated()
     {
-        Tweens.Kill(this);
-        Node.Scale = Vector2.One;
+        isChaining = true;
+        Thing.PunchScale(0.2f, 0.4f, 7, 0.7f).After(delay).For(this).Then(OnTweenActivated);
+    }
+
+    // Hiding the node does not stop the jolts. A chain that went on meanwhile is not joined by a second one, or a
+    // heart that is hidden on every cooldown would beat ever faster.
+    protected override void OnEnable()
+    {
+        if (!isChaining)
+            OnTweenActivated();
     }
 }

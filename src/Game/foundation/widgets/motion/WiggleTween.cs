@@ -5,17 +5,26 @@ public sealed class WiggleTween(float range = 25, float timeInterval = 1) : Comp
 {
     float startingRotation;
 
-    protected override void OnCreate() => startingRotation = Node.Angle;
+    /// <summary>Rocks to one side and to the other, then starts over.</summary>
+    public void StartTween()
+    {
+        Tweens.Kill(this);
+        Leg(range).Then(() => Leg(-range).Then(StartTween));
+    }
 
-    protected override void OnEnable() => StartTween(range);
-
-    protected override void OnDisable()
+    /// <summary>Stops the rocking and stands the node up as it stood.</summary>
+    public void ResetState()
     {
         Tweens.Kill(this);
         Node.Angle = startingRotation;
     }
 
-    void StartTween(float offset) =>
-        Node.RotateTo(startingRotation + offset, timeInterval)
-            .Eased(Ease.InOutSine).For(this).Then(() => StartTween(-offset));
+    protected override void OnCreate() => startingRotation = Node.Angle;
+
+    protected override void OnEnable() => StartTween();
+
+    protected override void OnDisable() => ResetState();
+
+    Tween Leg(float offset) =>
+        Node.RotateTo(startingRotation + offset, timeInterval).Eased(Ease.InOutSine).For(this);
 }
