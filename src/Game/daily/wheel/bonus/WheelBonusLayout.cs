@@ -33,15 +33,17 @@ static class WheelBonusLayout
     public static UIInGameNotificationItem RandomRewardItem()
     {
         var dialog = new INotifyRandomRewardDialog();
-        var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", "加成");
+        var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", Texts.Get("wheel.bonusIcon"));
         dialog.iconButton = icon.Get<NotificationIcon>().button;
-        return NotificationLayout.Item(dialog, icon, "转盘加成", 860, 900,
+        return NotificationLayout.Item(dialog, icon, Texts.Get("wheel.bonusTitle"), 860, 900,
             Kit.Showcase(Kit.Icon("icons/wheel", 330).With(new Sway(4, 3)), height: 400),
-            Kit.Body("转盘正在为你的收入加成。\n想要更高的倍数，就再转一次吧！", 720, 120, 36).At(0, -150)
+            Kit.Body(Texts.Get("wheel.bonusBody"), 720, 120, 36).At(0, -150)
                 .Bind(out dialog.text),
             NotificationLayout.Buttons(
-                    Kit.Button("去转盘", Theme.Confirm, 340, 130, dialog.GoToWheel).Named("goToWheel"),
-                    Kit.Button("知道了", Theme.Wood, 340, 130, () => dialog.Close(false)).Named("gotIt"))
+                    Kit.Button(Texts.Get("wheel.goToWheel"), Theme.Confirm, 340, 130, dialog.GoToWheel)
+                        .Named("goToWheel"),
+                    Kit.Button(Texts.Get("wheel.gotIt"), Theme.Wood, 340, 130, () => dialog.Close(false))
+                        .Named("gotIt"))
                 .Hidden().Bind(out dialog.someExampleButtons));
     }
 }
