@@ -12,7 +12,7 @@ public static class SkillTexts
 
     /// <summary>What the next level adds and, in brackets, what the levels so far come to.</summary>
     public static string GainAndTotal(SkillBehaviour behaviour, int currentLevel) =>
-        $"{Gain(behaviour, currentLevel + 1)}<color=red>{Total(behaviour, currentLevel)}</color>";
+        $"{Gain(behaviour, currentLevel + 1)}<color={Theme.Alert}>{Total(behaviour, currentLevel)}</color>";
 
     public static string Total(SkillBehaviour behaviour, int level) =>
         $" ({Signed(behaviour, behaviour.GetTotalValueAtLevel(level))})";

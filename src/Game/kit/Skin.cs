@@ -31,8 +31,10 @@ public static class Skin
     /// <summary>What stands in for a locked button or an empty slot.</summary>
     public static Sprite Dashed(float width, float height) => Plate("dashed", width, height, default, () => $"""
         {Box(3, 3, width - 6, height - 6, 28, Theme.Groove, "opacity='.22'")}
-        {Box(3, 3, width - 6, height - 6, 28, "none", "stroke='#A88A72' stroke-width='4' stroke-dasharray='14 12'")}
+        {Box(3, 3, width - 6, height - 6, 28, "none", Dashes)}
         """);
+
+    static string Dashes => $"stroke='{Theme.DashedEdge}' stroke-width='4' stroke-dasharray='14 12'";
 
     /// <summary>A list row, or a sheet to write on.</summary>
     public static Sprite Card(Color color) => Plate($"card{color}", 120, 130, new Vector4(44, 44, 44, 52), () => $"""
@@ -62,7 +64,7 @@ public static class Skin
         var (width, top, face) = (2 * radius + 60, pressed ? 3 + PressDepth : 3, height - ButtonFoot - 6);
         var body = height - 11 - top;
         return Bar($"button{color}/{radius}/{pressed}", width, height, () => $"""
-            {Box(3, top + 8, width - 6, body, radius, "#1B2A50", "opacity='.2'")}
+            {Box(3, top + 8, width - 6, body, radius, Theme.ButtonShadow, "opacity='.2'")}
             {Box(3, top, width - 6, body, radius, color.Shaded())}
             {Box(3, top, width - 6, face, radius, color.Lighter(0.62f))}
             {Box(3, top + 8, width - 6, face - 8, radius, Gradient(color.Lighter(0.27f), color, color.Shaded(0.06f)))}

@@ -39,6 +39,11 @@ public static class Theme
     public static readonly Color PanelRim = Color.Hex(0xB8502A);
     public static readonly Color PanelLight = Color.Hex(0xDE9660);
     public static readonly Color WellRim = Color.Hex(0xD9B57E);
+    public static readonly Color DashedEdge = Color.Hex(0xA88A72);
+    public static readonly Color ButtonShadow = Color.Hex(0x1B2A50);
+
+    /// <summary>A line that a character says to the side, in a conversation.</summary>
+    public static readonly Color Aside = Color.Hex(0x8A8A8A);
 
     // Words that stand out
     public static readonly Color PrestigeGain = Color.Hex(0xE66144);
