@@ -1,5 +1,8 @@
 namespace Tidewhisker.Game;
 
+// The one place where colours are written as numbers; everywhere else names them here.
+#pragma warning disable RS0030
+
 /// <summary>The interface's palette.</summary>
 public static class Theme
 {
