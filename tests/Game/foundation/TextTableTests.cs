@@ -3,7 +3,7 @@ namespace Tidewhisker.Tests;
 public class TextTableTests
 {
     [Fact]
-    public void Every_text_that_the_code_names_is_in_the_table_and_every_text_in_it_is_named()
+    public void Every_text_that_the_code_names_is_in_the_table_every_text_in_it_is_named_and_the_code_writes_none()
     {
         var content = Content.Read(Resources.PathOf("content"));
 
@@ -12,7 +12,7 @@ public class TextTableTests
     }
 
     [Fact]
-    public void A_missing_key_a_key_not_written_out_and_an_unused_text_are_each_named()
+    public void A_missing_key_a_key_not_written_out_a_text_in_the_code_and_an_unused_text_are_each_named()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["src"]);
@@ -22,6 +22,8 @@ public class TextTableTests
                 static string Title => Texts.Get("shop.title");
                 static string Sign(int day) => Texts.Format("shop.sign", ("day", day));
                 static string Any(string key) => Texts.Get(key);
+                static string Monthly => "每月宝箱"; // 不是
+                static void Note() => Log.Info("没有比赛");
             }
             """);
         var table = new TextTable
@@ -31,6 +33,7 @@ public class TextTableTests
 
         Assert.Equal(
             [
+                "src/Shop.cs: line 6: shows \"每月宝箱\", which belongs in texts.yaml",
                 "src/Shop.cs: line 4: texts.yaml has no text shop.sign",
                 "src/Shop.cs: line 5: names a text by a key that is not written out",
                 "texts.yaml: features.shop.later: nothing in the code uses this text",
