@@ -9,6 +9,10 @@ public sealed class Preferences : IDisposable
     readonly Dictionary<string, object> values;
     Dictionary<string, object?> changes = [];
 
+    // While a scope is open, what it keeps back is written here and goes when it closes; null marks a deleted key.
+    Dictionary<string, object?>? scoped;
+    Predicate<string> passesThrough = static _ => true;
+
     // Touched by the writing task alone. What a failed commit could not write goes out with the next one.
     readonly Dictionary<string, object?> unwritten = [];
     Task writing = Task.CompletedTask;
@@ -23,15 +27,39 @@ public sealed class Preferences : IDisposable
     /// <summary>What this start found on disk. Anything but a sound save is news for the player.</summary>
     public SaveCondition Condition => file.Condition;
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
+    public IReadOnlyCollection<string> Keys => scoped is null
+        ? values.Keys
+        : [.. values.Keys.Where(key => !scoped.ContainsKey(key)), .. scoped.Where(kept => kept.Value is not null)
+            .Select(kept => kept.Key)];
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    /// <summary>Whether a scope is open, whose writes never reach the file.</summary>
+    public bool IsScoped => scoped is not null;
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public bool HasKey(string key) => ValueOf(key) is not null;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) as float? ?? fallback;
+    public int GetInt(string key, int fallback = 0) => ValueOf(key) as int? ?? fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => ValueOf(key) as float? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => ValueOf(key) as string ?? fallback;
+
+    /// <summary>Whether a write to this key now would reach the file.</summary>
+    public bool ReachesFile(string key) => scoped is null || passesThrough(key);
+
+    /// <summary>
+    /// From now on, a write to a key that <paramref name="passesThrough"/> refuses is read back as usual but never
+    /// reaches the file, and <see cref="EndScope"/> forgets it: the keys then read as they did when the scope began.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A scope is open already.</exception>
+    public void BeginScope(Predicate<string> passesThrough)
+    {
+        if (scoped is not null)
+            throw new InvalidOperationException("A scope of the preferences is open already.");
+        (scoped, this.passesThrough) = ([], passesThrough);
+    }
+
+    /// <summary>Forgets what the open scope kept back. Without one, it does nothing.</summary>
+    public void EndScope() => (scoped, passesThrough) = (null, static _ => true);
 
     /// <summary>Each setter tells whether it changed anything.</summary>
     public bool SetInt(string key, int value) => Set(key, value);
@@ -42,7 +70,9 @@ public sealed class Preferences : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key))
+        if (!ReachesFile(key))
+            scoped![key] = null;
+        else if (values.Remove(key))
             changes[key] = null;
     }
 
@@ -61,12 +91,18 @@ public sealed class Preferences : IDisposable
 
     internal void WaitForDisk() => writing.Wait();
 
+    object? ValueOf(string key) =>
+        scoped is not null && scoped.TryGetValue(key, out var kept) ? kept : values.GetValueOrDefault(key);
+
     bool Set<T>(string key, T value) where T : IEquatable<T>
     {
-        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+        if (ValueOf(key) is T old && old.Equals(value))
             return false;
 
-        changes[key] = values[key] = value;
+        if (ReachesFile(key))
+            changes[key] = values[key] = value;
+        else
+            scoped![key] = value;
         return true;
     }
 

@@ -117,11 +117,7 @@ public sealed partial class ResourceManager : Component, ISingleton
         GiveResource(ResourceType.Cash, ValueModifier.GetTotalValueIncrease() * gain);
     }
 
-    protected override void OnSave()
-    {
-        if (!TournamentManager.Instance.IsInsideTournament)
-            SaveCash();
-    }
+    protected override void OnSave() => SaveCash();
 
     void Change(ResourceType type, BigInteger by)
     {

@@ -100,11 +100,7 @@ public sealed partial class InnerGameNotifyManager(
         }
     }
 
-    protected override void OnSave()
-    {
-        if (!TournamentManager.Instance.IsInsideTournament)
-            SaveIGNs();
-    }
+    protected override void OnSave() => SaveIGNs();
 
     void SkillManager_OnSkillsReset() => activeNotifications.FindAll(ign => ign.RemoveOnReset).ForEach(Remove);
 

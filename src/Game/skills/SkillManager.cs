@@ -137,7 +137,7 @@ public sealed partial class SkillManager : Component, ISingleton
 
     protected override void OnSave()
     {
-        if (hasHadTheChanceToLoadSkillsFromDisk && !TournamentManager.Instance.IsInsideTournament)
+        if (hasHadTheChanceToLoadSkillsFromDisk)
             SaveCurrentStateOfSkills(saveToDisk: false);
     }
 

@@ -6,8 +6,8 @@ namespace Tidewhisker.Game;
 // Fetching the current record, uploading the score and paying the prize.
 public sealed partial class TournamentManager
 {
-    const string KEY_CURRENT_TOURNAMENT = "KEY_CURRENT_TOURNAMENT";
-    const string KEY_CLAIMED_TOURNAMENT = "KEY_CLAIMED_TOURNAMENT";
+    internal const string KEY_CURRENT_TOURNAMENT = "KEY_CURRENT_TOURNAMENT";
+    internal const string KEY_CLAIMED_TOURNAMENT = "KEY_CLAIMED_TOURNAMENT";
     const int LongestId = 60;
 
     bool hasLoadedTournament;

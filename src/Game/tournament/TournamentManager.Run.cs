@@ -16,7 +16,7 @@ public sealed partial class TournamentManager
         PreviouslyChosenCrewMembers = selectedCrewMembers;
         CloseOtherDialogs();
 
-        // This snapshot is what the run's end, or a restart, comes back to.
+        // This snapshot is what the run's end, or a restart, comes back to; the run writes over none of it.
         Stage.Current.SaveNow();
         run = new TournamentRun(settings, record.Id);
         IsInsideTournament = true;

@@ -18,7 +18,19 @@ public sealed partial class TournamentManager(TournamentSettings settings, Node 
     /// <summary>The real progress is back; carries the tournament's id, the placement and the score.</summary>
     public event Action<string, int, string>? OnLeftTournament;
 
-    public bool IsInsideTournament { get => running.Value; internal set => running.Value = value; }
+    public bool IsInsideTournament
+    {
+        get => running.Value;
+        internal set
+        {
+            // The run's own store comes and goes with the run, so nothing saved in between can reach the file.
+            if (value && !running.Value)
+                RunStore.Open();
+            else if (!value && running.Value)
+                RunStore.Close();
+            running.Value = value;
+        }
+    }
 
     /// <summary>Still true while the real cash is being handed back, which must not count as earning it.</summary>
     public bool IsRealProgressAside => IsInsideTournament || run is not null;
@@ -68,6 +80,9 @@ public sealed partial class TournamentManager(TournamentSettings settings, Node 
         FollowWindow();
         run?.Resume();
     }
+
+    // A scene that goes in the middle of a run leaves the save as the run found it.
+    protected override void OnDestroy() => RunStore.Close();
 
     protected override void OnSave()
     {

@@ -7,7 +7,7 @@ public class FishBookTests
 {
     static int Stars => SkillManager.Instance.CollectStarsSkill.CurrentLevel;
 
-    static FishAttributes Entry(FishType type) => FishBook.Instance.Fishes.Single(entry => entry.FishType == type);
+    static FishBookEntry Entry(FishType type) => FishBook.Instance.Fishes.Single(entry => entry.FishType == type);
 
     [Fact]
     public void A_first_catch_brings_a_notification_and_stars_that_survive_a_restart()
@@ -15,7 +15,7 @@ public class FishBookTests
         using var game = new GameSession();
         game.SkipTutorial();
         game.SwipeOver(FishPlay.Moor(FishType.DW0, new Vector2(-1.5f, 2)).Node);
-        var fish = Entry(FishType.DW0);
+        var fish = Entry(FishType.DW0).Kind;
         game.Play($"restart 1 \n wait 1.5 \n tap @newFishIcon \n wait 1 \n expect {fish.Name} \n tap @claimFish");
         game.Play("wait 3 \n expect-no 新鱼种 \n tap @fishBookButton \n wait 1 \n expect 已发现 1/");
 

@@ -9,6 +9,15 @@ public sealed class TournamentRunTests : IDisposable
     static readonly string[] keysThatMove =
         ["wentOffline", "KEY_LAST_REGISTERED_TIME", "TournamentSaveData", "KEY_LOCAL_DATABASE"];
 
+    // The player's own whatever a run does, and saved in one as at any other time: the account, the settings, the
+    // store's balances and what the clock guard keeps. The items are too, and are tested apart.
+    static readonly string[] savedInARun =
+    [
+        "KEY_SAVED_FIREBASE_USER", "KEY_CURRENT_TOURNAMENT", "KEY_MASTER_VOLUME", "KEY_PLAY_MUSIC", "KEY_QUALITY",
+        "KEY_PLAYER_NAME", "KEY_HAPTICS_SETTINGS", "KEY_TIME_AT_FIRST_STARTUP", "KEY_CHEAT_COUNT", "meta.", "currency.",
+        "good.",
+    ];
+
     // In the middle of a seasonal event, whose goals count fish and cash.
     readonly GameSession game = new(new SessionOptions { Clock = new DateTime(2026, 9, 22, 9, 30, 0) });
 
@@ -68,18 +77,71 @@ public sealed class TournamentRunTests : IDisposable
         Assert.False(DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.IsOpen);
     }
 
+    // Everything that a player can reach in a run: the catch, upgrades, new boats, a parcel with its video, an item's
+    // level bought with gems, a checkpoint and a pause, and the end. Until then the file holds to the byte what it did
+    // when the run began, but for the item and the gems, which a run saves as any other time does; after it, the
+    // player's values.
     [Fact]
     public void Nothing_of_a_run_is_written_to_the_save()
     {
-        var before = new Dictionary<string, string>();
-        Tournaments.OnJoinTournament += _ => before = SavedValues();
+        const string gemKey = "currency.kolvern.gem.balance";
+        var levelKey = Content.Get<Item>("bobber").Id + "_current_level";
+        var atJoin = new Dictionary<string, object>();
+        Tournaments.OnJoinTournament += _ => atJoin = OnDisk();
+        game.Play("give-item bobber 2");
         game.EnterTournament("crew-cook", "crew-netter");
         PlayRichly();
-        game.Play("level boat-tier 7 \n wait 31 \n away 5");
+        game.Play("""
+            fish-out crate
+            tap @packageIcon
+            wait 1
+            tap @adButton
+            watch-ad
+            wait 1
+            tap @collectPackage
+            wait 1
+            fish-out crate
+            tap @packageIcon
+            wait 1
+            tap @collectPackage
+            wait 1
+            tap @menuButton
+            wait 1
+            tap 升级
+            tap 升级
+            wait 1
+            tap @tab2
+            wait 1
+            tap-item bobber
+            tap @upgradeItem
+            wait 1
+            tap @close
+            wait 31
+            away 5
+            """);
 
-        var during = SavedValues();
         Assert.True(Tournaments.IsInsideTournament);
-        Assert.Empty(during.Except(before).Concat(before.Except(during)).Select(entry => entry.Key));
+        var during = OnDisk();
+        Assert.Empty(Changed(Without(atJoin, IsSavedInARun), Without(during, IsSavedInARun)));
+        Assert.Empty(Changed(Values(Without(atJoin, IsBought)), Values(Without(during, IsBought))));
+
+        // A common item's second level costs 2² gems.
+        Assert.Equal((1, 2, Gems(atJoin) - 4), (atJoin[levelKey], during[levelKey], Gems(during)));
+
+        var afterRun = new Dictionary<string, object>();
+        Tournaments.OnLeftTournament += (_, _, _) =>
+        {
+            Stage.Current.SaveNow();
+            afterRun = OnDisk();
+        };
+        game.PlayTournamentRun();
+
+        // The gems are the player's in a run too, so the event's gem goal counts those that the item cost.
+        Assert.Equal(["GoalCounter_mid-autumn_gems_goal-1: 0 → 4"],
+            Changed(Values(Without(during, IsBought)), Values(Without(afterRun, IsBought))));
+
+        static bool IsBought(string key) => ItemKeys(key) || key.StartsWith(gemKey);
+        static int Gems(Dictionary<string, object> saved) => int.Parse((string)saved[gemKey]);
     }
 
     [Fact]
@@ -151,13 +213,28 @@ public sealed class TournamentRunTests : IDisposable
         Held = Enum.GetValues<ResourceType>().Select(type => $"{ResourceManager.Instance.GetResourceAmount(type)}"),
     });
 
-    static Dictionary<string, string> SavedValues()
+    // What the file holds, but for the clocks and the tournament's own records.
+    Dictionary<string, object> OnDisk()
     {
-        var saved = Preferences.Current;
-        return saved.Keys.Except(keysThatMove)
-            .Where(key => !key.EndsWith("_encryption_check") && !key.EndsWith("_used_key"))
-            .ToDictionary(key => key, key => $"{saved.GetString(key)} {saved.GetInt(key)} {saved.GetFloat(key)}");
+        Preferences.Current.WaitForDisk();
+        using var file = new SqlitePreferenceFile(game.SavePath);
+        return file.Load().Where(entry => !keysThatMove.Any(entry.Key.StartsWith)).ToDictionary();
     }
+
+    static IEnumerable<string> Changed(Dictionary<string, object> before, Dictionary<string, object> after) =>
+        before.Keys.Union(after.Keys).Where(key => !Equals(before.GetValueOrDefault(key), after.GetValueOrDefault(key)))
+            .Select(key => $"{key}: {before.GetValueOrDefault(key)} → {after.GetValueOrDefault(key)}");
+
+    static bool IsSavedInARun(string key) => ItemKeys(key) || savedInARun.Any(key.StartsWith);
+
+    static bool ItemKeys(string key) => ItemManager.Instance.AllItems.Any(item => key.StartsWith(item.Id + "_"));
+
+    static Dictionary<string, object> Without(Dictionary<string, object> saved, Func<string, bool> leftOut) =>
+        saved.Where(entry => !leftOut(entry.Key)).ToDictionary();
+
+    // A value saved again is signed anew, so after a run only the values can be the same.
+    static Dictionary<string, object> Values(Dictionary<string, object> saved) => saved
+        .Where(entry => !entry.Key.EndsWith("_encryption_check") && !entry.Key.EndsWith("_used_key")).ToDictionary();
 
     void PlayRichly()
     {

@@ -10,20 +10,20 @@ public sealed class FishBook : Component, ISingleton
     const string SaveKey = "FishBook";
     const string BiggestCatchMember = "biggestCatch";
 
-    Dictionary<FishBehaviour.FishType, FishAttributes> entries = [];
+    Dictionary<FishBehaviour.FishType, FishBookEntry> entries = [];
 
-    public event Action<FishAttributes>? OnFishBookChanged;
-    public event Action<FishAttributes>? OnNewFishCaught;
+    public event Action<FishBookEntry>? OnFishBookChanged;
+    public event Action<FishBookEntry>? OnNewFishCaught;
 
-    // The entries are copies, so that a record never touches a fish in the water.
-    public IReadOnlyList<FishAttributes> TierFishes { get; private set; } = [];
-    public IReadOnlyList<FishAttributes> BossFishes { get; private set; } = [];
-    public IReadOnlyList<FishAttributes> SpecialFishes { get; private set; } = [];
-    public IEnumerable<FishAttributes> Fishes => entries.Values;
+    // The book keeps its records on pages of its own: the kinds stay as they were loaded.
+    public IReadOnlyList<FishBookEntry> TierFishes { get; private set; } = [];
+    public IReadOnlyList<FishBookEntry> BossFishes { get; private set; } = [];
+    public IReadOnlyList<FishBookEntry> SpecialFishes { get; private set; } = [];
+    public IEnumerable<FishBookEntry> Fishes => entries.Values;
 
     static Skill StarCollectorSkill => SkillManager.Instance.CollectStarsSkill;
 
-    public FishAttributes? GetFishInfo(FishAttributes kind) => entries.GetValueOrDefault(kind.FishType);
+    public FishBookEntry? GetFishInfo(FishAttributes kind) => entries.GetValueOrDefault(kind.FishType);
 
     public void TryAddToBook(FishBehaviour fish) => TryAddToBook(fish.FishInfo, fish.ActualWeight);
 
@@ -54,9 +54,9 @@ public sealed class FishBook : Component, ISingleton
     protected override void OnCreate()
     {
         var kinds = FishPoolManager.Instance;
-        TierFishes = Copy(kinds.TierFishes);
-        BossFishes = Copy(kinds.BossFishes);
-        SpecialFishes = Copy(kinds.SpecialFishes);
+        TierFishes = PagesOf(kinds.TierFishes);
+        BossFishes = PagesOf(kinds.BossFishes);
+        SpecialFishes = PagesOf(kinds.SpecialFishes);
         entries = TierFishes.Concat(BossFishes).Concat(SpecialFishes).ToDictionary(entry => entry.FishType);
 
         Base_GameCatcher.OnFishCollected += TryAddToBook;
@@ -67,20 +67,17 @@ public sealed class FishBook : Component, ISingleton
         };
     }
 
-    protected override void OnSave()
-    {
-        if (!TournamentManager.Instance.IsInsideTournament)
-            SaveFishBook();
-    }
+    protected override void OnSave() => SaveFishBook();
 
-    static FishAttributes[] Copy(IEnumerable<FishAttributes> kinds) => [.. kinds.Select(kind => kind.ShallowCopy())];
+    static FishBookEntry[] PagesOf(IEnumerable<FishAttributes> kinds) =>
+        [.. kinds.Select(kind => new FishBookEntry(kind))];
 
-    static JsonObject ToJson(FishAttributes entry)
+    static JsonObject ToJson(FishBookEntry entry)
     {
         var json = JsonSerializer.SerializeToNode(FishRecord.Of(entry))!.AsObject();
         json.Remove(nameof(FishRecord.IsCaught));
         json.Remove(nameof(FishRecord.BiggestCatch));
-        json.Insert(0, nameof(entry.FishIcon), entry.FishIcon.Name);
+        json.Insert(0, nameof(entry.Kind.FishIcon), entry.Kind.FishIcon.Name);
         json.Add(BiggestCatchMember, entry.BiggestCatch);
         return json;
     }

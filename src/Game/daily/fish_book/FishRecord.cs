@@ -22,7 +22,13 @@ public sealed record FishRecord
     public float BiggestCatch { get; init; }
     public bool IsCaught { get; init; }
 
-    public static FishRecord Of(FishAttributes fish) => new()
+    public static FishRecord Of(FishBookEntry entry) => Of(entry.Kind) with
+    {
+        BiggestCatch = entry.BiggestCatch,
+        IsCaught = entry.IsCaught,
+    };
+
+    static FishRecord Of(FishAttributes fish) => new()
     {
         FishType = fish.FishType,
         Name = fish.Name,
@@ -34,7 +40,5 @@ public sealed record FishRecord
         MaxSpeed = fish.MaxSpeed,
         Stars = fish.Stars,
         WarningSpeed = fish.WarningSpeed,
-        BiggestCatch = fish.BiggestCatch,
-        IsCaught = fish.IsCaught,
     };
 }

@@ -21,12 +21,13 @@ public sealed class UIFishBookItem(Color caughtFishbgColor) : Component
 
     static string WeightUnit => CultureInfo.CurrentCulture.Name == "en-US" ? "lb" : "kg";
 
-    public void OnUpdateUI(FishAttributes entry)
+    public void OnUpdateUI(FishBookEntry entry)
     {
-        fishIcon.Sprite = entry.FishIcon;
-        (fishName.Text, fishDescription.Text, stars.Text) = (entry.Name, entry.Description, $"{entry.Stars}");
+        var kind = entry.Kind;
+        fishIcon.Sprite = kind.FishIcon;
+        (fishName.Text, fishDescription.Text, stars.Text) = (kind.Name, kind.Description, $"{kind.Stars}");
         biggestCatch.Text = string.Create(CultureInfo.InvariantCulture, $"{entry.BiggestCatch:0.##}{WeightUnit}");
-        baseValue.Text = CashFormatter.SimpleToCashRepresentation(entry.BaseValue, 1, false, includeDollarSign: true);
+        baseValue.Text = CashFormatter.SimpleToCashRepresentation(kind.BaseValue, 1, false, includeDollarSign: true);
         if (entry.IsCaught)
             DrawCaught();
         else

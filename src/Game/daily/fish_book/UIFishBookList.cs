@@ -10,7 +10,7 @@ public sealed class UIFishBookList(UIFishBookList.FishListType listType) : Compo
         Special,
     }
 
-    readonly Dictionary<FishAttributes, UIFishBookItem> items = [];
+    readonly Dictionary<FishBookEntry, UIFishBookItem> items = [];
 
     protected override void OnCreate()
     {

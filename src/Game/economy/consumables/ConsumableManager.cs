@@ -45,9 +45,5 @@ public sealed class ConsumableManager : Component, ISingleton
 
     protected override void OnCreate() => Load();
 
-    protected override void OnSave()
-    {
-        if (!TournamentManager.Instance.IsInsideTournament)
-            Save();
-    }
+    protected override void OnSave() => Save();
 }

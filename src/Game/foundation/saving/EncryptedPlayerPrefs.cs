@@ -31,6 +31,12 @@ public static class EncryptedPlayerPrefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <summary>The key whose check string or mixing-key index is kept under this one, or else this key.</summary>
+    public static string SignedKeyOf(string storeKey) =>
+        storeKey.EndsWith(CheckSuffix, StringComparison.Ordinal) ? storeKey[..^CheckSuffix.Length]
+        : storeKey.EndsWith(UsedKeySuffix, StringComparison.Ordinal) ? storeKey[..^UsedKeySuffix.Length]
+        : storeKey;
+
     // A value that has not changed is signed anew all the same, so that its check string keeps changing.
     public static void SetInt(string key, int value, bool addToCache = true)
     {
@@ -168,8 +174,8 @@ public static class EncryptedPlayerPrefs
 
     static void Cache<T>(string key, T value, bool addToCache) where T : IEquatable<T>
     {
-        // The store's own records of what it keeps are never worth bringing back.
-        if (!addToCache || key is MarketPackage.StoreInfoKey or MarketPackage.KeyListKey)
+        // The store's own records of what it keeps are never worth bringing back, nor is what a run writes.
+        if (!addToCache || key is MarketPackage.StoreInfoKey or MarketPackage.KeyListKey || !Store.ReachesFile(key))
             return;
 
         // An unchanged value keeps its box.

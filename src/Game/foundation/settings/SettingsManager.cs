@@ -6,11 +6,11 @@ public sealed class SettingsManager : Component, ISingleton
     /// <summary>In characters. It leaves room for the tester's access code.</summary>
     public const int MaxNameLength = 16;
 
-    const string KEY_MASTER_VOLUME = "KEY_MASTER_VOLUME";
-    const string KEY_PLAY_MUSIC = "KEY_PLAY_MUSIC";
-    const string KEY_QUALITY = "KEY_QUALITY";
-    const string KEY_PLAYER_NAME = "KEY_PLAYER_NAME";
-    const string KEY_HAPTICS_SETTINGS = "KEY_HAPTICS_SETTINGS";
+    internal const string KEY_MASTER_VOLUME = "KEY_MASTER_VOLUME";
+    internal const string KEY_PLAY_MUSIC = "KEY_PLAY_MUSIC";
+    internal const string KEY_QUALITY = "KEY_QUALITY";
+    internal const string KEY_PLAYER_NAME = "KEY_PLAYER_NAME";
+    internal const string KEY_HAPTICS_SETTINGS = "KEY_HAPTICS_SETTINGS";
     static string UnchosenName => Texts.Get("settings.unchosenName");
 
     internal UISettingDialog settingsDialog = null!;

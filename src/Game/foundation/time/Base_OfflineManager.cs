@@ -6,7 +6,7 @@ namespace Tidewhisker.Game;
 /// </summary>
 public abstract class Base_OfflineManager : Component
 {
-    const string KEY_WENT_OFFLINE = "wentOffline";
+    internal const string KEY_WENT_OFFLINE = "wentOffline";
 
     protected float lastAFKTimeInSeconds;
     DateTime wentOffline = Clock.UtcNow;

@@ -8,9 +8,9 @@ namespace Tidewhisker.Game;
 /// </remarks>
 public sealed class CheatManager(CheatProtectionDialog cheatProtectionDialog) : Component, ISingleton
 {
-    const string KEY_TIME_AT_FIRST_STARTUP = "KEY_TIME_AT_FIRST_STARTUP";
-    const string KEY_LAST_REGISTERED_TIME = "KEY_LAST_REGISTERED_TIME";
-    const string KEY_CHEAT_COUNT = "KEY_CHEAT_COUNT";
+    internal const string KEY_TIME_AT_FIRST_STARTUP = "KEY_TIME_AT_FIRST_STARTUP";
+    internal const string KEY_LAST_REGISTERED_TIME = "KEY_LAST_REGISTERED_TIME";
+    internal const string KEY_CHEAT_COUNT = "KEY_CHEAT_COUNT";
 
     static readonly TimeSpan toleratedCorrection = TimeSpan.FromMinutes(5);
 

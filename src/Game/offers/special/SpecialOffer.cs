@@ -64,10 +64,10 @@ public sealed partial class SpecialOffer : ScriptableObjectWithId, ISelfChecking
     public void Claim()
     {
         // Dated anew, or an offer bought in a run that began yesterday would be back after a restart.
-        thisWeek = new PurchaseRecordThisWeek(Clock.LocalNow, IsPurchase: true);
+        Mine.ThisWeek = new PurchaseRecordThisWeek(Clock.LocalNow, IsPurchase: true);
         SavePurchaseRecord();
         OnSpecialOfferClaimed?.Invoke(this, new Content(GemAmount, FreeSpins, DrawCrewMembers()));
-        lastActivated = Clock.Instant(0);
+        Mine.LastActivated = Clock.Instant(0);
         CheckDuration();
     }
 

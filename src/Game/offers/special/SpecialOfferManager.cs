@@ -10,6 +10,9 @@ public sealed class SpecialOfferManager : Component, ISingleton
     readonly SpecialOffer[] weeklySpecialOffers = [.. Content.All<SpecialOffer>().Where(offer => offer.IsWeekly)];
     readonly List<SpecialOffer> activeSpecialOffers = [];
     readonly Dictionary<SpecialOffer, INotifySpecialOffer> ignSpecialOffers = [];
+
+    // What each offer has come to, kept here so that the offers stay as they were loaded.
+    readonly Dictionary<SpecialOffer, SpecialOfferRecord> records = [];
     int currentWeeklyOfferIndex;
     DateTime endTimeForLastWeeklySpecialOffer = Clock.Instant(0);
 
@@ -22,6 +25,13 @@ public sealed class SpecialOfferManager : Component, ISingleton
     public bool IsAnySpecialOfferActive => activeSpecialOffers.Count > 0;
 
     public bool IsSpecialOfferActive(SpecialOffer offer) => activeSpecialOffers.Contains(offer);
+
+    internal SpecialOfferRecord RecordOf(SpecialOffer offer)
+    {
+        if (!records.TryGetValue(offer, out var record))
+            records[offer] = record = new SpecialOfferRecord();
+        return record;
+    }
 
     protected override void OnCreate()
     {

@@ -51,11 +51,7 @@ public sealed class ChestManager : Component, ISingleton
 
     public void CreateChestIGNs() => receivedChests.ForEach(CreateChestIGN);
 
-    public void SaveChests()
-    {
-        if (!TournamentManager.Instance.IsInsideTournament)
-            EncryptedPlayerPrefs.SetJson(KEY_RECEIVED_CHESTS, receivedChests);
-    }
+    public void SaveChests() => EncryptedPlayerPrefs.SetJson(KEY_RECEIVED_CHESTS, receivedChests);
 
     protected override void OnCreate() => receivedChests =
         [.. EncryptedPlayerPrefs.GetJson<RecievedChest?[]>(KEY_RECEIVED_CHESTS)?.OfType<RecievedChest>() ?? []];

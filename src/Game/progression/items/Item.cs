@@ -7,9 +7,6 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     const int MostCopiesPerLevel = 20;
     const int HighestPriceExponent = 30;
 
-    BigInteger lastKnownResourceAmount;
-    bool wasUpgradeAvailable;
-
     /// <summary>With the copies that the next level needs, and the gems that this one cost.</summary>
     public event Action<Item, LevelChange, int, int>? OnItemLevelUp;
 
@@ -31,9 +28,9 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     public IReadOnlyList<SkillBehaviour> SkillBehaviours { get; init; } = [];
     public IReadOnlyList<Base_ItemCustomLogicOperation> CustomLogics { get; init; } = [];
 
-    public int CurrentLevel { get; private set; }
-    public int CurrentItemAmount { get; private set; }
-    public bool IsEquipped { get; private set; }
+    public int CurrentLevel => Record.Level;
+    public int CurrentItemAmount => Record.Amount;
+    public bool IsEquipped => Record.IsEquipped;
 
     public Sprite ItemRarityBg => Skin.Tile(Rarity.Color);
     public Color IconBgColor => Rarity.Color.Lighter(0.72f);
@@ -45,7 +42,7 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     public int TotalGemsRequiredForNextLevel => GetGemsRequiredForLevel(CurrentLevel);
     public int TotalGemsRequiredForCurrentLevel => GetGemsRequiredForLevel(CurrentLevel - 1);
     public bool HasEnoughItemAmountToLevelUp => CurrentItemAmount >= TotalItemAmountRequiredForNextLevel;
-    public bool HasEnoughGemsToLevelUp => lastKnownResourceAmount >= TotalGemsRequiredForNextLevel;
+    public bool HasEnoughGemsToLevelUp => Record.KnownGems >= TotalGemsRequiredForNextLevel;
 
     /// <summary>Only the gems can still be missing.</summary>
     public bool IsReadyToLevelUp => HasEnoughItemAmountToLevelUp && !IsMaxLevel;
@@ -54,12 +51,20 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     string AmountKey => Id + "_current_amount";
     string EquippedKey => Id + "_is_equipped";
 
+    // What the player has of it lives with the item manager. Where there is none, as before the main scene, nothing.
+    ItemRecord Record => ItemManager.InstanceOrNull?.RecordOf(this) ?? new ItemRecord();
+
+    ItemRecord Mine => ItemManager.Instance.RecordOf(this);
+
+    /// <summary>Every key that the item is saved under.</summary>
+    internal string[] SavedKeys => [LevelKey, AmountKey, EquippedKey];
+
     public int GetGemsRequiredForLevel(int level) => PowerOfTwo(level + (int)Rarity + 1);
 
     public void ChangeItemAmount(int amount, ResourceChangeReason reason)
     {
         var oldAmount = CurrentItemAmount;
-        CurrentItemAmount = int.CreateSaturating(Math.Max(0, (long)oldAmount + amount));
+        Mine.Amount = int.CreateSaturating(Math.Max(0, (long)oldAmount + amount));
         OnItemAmountChanged?.Invoke(this, CurrentItemAmount, oldAmount, reason);
     }
 
@@ -70,7 +75,7 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
         if (succeeds)
         {
             ChangeItemAmount(-TotalItemAmountRequiredForNextLevel, ResourceChangeReason.UpgradeItem);
-            CurrentLevel++;
+            Mine.Level++;
             OnItemLevelUp?.Invoke(
                 this, LevelChange.LevelUp, TotalItemAmountRequiredForNextLevel, TotalGemsRequiredForCurrentLevel);
         }
@@ -81,7 +86,7 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     {
         if (IsEquipped)
             return;
-        IsEquipped = true;
+        Mine.IsEquipped = true;
         NotifyEquipState(ItemEquipState.Equipped);
         foreach (var logic in CustomLogics)
             logic.OnEquipped();
@@ -91,7 +96,7 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     {
         if (!IsEquipped)
             return;
-        IsEquipped = false;
+        Mine.IsEquipped = false;
         NotifyEquipState(ItemEquipState.Unequipped);
         foreach (var logic in CustomLogics)
             logic.OnUnequipped();
@@ -103,11 +108,12 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     {
         if (type != ResourceType.Gems)
             return;
-        lastKnownResourceAmount = total;
-        if (HasEnoughGemsToLevelUp == wasUpgradeAvailable)
+        var mine = Mine;
+        mine.KnownGems = total;
+        if (HasEnoughGemsToLevelUp == mine.WasUpgradeAvailable)
             return;
-        wasUpgradeAvailable = !wasUpgradeAvailable;
-        OnItemUpgradeAvailabilityChanged?.Invoke(this, wasUpgradeAvailable);
+        mine.WasUpgradeAvailable = !mine.WasUpgradeAvailable;
+        OnItemUpgradeAvailabilityChanged?.Invoke(this, mine.WasUpgradeAvailable);
     }
 
     public void UpdateCustomLogics()
@@ -127,9 +133,10 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
 
     public void Load()
     {
-        CurrentLevel = EncryptedPlayerPrefs.GetInt(LevelKey);
-        CurrentItemAmount = EncryptedPlayerPrefs.GetInt(AmountKey);
-        IsEquipped = EncryptedPlayerPrefs.GetInt(EquippedKey) == 1;
+        var mine = Mine;
+        mine.Level = EncryptedPlayerPrefs.GetInt(LevelKey);
+        mine.Amount = EncryptedPlayerPrefs.GetInt(AmountKey);
+        mine.IsEquipped = EncryptedPlayerPrefs.GetInt(EquippedKey) == 1;
     }
 
     public void Check(ContentCheck check)

@@ -7,6 +7,9 @@ public sealed class ItemManager : Component, ISingleton
 
     readonly Item[] allItems = [.. Content.All<Item>()];
 
+    // What the player has of each item, kept here so that the items stay as they were loaded.
+    readonly Dictionary<Item, ItemRecord> records = [];
+
     public event Action<Item>? OnItemUnlocked;
     public event Action<Item, ItemEquipState>? OnItemEquipStateChanged;
     public event Action<Item, LevelChange, int, int>? OnItemLevelChanged;
@@ -15,6 +18,13 @@ public sealed class ItemManager : Component, ISingleton
     public event Action<ISkillAttribute, float>? OnItemAttributeValueChanged;
 
     public IReadOnlyList<Item> AllItems => allItems;
+    internal ItemRecord RecordOf(Item item)
+    {
+        if (!records.TryGetValue(item, out var record))
+            records[item] = record = new ItemRecord();
+        return record;
+    }
+
     public List<Item> EquippedItems => [.. allItems.Where(item => item.IsEquipped)];
     public int EquippedItemCount => allItems.Count(item => item.IsEquipped);
     public int OwnedItemCount => allItems.Count(item => item.IsOwned);

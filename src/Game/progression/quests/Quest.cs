@@ -12,9 +12,6 @@ public sealed class Quest : Asset, ISelfChecking
 
     const string KEY_PREVIOUS_ACTIVATION_LEVEL = "KEY_PREVIOUS_ACTIVATION_LEVEL";
 
-    int cachedPreviousActivationLevel;
-    bool hasAnnouncedCompletion;
-
     public event Action<Quest>? OnQuestProgress;
     public event Action<Quest>? OnQuestCompleted;
     public event Action<Quest>? OnQuestClaimed;
@@ -36,17 +33,20 @@ public sealed class Quest : Asset, ISelfChecking
     /// <summary>Where the dialog's button leads while there is work to do.</summary>
     public ScreenManager.Screen Screen { get; init; }
 
-    public int BonusGems { get; private set; }
+    public int BonusGems => Record?.BonusGems ?? 0;
     public int GemReward => Gems + BonusGems;
     public string QuestDescription => Description.Replace("{goal}", $"{Goal}");
     public bool IsCompleted => Progress >= Goal;
     public bool IsLifetime => GoalType == QuestGoalType.Lifetime;
 
     public int Progress => CountsIn64Bits ? int.CreateSaturating(Skill.CurrentLevelAsLong)
-        : IsLifetime ? Skill.LifetimeLevel - (RestartAfterCompletion ? cachedPreviousActivationLevel : 0)
+        : IsLifetime ? Skill.LifetimeLevel - (RestartAfterCompletion ? Record?.StartLevel ?? 0 : 0)
         : Skill.CurrentLevel;
 
     bool CountsIn64Bits => Skill.Info.CacheCurrentLevelAsBigInteger;
+
+    // None before the main scene has its quest manager, when no quest has been taken up yet.
+    QuestRecord? Record => QuestManager.InstanceOrNull?.RecordOf(this);
 
     /// <param name="isStartup">The quest began earlier, and its starting point is in the save.</param>
     public void Activate(bool isStartup)
@@ -56,12 +56,12 @@ public sealed class Quest : Asset, ISelfChecking
         if (!isStartup)
             Skill.AddMetaData(KEY_PREVIOUS_ACTIVATION_LEVEL, Skill.LifetimeLevel);
 
-        cachedPreviousActivationLevel = Skill.GetMetaData<int>(KEY_PREVIOUS_ACTIVATION_LEVEL);
+        QuestManager.Instance.RecordOf(this).StartLevel = Skill.GetMetaData<int>(KEY_PREVIOUS_ACTIVATION_LEVEL);
     }
 
     public void Deactivate() => Skill.OnSkillLevelUp -= Skill_OnSkillLevelUp;
 
-    public void SetBonusGems(int gems) => BonusGems = gems;
+    public void SetBonusGems(int gems) => QuestManager.Instance.RecordOf(this).BonusGems = gems;
 
     public void Claim()
     {
@@ -82,8 +82,9 @@ public sealed class Quest : Asset, ISelfChecking
     // A prestige can undo a finished quest, so it listens on until it is claimed.
     void Skill_OnSkillLevelUp(Skill skill, LevelChange change)
     {
-        var wasCompleted = hasAnnouncedCompletion;
-        hasAnnouncedCompletion = IsCompleted;
+        var record = QuestManager.Instance.RecordOf(this);
+        var wasCompleted = record.HasAnnouncedCompletion;
+        record.HasAnnouncedCompletion = IsCompleted;
         if (!IsCompleted)
             OnQuestProgress?.Invoke(this);
         else if (!wasCompleted)

@@ -8,6 +8,9 @@ public sealed class QuestManager : Component, ISingleton
     readonly IReadOnlyList<Quest> quests = Content.All<Quest>();
     readonly QuestCounters counters = Content.Settings<QuestCounters>();
 
+    // What each quest has come to, kept here so that the quests stay as they were loaded.
+    readonly Dictionary<Quest, QuestRecord> records = [];
+
     public event Action<Quest>? OnQuestProgress;
     public event Action<Quest>? OnQuestCompleted;
 
@@ -24,6 +27,13 @@ public sealed class QuestManager : Component, ISingleton
     public int GetTaskIndex() => QuestSkill.CurrentLevel;
 
     public bool IsClaimed(Quest quest) => quests.Take(GetTaskIndex()).Contains(quest);
+
+    internal QuestRecord RecordOf(Quest quest)
+    {
+        if (!records.TryGetValue(quest, out var record))
+            records[quest] = record = new QuestRecord();
+        return record;
+    }
 
     public void OpenUpgradePage(ScreenManager.Screen screen) =>
         DialogInteractionHandler.Instance.GetDialog<UpgradeDialog>()!.Open(screen - ScreenManager.Screen.ShipPage);

@@ -5,7 +5,7 @@ namespace Tidewhisker.Game;
 /// <summary>Loads or creates the player's account, once the settings know the player's name.</summary>
 public sealed class UserManager : Component, ISingleton
 {
-    const string SavedUserKey = "KEY_SAVED_FIREBASE_USER";
+    internal const string SavedUserKey = "KEY_SAVED_FIREBASE_USER";
 
     /// <summary>
     /// Who a player is on the leaderboards before choosing a name. The settings hold a prompt in its place, which is

@@ -5,7 +5,7 @@ namespace Tidewhisker.Game;
 /// <summary>Today's window, and the score and opponents that go with it.</summary>
 public sealed class TournamentService
 {
-    const string Key = "TournamentSaveData";
+    internal const string Key = "TournamentSaveData";
 
     static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web);
 

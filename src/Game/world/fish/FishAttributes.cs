@@ -41,13 +41,7 @@ public class FishAttributes : Asset, ISelfChecking
     public Sprite Silhouette => Sprite.Named($"{PictureName}-under");
     public bool IsBoss => FishType is >= FishBehaviour.FishType.DW0Boss and <= FishBehaviour.FishType.DW19Boss;
 
-    // The records of the fish book, which keeps them on its own copies.
-    public float BiggestCatch { get; internal set; }
-    public bool IsCaught { get; internal set; }
-
     string PictureName => $"fish/{FishType.ToString().ToLowerInvariant()}";
-
-    public FishAttributes ShallowCopy() => (FishAttributes)MemberwiseClone();
 
     public void Check(ContentCheck check)
     {

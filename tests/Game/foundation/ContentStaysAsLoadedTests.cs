@@ -1,0 +1,45 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tidewhisker.Tests;
+
+/// <summary>What is loaded from the content files is never written in play: a game's state lives in managers.</summary>
+public sealed class ContentStaysAsLoadedTests
+{
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // Content that still keeps a game's state, each to move into its manager's records in turn. The running copies
+    // of an event are made from the loaded one, and so are of its types.
+    static readonly string[] stillToMove =
+    [
+        "Base_Goal.GoalCounter", "Base_Goal.IsClaimed", "Base_Goal.ParentChallenge",
+        "EventChallenge.CurrentGoalIndex", "EventChallenge.IsCompleted", "EventChallenge.ParentEvent",
+        "EventChallenge.goals", "EventContent.HasUnlockedBigReward", "EventContent.LastShownEventInfo",
+        "EventContent.challenges", "EventContent.hasReceivedEventStartingBonus",
+        "Skill.CurrentLevel", "Skill.CurrentLevelAsLong", "Skill.HighestLevel", "Skill.IsAvailableForLevelUp",
+        "Skill.IsUnlocked", "Skill.LastActivated", "Skill.LifetimeLevel", "Skill.PreviousLevel",
+        "Skill.PriceReductionInPercent", "Skill.hasNotifiedCooldownZero", "Skill.hasNotifiedDurationEnd",
+        "Skill.hasNotifiedSkillUnlocked", "Skill.metaDataDict", "Skill.nextCost",
+    ];
+
+    // A setter other than init, or a field that is neither read-only, a listener nor the cache of a getter.
+    [Fact]
+    public void Content_can_be_written_only_as_it_is_loaded()
+    {
+        var content = typeof(TournamentManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset))
+            || type.GetCustomAttribute<ContentFileAttribute>() is not null).ToList();
+        var setters = content.SelectMany(type => type.GetProperties(Declared))
+            .Where(property => property.SetMethod is { } set && !IsInit(set))
+            .Select(property => $"{property.DeclaringType!.Name}.{property.Name}");
+        var fields = content.SelectMany(type => type.GetFields(Declared))
+            .Where(field => !field.IsInitOnly && !field.FieldType.IsSubclassOf(typeof(Delegate))
+                && !field.Name.EndsWith(">k__BackingField"))
+            .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
+
+        Assert.Equal(stillToMove.Order(), setters.Concat(fields).Order());
+    }
+
+    static bool IsInit(MethodInfo setter) =>
+        setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
+}
