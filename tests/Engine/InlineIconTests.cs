@@ -27,12 +27,22 @@ public partial class InlineIconTests
 
     [Theory]
     [InlineData("<sprite name=gem>12", "12")]
-    [InlineData("<sprite name=gems>12", "<sprite name=gems>12")]
     [InlineData("<sprite=0>12", "<sprite=0>12")]
     public void A_known_icon_is_a_picture_and_anything_else_is_shown_as_it_stands(string markup, string plain)
     {
         using var game = new GameSession();
         Assert.Equal(plain, RichText.Plain(markup));
+    }
+
+    [Fact]
+    public void An_unknown_icon_is_drawn_as_the_missing_picture_and_said_once()
+    {
+        using var game = new GameSession();
+
+        Assert.Equal(("12", "3"), (RichText.Plain("<sprite name=gems>12"), RichText.Plain("<sprite name=gems>3")));
+        var fault = Assert.Single(game.Log.Faults);
+        Assert.Contains("\"gems\"", fault.Message);
+        game.Log.Faults.Clear();
     }
 
     [GeneratedRegex("<sprite=[0-9]")]

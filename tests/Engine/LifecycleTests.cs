@@ -2,19 +2,68 @@ namespace Tidewhisker.Tests;
 
 public class LifecycleTests : EmptyStage
 {
+    [StartsAfter]
     sealed class Manager(List<string> seen) : Probe(seen, "manager"), ISingleton;
 
+    // The bank reads the ledger as it starts, and the clerk listens for what the bank's start announces.
+    [StartsAfter(typeof(Ledger))]
+    sealed class Bank(List<string> seen) : Probe(seen, "bank");
+
+    [StartsAfter]
+    sealed class Ledger(List<string> seen) : Probe(seen, "ledger");
+
+    [StartsBefore(typeof(Bank))]
+    sealed class Clerk(List<string> seen) : Probe(seen, "clerk");
+
+    [StartsAfter(typeof(Hen))]
+    sealed class Egg(List<string> seen) : Probe(seen, "egg");
+
+    [StartsAfter(typeof(Egg))]
+    sealed class Hen(List<string> seen) : Probe(seen, "hen");
+
     [Fact]
-    public void A_scene_creates_all_before_starting_any_in_the_listed_order_and_inactive_nodes_wait()
+    public void A_scene_creates_all_before_starting_any_managers_first_and_inactive_nodes_wait()
     {
         var closed = new Node().With(new Probe(Seen, "closed")).Hidden();
         var world = new Node("", new Node().With(new Probe(Seen, "first in tree")), closed);
-        Stage.Show(new Scene("test", world, new Node().With(new Manager(Seen)), [typeof(Manager)]));
+        Stage.Show(new Scene("test", world, new Node().With(new Manager(Seen))));
         Run();
         closed.Active = true;
 
         Assert.Equal(
             ["create manager", "create first in tree", "start manager", "start first in tree", "create closed"], Seen);
+    }
+
+    [Fact]
+    public void Managers_come_up_after_what_they_read_and_before_what_they_listen_to_whatever_the_tree_says()
+    {
+        var world = new Node("", new Node().With(new Probe(Seen, "part")), new Node().With(new Bank(Seen)),
+            new Node().With(new Ledger(Seen)), new Node().With(new Clerk(Seen)));
+        Stage.Show(new Scene("test", world, new Node()));
+        Run();
+
+        Assert.Equal(["start ledger", "start clerk", "start bank", "start part"],
+            Seen.Where(each => each.StartsWith("start")));
+    }
+
+    [Fact]
+    public void A_ring_of_managers_fails_at_start_up_and_names_them()
+    {
+        var world = new Node("", new Node().With(new Egg(Seen)), new Node().With(new Hen(Seen)));
+
+        var failure = Assert.Throws<InvalidOperationException>(() => Stage.Show(new Scene("test", world, new Node())));
+
+        Assert.Contains("Egg, Hen.", failure.Message);
+        Assert.Empty(Seen);
+    }
+
+    [Fact]
+    public void A_manager_that_needs_one_the_scene_lacks_fails_at_start_up_and_names_both()
+    {
+        var failure = Assert.Throws<InvalidOperationException>(
+            () => Stage.Show(new Scene("test", new Node().With(new Bank(Seen)), new Node())));
+
+        Assert.Equal("Bank starts after Ledger, but the scene has no Ledger.", failure.Message);
     }
 
     [Fact]

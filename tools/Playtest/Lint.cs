@@ -17,13 +17,16 @@ static class Lint
 
         // The scenes name pictures and sounds of their own, which only building them asks for. A text missing from
         // the table would stop them at the first label that shows it, so that is reported alone.
-        if (folder is null && content.Problems.Count == 0 && texts.Count == 0)
-            AskForEveryFileOfTheScenes(options);
+        var start = folder is null && content.Problems.Count == 0 && texts.Count == 0
+            ? AskForEveryFileOfTheScenes(options)
+            : null;
 
         List<ContentProblem> problems =
         [
             .. content.Problems, .. texts,
             .. Resources.Missing.Select(path => new ContentProblem(path, "", "is missing")),
+            .. folder is null ? NamedInCode.Missing() : [],
+            .. start is null ? [] : (ContentProblem[])[start],
         ];
         var counts = Registry.Of<CountAttribute, Func<ContentSet, int>>()
             .Where(_ => content.Problems.Count == 0)
@@ -32,7 +35,8 @@ static class Lint
         return problems.Count == 0 ? 0 : 1;
     }
 
-    static void AskForEveryFileOfTheScenes(SessionOptions options)
+    // What stops the scenes from starting, such as managers that need one another round in a ring.
+    static ContentProblem? AskForEveryFileOfTheScenes(SessionOptions options)
     {
         try
         {
@@ -43,5 +47,10 @@ static class Lint
         {
             // A missing file fails the session, and is listed with the rest.
         }
+        catch (InvalidOperationException failure)
+        {
+            return new ContentProblem("src", "start-up", failure.Message);
+        }
+        return null;
     }
 }

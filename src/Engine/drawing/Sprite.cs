@@ -63,6 +63,13 @@ public sealed partial class Sprite
         return new Sprite(key, () => Resources.ReadText(path), Resources.Check(path));
     });
 
+    /// <summary>What an inline icon of an unknown name is drawn as. The first time for each name, it says so.</summary>
+    internal static Sprite Unknown(string name) => sprites.GetOrAdd("?" + name, static key =>
+    {
+        Log.Missing(new FileNotFoundException($"No inline icon is called \"{key[1..]}\".", key[1..]));
+        return new Sprite(key, () => Placeholder, exists: false);
+    });
+
     /// <summary>
     /// Reads every picture under <c>assets/art</c> for its size on the thread pool, so that a dialog full of them
     /// does not read them all on the frame that first opens it. Nothing is rasterised.

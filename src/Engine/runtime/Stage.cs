@@ -62,7 +62,7 @@ public sealed class Stage : IDisposable
         scene?.Canvas.Destroy();
         Lifecycle.DestroyPending();
         scene = next;
-        Lifecycle.ActivateTogether(next.StartupOrder, () =>
+        Lifecycle.ActivateTogether(() =>
         {
             World.Add(next.World);
             Canvas.Add(next.Canvas);

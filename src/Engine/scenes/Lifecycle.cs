@@ -37,15 +37,15 @@ sealed class Lifecycle
             Settle(first);
     }
 
-    public void ActivateTogether(IReadOnlyList<Type> order, Action attach)
+    public void ActivateTogether(Action attach)
     {
         var first = batch.Count;
         gathering = true;
         attach();
         gathering = false;
 
-        var ranks = order.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        var ordered = batch[first..].OrderBy(each => ranks.GetValueOrDefault(each.GetType(), int.MaxValue)).ToList();
+        var ordered = StartupGraph.Order(batch[first..],
+            type => started.Any(each => !each.IsDestroyed && type.IsInstanceOfType(each)));
         batch.RemoveRange(first, ordered.Count);
         batch.AddRange(ordered);
         Settle(first);

@@ -5,7 +5,8 @@ namespace Tidewhisker.Engine;
 /// <summary>
 /// The markup of labels: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> or <c>&lt;color=red&gt;</c>,
 /// <c>&lt;size=40&gt;</c> or <c>&lt;size=80%&gt;</c>, each closed or not, and <c>&lt;sprite name=gem&gt;</c>, an
-/// inline icon by its name. Anything else, an unknown icon too, is shown as it stands.
+/// inline icon by its name, which is drawn as the missing picture if no icon has that name. Anything else is shown as
+/// it stands.
 /// </summary>
 public static class RichText
 {
@@ -91,8 +92,8 @@ public static class RichText
             case "/size":
                 sizeDepth = Math.Max(0, sizeDepth - 1);
                 return true;
-            case "sprite name" when inlineSprites.TryGetValue(value, out var named):
-                picture = named;
+            case "sprite name":
+                picture = inlineSprites.TryGetValue(value, out var named) ? named : Sprite.Unknown(value.ToString());
                 return true;
             default:
                 return false;

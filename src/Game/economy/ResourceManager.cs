@@ -3,6 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>
 /// The one owner of cash, gems, skill points and crown experience. It charges level-ups and pays the steady income.
 /// </summary>
+[StartsAfter(typeof(MarketPackage), typeof(ItemManager), typeof(SkillManager), typeof(Offline_Manager))]
 public sealed partial class ResourceManager : Component, ISingleton
 {
     const string CashKey = "KEY_CASH_VALUE";

@@ -1,6 +1,9 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Owns the active notifications: creates each with its item, expires them, saves and restores them.</summary>
+// It starts the events once the trusted clock's start says what time it is.
+[StartsAfter(typeof(SkillManager))]
+[StartsBefore(typeof(TimeManager))]
 public sealed partial class InnerGameNotifyManager(
     NotificationRegistry registry, UIInGameNotificationList list, Node dialogCanvas) : Component, ISingleton
 {

@@ -1,17 +1,30 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Tidewhisker.Game;
 
 /// <summary>The kinds of notification there are, and how each one's item is built. Features add their own.</summary>
 public sealed class NotificationRegistry
 {
+    static readonly (Type Class, InnerGameNotify.IN_GAME_NOTIFY Kind, Func<UIInGameNotificationItem> Item)[] builders =
+    [
+        .. from type in typeof(IBuildsItsItem).Assembly.GetTypes()
+           where type.IsAssignableTo(typeof(IBuildsItsItem)) && type.IsAssignableTo(typeof(InnerGameNotify))
+           let item = type.GetMethod(nameof(IBuildsItsItem.Item), BindingFlags.Public | BindingFlags.Static)!
+           select (type, KindOf(type), item.CreateDelegate<Func<UIInGameNotificationItem>>()),
+    ];
+
     readonly Dictionary<InnerGameNotify.IN_GAME_NOTIFY, Func<UIInGameNotificationItem>> templates = [];
     readonly Dictionary<string, Type> classes = [];
 
-    public void Add<T>(InnerGameNotify.IN_GAME_NOTIFY type, Func<UIInGameNotificationItem> template)
-        where T : InnerGameNotify
+    public NotificationRegistry()
     {
-        templates.Add(type, template);
-        classes[typeof(T).Name] = typeof(T);
+        foreach (var (type, kind, item) in builders)
+            Add(type, kind, item);
     }
+
+    public void Add<T>(InnerGameNotify.IN_GAME_NOTIFY type, Func<UIInGameNotificationItem> template)
+        where T : InnerGameNotify => Add(typeof(T), type, template);
 
     /// <summary>A save can name these classes and no others.</summary>
     public Type? ClassNamed(string name) => classes.GetValueOrDefault(name);
@@ -21,4 +34,14 @@ public sealed class NotificationRegistry
             ? template()
             : throw new InvalidOperationException(
                 "Trying to Instantiate an IGN that hasn't been added to the InGameNotificationManager!");
+
+    // A kind is a constant of its class, so it is read without building one, which may need arguments.
+    static InnerGameNotify.IN_GAME_NOTIFY KindOf(Type type) =>
+        ((InnerGameNotify)RuntimeHelpers.GetUninitializedObject(type)).Type;
+
+    void Add(Type type, InnerGameNotify.IN_GAME_NOTIFY kind, Func<UIInGameNotificationItem> template)
+    {
+        templates.Add(kind, template);
+        classes[type.Name] = type;
+    }
 }

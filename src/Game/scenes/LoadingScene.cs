@@ -9,7 +9,7 @@ public static class LoadingScene
     {
         RichText.InlineSprites = InlineIcons.ToDictionary(name => name, name => Sprite.Named($"icons/{name}"));
         stage.Camera.Background = Theme.Teal;
-        stage.Show(new Scene("loading", new Node(), TitleLayout.Build(out var bar), []));
+        stage.Show(new Scene("loading", new Node(), TitleLayout.Build(out var bar)));
         stage.Overlay.Add(new Node(nameof(SDKSupervisorDemo)).With(new SDKSupervisorDemo()));
         stage.Overlay.Add(new Node(nameof(LoadingAndDataManager)).With(new LoadingAndDataManager(bar)));
     }

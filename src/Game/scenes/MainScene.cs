@@ -31,6 +31,6 @@ public static class MainScene
         TutorialFeature.Install(layers);
         EasterFeature.Install(layers);
         ChristmasFeature.Install(layers);
-        return new Scene(Name, layers.World, layers.Canvas, StartupOrder.Types);
+        return new Scene(Name, layers.World, layers.Canvas);
     }
 }

@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Owns every skill: loads and saves the levels, and writes what they do into the attributes.</summary>
+[StartsAfter(typeof(ItemManager))]
 public sealed partial class SkillManager : Component, ISingleton
 {
     readonly CoreSkills core = Content.Settings<CoreSkills>();

@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Turns crown experience into crown levels, skill points and rewards, and refunds the tree.</summary>
+// It grants the crown's rewards once the skill manager's start has loaded the levels and said so.
+[StartsBefore(typeof(SkillManager))]
 public sealed class SkillTreeManager : Component, ISingleton
 {
     const string ContentId = "contentId_skillPointIncreased";

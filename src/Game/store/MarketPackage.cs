@@ -4,6 +4,7 @@ namespace Tidewhisker.Game;
 /// Sells a catalogue's items over the platform's billing, and saves their balances as they change. It speaks in
 /// events, each with one listener: the provider.
 /// </summary>
+[StartsAfter]
 public sealed partial class MarketPackage : Component, ISingleton
 {
     /// <summary>Where the store notes the version of the catalogue that its balances belong to.</summary>

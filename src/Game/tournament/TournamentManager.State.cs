@@ -6,6 +6,7 @@ namespace Tidewhisker.Game;
 /// The daily tournament. During a run the real progress is set aside and must not be saved over.
 /// </summary>
 /// <param name="header">Holds the buttons that are hidden during a run.</param>
+[StartsAfter(typeof(UserManager))]
 public sealed partial class TournamentManager(TournamentSettings settings, Node header) : Component, ISingleton
 {
     readonly ReactiveProperty<bool> running = new();

@@ -1,6 +1,11 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Creates the steps that are still to do and records those done. With none left, it removes itself.</summary>
+// The steps set themselves up against all of these as the tutorial is created and starts.
+[StartsAfter(typeof(AudioManager), typeof(ScreenManager), typeof(CameraMovement), typeof(ItemManager),
+    typeof(SkillTreeManager), typeof(SkillManager), typeof(ResourceManager), typeof(DialogInteractionHandler),
+    typeof(SettingsManager), typeof(TournamentManager), typeof(InnerGameNotifyManager), typeof(QuestManager),
+    typeof(ChestManager), typeof(FishingExperienceHolder), typeof(CharacterConversationHandler))]
 public sealed class TutorialManager(IReadOnlyList<TutorialSliceBase> listOfTutorialSlices, Node reveals)
     : Component, ISingleton
 {

@@ -9,7 +9,7 @@ public class ChallengeEventTests
     static readonly DateTime midAutumn = new(2026, 9, 25, 9, 0, 0);
 
     public static MatrixTheoryData<string, int> EventsAndZones =>
-        InEachZone("new-year", "spring-festival", "dragon-boat", "mid-autumn");
+        InEachZone([.. Content.Read(Resources.PathOf("content")).All<EventContent>().Select(each => each.AssetName)]);
 
     static EventContent Running => EventsPlay.Dialog.EventContent;
 

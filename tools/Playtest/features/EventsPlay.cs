@@ -48,11 +48,10 @@ public static class EventsPlay
     [Album("events")]
     static void Album(Gallery gallery)
     {
-        (string, DateTime)[] visits =
-        [
-            ("new-year", new(2026, 12, 30, 9, 0, 0)), ("spring-festival", new(2027, 2, 6, 9, 0, 0)),
-            ("dragon-boat", new(2027, 6, 10, 9, 0, 0)), ("mid-autumn", new(2026, 9, 25, 9, 0, 0)),
-        ];
+        // Each event on the morning of its fifth day in 2026, whatever events the content holds.
+        var visits = Content.Read(Resources.PathOf("content")).All<EventContent>().Select(each =>
+            (each.AssetName, each.Availability.WindowAsOf(new DateTime(2026, 1, 1)).Opens.AddDays(4).AddHours(9)))
+            .ToArray();
         foreach (var (name, date) in visits)
         {
             var game = gallery.NewGame(date);

@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Turns the time away into cash: a little is paid at once, and more goes through the dialog.</summary>
+// Its start pays for the time away, at the rate of the levels that the skills' start has loaded.
+[StartsAfter(typeof(SkillManager))]
 public sealed partial class Offline_Manager(UIOfflineFishingDialog offlineDialog) : Base_OfflineManager, ISingleton
 {
     const float DialogDelaySeconds = 2;

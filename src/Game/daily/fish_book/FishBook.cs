@@ -5,6 +5,7 @@ using System.Text.Json.Serialization;
 namespace Tidewhisker.Game;
 
 /// <summary>The species caught so far, and the heaviest of each. Their stars raise what a prestige is worth.</summary>
+[StartsAfter(typeof(FishPoolManager), typeof(Offline_Manager))]
 public sealed class FishBook : Component, ISingleton
 {
     const string SaveKey = "FishBook";

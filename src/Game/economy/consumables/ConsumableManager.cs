@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Keeps the balance of every consumable.</summary>
+[StartsAfter]
 public sealed class ConsumableManager : Component, ISingleton
 {
     const string BalanceKey = "KEY_CONSUMABLE_BALANCE";

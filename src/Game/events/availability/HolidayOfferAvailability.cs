@@ -20,6 +20,37 @@ public abstract class HolidayOfferAvailability : IDatedWindow
 
     public DateTime GetExpireDate() => ClosingAfter(GetAvailableDate());
 
+    /// <summary>
+    /// Whether some day of some year finds both windows open. Leap years are among those tried, and so is a window
+    /// that runs across New Year; none is remembered, so the content check may ask at any time.
+    /// </summary>
+    public bool Overlaps(HolidayOfferAvailability other)
+    {
+        for (var year = 2027; year <= 2029; year++)
+        {
+            foreach (var mine in WindowsOf(year))
+            {
+                foreach (var theirs in other.WindowsOf(year))
+                {
+                    if (mine.Opens < theirs.Closes && theirs.Opens < mine.Closes)
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    // The window open on New Year's Day, or next after it, and the one open or next on the year's last day.
+    (DateTime Opens, DateTime Closes)[] WindowsOf(int year) =>
+        [WindowAsOf(new DateTime(year, 1, 1)), WindowAsOf(new DateTime(year, 12, 31))];
+
+    /// <summary>The window open at a moment of the local clock, or the next one, and not remembered.</summary>
+    internal (DateTime Opens, DateTime Closes) WindowAsOf(DateTime now)
+    {
+        var opening = OpeningAsOf(now);
+        return (opening, ClosingAfter(opening));
+    }
+
     protected abstract DateTime OpeningAsOf(DateTime now);
 
     protected abstract DateTime ClosingAfter(DateTime opening);

@@ -114,5 +114,9 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
         check.That(challenges.Count <= ChallengeLayout.MaxPanels, "challenges", "are more than the dialog shows");
         var sharers = check.Content.All<EventContent>().Count(each => each.ReductionConsumable == ReductionConsumable);
         check.That(sharers == 1, "reductionConsumable", "is shared with another event, whose end would take it away");
+        var rival = check.Content.All<EventContent>().FirstOrDefault(each => each != this
+            && each.Availability.Overlaps(Availability));
+        check.That(rival is null, "availability", $"overlaps the dates of the event {rival?.Name}, and one event runs "
+            + "at a time: each would push its info page over the other's after the away dialog");
     }
 }

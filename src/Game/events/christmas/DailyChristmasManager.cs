@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Offers one present on each day from the 1st to the 25th of December.</summary>
+[StartsAfter(typeof(InnerGameNotifyManager))]
 public sealed class DailyChristmasManager : Component, ISingleton
 {
     public const int LastDay = 25;

@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Hides an egg for each day played at Easter, and sells a basket that each find makes cheaper.</summary>
+[StartsAfter(typeof(InnerGameNotifyManager))]
 public sealed class EasterManager(IReadOnlyDictionary<EggPlace, Node> easterEggsLocations, Node canvasTarget)
     : Component, ISingleton
 {

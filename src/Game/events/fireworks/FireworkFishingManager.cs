@@ -1,6 +1,9 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Fires the firework show, and keeps the day's allowance of rockets from videos.</summary>
+// It fills the day's rockets from ads once the trusted clock's start says which day it is.
+[StartsAfter(typeof(TournamentManager))]
+[StartsBefore(typeof(TimeManager))]
 public sealed class FireworkFishingManager(FireworkSettings settings, FireworkTriggerButton fireworkTriggerButton)
     : Component, ISingleton
 {

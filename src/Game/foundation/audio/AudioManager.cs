@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>The game's sound cues and the channels they play on.</summary>
+[StartsAfter]
 public sealed class AudioManager : Component, ISingleton
 {
     const float MusicBaseVolume = 0.45f;

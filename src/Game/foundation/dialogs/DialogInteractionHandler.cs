@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>The modal stack. Dialogs are children of its node, and each opens with the shade just under it.</summary>
+[StartsAfter(typeof(ItemManager))]
 public sealed class DialogInteractionHandler : Component, ISingleton
 {
     const float FadeSeconds = 0.5f;

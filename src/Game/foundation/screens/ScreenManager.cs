@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Slides the map and the shop over the fishing view, and the heads-up parts out of their way.</summary>
+[StartsAfter]
 public sealed class ScreenManager(MainLayers layers) : Component, ISingleton
 {
     public enum Screen

@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Owns the volume, the music switch, the picture quality, the haptics and the player's name.</summary>
+// Its start asks for a name only of a player who has a cat, which the skills' start has loaded.
+[StartsAfter(typeof(SkillManager))]
 public sealed class SettingsManager : Component, ISingleton
 {
     /// <summary>In characters. It leaves room for the tester's access code.</summary>

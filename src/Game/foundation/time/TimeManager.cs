@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>The main scene's trusted clock, which dated content follows in place of the device's.</summary>
+[StartsAfter]
 public sealed class TimeManager : Component, ISingleton
 {
     const double ToleranceHours = 13;

@@ -1,8 +1,10 @@
 namespace Tidewhisker.Game;
 
 /// <summary>A locked chest of gems, fished out of the water.</summary>
-public sealed class INotifyGemChest : InnerGameNotify
+public sealed class INotifyGemChest : InnerGameNotify, IBuildsItsItem
 {
+    public static UIInGameNotificationItem Item() => GemChestLayout.Item();
+
     public override bool IsClearable => false;
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.GemChest;
     public override bool RemoveOnReset => false;

@@ -1,8 +1,10 @@
 namespace Tidewhisker.Game;
 
 /// <summary>A message in a bottle.</summary>
-public sealed class INotifyLetter : InnerGameNotify
+public sealed class INotifyLetter : InnerGameNotify, IBuildsItsItem
 {
+    public static UIInGameNotificationItem Item() => NoteLayout.Letter();
+
     public override bool IsClearable => true;
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Letter;
     public override bool RemoveOnReset => false;

@@ -1,8 +1,10 @@
 namespace Tidewhisker.Game;
 
 /// <summary>A parcel of cash, fished out of the water.</summary>
-public sealed class INotifyPackage : InnerGameNotify
+public sealed class INotifyPackage : InnerGameNotify, IBuildsItsItem
 {
+    public static UIInGameNotificationItem Item() => PackageLayout.Item();
+
     public override bool IsClearable => true;
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.Package;
     public override bool RemoveOnReset => true;

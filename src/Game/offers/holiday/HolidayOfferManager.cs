@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Shelves each holiday offer in its window, and remembers which were announced and bought.</summary>
+[StartsAfter(typeof(InnerGameNotifyManager), typeof(TournamentManager))]
 public sealed class HolidayOfferManager(Node shelf, IReadOnlyList<HolidayOffer> offers) : Component, ISingleton
 {
     const string KEY_BOUGHT_OFFERS = "KEY_BOUGHT_OFFERS";

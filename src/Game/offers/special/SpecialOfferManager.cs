@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Starts and ends the starter pack and the weekday packs, and hands over those that are bought.</summary>
+[StartsAfter(typeof(SkillManager), typeof(Offline_Manager), typeof(InnerGameNotifyManager))]
 public sealed class SpecialOfferManager : Component, ISingleton
 {
     const string KEY_CURRENT_SPECIAL_OFFER_INDEX = "KEY_CURRENT_SPECIAL_OFFER_INDEX";

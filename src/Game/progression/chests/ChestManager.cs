@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Keeps the chests that wait to be opened, and deals the cards of those that are.</summary>
+[StartsAfter(typeof(InnerGameNotifyManager))]
 public sealed class ChestManager : Component, ISingleton
 {
     const string KEY_RECEIVED_CHESTS = "KEY_RECEIVED_CHESTS";

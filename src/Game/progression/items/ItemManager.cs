@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Owns the items: loads and saves them, and keeps the equipped ones' bonuses in the attributes.</summary>
+[StartsAfter]
 public sealed class ItemManager : Component, ISingleton
 {
     public const int MaxEquippedItems = 4;

@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Works out the fishing experience that this run has earned, and banks it in a prestige.</summary>
+// Its start sets the run's rate by the boat's tier, which a new game is given as the sea's events start.
+[StartsAfter(typeof(SkillManager), typeof(EventManager))]
 public sealed class FishingExperienceHolder(PrestiegeDialog prestiegeDialog) : Component, ISingleton
 {
     const float COLLECT_FISH_MODIFIER = 0.008f;

@@ -1,6 +1,8 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Leads the player along the quest chain. The quest skill's level is the place in it.</summary>
+// Its start takes up the quest's notification if the saved ones brought it back.
+[StartsAfter(typeof(SkillManager), typeof(InnerGameNotifyManager))]
 public sealed class QuestManager : Component, ISingleton
 {
     static readonly Vector2 gemsRiseFrom = new(100, -220);

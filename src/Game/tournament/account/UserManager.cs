@@ -3,6 +3,8 @@ using System.Text.Json;
 namespace Tidewhisker.Game;
 
 /// <summary>Loads or creates the player's account, once the settings know the player's name.</summary>
+// It listens for the player's name, which the settings announce as they start.
+[StartsBefore(typeof(SettingsManager))]
 public sealed class UserManager : Component, ISingleton
 {
     internal const string SavedUserKey = "KEY_SAVED_FIREBASE_USER";

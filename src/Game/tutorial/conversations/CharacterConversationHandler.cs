@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Plays the scripts of <c>conversations.yaml</c>, one at a time.</summary>
+[StartsAfter]
 public sealed class CharacterConversationHandler : Component, ISingleton
 {
     const float ShadeAlpha = 0.27f;

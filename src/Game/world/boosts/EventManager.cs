@@ -3,6 +3,7 @@ using static Tidewhisker.Game.ValueModifier;
 namespace Tidewhisker.Game;
 
 /// <summary>What skills do to the fishing view that belongs to no one catcher or spawner.</summary>
+[StartsAfter(typeof(FishPoolManager), typeof(SkillManager))]
 public sealed class EventManager(FishingSettings settings, Node autoCatchers) : Component
 {
     const string ChristmasPresentDayKey = "KEY_CLAIMED_CHRISTMAS_PRESENT_DAY";

@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>The camera's zoom, and where that puts the edges of the screen.</summary>
+[StartsAfter]
 public sealed class CameraMovement : Component, ISingleton
 {
     public const float ClosestZoom = 5;

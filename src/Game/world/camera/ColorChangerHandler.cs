@@ -1,6 +1,7 @@
 namespace Tidewhisker.Game;
 
 /// <summary>Owns the camera's background, which is the colour of the water.</summary>
+[StartsAfter]
 public sealed class ColorChangerHandler : Component, ISingleton
 {
     static readonly Color bossColor = new(0.27f, 0.3f, 0.33f);

@@ -3,6 +3,7 @@ using static Tidewhisker.Game.FishBehaviour;
 namespace Tidewhisker.Game;
 
 /// <summary>Where every fish comes from: the kinds, a pool for each, and the kind that a boost puts in.</summary>
+[StartsAfter]
 public sealed class FishPoolManager : Component, ISingleton
 {
     const int WaterEffectsAtStart = 10;

@@ -3,6 +3,8 @@ using static Tidewhisker.Game.ValueModifier;
 namespace Tidewhisker.Game;
 
 /// <summary>The combo: fish of one shoal touched without a break raise the worth of the rest.</summary>
+// Fish count their combos on it from the moment they swim.
+[StartsAfter]
 public sealed class StimCounter : Component, ISingleton
 {
     const float BreakComboAfterSeconds = 1;

@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace Tidewhisker.Game;
 
 /// <summary>Gives the crown experience of ads and purchases, counts the grants and keeps their badges true.</summary>
+[StartsAfter(typeof(SkillTreeManager), typeof(ResourceManager), typeof(TournamentManager))]
 public sealed class CrownExpGranterManager : Component, ISingleton
 {
     const string KEY_CROWNEXP_GRANTED_BY_LOCATION_COUNTER = "KEY_CROWNEXP_GRANTED_BY_LOCATION_COUNTER";
