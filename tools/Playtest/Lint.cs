@@ -9,12 +9,21 @@ static class Lint
         var content = Content.Read(folder ?? Resources.PathOf("content"));
         var options = arguments.TakeSessionOptions();
 
-        // The scenes name pictures and sounds of their own, which only building them asks for.
-        var start = folder is null && content.Problems.Count == 0 ? AskForEveryFileOfTheScenes(options) : null;
+        // The code names its texts by key; the source beside the content says which it names.
+        var source = Path.Combine(Path.GetFullPath(folder ?? Resources.PathOf("content")), "..", "src");
+        List<ContentProblem> texts = content.Problems.Count == 0 && Directory.Exists(source)
+            ? [.. TextUses.Check(content.Settings<TextTable>(), source)]
+            : [];
+
+        // The scenes name pictures and sounds of their own, which only building them asks for. A text missing from
+        // the table would stop them at the first label that shows it, so that is reported alone.
+        var start = folder is null && content.Problems.Count == 0 && texts.Count == 0
+            ? AskForEveryFileOfTheScenes(options)
+            : null;
 
         List<ContentProblem> problems =
         [
-            .. content.Problems,
+            .. content.Problems, .. texts,
             .. Resources.Missing.Select(path => new ContentProblem(path, "", "is missing")),
             .. folder is null ? NamedInCode.Missing() : [],
             .. start is null ? [] : (ContentProblem[])[start],

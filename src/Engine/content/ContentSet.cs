@@ -16,12 +16,14 @@ public sealed class ContentSet
     readonly Dictionary<Type, object> settings = [];
     readonly List<ContentProblem> problems = [];
 
-    public ContentSet(string folder, Assembly classes)
+    /// <param name="reads">Which files to read, by their path in the folder; all if null.</param>
+    public ContentSet(string folder, Assembly classes, Func<string, bool>? reads = null)
     {
         var binder = new ContentBinder(this, classes);
         var unfilled = new List<(object Target, YamlNode Fields, string File, string Path)>();
         var unread = Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal);
+            .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Where(reads ?? (_ => true))
+            .Order(StringComparer.Ordinal);
         var owners = classes.GetTypes()
             .Select(type => (Type: type, type.GetCustomAttribute<ContentFileAttribute>()?.Path))
             .Where(owner => owner.Path is not null).OrderByDescending(owner => owner.Path!.Length).ToList();

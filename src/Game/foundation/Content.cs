@@ -23,4 +23,16 @@ public static class Content
     public static T Get<T>(string name) where T : Asset => Loaded.Get<T>(name);
 
     public static T Settings<T>() => Loaded.Settings<T>();
+
+    public static bool IsLoaded => loaded is not null;
+
+    /// <summary>The table of texts alone, for the loading screen, which is up before the rest is loaded.</summary>
+    /// <exception cref="InvalidDataException">The table has problems; the message lists them.</exception>
+    internal static TextTable ReadTexts()
+    {
+        var texts = new ContentSet(Resources.PathOf("content"), typeof(Content).Assembly, file => file == "texts.yaml");
+        if (texts.Problems.Count > 0)
+            throw new InvalidDataException(string.Join('\n', texts.Problems));
+        return texts.Settings<TextTable>();
+    }
 }

@@ -33,7 +33,7 @@ public sealed class PriceButton : Component
     public void Show(Skill skill)
     {
         if (skill.IsMaxLevel)
-            ShowText("已满级");
+            ShowText(Texts.Get("kit.maxLevel"));
         else
             Show(skill.Info.PurchaseWith, skill.CostForNextLevelUp, skill.IsAvailableForLevelUp);
     }

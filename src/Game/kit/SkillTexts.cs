@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>How a level and what it brings are worded, for skills, cats and items alike.</summary>
 public static class SkillTexts
 {
-    public static string Level(int level) => $"{level}级";
+    public static string Level(int level) => Texts.Format("kit.level", ("level", level));
 
     /// <summary>The behaviour's description around what reaching a level adds.</summary>
     public static string Gain(SkillBehaviour behaviour, int level) => TlxHelper.FindBracketAndReplace(
@@ -12,7 +12,7 @@ public static class SkillTexts
 
     /// <summary>What the next level adds and, in brackets, what the levels so far come to.</summary>
     public static string GainAndTotal(SkillBehaviour behaviour, int currentLevel) =>
-        $"{Gain(behaviour, currentLevel + 1)}<color=red>{Total(behaviour, currentLevel)}</color>";
+        $"{Gain(behaviour, currentLevel + 1)}<color={Theme.Alert}>{Total(behaviour, currentLevel)}</color>";
 
     public static string Total(SkillBehaviour behaviour, int level) =>
         $" ({Signed(behaviour, behaviour.GetTotalValueAtLevel(level))})";

@@ -8,12 +8,12 @@ public static class Skin
 
     public const float PressDepth = 8;
 
-    static readonly Color CardEdge = Color.Hex(0xA3653C);
+    static readonly Color CardEdge = Theme.CardEdge;
 
     public static Sprite Panel => Plate("panel", 240, 240, new Vector4(100, 100, 100, 110), () => $"""
         {Box(4, 18, 232, 220, 60, Theme.Shadow, "opacity='.3'")}
-        {Box(4, 4, 232, 218, 60, Color.Hex(0xB8502A))}
-        {Box(4, 4, 232, 208, 58, Gradient(Color.Hex(0xDE9660), Theme.Wood, Theme.Wood))}
+        {Box(4, 4, 232, 218, 60, Theme.PanelRim)}
+        {Box(4, 4, 232, 208, 58, Gradient(Theme.PanelLight, Theme.Wood, Theme.Wood))}
         {Edge(4, 4, 232, 218, 60, 7)}
         {Box(30, 30, 180, 162, 38, Theme.Cream)}
         {Edge(30, 30, 180, 162, 38, 5)}
@@ -23,7 +23,7 @@ public static class Skin
 
     /// <summary>A sunken area that lists and tiles lie in.</summary>
     public static Sprite Well => Plate("well", 120, 120, new Vector4(48), () => $"""
-        {Box(3, 3, 114, 114, 32, Color.Hex(0xD9B57E))}
+        {Box(3, 3, 114, 114, 32, Theme.WellRim)}
         {Box(3, 13, 114, 104, 32, Theme.Sand)}
         {Edge(3, 3, 114, 114, 32, 5)}
         """);
@@ -31,8 +31,10 @@ public static class Skin
     /// <summary>What stands in for a locked button or an empty slot.</summary>
     public static Sprite Dashed(float width, float height) => Plate("dashed", width, height, default, () => $"""
         {Box(3, 3, width - 6, height - 6, 28, Theme.Groove, "opacity='.22'")}
-        {Box(3, 3, width - 6, height - 6, 28, "none", "stroke='#A88A72' stroke-width='4' stroke-dasharray='14 12'")}
+        {Box(3, 3, width - 6, height - 6, 28, "none", Dashes)}
         """);
+
+    static string Dashes => $"stroke='{Theme.DashedEdge}' stroke-width='4' stroke-dasharray='14 12'";
 
     /// <summary>A list row, or a sheet to write on.</summary>
     public static Sprite Card(Color color) => Plate($"card{color}", 120, 130, new Vector4(44, 44, 44, 52), () => $"""
@@ -62,7 +64,7 @@ public static class Skin
         var (width, top, face) = (2 * radius + 60, pressed ? 3 + PressDepth : 3, height - ButtonFoot - 6);
         var body = height - 11 - top;
         return Bar($"button{color}/{radius}/{pressed}", width, height, () => $"""
-            {Box(3, top + 8, width - 6, body, radius, "#1B2A50", "opacity='.2'")}
+            {Box(3, top + 8, width - 6, body, radius, Theme.ButtonShadow, "opacity='.2'")}
             {Box(3, top, width - 6, body, radius, color.Shaded())}
             {Box(3, top, width - 6, face, radius, color.Lighter(0.62f))}
             {Box(3, top + 8, width - 6, face - 8, radius, Gradient(color.Lighter(0.27f), color, color.Shaded(0.06f)))}

@@ -36,9 +36,9 @@ static class OfferLayout
     public static UIInGameNotificationItem Item(InnerGameNotifyDialog dialog, Node icon, string title, Node card) =>
         NotificationLayout.Item(dialog, icon.Hopping(), title, 1050, 780,
             card.At(0, 14),
-            Kit.Text("不着急，这份礼包在商店里也找得到", 900, 32, Theme.SoftText).At(Anchor.Bottom, 0, 122));
+            Kit.Text(Texts.Get("offers.alsoInShop"), 900, 32, Theme.SoftText).At(Anchor.Bottom, 0, 122));
 
     public static Node Icon(string name, Sprite picture, Color color) =>
-        NotificationLayout.Icon(name, "icons/gift", "礼包", color.Lighter(0.55f))
+        NotificationLayout.Icon(name, "icons/gift", Texts.Get("offers.icon"), color.Lighter(0.55f))
             .Set<NotificationIcon>(icon => icon.picture.Sprite = picture);
 }

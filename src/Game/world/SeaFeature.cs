@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>The camera, the water, the boat and the chart of the waters.</summary>
 static class SeaFeature
 {
-    static readonly Color Pencil = Color.Hex(0x6B7F8C).WithAlpha(0.3f);
+    static readonly Color Pencil = Theme.Pencil.WithAlpha(0.3f);
 
     public static void Install(MainLayers scene)
     {

@@ -27,7 +27,7 @@ sealed class AdClip(Action<bool> onAnswered) : SystemSheet(onAnswered)
     {
         for (var left = Seconds; left > 0; left--)
         {
-            countdown.Text = $"{left} 秒后获得奖励";
+            countdown.Text = Texts.Format("ads.countdown", ("left", left));
             yield return Wait.Seconds(1);
         }
 

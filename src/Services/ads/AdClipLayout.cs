@@ -7,10 +7,10 @@ static class AdClipLayout
             Picture(clip, commercial).At(0, 50),
             Kit.Meter(Theme.Gold, 440, 44).At(-60, -535).Bind(out clip.progress),
             Kit.Caption("", 600, 48).At(0, -770).Bind(out clip.countdown),
-            Kit.Text("提前关闭就拿不到奖励啦", 700, 32, Theme.Sand).At(0, -840),
-            Kit.Tag("港口小广告", Theme.Teal, 260, 68).Pinned(Anchor.TopLeft, 36, -50),
+            Kit.Text(Texts.Get("ads.noEarlyClose"), 700, 32, Theme.Sand).At(0, -840),
+            Kit.Tag(Texts.Get("ads.tag"), Theme.Teal, 260, 68).Pinned(Anchor.TopLeft, 36, -50),
             Kit.CloseButton(() => clip.Answer(false), 104).Named("closeAd").Pinned(Anchor.TopRight, -32, -32))
-        .With(new ColorFill { Color = Color.Hex(0x1D2B58) }, clip);
+        .With(new ColorFill { Color = Theme.AdCurtain }, clip);
 
     static Node Picture(AdClip clip, Commercial commercial)
     {

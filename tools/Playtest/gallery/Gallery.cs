@@ -92,6 +92,6 @@ sealed partial class Gallery(string folder, SessionOptions options) : IDisposabl
         return problems.Count == 0 ? 0 : 1;
     }
 
-    [GeneratedRegex(@"</?[a-zA-Z]+[=>]|\{\w+\}|\\n")]
+    [GeneratedRegex(@"</?[a-zA-Z]+[=>]|\{[\w.]+\}|\\n")]
     private static partial Regex RawMarkup();
 }

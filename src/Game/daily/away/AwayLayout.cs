@@ -5,20 +5,21 @@ static class AwayLayout
     const float CashY = -40;
     const float ButtonsY = -480;
 
-    public static Node Dialog(UIOfflineFishingDialog dialog) => Kit.Dialog(dialog, "离线收益", 920, 1300,
+    public static Node Dialog(UIOfflineFishingDialog dialog) => Kit.Dialog(dialog, Texts.Get("away.title"), 920, 1300,
         Kit.Peeking("cats/elder-peek"),
         Kit.Picture("away/night-watch").Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
         Kit.Sparkles(380, 200).At(0, 340),
-        Kit.Text("你不在的时候，大伙儿一刻也没闲着", 780, 34, Theme.SoftText).At(0, 85),
+        Kit.Text(Texts.Get("away.hint"), 780, 34, Theme.SoftText).At(0, 85),
         Kit.Card(780, 150, Kit.Icon("icons/coin", 104).At(Anchor.Left, 86, 4)).At(0, CashY - 4),
         Kit.Number("", 580, 84, Theme.Critical).At(50, CashY).Bind(out dialog.earnedText),
         Kit.Well(780, 200,
             Kit.Text("", 730, 36).At(0, 54).Bind(out dialog.awayTimeLabel),
             Kit.Meter(Theme.Teal, 410, 44).At(-130, -36).Bind(out dialog.awayTimeMeter),
             Kit.Icon("icons/clock", 80).At(-325, -36),
-            Kit.Button("延长时间", Theme.Teal, 260, 104, dialog.OnIncreaseMaximumAwayTime)
+            Kit.Button(Texts.Get("away.extend"), Theme.Teal, 260, 104, dialog.OnIncreaseMaximumAwayTime)
                 .Named("moreAwayTime").At(230, -36).Bind(out dialog.moreTimeButton)).At(0, -240),
-        Kit.Button("领取", Theme.Confirm, 300, 160, () => dialog.Close(false)).Named("collectAway").At(-240, ButtonsY),
+        Kit.Button(Texts.Get("away.collect"), Theme.Confirm, 300, 160, () => dialog.Close(false))
+            .Named("collectAway").At(-240, ButtonsY),
         DoubleUpButton(dialog).At(165, ButtonsY),
         Kit.Group(450, 160,
                 Kit.Icon("icons/check", 90).At(-170, 0).With(new CheckmarkEnableTween()),

@@ -33,9 +33,10 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         x2.Node.KillTweens();
         (doubleUpButton.Node.Active, successOnDouble.Active, x2.Node.Active) = (true, false, false);
         var times = GetIdleDoubleUpMultiplier();
-        multiplyAmountLabel.Text = times <= 2 ? "双倍奖励！" : $"收益x{times}!";
+        multiplyAmountLabel.Text = times <= 2 ? Texts.Get("away.double") : Texts.Format("away.multiplied",
+            ("times", times));
         earnedText.Text = Shown(earned);
-        ShowVideoState("(通过观看广告)");
+        ShowVideoState(Texts.Get("away.byAd"));
         ShowAwayTime();
     }
 
@@ -56,7 +57,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
 
     protected override void OnCreate()
     {
-        Own(SDKSupervisorDemo.ins.SubscribeSDKHasVideoADS().Subscribe(_ => ShowVideoState("(观看广告)")));
+        Own(SDKSupervisorDemo.ins.SubscribeSDKHasVideoADS().Subscribe(_ => ShowVideoState(Texts.Get("away.watchAd"))));
         SkillManager.Instance.OnSkillLevelChanged += (skill, _) =>
         {
             if (skill == afkTimeSkill)
@@ -67,7 +68,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
     void ShowVideoState(string invitation)
     {
         doubleUpButton.Interactable = Ads.IsVideoAvailable;
-        loadingAdsText.Text = Ads.IsVideoAvailable ? invitation : "(加载广告中...)";
+        loadingAdsText.Text = Ads.IsVideoAvailable ? invitation : Texts.Get("away.loadingAd");
     }
 
     // What the dialog pays, in the header's own form.
@@ -81,7 +82,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
         var maxAfkTime = Offline_Manager.MaxAllowedAfkTimeInSeconds / 3600;
         var hours = Math.Min(afkTime / 3600, maxAfkTime);
         var span = string.Create(CultureInfo.InvariantCulture, $"{hours:F1}/{maxAfkTime:F1}");
-        awayTimeLabel.Text = $"老板你已经离开超过 <color=#BC280FFF><b>{span} 小时啦</b></color>";
+        awayTimeLabel.Text = Texts.Format("away.awayFor", ("emphasis", Theme.AwayTime), ("span", span));
         awayTimeMeter.SetMax(maxAfkTime);
         awayTimeMeter.SetCurrent(hours);
         moreTimeButton.Interactable = afkTimeSkill.CurrentLevel > 0;
@@ -91,7 +92,7 @@ public sealed class UIOfflineFishingDialog : UpgradeDialogTween
     {
         DoubleUpMultiplier = Math.Max(2, GetIdleDoubleUpMultiplier());
         (doubleUpButton.Node.Active, successOnDouble.Active) = (false, true);
-        successOnDoubleLabel.Text = $"收益x{DoubleUpMultiplier}!";
+        successOnDoubleLabel.Text = Texts.Format("away.multiplied", ("times", DoubleUpMultiplier));
         x2.Text = $"x{DoubleUpMultiplier}";
 
         var stamp = x2.Node;

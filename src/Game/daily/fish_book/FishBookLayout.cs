@@ -11,13 +11,14 @@ static class FishBookLayout
     public static Node Dialog(UIFishBookDialog dialog)
     {
         dialog.YPositionAdjuster = -70;
-        var node = Kit.Dialog(dialog, "鱼类图鉴", 980, 1420,
+        var node = Kit.Dialog(dialog, Texts.Get("fishBook.title"), 980, 1420,
             Kit.Text("", 400, 40).Aligned(Anchor.Left).At(Anchor.TopLeft, 290, -160).Bind(out dialog.speciesLabel),
             Kit.Text("", 300, 44).Aligned(Anchor.Right).At(Anchor.TopRight, -240, -160).Bind(out dialog.starsLabel),
             Kit.Tabs(ListWidth, ListHeight,
-                ("常见", "fish/dw0", List(FishListType.Common)),
-                ("首领", "fish/dw1boss", List(FishListType.Boss)),
-                ("稀奇", "fish/special0", List(FishListType.Special))).Pinned(Anchor.Top, 0, -212));
+                (Texts.Get("fishBook.common"), "fish/dw0", List(FishListType.Common)),
+                (Texts.Get("fishBook.boss"), "fish/dw1boss", List(FishListType.Boss)),
+                (Texts.Get("fishBook.special"), "fish/special0", List(FishListType.Special)))
+                    .Pinned(Anchor.Top, 0, -212));
 
         node.Add(Kit.Group(0, 0,
             Kit.Rays(460).Faded(0.7f),
@@ -29,7 +30,7 @@ static class FishBookLayout
 
     public static Node OpenButton(UIFishBookDialog dialog) => Kit.Pressable(116, 124, dialog.Open,
         Kit.Icon("notifications/fish-book", 112).At(0, 8),
-        Kit.Tag("图鉴", Theme.Wood, 104).At(0, -46)).Named("fishBookButton");
+        Kit.Tag(Texts.Get("fishBook.button"), Theme.Wood, 104).At(0, -46)).Named("fishBookButton");
 
     public static UIFishBookItem Row(Color color)
     {
@@ -42,7 +43,7 @@ static class FishBookLayout
                 .At(Anchor.Left, 134, 0).Bind(out item.fishIconBg),
             Line(Kit.Text("", 400, 44), 64).Bind(out item.fishName),
             Line(Kit.Text("", 536, 30), 0).Bind(out item.fishDescription),
-            Line(Kit.Text("纪录", 64, 28, Theme.SoftText), -58),
+            Line(Kit.Text(Texts.Get("fishBook.record"), 64, 28, Theme.SoftText), -58),
             Line(Kit.Text("", 170, 32), -58, 68).Bind(out item.biggestCatch),
             Line(Kit.Icon("icons/coin", 40), -58, 244),
             Line(Kit.Text("", 246, 32), -58, 290).Bind(out item.baseValue),

@@ -14,7 +14,8 @@ public sealed class UIFishBookDialog : UpgradeDialogTween
     void ShowTotals()
     {
         var fishes = FishBook.Instance.Fishes.ToList();
-        speciesLabel.Text = $"已发现 {fishes.Count(fish => fish.IsCaught)}/{fishes.Count}";
+        speciesLabel.Text = Texts.Format("fishBook.found", ("caught", fishes.Count(fish => fish.IsCaught)),
+            ("count", fishes.Count));
         starsLabel.Text = $"<sprite name=star> {SkillManager.Instance.CollectStarsSkill.CurrentLevel}";
     }
 }

@@ -5,8 +5,8 @@ public sealed class UIFishBookItem(Color caughtFishbgColor) : Component
 {
     const int BubbleScatter = 7;
 
-    static readonly Color faded = Color.Hex(0xE3D0B2);
-    static readonly Color fadedInk = Color.Hex(0x94796A);
+    static readonly Color faded = Theme.Uncaught;
+    static readonly Color fadedInk = Theme.UncaughtInk;
 
     internal Image fishItemBg = null!;
     internal Image fishIconBg = null!;

@@ -17,9 +17,9 @@ public sealed class UIFishBookList(UIFishBookList.FishListType listType) : Compo
         var book = FishBook.Instance;
         var (entries, color) = listType switch
         {
-            FishListType.Common => (book.TierFishes, PendryColors.ItemCommon),
-            FishListType.Boss => (book.BossFishes, PendryColors.ItemEpic),
-            _ => (book.SpecialFishes, PendryColors.ItemRare),
+            FishListType.Common => (book.TierFishes, Theme.ItemCommon),
+            FishListType.Boss => (book.BossFishes, Theme.ItemEpic),
+            _ => (book.SpecialFishes, Theme.ItemRare),
         };
 
         foreach (var entry in entries)

@@ -5,7 +5,7 @@ static class FreeChestLayout
     public static Node Section(Skill skill)
     {
         var chest = new DailyGiftHandler(skill);
-        return Kit.Plate(Skin.Tile(Color.Hex(0xE6CCF5)), WheelLayout.Width, 260,
+        return Kit.Plate(Skin.Tile(Theme.FreeChestStall), WheelLayout.Width, 260,
                 Kit.Group(240, 220,
                         Kit.Picture("daily/free-chest"),
                         Kit.Picture("daily/free-chest-gems").Holding(Kit.Sparkles(200, 110).At(0, 40))
@@ -16,7 +16,8 @@ static class FreeChestLayout
                 Kit.Text(skill.Info.TitleText, 320, 50).Aligned(Anchor.Left).At(-30, 52),
                 Kit.Body(skill.Info.DescriptionText, 320, 90, 30, Theme.SoftText).Aligned(Anchor.Left).At(-30, -34),
                 Kit.Button(Theme.DeepGold, 300, 136, null,
-                        Kit.Caption("免费领取", 250, 46).Bind(out chest.collectForFreeLabel),
+                        Kit.Caption(Texts.Get("freeChest.collectFree"), 250, 46)
+                            .Bind(out chest.collectForFreeLabel),
                         Kit.Countdown(260, 38).Bind(out chest.expirationLabel))
                     .Named("collectFreeChest").At(296, 0).Bind(out chest.collectButton))
             .Named("freeChest").With(chest);

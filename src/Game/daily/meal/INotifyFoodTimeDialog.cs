@@ -5,7 +5,8 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
 {
     const string contentId_gemChestOpen = "contentId_gemChestOpen";
 
-    internal readonly Meal[] meals = [new("FIRSTTIME", "午饭", 12), new("SECONDTIME", "晚饭", 18)];
+    internal readonly Meal[] meals = [new("FIRSTTIME", Texts.Get("meal.lunch"), 12),
+        new("SECONDTIME", Texts.Get("meal.dinner"), 18)];
     internal readonly Label[] stateLabels = new Label[2];
     internal readonly int gemCount = Content.Settings<DailySettings>().MealGemCount;
     internal Button watchAdToGetExtraGemsButton = null!;
@@ -58,11 +59,12 @@ public sealed class INotifyFoodTimeDialog : InGameNotificationDialog<INotifyFood
         shownHour = now.Ticks / TimeSpan.TicksPerHour;
         served = meals.FirstOrDefault(meal => meal.CanBeTakenAt(now));
         icon.ShowsBadge = served is not null;
-        icon.SetCaption(served is null ? "饭点" : "开饭啦", served is null ? null : Theme.Confirm);
+        icon.SetCaption(served is null ? Texts.Get("meal.mealIcon") : Texts.Get("meal.served"),
+            served is null ? null : Theme.Confirm);
         foreach (var (label, meal) in stateLabels.Zip(meals))
         {
-            (label.Text, label.Color) = meal == served ? ("正在供应", Theme.Highlight)
-                : (meal.WasTakenBy(now) ? "吃过啦" : "不在饭点", Theme.SoftText);
+            (label.Text, label.Color) = meal == served ? (Texts.Get("meal.serving"), Theme.Highlight)
+                : (meal.WasTakenBy(now) ? Texts.Get("meal.eaten") : Texts.Get("meal.notMealTime"), Theme.SoftText);
         }
     }
 }

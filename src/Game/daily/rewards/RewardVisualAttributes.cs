@@ -5,12 +5,12 @@ public static class RewardVisualAttributes
 {
     const float Inset = 0.8f;
 
-    public static readonly Color GemRewardBgColor = Color.Hex(0xDDBDF2);
-    public static readonly Color ItemBoxBgColor = Color.Hex(0xFFD58A);
-    public static readonly Color FishExpColor = Color.Hex(0xA6E3B4);
-    public static readonly Color CrownExpColor = Color.Hex(0xA9AEF0);
-    public static readonly Color FishColor = Color.Hex(0x8FD6F2);
-    public static readonly Color FreeSpinColor = Color.Hex(0xFFC2CC);
+    public static readonly Color GemRewardBgColor = Theme.GemReward;
+    public static readonly Color ItemBoxBgColor = Theme.ItemBoxReward;
+    public static readonly Color FishExpColor = Theme.FishExperienceReward;
+    public static readonly Color CrownExpColor = Theme.CrownExperienceReward;
+    public static readonly Color FishColor = Theme.FishReward;
+    public static readonly Color FreeSpinColor = Theme.FreeSpinReward;
 
     public static Color GetItemColor(Rarity rarity) => rarity.Color.Lighter(0.3f);
 

@@ -18,9 +18,9 @@ public sealed class SpinWheelButton : Component
         hasAskedForAd |= wheel.IsLoadingAd;
         spinButtonLabel.Text = wheel switch
         {
-            { IsLoadingAd: true } => "加载广告中...",
-            { HasFreeSpin: true } => hasAskedForAd ? "免费转一转" : "免费转盘",
-            _ => hasAskedForAd ? "观看广告转一转" : "看广告轻松一下",
+            { IsLoadingAd: true } => Texts.Get("wheel.loadingAd"),
+            { HasFreeSpin: true } => hasAskedForAd ? Texts.Get("wheel.freeSpinAgain") : Texts.Get("wheel.freeSpin"),
+            _ => hasAskedForAd ? Texts.Get("wheel.adSpinAgain") : Texts.Get("wheel.adSpin"),
         };
         videoIcon.Active = !wheel.HasFreeSpin;
         look.Color = wheel.HasFreeSpin ? Theme.Confirm : Theme.Gem.Lighter(0.12f);

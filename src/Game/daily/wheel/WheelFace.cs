@@ -53,7 +53,9 @@ public sealed class WheelFace : Component, ISingleton
     void UpdateWheelRewardTexts()
     {
         foreach (var (index, row) in rows.Index())
-            multiplierLabels[index].Text = row.IsJackpot ? "大奖" : $"{row.Multiplier}倍";
+            multiplierLabels[index].Text = row.IsJackpot
+            ? Texts.Get("wheel.jackpot")
+            : Texts.Format("wheel.multiplier", ("multiplier", row.Multiplier));
     }
 
     void Turn(AnglePair pair)
@@ -105,7 +107,7 @@ public sealed class WheelFace : Component, ISingleton
     void ShowJackpot()
     {
         var shown = Math.Max(0, SkillManager.Instance.JackpotSkill.CurrentLevel - gemsOnTheirWay);
-        jackpotAmount.Text = $"奖池:\n<sprite name=gem>{shown}";
+        jackpotAmount.Text = Texts.Format("wheel.pot", ("gems", shown));
         gemPileRect.Y = Math.Min(LowestPileY + 1.75f * shown, HighestPileY);
     }
 }

@@ -10,12 +10,12 @@ public static class WheelLayout
 
     public static Node Section() => Stall(new WheelFace());
 
-    static Node Stall(WheelFace face) => Kit.Plate(Skin.Tile(Color.Hex(0x9FDDF0)), Width, Height,
+    static Node Stall(WheelFace face) => Kit.Plate(Skin.Tile(Theme.WheelStall), Width, Height,
             Kit.Group(Width - 8, Height - 15, Kit.Rays(1500, Theme.Cream).At(-172, -20).Faded(0.7f)).At(0, 3)
                 .With(new Mask { CornerRadius = 30 }),
             Kit.Picture("daily/wheel-stand").Pinned(Anchor.Bottom, -170, 14),
-            Kit.Caption("幸运转盘", 320, 66, Theme.Gold).At(284, 272),
-            Kit.Body("转到几倍，收入就是几倍", 330, 44, 28).At(284, 204),
+            Kit.Caption(Texts.Get("wheel.title"), 320, 66, Theme.Gold).At(284, 272),
+            Kit.Body(Texts.Get("wheel.hint"), 330, 44, 28).At(284, 204),
             Jackpot(face).At(294, -8),
             SpinButton().At(282, -238),
             Wheel(face).At(-170, 4).Scaled(0.94f))
@@ -42,9 +42,9 @@ public static class WheelLayout
     static Color ColorOf(WheelRewardAndChances.RewardChance row) => row.RewardFishValueIncrease switch
     {
         < 0 => Theme.Gold,
-        3 => Color.Hex(0x3CC4C0),
-        4 => Color.Hex(0xF5735A),
-        _ => Color.Hex(0xFFE9BE),
+        3 => Theme.WheelThird,
+        4 => Theme.WheelFourth,
+        _ => Theme.WheelOther,
     };
 
     static Node Wedge(WheelRewardAndChances.RewardChance row, int sector) =>

@@ -12,7 +12,7 @@ public abstract class Base_Grant : IGrant
     public virtual int Amount => 1;
 
     protected virtual Sprite DefaultIcon => Sprite.Named("icons/gift");
-    protected virtual string DefaultTitle => "礼物";
+    protected virtual string DefaultTitle => Texts.Get("grants.gift");
 
     public abstract void Grant(string analyticsContentId, ResourceChangeReason changeReason);
 }

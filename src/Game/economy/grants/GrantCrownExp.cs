@@ -7,7 +7,7 @@ public sealed class GrantCrownExp : Base_Grant
     public override int Amount => CrownExpAmount;
 
     protected override Sprite DefaultIcon => Sprite.Named("icons/crown");
-    protected override string DefaultTitle => "皇冠经验";
+    protected override string DefaultTitle => Texts.Get("grants.crownExperience");
 
     public override void Grant(string analyticsContentId, ResourceChangeReason changeReason) =>
         ResourceManager.Instance.GiveCrownExp(

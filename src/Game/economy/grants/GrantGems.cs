@@ -7,7 +7,7 @@ public sealed class GrantGems : Base_Grant
     public override int Amount => GemAmount;
 
     protected override Sprite DefaultIcon => Sprite.Named("icons/gem");
-    protected override string DefaultTitle => "宝石";
+    protected override string DefaultTitle => Texts.Get("grants.gems");
 
     public override void Grant(string analyticsContentId, ResourceChangeReason changeReason) =>
         ResourceManager.Instance.GiveGems(

@@ -14,5 +14,5 @@ public sealed class RewardBox : Component
     }
 
     public void SetContentAsGems(int amountCount) =>
-        SetContent(Sprite.Named("icons/gem"), PendryColors.Purple, amountCount);
+        SetContent(Sprite.Named("icons/gem"), Theme.GemCover, amountCount);
 }

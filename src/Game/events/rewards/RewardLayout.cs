@@ -46,7 +46,7 @@ public static class RewardLayout
             box.SetContentAsGems(grant.Amount);
             return box;
         }
-        var color = grant switch { GrantCrew => Color.White, GrantItem => PendryColors.ItemEpic, _ => grant.IconBg };
+        var color = grant switch { GrantCrew => Color.White, GrantItem => Theme.ItemEpic, _ => grant.IconBg };
         box.SetContent(grant.Icon, color, grant.Amount);
         return box;
     }

@@ -9,23 +9,23 @@ static class TitleLayout
     const float PatienceSeconds = 0.8f;
 
     public static Node Build(out UIMeter bar) => Kit.Layer("loading",
-        Kit.Fill(Color.Hex(0x3FA9F0)).Stretched(),
+        Kit.Fill(Theme.TitleSky).Stretched(),
         Backdrop("title/sky", 1400).Pivoted(Anchor.Bottom).At(0, Waterline - 60),
         Kit.Rays(1700, Color.White).At(60, 20).Faded(0.55f),
         Cloud(-400, 830, 1.1f), Cloud(430, 260, 0.8f), Cloud(-470, 150, 0.6f), Cloud(330, 900, 0.6f),
         Kit.Picture("title/island").At(475, Waterline + 205).Scaled(0.75f),
-        Kit.Fill(Color.Hex(0x5AD3D4)).Sized(1100, 300).At(0, Waterline - 90),
+        Kit.Fill(Theme.TitleShallows).Sized(1100, 300).At(0, Waterline - 90),
         Wave("title/far-wave", Waterline + 40, -60),
         Boat().At(-85, Waterline + 70).With(new Sway(2.5f, 3, 10)),
-        Kit.Fill(Color.Hex(0x0A4E88)).Sized(1100, TallestHalf).Pivoted(Anchor.Top).At(0, Waterline - 300),
+        Kit.Fill(Theme.TitleDeep).Sized(1100, TallestHalf).Pivoted(Anchor.Top).At(0, Waterline - 300),
         Backdrop("title/depths", 560).Pivoted(Anchor.Top).At(0, Waterline - 80),
         Swimmer("dw0", -330, -610), Swimmer("dw3", 30, -570), Swimmer("dw6", 340, -620),
         Wave("title/near-wave", Waterline - 90, 90),
         Kit.Picture("title/logo").At(0, 650).Scaled(0.92f).With(new FloatTween()),
-        Kit.Tag("猫猫船队，出海钓鱼啦", Theme.Ribbon, 540, 72).At(170, 400),
+        Kit.Tag(Texts.Get("loading.tagline"), Theme.Ribbon, 540, 72).At(170, 400),
         Kit.Meter(Theme.Gold, 780, 60).At(Anchor.Bottom, 0, 210).Bind(out bar),
-        Kit.Caption("橘船长正在清点小鱼干……", 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130),
-        Kit.Caption("渔网、鱼竿、小鱼干，一样都不能少！", 800, 32, outline: Theme.Shadow).At(Anchor.Bottom, 0, 76)
+        Kit.Caption(Texts.Get("loading.counting"), 800, 38, outline: Theme.Shadow).At(Anchor.Bottom, 0, 130),
+        Kit.Caption(Texts.Get("loading.packing"), 800, 32, outline: Theme.Shadow).At(Anchor.Bottom, 0, 76)
             .Hidden().Bind(out Node patience))
         .With(new DelayedActivator(PatienceSeconds, patience));
 

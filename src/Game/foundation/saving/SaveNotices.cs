@@ -14,11 +14,12 @@ sealed class SaveNotices : Component
         scene.Managers.With(notices);
         scene.Top.Add(Kit.Card(960, 170,
                 Kit.Icon("messages/logbook", 150).At(Anchor.Left, 105, 4),
-                Kit.Text("进度没能保存！", 720, 44, Theme.Alert).Aligned(Anchor.Left).At(80, 34),
-                Kit.Text("请检查磁盘空间和权限，稍后会自动重试。", 720, 34).Aligned(Anchor.Left).At(80, -28))
+                Kit.Text(Texts.Get("saving.notSaved"), 720, 44, Theme.Alert).Aligned(Anchor.Left).At(80, 34),
+                Kit.Text(Texts.Get("saving.notSavedHint"), 720, 34).Aligned(Anchor.Left).At(80, -28))
             .Named("saveFailed").At(Anchor.Top, 0, -350).Faded(0).Bind(out notices.banner));
         if (DamageText(Preferences.Current.Condition) is { } text)
-            scene.Dialogs.Add(MessageLayout.Dialog(notices.damageDialog, "航海日志进水了", "messages/logbook", text));
+            scene.Dialogs.Add(MessageLayout.Dialog(notices.damageDialog, Texts.Get("saving.title"),
+                "messages/logbook", text));
     }
 
     protected override void OnStart()
@@ -30,8 +31,8 @@ sealed class SaveNotices : Component
 
     static string? DamageText(SaveCondition condition) => condition switch
     {
-        SaveCondition.RestoredFromBackup => "存档读不出来，已经换上了最近的备份。\n最后一段进度可能没能捞回来，\n真是抱歉，老板。",
-        SaveCondition.Lost => "存档损坏了，也没有可用的备份，\n只好重新起航。\n损坏的文件还留在存档文件夹里。",
+        SaveCondition.RestoredFromBackup => Texts.Get("saving.restoredFromBackup"),
+        SaveCondition.Lost => Texts.Get("saving.lost"),
         _ => null,
     };
 

@@ -8,16 +8,19 @@ static class SettingsLayout
     const float RowWidth = 760;
     const float ControlWidth = 540;
 
-    public static Node Dialog(UISettingDialog dialog, UserSettingsPopup account) => Kit.Dialog(dialog, "设置", 920, 1010,
+    public static Node Dialog(UISettingDialog dialog, UserSettingsPopup account) => Kit.Dialog(dialog,
+        Texts.Get("settings.title"), 920, 1010,
             Kit.TapArea("settingsTitle", dialog.titleBtnClick).At(Anchor.Top, 0, 10).Sized(500, 120),
             new UIHiddenClearPlayerPrefs().Build().At(Anchor.TopLeft, 90, -40),
             Kit.Well(RowWidth + 40, 630,
                 Kit.Column(gap: 14,
-                    Setting("名字", Kit.TextField("请输入名字", ControlWidth, SettingsManager.MaxNameLength)
+                    Setting(Texts.Get("settings.name"),
+                        Kit.TextField(Texts.Get("settings.enterName"), ControlWidth, SettingsManager.MaxNameLength)
                         .Named("nameField").With(new UIPlayerNameButton())),
-                    Setting("音量", Kit.Group(ControlWidth, 80,
+                    Setting(Texts.Get("settings.volume"), Kit.Group(ControlWidth, 80,
                         Kit.Slider(ControlWidth - 60).Named("volume").Bind(out dialog.volumeSlider))),
-                    Setting("震动", Switch(new UIHapticsToggleButton(), ControlWidth, 108).Named("haptics")),
+                    Setting(Texts.Get("settings.haptics"), Switch(new UIHapticsToggleButton(), ControlWidth, 108)
+                        .Named("haptics")),
                     Kit.Row(gap: 20,
                         KnobSwitch(new UIMusicOnOffButton(), RowWidth / 2 - 10, 124).Named("music"),
                         KnobSwitch(new UIQualityHighLowButton(), RowWidth / 2 - 10, 124).Named("quality"))))
@@ -26,14 +29,15 @@ static class SettingsLayout
             TesterButtons(dialog).At(Anchor.Bottom, 0, 412).Hidden().Bind(out dialog.testerButtons))
         .Holding(Kit.Peeking("cats/pirate-peek"));
 
-    public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, "船员证", 880, 780,
+    public static Node AccountPopup(UserSettingsPopup popup) => Kit.Dialog(popup, Texts.Get("settings.accountTitle"),
+        880, 780,
         Kit.Showcase(Kit.Group(0, 0,
             Kit.Tile(Theme.Cream, 250, Kit.Icon("cats/captain", 226).At(0, 2)).At(-216, 0).Turned(3),
             Kit.Icon("fx/paw", 170).Tinted(Theme.Ribbon.WithAlpha(0.4f)).At(272, -64).Turned(-18),
-            Kit.Caption("潮须号", 380, 84, Theme.Gold).At(130, 56),
-            Kit.Tag("正式船员", Theme.Ribbon, 260, 64).At(130, -54)), width: 760, height: 330),
-        Kit.Text("联系我们时，请报上这个账号编号", 740, 34, Theme.SoftText).At(0, -124),
-        Kit.TextField("账号还在路上……", 760, 64, isReadOnly: true).Named("accountId").At(0, -220)
+            Kit.Caption(Texts.Get("settings.shipName"), 380, 84, Theme.Gold).At(130, 56),
+            Kit.Tag(Texts.Get("settings.crewCard"), Theme.Ribbon, 260, 64).At(130, -54)), width: 760, height: 330),
+        Kit.Text(Texts.Get("settings.idHint"), 740, 34, Theme.SoftText).At(0, -124),
+        Kit.TextField(Texts.Get("settings.accountId"), 760, 64, isReadOnly: true).Named("accountId").At(0, -220)
             .Bind(out popup.userIdInputField));
 
     public static Node OpenButton() => Kit.Button(Theme.Teal, 100, 104,
@@ -41,9 +45,10 @@ static class SettingsLayout
 
     static IEnumerable<Node> Links(UserSettingsPopup account)
     {
-        yield return Kit.Button("我的账号", Theme.Royal, 330, 112, account.Open).Named("account");
+        yield return Kit.Button(Texts.Get("settings.account"), Theme.Royal, 330, 112, account.Open).Named("account");
         if (BuildSettings.Current.Website is { } url)
-            yield return Kit.Button("官方网站", Theme.Royal, 330, 112, new WebLink(url).GoToLink).Named("website");
+            yield return Kit.Button(Texts.Get("settings.website"), Theme.Royal, 330, 112, new WebLink(url).GoToLink)
+                .Named("website");
     }
 
     static Node TesterButtons(UISettingDialog dialog) => Kit.Column(gap: 12,

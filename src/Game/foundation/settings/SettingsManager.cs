@@ -13,7 +13,7 @@ public sealed class SettingsManager : Component, ISingleton
     internal const string KEY_QUALITY = "KEY_QUALITY";
     internal const string KEY_PLAYER_NAME = "KEY_PLAYER_NAME";
     internal const string KEY_HAPTICS_SETTINGS = "KEY_HAPTICS_SETTINGS";
-    const string UnchosenName = "你的名字";
+    static string UnchosenName => Texts.Get("settings.unchosenName");
 
     internal UISettingDialog settingsDialog = null!;
 

@@ -4,9 +4,9 @@ public sealed class UIHapticsToggleButton : Base_SettingButton
 {
     protected override string Caption => PendryVibration.CurrentHapticsState switch
     {
-        HapticsState.Off => "关",
-        HapticsState.OnForBossAndNewFishes => "只在BOSS和新鱼种出现时",
-        _ => "所有鱼",
+        HapticsState.Off => Texts.Get("settings.off"),
+        HapticsState.OnForBossAndNewFishes => Texts.Get("settings.onForBossAndNewFishes"),
+        _ => Texts.Get("settings.allFish"),
     };
 
     protected override bool IsOn => PendryVibration.CurrentHapticsState != HapticsState.Off;

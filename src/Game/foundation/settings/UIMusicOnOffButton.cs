@@ -2,7 +2,7 @@ namespace Tidewhisker.Game;
 
 public sealed class UIMusicOnOffButton : Base_SettingButton
 {
-    protected override string Caption => IsOn ? "音乐：开" : "音乐：关";
+    protected override string Caption => IsOn ? Texts.Get("settings.musicOn") : Texts.Get("settings.musicOff");
     protected override bool IsOn => SettingsManager.Instance.IsMusicOn;
 
     protected override void Step()

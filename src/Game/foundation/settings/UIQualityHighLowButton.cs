@@ -2,7 +2,7 @@ namespace Tidewhisker.Game;
 
 public sealed class UIQualityHighLowButton : Base_SettingButton
 {
-    protected override string Caption => IsOn ? "画质：高" : "画质：低";
+    protected override string Caption => IsOn ? Texts.Get("settings.qualityHigh") : Texts.Get("settings.qualityLow");
     protected override bool IsOn => SettingsManager.Instance.IsHighQuality;
 
     protected override void Step()

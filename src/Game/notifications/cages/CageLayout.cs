@@ -3,10 +3,12 @@ namespace Tidewhisker.Game;
 static class CageLayout
 {
     public static UIInGameNotificationItem Crab() =>
-        Item(new INotifyCrabDialog(), NotificationLayout.Icon("crabIcon", "notifications/crab-cage", "蟹笼"));
+        Item(new INotifyCrabDialog(),
+            NotificationLayout.Icon("crabIcon", "notifications/crab-cage", Texts.Get("cages.crabIcon")));
 
     public static UIInGameNotificationItem Lobster() =>
-        Item(new INotifyLobsterDialog(), NotificationLayout.Icon("lobsterIcon", "notifications/lobster-cage", "虾笼"));
+        Item(new INotifyLobsterDialog(),
+            NotificationLayout.Icon("lobsterIcon", "notifications/lobster-cage", Texts.Get("cages.lobsterIcon")));
 
     static UIInGameNotificationItem Item(INotifyCageDialog dialog, Node icon) =>
         NotificationLayout.Item(dialog, icon.Hopping(), "", 860, 1080,
@@ -14,5 +16,6 @@ static class CageLayout
             Kit.Text("", 720, 34, Theme.SoftText).At(0, -100).Bind(out dialog.remark),
             NotificationLayout.Prize().At(0, -200).Bind(out dialog.cashAmount),
             NotificationLayout.Buttons(
-                Kit.Button("收下", Theme.Confirm, 420, 140, dialog.RemoveDialog).Named("collectCage")));
+                Kit.Button(Texts.Get("cages.collect"), Theme.Confirm, 420, 140, dialog.RemoveDialog)
+                    .Named("collectCage")));
 }

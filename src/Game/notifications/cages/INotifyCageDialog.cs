@@ -6,7 +6,7 @@ namespace Tidewhisker.Game;
 public abstract class INotifyCageDialog(string[] titles, string pictures) : InGameNotificationDialog<INotifyCage>
 {
     static readonly string[] remarks =
-        ["饵倒是被吃得干干净净……", "个头不大，脾气不小。", "沉甸甸的，能卖个好价钱！", "三只猫一起使劲才拉上来！"];
+        [Texts.Get("cages.empty"), Texts.Get("cages.small"), Texts.Get("cages.medium"), Texts.Get("cages.large")];
 
     internal Label cashAmount = null!;
     internal Label remark = null!;

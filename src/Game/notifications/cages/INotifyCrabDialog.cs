@@ -1,4 +1,5 @@
 namespace Tidewhisker.Game;
 
 public sealed class INotifyCrabDialog()
-    : INotifyCageDialog(["什么也没有", "小海胆！", "中型海胆！", "巨型海胆！"], "notifications/crab");
+    : INotifyCageDialog([Texts.Get("cages.crabEmpty"), Texts.Get("cages.crabSmall"), Texts.Get("cages.crabMedium"),
+        Texts.Get("cages.crabLarge")], "notifications/crab");

@@ -1,4 +1,5 @@
 namespace Tidewhisker.Game;
 
 public sealed class INotifyLobsterDialog()
-    : INotifyCageDialog(["空空如也", "小海螺！", "大海螺！", "巨型海螺！"], "notifications/lobster");
+    : INotifyCageDialog([Texts.Get("cages.lobsterEmpty"), Texts.Get("cages.lobsterSmall"),
+        Texts.Get("cages.lobsterMedium"), Texts.Get("cages.lobsterLarge")], "notifications/lobster");

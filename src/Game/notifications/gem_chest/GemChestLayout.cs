@@ -6,21 +6,24 @@ static class GemChestLayout
     {
         var dialog = new INotifyGemChestDialog();
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("gemChestIcon", "notifications/gem-chest", "宝石").Hopping(), "宝石宝箱", 860, 1080,
+            NotificationLayout.Icon("gemChestIcon", "notifications/gem-chest", Texts.Get("gemChest.gemChestIcon"))
+                .Hopping(), Texts.Get("gemChest.title"), 860, 1080,
             Kit.Showcase(
                 Kit.Icon("notifications/gem-chest", 380).Bind(out dialog.chest).With(new HoveringTween())),
-            Kit.Text("锁得真紧！看段视频就能打开", 720, 34, Theme.SoftText).At(0, -100).Bind(out dialog.infoLabel),
+            Kit.Text(Texts.Get("gemChest.locked"), 720, 34, Theme.SoftText).At(0, -100).Bind(out dialog.infoLabel),
             Kit.Row(gap: 20,
                 Amount(420, Theme.Gem).Bind(out dialog.gemAmountLable),
                 Amount(300, Theme.Royal).Bind(out dialog.crownAmountLable)).At(0, -200),
             NotificationLayout.Buttons(
-                Kit.AdButton($"额外+{INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS}<sprite name=gem>", 320, 140,
+                Kit.AdButton(Texts.Format("gemChest.extraGems",
+                    ("gems", INotifyGemChestDialog.EXTRA_GEMS_BY_WATCHING_ADS)), 320, 140,
                     dialog.AddGemsByWatchingAd).Bind(out dialog.watchAdToGetExtraGemsButton)
                     .Holding(CrownExpGranter.Badge(ADS_Placement.GemChestExtra)),
                 Kit.Button(Theme.Confirm, 360, 140, dialog.UnlockClicked,
                     Kit.Row(gap: 8,
                         Kit.Icon("icons/video", 72).Bind(out dialog.adsImg),
-                        Kit.Caption("解锁", 130, 48).Bind(out dialog.buttonText))).Named("unlockGemChest")),
+                        Kit.Caption(Texts.Get("gemChest.unlock"), 130, 48).Bind(out dialog.buttonText)))
+                            .Named("unlockGemChest")),
             NotificationLayout.Cheer().Bind(out dialog.addDubbleEffects));
     }
 

@@ -112,7 +112,8 @@ public sealed class INotifyGemChestDialog : InGameNotificationDialog<INotifyGemC
     void SetUnlockedUI()
     {
         chest.Sprite = icon.picture.Sprite = Sprite.Named("notifications/gem-chest-open");
-        (buttonText.Text, infoLabel.Text, adsImg.Active) = ("收集", "打开你的宝箱", false);
+        (buttonText.Text, infoLabel.Text, adsImg.Active) = (Texts.Get("gemChest.collect"), Texts.Get("gemChest.open"),
+            false);
         gemAmountLable.Text = $"<size=50>{GemAmount}<sprite name=gem></size>";
         gemAmountLable.Node.KillTweens(complete: true);
         gemAmountLable.Node.PunchScale(0.15f, 0.4f);

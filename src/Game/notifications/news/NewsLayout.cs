@@ -6,7 +6,7 @@ static class NewsLayout
     {
         var dialog = new INotifyInfoDialog();
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("newsIcon", "notifications/news", "公告"), "", 900, 900,
+            NotificationLayout.Icon("newsIcon", "notifications/news", Texts.Get("news.newsIcon")), "", 900, 900,
             Kit.Card(780, 500,
                 Kit.Text("", 700, 48, Theme.Highlight).Cut().At(Anchor.Top, 0, -66).Bind(out dialog.headerLabel),
                 Kit.Fill(Theme.Sand, 2).Sized(700, 4).At(Anchor.Top, 0, -118),
@@ -14,6 +14,7 @@ static class NewsLayout
                 Kit.Body("", 450, 330, 36).Aligned(Anchor.Left).Cut().At(138, -50).Bind(out dialog.infoLabel))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
             NotificationLayout.Buttons(
-                Kit.Button("知道了", Theme.Confirm, 420, 140, dialog.RemoveDialog).Named("closeNews")));
+                Kit.Button(Texts.Get("news.gotIt"), Theme.Confirm, 420, 140, dialog.RemoveDialog)
+                    .Named("closeNews")));
     }
 }

@@ -46,7 +46,7 @@ public sealed class INotifyPackageDialog : InGameNotificationDialog<INotifyPacka
         customSize = PanelSize;
         cashAmount.Text = Cargo.Text(CashAmount);
         var multiplier = SkillManager.Instance.GetCurrentTotalValueFor<Skills.PackageAdMultiplier>();
-        adMultiplyLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{multiplier}倍");
+        adMultiplyLabel.Text = Texts.Format("package.multiplier", ("multiplier", multiplier));
     }
 
     protected override void OnRemovedFromList() => SpawnMoneyEffect();

@@ -46,8 +46,8 @@ public sealed class NotificationIcon : Component
         shownSeconds = seconds;
         caption.Text = TimeSpan.FromSeconds(seconds) switch
         {
-            { Days: > 0 } left => $"{left.Days}天",
-            { Hours: > 0 } left => $"{left.Hours}小时",
+            { Days: > 0 } left => Texts.Format("sideList.days", ("days", left.Days)),
+            { Hours: > 0 } left => Texts.Format("sideList.hours", ("hours", left.Hours)),
             var left => $"{left.Minutes:D2}:{left.Seconds:D2}",
         };
     }

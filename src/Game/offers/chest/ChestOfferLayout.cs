@@ -7,10 +7,11 @@ static class ChestOfferLayout
         var tile = new UISpecialOfferChestItem(record, settings);
         var (chest, sku) = (settings.ItemChestToOffer, settings.ChestIapSKU);
         var goods = Kit.Column(gap: 10,
-            Kit.Text($"{chest.ChestName}，买了马上开", 530, 40),
+            Kit.Text(Texts.Format("chestOffer.opensAtOnce", ("chest", chest.ChestName)), 530, 40),
             Kit.Text(UIItemBoxInfoDialog.Contents(chest), 540, 28),
-            Kit.Text($"每月{settings.DayOfMonth}日到货，只卖一天", 530, 30, Theme.SoftText)).At(0, 4);
-        return OfferLayout.Card("每月宝箱", Theme.Gem, chest.Icon, goods,
+            Kit.Text(Texts.Format("chestOffer.monthly", ("day", settings.DayOfMonth)), 530, 30, Theme.SoftText))
+                .At(0, 4);
+        return OfferLayout.Card(Texts.Get("chestOffer.title"), Theme.Gem, chest.Icon, goods,
                 OfferLayout.BuyButton("monthly-chest", sku, FishStoreAssets.GetIAPPlacement(sku), tile.Buy))
             .Holding(OfferLayout.HoursCountdown(() => record.SecondsUntilExpiration))
             .Named("monthly-chest-offer").With(tile);

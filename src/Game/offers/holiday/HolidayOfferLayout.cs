@@ -8,7 +8,8 @@ static class HolidayOfferLayout
     public static UIInGameNotificationItem Item(HolidayOffer offer)
     {
         var dialog = new INotifyHolidayOfferDialog();
-        return OfferLayout.Item(dialog, OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color), "节日好礼",
+        return OfferLayout.Item(dialog, OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color),
+            Texts.Get("holiday.title"),
             new Node("offer").Bind(out dialog.parentForInstantiatedOffer));
     }
 
@@ -19,7 +20,8 @@ static class HolidayOfferLayout
         if (pack.ConsumableInOffer is { } extra)
             tiles = tiles.Append(Tile(extra.Icon, Theme.Gold, $"{extra.Amount}"));
         Card(card, offer, Goods(tiles), pack.IapPlacement).Holding(Countdown(offer),
-            Kit.Sticker($"赠送{pack.GemAmountInOffer}<sprite name=gem>", Theme.Cancel, 270, 70, degrees: 4)
+            Kit.Sticker(Texts.Format("holiday.freeGems", ("gems", pack.GemAmountInOffer)), Theme.Cancel, 270, 70,
+                degrees: 4)
                 .At(Anchor.BottomLeft, 184, 152));
         return card;
     }
@@ -38,7 +40,7 @@ static class HolidayOfferLayout
         var firework = pack.FireworkConsumableToGrant;
         var goods = Kit.Row(gap: 20,
             Tile(firework.Icon, Theme.Gold, $"{pack.FireworkAmount}"),
-            Kit.Body("满满一捆，买几次都行，\n船上放不下也照样给！", 330, 120, 29, Theme.SoftText)).At(0, 12);
+            Kit.Body(Texts.Get("holiday.bundleHint"), 330, 120, 29, Theme.SoftText)).At(0, 12);
         Card(card, offer, goods, InAppPurchase_Placement.None).Add(Countdown(offer));
         return card;
     }
@@ -48,14 +50,16 @@ static class HolidayOfferLayout
         var card = new AdventCalendarOfferContent(pack);
         var goods = Goods(
             GemTile($"{pack.MinGemAmountInOffer}-{pack.MaxGemAmountInOffer}"),
-            Tile(Sprite.Named("icons/hook"), Theme.Teal, $"{pack.MinItemAmountInOffer}-{pack.MaxItemAmountInOffer}件"));
+            Tile(Sprite.Named("icons/hook"), Theme.Teal,
+                Texts.Format("holiday.itemRange", ("min", pack.MinItemAmountInOffer),
+                    ("max", pack.MaxItemAmountInOffer))));
         var previews = pack.PotentialItemsInOffer.Select(item => ItemLayout.Preview(item,
             CalendarPack.MostOf(item.Rarity, pack.MinItemAmountInOffer),
             CalendarPack.MostOf(item.Rarity, pack.MaxItemAmountInOffer), TileSize));
         Card(card, offer, goods, AdventCalendarOfferContent.Placement).Holding(
             Kit.Card(OfferLayout.GoodsWidth, 216, Goods(previews)).At(158, 30).Hidden()
                 .Bind(out card.itemContainDescription),
-            Kit.Button("看看装备", Theme.Teal, 270, 104, card.SetPreviewUI)
+            Kit.Button(Texts.Get("holiday.previewItems"), Theme.Teal, 270, 104, card.SetPreviewUI)
                 .Named("calendarOfferInfo").At(Anchor.BottomLeft, 180, 80));
         return card;
     }

@@ -28,7 +28,7 @@ public sealed class PollAnswer(float edgeMargin) : Component
 
     public void Reveal(bool isChosen)
     {
-        (agreeLabel.Text, button.Active) = (isChosen ? "同意" : "不同意", false);
+        (agreeLabel.Text, button.Active) = (isChosen ? Texts.Get("poll.agree") : Texts.Get("poll.disagree"), false);
         votes.ScaleTo(1, Seconds).Eased(Ease.OutElastic).After(isChosen ? 0 : 1).For(this);
         agree.ScaleTo(1, Seconds).Eased(Ease.OutElastic).After(isChosen ? 0 : 1).For(this);
     }

@@ -11,12 +11,12 @@ static class PollLayout
                 Kit.Rays(2200, Theme.Cream).Faded(0.35f),
                 Kit.Picture("dialogs/swell").Pinned(Anchor.Bottom),
                 Kit.Sparkles(960, 1500),
-                Kit.Group(900, 0, Kit.Ribbon("猫猫二选一", 900), Kit.Peeking("cats/pirate-peek")).At(0, 600),
+                Kit.Group(900, 0, Kit.Ribbon(Texts.Get("poll.title"), 900), Kit.Peeking("cats/pirate-peek")).At(0, 600),
                 Answer("pollTop", Theme.Cancel, "cats/hunter", -EdgeMargin, () => poll.Choose(isTop: true))
                     .At(0, 220).Bind(out poll.top),
                 Answer("pollBottom", Theme.Royal, "cats/lookout", EdgeMargin, () => poll.Choose(isTop: false))
                     .At(0, -330).Bind(out poll.bottom),
-                Kit.Medallion(Theme.Gold, 150, Kit.Text("还是", 120, 46)).At(0, -46),
+                Kit.Medallion(Theme.Gold, 150, Kit.Text(Texts.Get("poll.or"), 120, 46)).At(0, -46),
                 Kit.Plate(Skin.Pill(Theme.Groove, 56), 760, 56,
                     Kit.Plate(Skin.MeterFill(Theme.Gold, 48), 752, 48).Pinned(Anchor.Left, 4)
                         .Bind(out poll.progressMeter))

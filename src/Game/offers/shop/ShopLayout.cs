@@ -19,13 +19,14 @@ static class ShopLayout
         var shelves = Kit.Column(gap: 28,
             Counter(),
             scene.ShopOffers,
-            Section("每日好运", Theme.Ribbon, scene.ShopDaily),
-            Section("捕鱼帮手", Theme.Teal, scene.ShopBoosts),
-            Section("装备宝箱", Theme.Wood, Kit.Row(gap: 12, Content.All<ItemChest>().Select(ShopTileLayout.Chest)),
+            Section(Texts.Get("shop.daily"), Theme.Ribbon, scene.ShopDaily),
+            Section(Texts.Get("shop.helpers"), Theme.Teal, scene.ShopBoosts),
+            Section(Texts.Get("shop.chests"), Theme.Wood,
+                Kit.Row(gap: 12, Content.All<ItemChest>().Select(ShopTileLayout.Chest)),
                 Kit.RoundButton(Theme.Teal, "icons/info", 88, ShowChestInfo).Named("shopChestInfo").At(400, 6))
                 .Named("harborBoxHolder").With(new HarborBoxHolderReferencer()),
-            Section("码头招工", Theme.Royal, ShopTileLayout.CrewHire()),
-            Section("宝石铺子", Theme.Gem,
+            Section(Texts.Get("shop.hiring"), Theme.Royal, ShopTileLayout.CrewHire()),
+            Section(Texts.Get("shop.gems"), Theme.Gem,
                 Kit.Grid(2, ShopTileLayout.GemPackSize, gap: 20, shop.gemPacksToBounceIfNotEnoughtGems)),
             Kit.Group(0, 24));
         shop.scrollRect = new ScrollView(shelves.Named("content").Pinned(Anchor.Top)) { IsVerticalOnly = true };
@@ -38,7 +39,7 @@ static class ShopLayout
             Kit.Picture("shop/awning").Pinned(Anchor.Top),
             Kit.Picture("shop/jetty").Pinned(Anchor.Bottom),
             Kit.Button(Theme.Teal, 300, 140, shop.Close,
-                    Kit.Icon("chart/back", 84).At(-78, 0), Kit.Caption("返回", 150, 54).At(44, 0))
+                    Kit.Icon("chart/back", 84).At(-78, 0), Kit.Caption(Texts.Get("shop.back"), 150, 54).At(44, 0))
                 .Named("shopBack").Pinned(Anchor.BottomRight, -40, 10));
     }
 
@@ -47,7 +48,7 @@ static class ShopLayout
         var badge = new UIShopMenuBadge();
         return Kit.Button(Theme.Cream, 184, 190, () => ShopScreen.Instance.Open(),
                 Kit.Icon("icons/shop", 150).At(0, 44).With(new WiggleTween(5, 0.5f)).Bind(out badge.iconImage),
-                Kit.Text("商店", 150, 40).At(0, -50),
+                Kit.Text(Texts.Get("shop.shop"), 150, 40).At(0, -50),
                 Kit.Badge().At(Anchor.TopRight, -14, -6).Hidden().Bind(out badge.badgeNumbericon))
             .Named("shopButton").With(badge);
     }
@@ -60,7 +61,7 @@ static class ShopLayout
                         Kit.Panel(760, 620,
                             Kit.Window(Theme.Teal, 640, 360, Kit.Icon("messages/till", 300).With(new Sway(3, 0.8f, 6)))
                                 .At(0, 70),
-                            Kit.Text("正在结账，请稍候……", 640, 46).At(0, -176),
+                            Kit.Text(Texts.Get("shop.checkingOut"), 640, 46).At(0, -176),
                             Kit.CloseButton(blocker.Hide).Named("stopWaiting").At(Anchor.Bottom, 0, -8)
                                 .Bind(out blocker.cross)))
                     .With(new ColorFill { Color = Theme.Shade }).Blocking().Hidden()
@@ -80,7 +81,7 @@ static class ShopLayout
                     .Named("shopkeeper").At(-250, 12).With(new Sway(1.5f, 3.5f)),
                 Kit.Picture("shop/counter").Pinned(Anchor.Bottom),
                 Kit.Group(0, 0).Holding(ornaments).Named("ornaments").At(-440, -24),
-                Kit.Caption("猫爪杂货铺", 330, 50, Theme.Cream).At(Anchor.Bottom, 0, 54),
+                Kit.Caption(Texts.Get("shop.title"), 330, 50, Theme.Cream).At(Anchor.Bottom, 0, 54),
                 Kit.Picture("shop/balloon").At(200, 62).Bind(out keeper.balloon)
                     .Holding(Kit.Body("", 450, 110, 36).At(16, 2).Bind(out keeper.speech)))
             .With(keeper);

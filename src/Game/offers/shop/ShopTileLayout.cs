@@ -32,9 +32,11 @@ public static class ShopTileLayout
         return Kit.Card(226, 470,
                 Window(promise.Color, 198, 190, Kit.Icon(chest.Icon, 196)).Pinned(Anchor.Top, 0, -14),
                 Kit.Text(chest.ChestName, 200, 36).At(Anchor.Top, 0, -228),
-                Kit.Text($"{chest.MinItemAmount}-{chest.MaxItemAmount}件装备", 200, 28, Theme.SoftText)
+                Kit.Text(Texts.Format("shop.chestRange", ("min", chest.MinItemAmount), ("max", chest.MaxItemAmount)),
+                    200, 28, Theme.SoftText)
                     .At(Anchor.Top, 0, -272),
-                Kit.Text($"可开出{best.Title}", 200, 28, best.Color).At(Anchor.Top, 0, -310),
+                Kit.Text(Texts.Format("shop.bestRarity", ("rarity", best.Title)), 200, 28, best.Color)
+                    .At(Anchor.Top, 0, -310),
                 GemButton(tile.CostToPurchase, 198, () =>
                 {
                     ShopScreen.Instance.AnimateGemPacksIfPressedItemBoxIsNotAffordable(tile);
@@ -48,10 +50,10 @@ public static class ShopTileLayout
         var entry = new UIUnlockCrewMember();
         return Kit.Card(ShopLayout.ShelfWidth, 260,
                 Window(Theme.Teal, 290, 222, Kit.Picture("shop/cats-in-box")).Pinned(Anchor.Left, 16, 4),
-                Kit.Text("招募新船员", 350, 46).Aligned(Anchor.Left).Pinned(Anchor.Left, 328, 54),
+                Kit.Text(Texts.Get("shop.hireNew"), 350, 46).Aligned(Anchor.Left).Pinned(Anchor.Left, 328, 54),
                 Kit.Body("", 350, 90, 30, Theme.SoftText).Aligned(Anchor.Left).Pinned(Anchor.Left, 328, -28)
                     .Bind(out entry.unlockLabel),
-                Kit.PriceButton("招募", 220, 150, () =>
+                Kit.PriceButton(Texts.Get("shop.hire"), 220, 150, () =>
                     {
                         ShopScreen.Instance.AnimateGemPacksIfPressedUnlockCrewNotAvailable();
                         entry.UnlockRandomCrewMember();

@@ -9,8 +9,8 @@ public sealed class UINoAdsDialog(int gemCost) : UpgradeDialogTween
         NoInternet,
     }
 
-    const string NoAdsText = "放映员打盹去了，暂时没有视频。\n花几颗宝石，也能直接领奖。";
-    const string NoInternetText = "海上信号不好，视频放不出来。\n连上网络再来试试吧。";
+    static string NoAdsText => Texts.Get("shop.noVideo");
+    static string NoInternetText => Texts.Get("shop.noInternet");
 
     internal Label textDescription = null!;
     internal Node useGemsButtonHolder = null!;

@@ -4,7 +4,7 @@ static class SpecialOfferLayout
 {
     public static UIInGameNotificationItem Item(SpecialOffer offer) => OfferLayout.Item(
         new INotifySpecialOfferDialog(), OfferLayout.Icon($"{offer.AssetName}-icon", offer.Picture, offer.Color),
-        "限时特惠", Card(offer).Set(card => card.Find("bunting")!.Active = false));
+        Texts.Get("special.title"), Card(offer).Set(card => card.Find("bunting")!.Active = false));
 
     public static Node Card(SpecialOffer offer)
     {

@@ -24,10 +24,12 @@ public sealed class UISpecialOfferItem(SpecialOffer offer) : Component
     protected override void OnEnable()
     {
         var cats = offer.CrewMemberCount;
-        Show(crewAmountLabel, cats > 0, $"随机猫咪+{cats}");
-        Show(gemAmountLabel, offer.ContainsGems, $"钻石{offer.GemAmount}<sprite name=gem>");
-        Show(crownAmountLabel, offer.ContainsCrownExp, $"钓鱼天赋经验+{offer.CrownExpAmount}<sprite name=crown>");
-        Show(freeSpinAmountLabel, offer.ContainsFreeSpins, $"幸运转盘+{offer.FreeSpins}");
+        Show(crewAmountLabel, cats > 0, Texts.Format("special.cats", ("cats", cats)));
+        Show(gemAmountLabel, offer.ContainsGems, Texts.Format("special.gems", ("gems", offer.GemAmount)));
+        Show(crownAmountLabel, offer.ContainsCrownExp,
+            Texts.Format("special.crownExperience", ("experience", offer.CrownExpAmount)));
+        Show(freeSpinAmountLabel, offer.ContainsFreeSpins,
+            Texts.Format("special.freeSpins", ("spins", offer.FreeSpins)));
         foreach (var (index, portrait) in randomCrewMemberPortraits.Index())
             portrait.Active = index < cats;
     }

@@ -11,9 +11,10 @@ static class ChestLayout
             Kit.Meter(Theme.Teal, 660, 68).At(Anchor.Top, 14, -744).Bind(out dialog.waitMeter),
             Kit.Icon("icons/clock", 92).At(Anchor.Top, -306, -744),
             Kit.Caption("", 520, 34).At(Anchor.Top, 24, -744).Bind(out dialog.unlockTimerLabel),
-            Kit.Tag("时间到！", Theme.Confirm, 170, 52).At(Anchor.Top, 210, -744).Bind(out dialog.waitOverTag),
+            Kit.Tag(Texts.Get("chests.timeUp"), Theme.Confirm, 170, 52).At(Anchor.Top, 210, -744)
+                .Bind(out dialog.waitOverTag),
             Kit.Button(Theme.Confirm, 480, 140, dialog.OpenChest,
-                    Kit.Caption("打开", 160, 52).At(-100, 0),
+                    Kit.Caption(Texts.Get("chests.open"), 160, 52).At(-100, 0),
                     Kit.Caption("", 190, 54).At(90, 0).Bind(out dialog.unlockButtonLabel))
                 .Named("openChest").At(Anchor.Bottom, 0, 166).Bind(out dialog.unlockButton));
     }
@@ -22,10 +23,10 @@ static class ChestLayout
     {
         var chests = Content.All<ItemChest>();
         var listHeight = chests.Count * 222 + 28;
-        return Kit.Dialog(new UIItemBoxInfoDialog(), "宝箱一览", 980, listHeight + 300,
+        return Kit.Dialog(new UIItemBoxInfoDialog(), Texts.Get("chests.title"), 980, listHeight + 300,
             Kit.Well(880, listHeight, Kit.Column(gap: 12, chests.Select(InfoRow)))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance),
-            Kit.Text("宝箱会随波漂来，也能在商店买到", 800, 32, Theme.SoftText).At(Anchor.Bottom, 0, 122));
+            Kit.Text(Texts.Get("chests.whereFrom"), 800, 32, Theme.SoftText).At(Anchor.Bottom, 0, 122));
     }
 
     static Node InfoRow(ItemChest chest) => Kit.Card(840, 210,

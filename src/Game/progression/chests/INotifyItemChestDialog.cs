@@ -36,7 +36,8 @@ public sealed class INotifyItemChestDialog : InGameNotificationDialog<INotifyIte
         customSize = PanelSize;
         icon.picture.Sprite = box.Sprite = chestById.Icon;
         ribbonTitle.Text = chestById.ChestName;
-        countLabel.Text = $"打开获得装备{chestById.MinItemAmount}-{chestById.MaxItemAmount}件";
+        countLabel.Text = Texts.Format("chests.itemRange", ("min", chestById.MinItemAmount),
+            ("max", chestById.MaxItemAmount));
         waitMeter.SetMax(chestById.UnlockTimeInSeconds);
     }
 
@@ -56,7 +57,7 @@ public sealed class INotifyItemChestDialog : InGameNotificationDialog<INotifyIte
         isUnlockableForFree = icon.ShowsBadge = isFree;
         icon.medallion.Sprite = Skin.Medallion(isFree ? freeColor : Theme.Cream, NotificationLayout.IconSize);
         if (isFree)
-            icon.SetCaption("可开启", Theme.Confirm);
+            icon.SetCaption(Texts.Get("chests.canOpen"), Theme.Confirm);
         else
             icon.SetCountdown(() => chestById.GetSecondsUntilUnlocked(Seconds));
     }
@@ -66,7 +67,8 @@ public sealed class INotifyItemChestDialog : InGameNotificationDialog<INotifyIte
         shownSeconds = Seconds;
         var (price, left) = (chestById.GetCostToUnlock(shownSeconds), chestById.GetSecondsUntilUnlocked(shownSeconds));
         unlockButtonLabel.Text = $"{price}<sprite name=gem>";
-        unlockTimerLabel.Text = "解锁倒计时：" + TlxHelper.FromSecondsToHoursMinutesSecondsFormat(left);
+        unlockTimerLabel.Text = Texts.Get("chests.unlockCountdown")
+            + TlxHelper.FromSecondsToHoursMinutesSecondsFormat(left);
         waitOverTag.Active = left <= 0;
         unlockButton.Interactable = ResourceManager.Instance.GetResourceAmount(ResourceType.Gems) >= price;
         waitMeter.SetCurrent(shownSeconds);

@@ -8,10 +8,12 @@ public sealed class UIItemBoxInfoDialog : UpgradeDialogTween
         (Rarity Rarity, int Min, int Max)[] better =
             [(Rarity.Rare, chest.MinRare, chest.MaxRare), (Rarity.Epic, chest.MinEpic, chest.MaxEpic)];
         return string.Join("　", better.Where(each => each.Max > 0)
-            .Select(each => $"<color={each.Rarity.Color}>{each.Rarity.Title} {each.Min}-{each.Max}件</color>")
-            .Prepend($"共{chest.MinItemAmount}-{chest.MaxItemAmount}件"));
+            .Select(each => Texts.Format("chests.rarityRange", ("color", each.Rarity.Color),
+                ("rarity", each.Rarity.Title), ("min", each.Min), ("max", each.Max)))
+            .Prepend(Texts.Format("chests.totalRange", ("min", chest.MinItemAmount), ("max", chest.MaxItemAmount))));
     }
 
     public static string Odds(ItemChest chest) =>
-        $"每件有{chest.RareChance}%几率变稀有" + (chest.MaxEpic > 0 ? $"，其中{chest.EpicChance}%升为史诗" : "");
+        Texts.Format("chests.rareChance", ("chance", chest.RareChance))
+            + (chest.MaxEpic > 0 ? Texts.Format("chests.epicChance", ("chance", chest.EpicChance)) : "");
 }

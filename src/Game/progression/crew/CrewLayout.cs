@@ -17,7 +17,8 @@ public static class CrewLayout
         var list = new UIActiveCrewMembersList(dialogCanvas);
         return Kit.Layer("activeCrew",
             Kit.Group(0, 0).At(Anchor.TopLeft, 0, 0).Bind(out list.icons).Holding(EmptySeat(out var seat)),
-            Kit.Pressable(124, 76, list.Toggle, Kit.Tag("收起", Theme.Teal, 104).Bind(out list.toggleLabel))
+            Kit.Pressable(124, 76, list.Toggle, Kit.Tag(Texts.Get("crew.fold"), Theme.Teal, 104)
+                .Bind(out list.toggleLabel))
                 .Named("crewToggle").Pinned(Anchor.TopLeft).Hidden().Bind(out list.toggle))
             .With(list, SeatKeeper(seat));
     }
@@ -25,7 +26,7 @@ public static class CrewLayout
     // Where the first cat will sit, until the first is hired. The count of hires never goes down.
     static Node EmptySeat(out Node seat) => Kit.Group(132, 146,
             Kit.Medallion(Theme.Sand, 112, Kit.Icon("cats/unknown", 100).At(0, 4)).At(0, 14).Faded(0.6f),
-            Kit.Tag("空位", Theme.Wood, 96, 40).At(0, -52))
+            Kit.Tag(Texts.Get("crew.emptySlot"), Theme.Wood, 96, 40).At(0, -52))
         .Named("emptySeat").Pinned(Anchor.TopLeft).Bind(out seat);
 
     static PerformOnLevelUp SeatKeeper(Node seat) => new(Content.Get<Skill>("crew-count"),

@@ -60,7 +60,8 @@ public sealed class UIActiveCrewMembersList(Node dialogCanvas) : Component, ISin
         var rows = Math.Clamp(uiItems.Count, 1, MostInColumn);
         var scale = Math.Min(uiItems.Count < CrowdedFrom ? 1 : CrowdedScale, MostHeight / (rows * pitch.Y));
         (icons.Active, icons.Scale) = (isShowing, new Vector2(scale));
-        (toggle.Active, toggleLabel.Text) = (uiItems.Count > 0, isShowing ? "收起" : "船员");
+        (toggle.Active, toggleLabel.Text) = (uiItems.Count > 0,
+            isShowing ? Texts.Get("crew.fold") : Texts.Get("crew.crew"));
         var height = isShowing ? rows * pitch.Y * scale : 0;
         toggle.Position = new Vector2(toggle.Size.X * (scale - 1) / 2, ToggleOverlap - height);
     }

@@ -6,11 +6,16 @@ public static class RarityLooks
     {
         public Color Color => rarity switch
         {
-            Rarity.Common => PendryColors.ItemCommon,
-            Rarity.Rare => PendryColors.ItemRare,
-            _ => PendryColors.ItemEpic,
+            Rarity.Common => Theme.ItemCommon,
+            Rarity.Rare => Theme.ItemRare,
+            _ => Theme.ItemEpic,
         };
 
-        public string Title => rarity switch { Rarity.Common => "普通", Rarity.Rare => "稀有", _ => "史诗" };
+        public string Title => rarity switch
+        {
+            Rarity.Common => Texts.Get("items.common"),
+            Rarity.Rare => Texts.Get("items.rare"),
+            _ => Texts.Get("items.epic")
+        };
     }
 }

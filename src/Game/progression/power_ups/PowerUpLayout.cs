@@ -9,17 +9,17 @@ static class PowerUpLayout
     {
         var (shoal, auto) = (new PowerupAnimationShoal(), new PowerupAnimationAuto());
         var buttons = Kit.Row(gap: 28).Named("powerUps");
-        Add(buttons, "power-up-shoal", "鱼群", Theme.Teal, shoal,
+        Add(buttons, "power-up-shoal", Texts.Get("powerUps.shoal"), Theme.Teal, shoal,
             Minnow(180).Bind(out shoal.fish1),
             Minnow(180).Bind(out shoal.fish2),
             Minnow(180).Bind(out shoal.fish3));
-        Add(buttons, "power-up-auto-fish", "自动", Theme.Royal, auto,
+        Add(buttons, "power-up-auto-fish", Texts.Get("powerUps.auto"), Theme.Royal, auto,
             Kit.Fill(Color.White.WithAlpha(0.35f)).Sized(Inner, 40).Pinned(Anchor.Bottom).Bind(out auto.surface),
             Minnow(70).Bind(out auto.fish1),
             Minnow(90).Bind(out auto.fish2),
             Minnow(110).Bind(out auto.fish3));
         var heart = new PowerupAnimationHeart();
-        Add(buttons, "power-up-heart-fishing", "爱心", PendryColors.ItemEpic, heart,
+        Add(buttons, "power-up-heart-fishing", Texts.Get("powerUps.heart"), Theme.ItemEpic, heart,
             Kit.Icon("upgrades/heart", 68).With(new PunchScaleTween(0.6f)).Bind(out heart.heart));
         return buttons;
     }

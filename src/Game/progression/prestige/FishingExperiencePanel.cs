@@ -3,7 +3,6 @@ namespace Tidewhisker.Game;
 /// <summary>The map's strip of experience, stars and bonus. Its drawer says what a claim would do.</summary>
 public sealed class FishingExperiencePanel : Component
 {
-    const string Emphasis = "<color=#E66144FF>";
     const float SlideSeconds = 0.3f;
     const float OpenY = 518;
 
@@ -65,9 +64,8 @@ public sealed class FishingExperiencePanel : Component
         toBeCollectedFishingXP.Text = $"{now.ToCollect}";
         fishExpToCollectInOpenDialog.Text = $"+{now.ToCollect}";
         // What the claim really adds: each point of experience is worth a point of bonus for every star.
-        improvementPercentageInOpenDialog.Text =
-            $"永久提高 {Emphasis}{Holder.IncomeBonusGain(now.ToCollect)}% </color>的{Emphasis}收入</color>加成，\n"
-            + $"对{Emphasis}BOSS鱼</color>的伤害提高 {Emphasis}{Holder.BossDamageGain(now.ToCollect)}%</color>。";
+        improvementPercentageInOpenDialog.Text = Texts.Format("prestige.claimGains", ("emphasis", Theme.PrestigeGain),
+            ("income", Holder.IncomeBonusGain(now.ToCollect)), ("boss", Holder.BossDamageGain(now.ToCollect)));
     }
 
     /// <summary>Pops the figures to what they are about to become.</summary>
@@ -79,7 +77,7 @@ public sealed class FishingExperiencePanel : Component
     }
 
     public void SpawnNotEnoughFishExpToast() =>
-        RisingText.Show(Node, body.WorldPosition, "钓鱼经验不足！", 48, 1.2f, Ease.OutCirc);
+        RisingText.Show(Node, body.WorldPosition, Texts.Get("prestige.notEnoughExperience"), 48, 1.2f, Ease.OutCirc);
 
     protected override void OnCreate() => prevPos = body.Position;
 

@@ -2,7 +2,7 @@ namespace Tidewhisker.Game;
 
 static class PrestigeLayout
 {
-    const string WhatResets = "金币、渔船、渔船升级和海域会从头开始；\n宝石、船员、装备和皇冠都会保留。";
+    static string WhatResets => Texts.Get("prestige.whatResets");
 
     // Low enough to leave room for the worn items, which hang under the cash plate.
     public static Node Panel(FishingExperiencePanel panel, Action claim, Action openDialog) =>
@@ -15,14 +15,15 @@ static class PrestigeLayout
                         .Set(drawer => drawer.Scale = Vector2.UnitX),
                     Kit.Plate(Skin.Tile(Theme.Cream), 1028, 190).Blocking(),
                     Kit.Row(gap: 0,
-                            Figure("钓鱼经验", "crown/experience", 220, out panel.totalFishingXP),
+                            Figure(Texts.Get("prestige.fishingExperience"), "crown/experience", 220,
+                                out panel.totalFishingXP),
                             Sign("×"),
-                            Figure("星星", "icons/star", 150, out panel.totalStars),
+                            Figure(Texts.Get("prestige.stars"), "icons/star", 150, out panel.totalStars),
                             Sign("="),
-                            Figure("收入加成", "icons/coin", 250, out panel.totalFishValue))
+                            Figure(Texts.Get("prestige.incomeBonus"), "icons/coin", 250, out panel.totalFishValue))
                         .Pinned(Anchor.Left, 26, 4),
                     Kit.Button(Theme.Confirm, 250, 146, claim,
-                            Kit.Caption("领取经验", 210, 32).At(0, 30),
+                            Kit.Caption(Texts.Get("prestige.collect"), 210, 32).At(0, 30),
                             Kit.Caption("", 210, 48).At(0, -20).Bind(out panel.toBeCollectedFishingXP))
                         .Named("claimExperience").At(Anchor.Right, -145, 0),
                     Kit.RoundButton(Theme.Teal, "icons/info", 76, openDialog).Named("prestigeInfo")
@@ -31,20 +32,22 @@ static class PrestigeLayout
                 .Named("experiencePanel").At(Anchor.Top, 0, -396).Bind(out panel.body))
         .With(panel);
 
-    public static Node Dialog(PrestiegeDialog dialog) => Kit.Dialog(dialog, "重新起航", 940, 1240,
+    public static Node Dialog(PrestiegeDialog dialog) => Kit.Dialog(dialog, Texts.Get("prestige.title"), 940, 1240,
         Kit.Showcase(Kit.Icon("crown/experience", 290).With(new Sway(4, 3)), width: 820, height: 350),
-        Kit.Body("每钓一条鱼都会积攒钓鱼经验。\n领取后，经验乘以图鉴星星，就是永久的收入加成。", 820, 110, 32).At(0, 72),
+        Kit.Body(Texts.Get("prestige.howItWorks"), 820, 110, 32).At(0, 72),
         Kit.Card(820, 180, Kit.Row(gap: 0,
-            Figure("钓鱼经验", "crown/experience", 240, out dialog.currentFishingExperienceLabel),
+            Figure(Texts.Get("prestige.fishingExperience"), "crown/experience", 240,
+                out dialog.currentFishingExperienceLabel),
             Sign("×"),
-            Figure("星星", "icons/star", 160, out dialog.currentStarsLabel),
+            Figure(Texts.Get("prestige.stars"), "icons/star", 160, out dialog.currentStarsLabel),
             Sign("="),
-            Figure("收入加成%", "icons/coin", 290, out dialog.currentEarningBonusLabel))).At(0, -88),
+            Figure(Texts.Get("prestige.incomeBonusPercent"), "icons/coin", 290, out dialog.currentEarningBonusLabel)))
+                .At(0, -88),
         Kit.Body(WhatResets, 820, 100, 30, Theme.SoftText).At(0, -242),
         Kit.Button(Theme.Confirm, 520, 190, dialog.OnCollectClick,
                 Kit.Group(490, 160, Kit.Picture("fx/shine").At(-357, 0).With(new RecurringButtonShine(2, 0)))
                     .With(new Mask()),
-                Kit.Caption("领取钓鱼经验", 440, 38).At(0, 44),
+                Kit.Caption(Texts.Get("prestige.collectFishingExperience"), 440, 38).At(0, 44),
                 Kit.Caption("", 440, 72).At(0, -26).Bind(out dialog.fishingExperienceToCollectLabel))
             .Named("collectExperience").At(Anchor.Bottom, 0, 190).Bind(out dialog.button));
 
@@ -52,7 +55,7 @@ static class PrestigeLayout
             Kit.Rays(820),
             Kit.Plate(Skin.Sticker(Theme.Paper, 740, 270), 740, 270),
             Kit.Icon("crown/experience", 210).At(-210, 6),
-            Kit.Text("钓鱼经验提升了", 400, 44).At(95, 62),
+            Kit.Text(Texts.Get("prestige.experienceRose"), 400, 44).At(95, 62),
             Kit.Number("", 400, 110, Theme.Critical).At(95, -34).Bind(out popup.percantageIncrease),
             Kit.Confetti())
         .Named("refreshBoat").At(0, 400).Turned(12).Scaled(0).With(popup);
@@ -60,11 +63,11 @@ static class PrestigeLayout
     static Node Drawer(FishingExperiencePanel panel) => Kit.Panel(960, 760,
         Kit.Rays(380).At(-210, 150),
         Kit.Icon("crown/experience", 230).At(-210, 156),
-        Kit.Text("本次可领取", 420, 38, Theme.SoftText).At(150, 222),
+        Kit.Text(Texts.Get("prestige.toCollect"), 420, 38, Theme.SoftText).At(150, 222),
         Kit.Number("", 460, 110, Theme.Critical).At(150, 124).Bind(out panel.fishExpToCollectInOpenDialog),
         Kit.Body("", 840, 110, 36).At(0, -36).Bind(out panel.improvementPercentageInOpenDialog),
         Kit.Well(820, 130, Kit.Body(WhatResets, 780, 100, 30)).At(0, -166),
-        Kit.Text("再点一次“领取经验”，就重新起航！", 820, 34, Theme.Highlight).At(0, -282));
+        Kit.Text(Texts.Get("prestige.collectAgain"), 820, 34, Theme.Highlight).At(0, -282));
 
     static Node Figure(string name, string icon, float width, out Label value) => Kit.Group(width, 130,
         Kit.Row(gap: 4, Kit.Icon(icon, 46), Kit.Text(name, Math.Min(width - 56, name.Length * 30), 28, Theme.SoftText))

@@ -99,7 +99,8 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
     void UpdateUI()
     {
         var (quests, progress) = (QuestManager.Instance, Math.Min(Quest.Progress, Quest.Goal));
-        (textClaim.Text, claimLook.Color) = Quest.IsCompleted ? ("领取", Theme.Confirm) : ("前往", Theme.Teal);
+        (textClaim.Text, claimLook.Color) = Quest.IsCompleted ? (Texts.Get("quests.claim"),
+            Theme.Confirm) : (Texts.Get("quests.goTo"), Theme.Teal);
         var index = quests.GetTaskIndex();
         if (Quest.IsCompleted && Preferences.Current.GetInt(KEY_REPORTED_FINISHED_TASK, -1) != index)
         {
@@ -111,9 +112,10 @@ public sealed class INotifyQuestDialog : InGameNotificationDialog<INotifyQuest>
         progressMeter.SetMax(Quest.Goal);
         progressMeter.SetCurrent(progress);
         progressText.Text = $"{progress}/{Quest.Goal}";
-        ribbonTitle.Text = $"任务 {quests.GetTaskIndex() + 1}/{quests.ChainLength}";
+        ribbonTitle.Text = Texts.Format("quests.ribbon", ("number", quests.GetTaskIndex() + 1),
+            ("count", quests.ChainLength));
         (picture.Sprite, title.Text, description.Text) = (Quest.Picture, Quest.Title, Quest.QuestDescription);
-        reward.Text = $"奖励：{Quest.GemReward}<sprite name=gem>";
+        reward.Text = Texts.Format("quests.reward", ("gems", Quest.GemReward));
     }
 
     void UpdateUIAdButton(bool hideButtonIfBonusGranted)

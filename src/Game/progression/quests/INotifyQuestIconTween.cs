@@ -14,8 +14,8 @@ public sealed class INotifyQuestIconTween : INotifyPackageTween
             return;
 
         IconTweenKiller();
-        Show(percent, "任务", Theme.Wood);
-        progressLabel.Text = $"进度:\n{percent}%";
+        Show(percent, Texts.Get("quests.questIcon"), Theme.Wood);
+        progressLabel.Text = Texts.Format("quests.progress", ("percent", percent));
     }
 
     public void SetCompleted()

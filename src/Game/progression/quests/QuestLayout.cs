@@ -27,7 +27,7 @@ static class QuestLayout
 
     static Node Icon(INotifyQuestIconTween tween)
     {
-        var icon = NotificationLayout.Icon("questIcon", "icons/quest", "任务").Hopping(tween);
+        var icon = NotificationLayout.Icon("questIcon", "icons/quest", Texts.Get("quests.questIcon")).Hopping(tween);
         tween.symbolRect.Sized(104, 104).Holding(
             Kit.Icon("icons/check", 62).At(2, -2).Hidden().Bind(out tween.checkbox),
             Kit.Text("", 78, 26).Sized(78, 72).At(0, -1).Hidden().Bind(out tween.progressLabel));

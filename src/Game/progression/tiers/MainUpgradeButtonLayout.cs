@@ -8,7 +8,7 @@ static class MainUpgradeButtonLayout
         return Kit.Group(600, 204,
             Kit.Button(Theme.Teal, 220, 174, openMenu + main.OnMenuPartPressed,
                     Kit.Icon("upgrades/menu", 88).At(22, 24),
-                    Kit.Caption("菜单", 120, 34).At(22, -44))
+                    Kit.Caption(Texts.Get("tiers.menu"), 120, 34).At(22, -44))
                 .Named("menuButton").Pinned(Anchor.BottomRight),
             Kit.Group(450, 204,
                     Kit.Picture("upgrades/ear").At(Anchor.Top, -140, 12).Bind(out Node leftEar),
@@ -40,6 +40,6 @@ static class MainUpgradeButtonLayout
 
     static Node Waiting() => Kit.Layer("waiting",
         Kit.Icon("upgrades/snooze", 118).At(-122, 6),
-        Kit.Caption("攒钱中", 230, 56).At(86, 24),
-        Kit.Caption("多钓几条鱼吧", 230, 30).At(86, -40));
+        Kit.Caption(Texts.Get("tiers.saving"), 230, 56).At(86, 24),
+        Kit.Caption(Texts.Get("tiers.fishMore"), 230, 30).At(86, -40));
 }

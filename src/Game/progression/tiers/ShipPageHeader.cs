@@ -21,7 +21,7 @@ public sealed class ShipPageHeader : Component
     {
         var tier = Math.Max(1, SkillManager.Instance.TierSkill.CurrentLevel);
         var cash = ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
-        boatLabel.Text = $"{tier}级船 · {BoatModel.At(tier).Name}";
+        boatLabel.Text = Texts.Format("tiers.boatName", ("tier", tier), ("boat", BoatModel.At(tier).Name));
         cashLabel.Text = "$" + CashFormatter.SimpleToCashRepresentation(cash, 3, false, false);
     }
 }

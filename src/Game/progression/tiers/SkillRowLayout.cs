@@ -25,7 +25,7 @@ static class SkillRowLayout
                     ]).Pinned(Anchor.Left, 190, 4),
                     Kit.Plate(Skin.Dashed(196, 116), 196, 116, Kit.Icon("icons/lock", 76))
                         .At(Anchor.Right, -116, 3).Bind(out row.lockImage),
-                    Kit.PriceButton("升级", 200, 140, row.OnLevelUpClick)
+                    Kit.PriceButton(Texts.Get("tiers.upgrade"), 200, 140, row.OnLevelUpClick)
                         .At(Anchor.Right, -116, 0).Bind(out row.upgradeButton))
                 .Bind(out row.holder).Bind(out row.background))
             .Named(isCrew ? "crewRow" : "skillRow").With(row);

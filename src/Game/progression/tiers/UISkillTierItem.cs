@@ -3,7 +3,6 @@ namespace Tidewhisker.Game;
 /// <summary>The row of a boat upgrade or of a cat.</summary>
 public sealed class UISkillTierItem(bool isCrew) : SkillRow
 {
-    const string Emphasis = "<color=#EB5C0BFF>";
 
     static readonly Color lockedBackground = new(0.875f, 0.851f, 0.875f);
 
@@ -63,11 +62,13 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
 
     static IEnumerable<string> Requirements(Skill.SkillExtraInfo info)
     {
-        yield return "解锁条件:";
+        yield return Texts.Get("tiers.unlockWhen");
         if (info.RequiredFishingExperience > 0)
-            yield return $"{Emphasis}{info.RequiredFishingExperience}</color> 钓鱼经验才能解锁";
+            yield return Texts.Format("tiers.needsExperience", ("emphasis", Theme.UnlockNeed),
+                ("experience", info.RequiredFishingExperience));
         if (info.RequiredDeepWaterLevel > 0)
-            yield return $"解锁钓点{Emphasis}LV.{info.RequiredDeepWaterLevel + 1}</color> 才能解锁该雇员";
+            yield return Texts.Format("tiers.needsWater", ("emphasis", Theme.UnlockNeed),
+                ("water", info.RequiredDeepWaterLevel + 1));
     }
 
     IEnumerable<string> Bonuses() =>
@@ -94,9 +95,9 @@ public sealed class UISkillTierItem(bool isCrew) : SkillRow
         upgradeButton.Node.Active = info.HasLevelUpDependency || HasUnlocked;
         lockImage.Active = qualified && !upgradeButton.Node.Active;
         if (info.HasLevelUpDependency)
-            upgradeButton.ShowText("未解锁");
+            upgradeButton.ShowText(Texts.Get("tiers.locked"));
         else if (Skill.IsMaxLevel)
-            upgradeButton.ShowText("最高级");
+            upgradeButton.ShowText(Texts.Get("tiers.maxLevel"));
         else if (info.IsCrew && TournamentManager.Instance.IsInsideTournament)
             upgradeButton.ShowText(Price(info));
         else

@@ -18,7 +18,8 @@ public sealed class UIUnlockSkilllTierButton : SkillRow
     {
         var boat = BoatModel.At(tier);
         (isBuilt, upgradeButton.Interactable, boatPicture.Sprite) = (true, false, boat.Picture);
-        (title.Text, description.Text, cost.Text) = ($"改造为{tier}级船", $"{boat.Name}已经下水啦", "已完成");
+        (title.Text, description.Text, cost.Text) = (Texts.Format("tiers.rebuildAs", ("tier", tier)),
+            Texts.Format("tiers.launched", ("boat", boat.Name)), Texts.Get("tiers.done"));
     }
 
     protected override void Refresh()
@@ -29,10 +30,12 @@ public sealed class UIUnlockSkilllTierButton : SkillRow
         var reachedMaxTier = Skill.IsMaxLevel;
         var boat = BoatModel.At(Math.Min(Skill.NextLevel, Skill.MaxLevel));
         boatPicture.Sprite = boat.Picture;
-        title.Text = reachedMaxTier ? "达成钓鱼大师" : $"改造为{Skill.NextLevel}级船";
-        description.Text = reachedMaxTier ? "你已经购买了全村最好的渔船了" : $"换上{boat.Name}，收入更高，还有新升级";
+        title.Text = reachedMaxTier ? Texts.Get("tiers.master") : Texts.Format("tiers.rebuildAs",
+            ("tier", Skill.NextLevel));
+        description.Text = reachedMaxTier ? Texts.Get("tiers.bestBoat") : Texts.Format("tiers.nextBoat",
+            ("boat", boat.Name));
         cost.Text = reachedMaxTier
-            ? "新版本即将到来！"
+            ? Texts.Get("tiers.comingSoon")
             : "$" + CashFormatter.SimpleToCashRepresentation(Skill.CostForNextLevelUp, 3, false, false);
         upgradeButton.Interactable = Skill.IsAvailableForLevelUp;
     }

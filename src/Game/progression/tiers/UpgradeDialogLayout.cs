@@ -5,17 +5,18 @@ static class UpgradeDialogLayout
     const float PageWidth = 870;
     const float PageHeight = 1040;
 
-    public static Node Dialog(UpgradeDialog dialog) => Kit.Dialog(dialog, "升级工坊", 980, 1356,
+    public static Node Dialog(UpgradeDialog dialog) => Kit.Dialog(dialog, Texts.Get("tiers.title"), 980, 1356,
             Kit.Sparkles(620, 160).At(Anchor.Top, 0, 190),
             Kit.Peeking("cats/captain-peek"),
             Kit.Tabs(884, 1154,
-                    ("渔船", "upgrades/tab-boat", ShipPage(new ShipPageHeader())),
-                    ("船员", "upgrades/tab-crew", CrewPageLayout.Build(PageWidth, PageHeight)),
-                    ("装备", "icons/hook", EquipmentPageLayout.Build(PageWidth, PageHeight)))
+                    (Texts.Get("tiers.boatTab"), "upgrades/tab-boat", ShipPage(new ShipPageHeader())),
+                    (Texts.Get("tiers.crewTab"), "upgrades/tab-crew", CrewPageLayout.Build(PageWidth, PageHeight)),
+                    (Texts.Get("tiers.equipmentTab"), "icons/hook", EquipmentPageLayout.Build(PageWidth, PageHeight)))
                 .Pinned(Anchor.Top, 0, -Kit.RibbonClearance).Bind(out dialog.tabs))
         .Named("UpgradeDialogHolder");
 
-    public static Node Shipyard(SkillTierDialog dialog) => Kit.Dialog(dialog, "船坞", 980, 1356,
+    public static Node Shipyard(SkillTierDialog dialog) => Kit.Dialog(dialog, Texts.Get("tiers.shipyardTitle"), 980,
+        1356,
         Kit.Peeking("cats/cook-peek"),
         Kit.Well(884, 1154, Kit.Scroll(PageWidth, 1140, Kit.Column(gap: 10).Bind(out dialog.contentView)))
             .Pinned(Anchor.Top, 0, -Kit.RibbonClearance));

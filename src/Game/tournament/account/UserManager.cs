@@ -13,7 +13,7 @@ public sealed class UserManager : Component, ISingleton
     /// Who a player is on the leaderboards before choosing a name. The settings hold a prompt in its place, which is
     /// nobody's name.
     /// </summary>
-    const string AnonymousName = "匿名玩家";
+    static string AnonymousName => Texts.Get("tournament.anonymousName");
 
     static readonly JsonSerializerOptions format = new() { RespectNullableAnnotations = true };
 

@@ -21,7 +21,7 @@ public sealed class TournamentTimer : Component
 
         shownSeconds = seconds;
         var cash = ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
-        placeLabel.Text = $"第{TournamentDB.PlacementWith(cash) + 1}名";
+        placeLabel.Text = Texts.Format("tournament.place", ("place", TournamentDB.PlacementWith(cash) + 1));
         timerLabel.Text = TlxHelper.FromSecondsToHoursMinutesSecondsFormat(seconds);
         timerLabel.Color = seconds <= HurrySeconds ? Theme.Gold : Color.White;
         if (seconds is <= 0 or > HurrySeconds)

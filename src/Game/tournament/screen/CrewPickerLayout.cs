@@ -8,13 +8,14 @@ static class CrewPickerLayout
         Enumerable.Range(0, UISelectCrewMemberPopup.SlotCount).Select(index => Slot(dialog, index)));
 
     public static Node Popup(UISelectCrewMemberPopup picker) => Kit.Card(836, 620,
-            Kit.Text("带谁上船？", 600, 38).At(Anchor.Top, 0, -48),
+            Kit.Text(Texts.Get("tournament.whoComesAlong"), 600, 38).At(Anchor.Top, 0, -48),
             Kit.Scroll(810, 510, Kit.Grid(5, new Vector2(146, 196), gap: 8).Bind(out picker.gridContent)).At(0, -34))
         .Named("crewPicker").Blocking().Hidden().Bind(out picker.popup);
 
     public static Node Cat(Skill cat, bool isTaken, Action onClick) => Kit.Pressable(146, 196, onClick,
             CrewLayout.Portrait(cat, 136).At(0, 28),
-            Kit.Tag(isTaken ? "已上船" : SkillTexts.Level(cat.CurrentLevel), Theme.Teal, 110).At(0, -36),
+            Kit.Tag(isTaken ? Texts.Get("tournament.aboard") : SkillTexts.Level(cat.CurrentLevel), Theme.Teal, 110)
+                .At(0, -36),
             Kit.Text(cat.Info.TitleText, 146, 28).At(0, -78))
         .Named($"pick-{cat.AssetName}").Faded(isTaken ? 0.5f : 1).Set<Button>(button => button.Interactable = !isTaken);
 

@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>A berth in the tournament's boat.</summary>
 sealed class CrewSlot
 {
-    public const string Vacant = "选择船员";
+    public static string Vacant => Texts.Get("tournament.vacant");
 
     internal Button button = null!;
     internal Node glow = null!;

@@ -94,7 +94,9 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
     {
         var hasPrize = Tournaments.GetReward() > 0;
         icon.ShowsBadge = hasPrize || (IsOnGoing && Tournaments.EntryFee is null && !Tournaments.IsInsideTournament);
-        icon.SetCaption(hasPrize ? "领奖" : Tournaments.IsInsideTournament ? "排名" : "大赛",
+        icon.SetCaption(hasPrize ? Texts.Get("tournament.prize")
+                : Tournaments.IsInsideTournament ? Texts.Get("tournament.ranking")
+                : Texts.Get("tournament.tournamentIcon"),
             hasPrize ? Theme.Confirm : Theme.Royal);
     }
 
@@ -102,7 +104,7 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
     {
         shownSeconds = Tournaments.GetTimeRemaining();
         textExpirationLabel.Text =
-            IsOnGoing ? TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds) : "比赛结束";
+            IsOnGoing ? TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds) : Texts.Get("tournament.over");
         foreach (var (rank, label) in prizesLabels.Index())
             label.Text = "<sprite name=gem>" + OutsideText.Shown(Record?.Rewards[rank] ?? "?", LongestPrize);
 
@@ -121,21 +123,23 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
         var (prize, fee) = (Tournaments.GetReward(), Tournaments.EntryFee);
         var isEntry = IsOnGoing && !Tournaments.IsInsideTournament;
         var obstacle = !isEntry ? null
-            : selectCrewPopUp.SelectedCrewMembers.Count == 0 ? "请至少选择一位船员"
-            : ResourceManager.Instance.GetResourceAmount(ResourceType.Gems) < (fee ?? 0) ? "宝石不够再赛一场了"
+            : selectCrewPopUp.SelectedCrewMembers.Count == 0 ? Texts.Get("tournament.pickOneCrew")
+            : ResourceManager.Instance.GetResourceAmount(ResourceType.Gems) < (fee ?? 0)
+                ? Texts.Get("tournament.notEnoughGems")
             : null;
 
         buttonJoinLeave.Interactable = obstacle is null;
         feeGem.Active = prize > 0 || (isEntry && fee is not null);
-        buttonTextJoinLeave.Text = !IsOnGoing ? (prize > 0 ? $"收集奖励: {prize}" : "关闭")
-            : !isEntry ? "提交分数"
-            : fee is null ? "参赛"
-            : $" 参赛 : {fee}";
+        buttonTextJoinLeave.Text = !IsOnGoing ? (prize > 0 ? Texts.Format("tournament.collectPrize",
+            ("prize", prize)) : Texts.Get("tournament.close"))
+            : !isEntry ? Texts.Get("tournament.submitScore")
+            : fee is null ? Texts.Get("tournament.enter")
+            : Texts.Format("tournament.enterForFee", ("fee", fee));
 
         var warning = Record?.ScoreStatus switch
         {
-            SendScoreStatus.Failed => "成绩没能上传，再次打开时会重试",
-            SendScoreStatus.TooLate when prize <= 0 => "比赛已经截止，这次的成绩没能算上",
+            SendScoreStatus.Failed => Texts.Get("tournament.uploadFailed"),
+            SendScoreStatus.TooLate when prize <= 0 => Texts.Get("tournament.tooLate"),
             _ => obstacle,
         };
         (hintLabel.Text, hintLabel.Color) = warning is null ? (Standing(), Theme.Highlight) : (warning, Theme.Alert);
@@ -146,11 +150,15 @@ public sealed class INotifyTournamentDialog : InGameNotificationDialog<INotifyTo
         var place = TournamentDB.LocalPlayer.Placement + 1;
         return Record switch
         {
-            null => "现在没有比赛，明天再来吧",
-            { HasWinners: true } => Tournaments.GetReward() > 0 ? $"恭喜获得第{place}名！" : "明天还有新的比赛",
-            _ when !IsOnGoing => "裁判正在称鱼，请稍后再来",
-            _ when Tournaments.IsInsideTournament => "提交后本场立即结束",
-            _ => Tournaments.EntryFee is null ? "每天第一场免费" : $"目前第{place}名，比赛结束后来领奖",
+            null => Texts.Get("tournament.noTournament"),
+            { HasWinners: true } => Tournaments.GetReward() > 0
+                ? Texts.Format("tournament.congratulations", ("place", place))
+                : Texts.Get("tournament.tomorrowAgain"),
+            _ when !IsOnGoing => Texts.Get("tournament.weighing"),
+            _ when Tournaments.IsInsideTournament => Texts.Get("tournament.submitEnds"),
+            _ => Tournaments.EntryFee is null
+                ? Texts.Get("tournament.firstFree")
+                : Texts.Format("tournament.currentPlace", ("place", place)),
         };
     }
 }

@@ -11,14 +11,15 @@ static class TournamentLayout
     {
         var dialog = new INotifyTournamentDialog();
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("tournamentIcon", "tournament/trophy", "大赛", Theme.Royal.Lighter(0.5f)),
-            "钓鱼大赛", 960, 1400,
+            NotificationLayout.Icon("tournamentIcon", "tournament/trophy", Texts.Get("tournament.tournamentIcon"),
+                Theme.Royal.Lighter(0.5f)),
+            Texts.Get("tournament.title"), 960, 1400,
             Kit.Plate(Skin.Pill(Theme.Groove, 56), 380, 56,
                 Kit.Icon("icons/clock", 68).At(Anchor.Left, 14, 0),
                 Kit.Caption("", 300, 34).At(18, 0).Bind(out dialog.textExpirationLabel)).At(0, 574),
             Kit.Tabs(870, 960,
-                    ("报名", "tournament/flag", Info(dialog)),
-                    ("排行榜", "tournament/trophy", Leaderboard(dialog)))
+                    (Texts.Get("tournament.entryTab"), "tournament/flag", Info(dialog)),
+                    (Texts.Get("tournament.leaderboardTab"), "tournament/trophy", Leaderboard(dialog)))
                 .At(0, 44).Bind(out dialog.tournamentTabs),
             Kit.Text("", 840, 32).At(0, -468).Bind(out dialog.hintLabel),
             Kit.Button(Theme.Confirm, 560, 136, dialog.JoinOrLeave,
@@ -49,16 +50,15 @@ static class TournamentLayout
             Prize(out dialog.prizesLabels[2]).At(240, -164)).At(0, 186),
         Kit.Card(820, 80,
             Kit.Icon(Medal(medals.Length), 60).At(Anchor.Left, 60, 3),
-            Kit.Text("第4名起，人人都有参与奖", 520, 32).Aligned(Anchor.Left).At(-40, 3),
+            Kit.Text(Texts.Get("tournament.everyonePrize"), 520, 32).Aligned(Anchor.Left).At(-40, 3),
             Kit.Number("", 170, 42, Theme.Gem).Cut().At(Anchor.Right, -110, 3).Bind(out dialog.prizesLabels[3]))
             .At(0, -74),
         Kit.Body(Rules(Content.Settings<TournamentSettings>()), 800, 84, 29).At(0, -160),
         CrewPickerLayout.Slots(dialog).At(0, -295),
         CrewPickerLayout.Popup(dialog.selectCrewPopUp).At(0, 100));
 
-    static string Rules(TournamentSettings settings) =>
-        $"从小舢板起步，<color={Theme.Highlight}>{settings.DurationInSeconds}秒</color>后手里的金币就是成绩。\n"
-        + "只有选中的船员能上船，赛后一切恢复原样。";
+    static string Rules(TournamentSettings settings) => Texts.Format("tournament.rules",
+        ("highlight", Theme.Highlight), ("seconds", settings.DurationInSeconds));
 
     static Node Prize(out Label amount) =>
         Kit.Plate(Skin.Pill(Theme.Paper, 58), 176, 58, Kit.Number("", 150, 40, Theme.Gem).Cut().Bind(out amount));
@@ -78,7 +78,7 @@ static class TournamentLayout
                     .Bind(out row.placementLabel),
                 // The longest names take two lines.
                 Kit.Body("", 330, 84, 36).Aligned(Anchor.Left).Cut().At(-125, 4).Bind(out row.nameLabel),
-                Kit.Tag("我", Theme.Teal, 64).At(78, 4).Bind(out row.youTag),
+                Kit.Tag(Texts.Get("tournament.youTag"), Theme.Teal, 64).At(78, 4).Bind(out row.youTag),
                 Kit.Text("", 290, 36, Theme.Critical).Aligned(Anchor.Right).At(238, 4).Bind(out row.scoreLabel))
             .Bind(out row.imageRowBG).With(row);
     }

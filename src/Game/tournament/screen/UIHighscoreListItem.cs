@@ -6,7 +6,7 @@ public sealed class UIHighscoreListItem(Color colorOfRow) : Component
     /// <summary>Twice the longest name that the game lets a player choose: anything longer is not a name.</summary>
     public const int LongestName = 2 * SettingsManager.MaxNameLength;
 
-    static readonly Color colorWhenUser = Color.Hex(0x9BEBE0);
+    static readonly Color colorWhenUser = Theme.PlayerRow;
 
     internal Image imageRowBG = null!;
     internal Image medal = null!;

@@ -3,7 +3,7 @@ namespace Tidewhisker.Game;
 /// <summary>The speech balloon: its text comes a letter at a time, and it can ask for a name.</summary>
 public sealed class CharacterBaloonBehaviour : Component
 {
-    const string AsideLook = "<color=#8A8A8A><size=45>";
+    static readonly string AsideLook = $"<color={Theme.Aside}><size=45>";
     const float RevealDelay = 0.1f;
 
     internal Label dialogLabel = null!;
@@ -74,7 +74,9 @@ public sealed class CharacterBaloonBehaviour : Component
     protected override void OnFrame()
     {
         if (nameRow.Active)
-            nameButtonLabel.Text = IsNameBlank ? "帮我想一个" : "就叫这个";
+            nameButtonLabel.Text = IsNameBlank
+                ? Texts.Get("conversations.thinkOfOne")
+                : Texts.Get("conversations.useThisName");
     }
 
     void OpenBaloon()

@@ -10,11 +10,14 @@ static class ConversationLayout
                 Kit.Fill(Theme.Shadow.Shaded()).Stretched().Faded(0).Bind(out handler.shade),
                 new Node("panel",
                     Character(handler.GGAnimator =
-                        new("guide", "海棠姐", Theme.Teal, side: -1, AudioClip.Named("meow-guide"))),
+                        new("guide", Texts.Get("conversations.guide"), Theme.Teal, side: -1,
+                            AudioClip.Named("meow-guide"))),
                     Character(handler.BGAnimator =
-                        new("rival", "黑鳍", Theme.Alert, side: 1, AudioClip.Named("meow-rival"))),
+                        new("rival", Texts.Get("conversations.rival"), Theme.Alert, side: 1,
+                            AudioClip.Named("meow-rival"))),
                     Character(handler.RGAnimator =
-                        new("royal", "绒球三世", Theme.Royal, side: -1, AudioClip.Named("meow-royal"))),
+                        new("royal", Texts.Get("conversations.royal"), Theme.Royal, side: -1,
+                            AudioClip.Named("meow-royal"))),
                     Baloon(handler.dialogBaloon = new CharacterBaloonBehaviour()).At(0, 730))
                     .At(Anchor.Bottom, 0, 0).Bind(out handler.panel))
                 .Hidden().Bind(out handler.view)).With(handler);
@@ -40,11 +43,11 @@ static class ConversationLayout
         Kit.Body("", 890, 226, 50, Theme.Critical.Shaded(0.2f)).Aligned(Anchor.TopLeft).At(0, -4)
             .Bind(out baloon.dialogLabel),
         Kit.Row(8,
-            Kit.Text("点一下继续", 150, 28, Theme.SoftText),
+            Kit.Text(Texts.Get("conversations.tapToContinue"), 150, 28, Theme.SoftText),
             Kit.Group(48, 48, Kit.Icon("fx/paw", 48).Tinted(Theme.Teal).With(new Sway(10, 0.9f, bob: 5))))
             .At(Anchor.BottomRight, -150, 52).Hidden().Bind(out baloon.tapPrompt),
         Kit.Row(20,
-            Kit.TextField("输入你的名字", 570, SettingsManager.MaxNameLength).Named("nameField")
+            Kit.TextField(Texts.Get("conversations.enterName"), 570, SettingsManager.MaxNameLength).Named("nameField")
                 .Bind(out baloon.inputField),
             Kit.Button("", Theme.Confirm, 300, 116, baloon.OnNameButtonClicked).Named("confirmName")
                 .Bind(out baloon.nameButtonLabel))

@@ -9,7 +9,7 @@ public sealed class GoldFishingHandler(Skill goldFishingSkill)
     public const string ItemId = FishStoreAssets.BOOST_GOLDFISH_ITEM_ID;
 
     static BoostLook Look =>
-        new(new Color(1, 0.9215686f, 0.01568628f), Color.Hex(0xFFF3B8), Sprite.Named("fx/twinkle"),
+        new(Theme.GoldBoostTint, Theme.GoldBoostGlow, Sprite.Named("fx/twinkle"),
             AudioClip.Named("boost-gold"));
 
     public void DisableGoldFishing() => Skill.FastForward(Skill.GetTotalSecondsLeftOnCooldown());

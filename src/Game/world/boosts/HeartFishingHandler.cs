@@ -7,7 +7,7 @@ public sealed class HeartFishingHandler(Skill heartFishingSkill)
     : Base_FishBoostHandler(heartFishingSkill, FishBehaviour.FishType.Special11, Look)
 {
     static BoostLook Look =>
-        new(new Color(1, 0, 0), Color.Hex(0xFFB9D6), Sprite.Named("fishing/heart"),
+        new(Theme.HeartBoostTint, Theme.HeartBoostGlow, Sprite.Named("fishing/heart"),
             AudioClip.Named("boost-heart"));
 
     protected override BigInteger GetMultiplier(BigInteger baseValue) =>

@@ -21,7 +21,7 @@ public sealed class BucketEffect : Component, ISingleton
             Size = (0.09f, 0.15f),
             Drag = 4,
             FacesDirection = true,
-            Colors = [Color.White, Color.Hex(0xBDEFFF)],
+            Colors = [Color.White, Theme.BucketSplash],
         };
         Node.Add(Kit.Particles(drops).At(-0.02f, 0.1f).Ordered(WorldOrder.Splashes).Bind(out waterSplash));
         bucketScalePunch = Node.PunchScale(0.1f, 0.5f).Reusable().Pause();

@@ -27,7 +27,7 @@ static class CatcherLayout
             swipe.trailRenderer = new SwipeTrail(),
             new FollowsZoom());
 
-    static readonly Color Rope = Color.Hex(0x8A6A4C).WithAlpha(0.85f);
+    static readonly Color Rope = Theme.Rope.WithAlpha(0.85f);
 
     /// <summary>
     /// Drawn over the boat and the island, so that it can never be lost under them; its rope runs under the hull to

@@ -10,8 +10,8 @@ public sealed class FishSilhouette(Sprite picture, IHasSpeed? swimmer = null) : 
     const float TailRoot = 0.3f;
     const float Opacity = 0.72f;
 
-    static readonly Color deepBlue = Color.Hex(0x0C3C6B);
-    static readonly Color night = Color.Hex(0x10061F);
+    static readonly Color deepBlue = Theme.SilhouetteDeep;
+    static readonly Color night = Theme.SilhouetteNight;
 
     readonly float phase = Rng.Cosmetic.Range(0, MathF.Tau);
 

@@ -11,8 +11,8 @@ public sealed class FloatingText(Label label, Basic_GameObjectPool<FloatingText>
     const float WidestEms = 4.6f;
 
     static readonly Color CRITCOLOR = new(0.878f, 0.392f, 0.098f);
-    static readonly Color valueOutline = Color.Hex(0x14688A);
-    static readonly Color critOutline = Color.Hex(0x9C3A10);
+    static readonly Color valueOutline = Theme.ValueOutline;
+    static readonly Color critOutline = Theme.CriticalOutline;
 
     readonly record struct Flight(
         Vector2 From, float Rise, Ease Ease, float Scale, float FadesFrom, float FadesFor, bool IsCritical = false);

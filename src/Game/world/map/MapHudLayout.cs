@@ -11,7 +11,7 @@ static class MapHudLayout
     {
         var header = new UIMainHeader();
         return Kit.MoneyMeter(Theme.Teal, 446, 37).Named("waterMeter").Bind(out header.dwLvlProgressMeter)
-            .Holding(Kit.Plate(Skin.Ball(Color.Hex(0x5F94F0), 52), 52, 52,
+            .Holding(Kit.Plate(Skin.Ball(Theme.MapButton, 52), 52, 52,
                 Kit.Icon("icons/lock", 34).At(0, 2).Bind(out header.goal)).At(Anchor.Right, 0, 0))
             .Pinned(Anchor.TopLeft, 215, -155).With(header);
     }
@@ -21,7 +21,7 @@ static class MapHudLayout
         var badge = new UIMapMenuBadge();
         return Kit.Button(Theme.Cream, 184, 190, MapView.Open,
                 Kit.Icon("icons/map", 150).At(0, 44).With(new WiggleTween(5, 0.5f)).Bind(out badge.iconImage),
-                Kit.Text("地图", 150, 40).At(0, -50),
+                Kit.Text(Texts.Get("map.map"), 150, 40).At(0, -50),
                 Kit.Badge().At(Anchor.TopRight, -14, -6).Hidden().Bind(out badge.badgeNumbericon))
             .Named("mapButton").With(badge);
     }

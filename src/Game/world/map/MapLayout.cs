@@ -34,10 +34,11 @@ static class MapLayout
             .Holding(view.doodles.Select(doodle => doodle.Node))
             .Holding(
                 Compass().At(Anchor.Bottom, 290, 400),
-                Kit.Plate(Skin.Ribbon(Theme.Teal, 620), 620, 190, Kit.Caption("航海图", 380, 72).At(0, 24))
+                Kit.Plate(Skin.Ribbon(Theme.Teal, 620), 620, 190, Kit.Caption(Texts.Get("map.chart"), 380, 72)
+                    .At(0, 24))
                     .At(Anchor.Bottom, -150, 360).Turned(3),
-                Kit.Caption("再往前，连海图也没画过了……", 800, 42).At(Anchor.Top, 0, -560).Bind(out view.uncharted),
-                Kit.Caption("天涯海角，都是潮须号的渔场！", 800, 50, Theme.Gold).At(Anchor.Top, 0, -560)
+                Kit.Caption(Texts.Get("map.uncharted"), 800, 42).At(Anchor.Top, 0, -560).Bind(out view.uncharted),
+                Kit.Caption(Texts.Get("map.worldsEnd"), 800, 50, Theme.Gold).At(Anchor.Top, 0, -560)
                     .Bind(out view.journeysEnd))
             .Holding(map.deepWaterIcons.Select(icon => icon.Node).Reverse())
             .Holding(GoPanel(map), Marker(view));
@@ -47,10 +48,10 @@ static class MapLayout
             Kit.Layer("scroll", Kit.Layer("viewport", chart).Stretched(0, UnderHeader, 0, 0).With(new Mask()))
                 .With(view.scroll),
             Kit.Button(Theme.Teal, 300, 150, MapView.Close,
-                    Kit.Icon("chart/back", 84).At(-78, 0), Kit.Caption("返回", 150, 54).At(44, 0))
+                    Kit.Icon("chart/back", 84).At(-78, 0), Kit.Caption(Texts.Get("map.back"), 150, 54).At(44, 0))
                 .Named("mapBack").Pinned(Anchor.BottomLeft, 64, 36),
             Kit.Card(400, 104, Kit.Icon("icons/map", 84).At(-140, 6),
-                    Kit.Text("航线", 90, 40).At(-40, 4),
+                    Kit.Text(Texts.Get("map.route"), 90, 40).At(-40, 4),
                     Kit.Text("", 60, 40).Aligned(Anchor.Right).At(40, 4).Bind(out view.routesSailed),
                     Kit.Text($"/{levels[^1]}", 90, 40).Aligned(Anchor.Left).At(116, 4))
                 .Pinned(Anchor.BottomRight, -64, 54));
@@ -103,7 +104,7 @@ static class MapLayout
                 Kit.Plate(Skin.Pill(Theme.Sand, 64), 390, 64,
                     Kit.Icon("icons/coin", 54).At(Anchor.Left, 36, 0),
                     Kit.Text("", 310, 42).At(26, 0).Bind(out map.uiCost)).At(0, 12),
-                Kit.Button("起航", Theme.Confirm, 390, 140, map.OnGoToDeeperWatersClick)
+                Kit.Button(Texts.Get("map.setSail"), Theme.Confirm, 390, 140, map.OnGoToDeeperWatersClick)
                     .Named("goDeeper").At(0, -104).Bind(out tweens.button),
                 Kit.Group(350, 100, Kit.Picture("fx/shine").At(-240, 0).With(new RecurringButtonShine(0.5f, 1.5f)))
                     .At(0, -96).With(new Mask()).Bind(out tweens.shine))

@@ -8,13 +8,13 @@ static class WaterIconLayout
     const float EmblemSize = 268;
     const float BannerY = -150;
 
-    static readonly Color CircleOverlayUnreachedOverlay = Color.Hex(0x8488B0);
+    static readonly Color CircleOverlayUnreachedOverlay = Theme.UnreachedWater;
 
     public static UIDeepWaterItem Of(int level) =>
         Build(DeepWater.At(level).Emblem, DeepWater.At(level).Name, Sprite.Named($"fish/dw{level}"));
 
     public static UIDeepWaterItem Tournament() =>
-        Build(Sprite.Named("chart/tournament"), "钓鱼大赛", Sprite.Named("fish/specialtournament0"));
+        Build(Sprite.Named("chart/tournament"), Texts.Get("map.tournament"), Sprite.Named("fish/specialtournament0"));
 
     static UIDeepWaterItem Build(Sprite emblem, string name, Sprite fish)
     {

@@ -11,10 +11,11 @@ static class ComboLayout
         new Node("combo", Kit.InWorld(
             new Node("labels", new Node("",
                 Kit.Picture("fishing/combo-burst"),
-                Kit.Caption("连击", 130, 42).At(0, 106),
+                Kit.Caption(Texts.Get("spawning.combo"), 130, 42).At(0, 106),
                 Numerals(128).At(0, 10).Bind(out counter.multiplierLabel),
                 Numerals(44).At(0, -78).Bind(out counter.fishCounterLabel),
-                Kit.Tag("最高", Theme.Alert, 116, 52).At(124, -96).Turned(10).Hidden().Bind(out counter.maxLabel))
+                Kit.Tag(Texts.Get("spawning.best"), Theme.Alert, 116, 52).At(124, -96).Turned(10).Hidden()
+                    .Bind(out counter.maxLabel))
             .Turned(5).Scaled(0.8f)).Bind(out counter.labelHolder)).Bind(out counter.badge))
         .Ordered(WorldOrder.ValueTexts + 5).Scaled(0).With(counter);
 

@@ -12,7 +12,7 @@ public sealed class Big_GameDailyRewards : Component
     {
         var visuals = DailyGiftManager.Instance.GetDailyGiftContentPossibilitiesForStreak(rewardDay).Visuals;
         var isReached = currentDay >= rewardDay;
-        (dayLabel.Text, bobber.Sprite) = ($"{rewardDay}日大奖", visuals.BobblerIcon);
+        (dayLabel.Text, bobber.Sprite) = (Texts.Format("streak.bigReward", ("day", rewardDay)), visuals.BobblerIcon);
         (bobber.Node.Active, checkMark.Active) = (!isReached, isReached);
         bgImage.Sprite = Skin.Tile(visuals.Color.Lighter(isReached ? 0.35f : 0.75f));
     }

@@ -14,15 +14,17 @@ static class DailyCatchLayout
         var dialog = new INotifyDailyGiftDialog();
         var screen = dialog.dailyCatchHandler = new DailyCatchHandler();
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("dailyCatchIcon", "daily/bobber-plain", "每日").Hopping(), "每日一钓", Width, 1380,
+            NotificationLayout.Icon("dailyCatchIcon", "daily/bobber-plain", Texts.Get("streak.dailyCatchIcon"))
+                .Hopping(), Texts.Get("streak.title"), Width, 1380,
             Kit.Layer("dailyCatch",
                     Days().At(0, DaysY).Bind(out screen.days),
                     BrokenDay().At(0, DaysY).Bind(out screen.streakBreakTween),
                     Kit.Picture("daily/pond").At(0, PondY),
-                    Kit.Text("天天来钓，大奖就会上钩", 800, 32, Theme.SoftText).At(0, -256),
+                    Kit.Text(Texts.Get("streak.hint"), 800, 32, Theme.SoftText).At(0, -256),
                     Bobber(screen).At(0, PondY).Bind(out screen.RewardButtonHolder).Bind(out screen.bobberTween),
                     Kit.Group(0, 0).At(0, PondY + 46).Bind(out screen.RewardHolder),
-                    Kit.Caption("收获满满，明天再来！", 600, 44).At(0, PondY - 226).Hidden().Bind(out screen.farewell),
+                    Kit.Caption(Texts.Get("streak.farewell"), 600, 44).At(0, PondY - 226).Hidden()
+                        .Bind(out screen.farewell),
                     BrokenStreak(dialog).At(0, PondY).Hidden().Bind(out screen.BrokenRewardButtonHolder),
                     InfoPopup(screen).Hidden().Bind(out screen.dailyCatchInfoPopup))
                 .Holding(Enumerable.Range(0, DailyGiftManager.BigRewardCount).Select(index => BigReward(screen, index)))
@@ -43,7 +45,7 @@ static class DailyCatchLayout
             Kit.Plate(Sprite.Named("daily/day"), DayWidth, DayHeight,
                     Kit.Layer("labels",
                         Kit.Caption("", 120, 66).At(0, 6).Bind(out day.dayCountLabel),
-                        Kit.Caption("天", 60, 32).At(0, -48)).Bind(out day.labels),
+                        Kit.Caption(Texts.Get("streak.day"), 60, 32).At(0, -48)).Bind(out day.labels),
                     Kit.Icon("icons/check", 56).At(48, -52).Hidden().Bind(out day.checkMark))
                 .Bind(out day.bgImage)).With(day);
     }
@@ -75,7 +77,7 @@ static class DailyCatchLayout
                 Splash(Spray("daily/drop", 7, (22, 36), (350, 600))).Bind(out bobber.splashParticle),
                 Splash(Spray("daily/drop", 46, (30, 66), (500, 1500))).Bind(out bobber.splasher.splashParticles),
                 Splash(Spray("fish/dw0", 7, (90, 130), (800, 1400))).Bind(out bobber.splasher.fishParticles),
-                Kit.Caption("咬钩啦，点一下收竿！", 600, 48).At(0, -216).With(new Sway(1.5f, 1.5f))
+                Kit.Caption(Texts.Get("streak.bite"), 600, 48).At(0, -216).With(new Sway(1.5f, 1.5f))
                     .Bind(out bobber.tapToPullLabel),
                 Kit.TapArea("pullBobber", screen.Tapped).Bind(out bobber.tapArea))
             .With(bobber, bobber.splasher);
@@ -98,11 +100,13 @@ static class DailyCatchLayout
 
     static Node BrokenStreak(INotifyDailyGiftDialog dialog) => Kit.Group(820, 560,
         Kit.Picture("daily/snapped-line").At(0, 168),
-        Kit.Caption("哎呀，鱼线断了！", 700, 56).At(0, 30),
-        Kit.Caption("没按时来收竿，接上线就能继续连钓", 760, 34).At(0, -34),
+        Kit.Caption(Texts.Get("streak.lineBroke"), 700, 56).At(0, 30),
+        Kit.Caption(Texts.Get("streak.lineBrokeHint"), 760, 34).At(0, -34),
         Kit.Row(gap: 28,
-            Kit.Button("重新开始", Theme.Wood, 290, 136, dialog.RestartStreak).Named("restartStreak"),
-            Kit.AdButton("继续连钓", 340, 136, dialog.ContinueStreak).Named("continueStreak").With(new NeedsVideo())
+            Kit.Button(Texts.Get("streak.restartStreak"), Theme.Wood, 290, 136, dialog.RestartStreak)
+                .Named("restartStreak"),
+            Kit.AdButton(Texts.Get("streak.continueStreak"), 340, 136, dialog.ContinueStreak).Named("continueStreak")
+                .With(new NeedsVideo())
                 .Holding(CrownExpGranter.Badge(ADS_Placement.DailyCatchContinue))).At(0, -176));
 
     static Node BigReward(DailyCatchHandler screen, int index)

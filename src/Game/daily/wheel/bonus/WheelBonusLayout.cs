@@ -15,33 +15,35 @@ static class WheelBonusLayout
         var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", "");
         icon.Get<NotificationIcon>().tags
             .Add(Kit.Caption("", 110, 50, Theme.Gold).At(-22, 34).Turned(12).Bind(out dialog.bonusLabelIcon));
-        return NotificationLayout.Item(dialog, icon, "转盘加成", 860, 1080,
+        return NotificationLayout.Item(dialog, icon, Texts.Get("wheel.bonusTitle"), 860, 1080,
             Kit.Showcase(Kit.Group(0, 0,
                 Kit.Icon("icons/wheel", 350).At(-160, 4).With(new Sway(4, 3)),
-                Kit.Caption("收入", 240, 56).At(180, 110),
+                Kit.Caption(Texts.Get("wheel.income"), 240, 56).At(180, 110),
                 Kit.Caption("", 320, 180, Theme.Gold).At(180, -20).Bind(out dialog.bonusLabelDialog),
                 Kit.Sparkles(300, 300).At(180, 0).Scaled(1.3f).Hidden().Bind(out dialog.quadrupleParticles))),
-            Kit.Text("转到更高的倍数，就会重新计时", 720, 34, Theme.SoftText).At(0, -100),
+            Kit.Text(Texts.Get("wheel.higherRestarts"), 720, 34, Theme.SoftText).At(0, -100),
             Kit.Card(740, 116,
                 Kit.Icon("icons/clock", 80).At(Anchor.Left, 70, 4),
                 Kit.Countdown(500, 56).At(20, 4).Bind(out dialog.timerLabel)).At(0, -200),
             NotificationLayout.Buttons(
-                Kit.Button("再转一次", Theme.Confirm, 420, 140, dialog.GoToShop).Named("spinAgain")
+                Kit.Button(Texts.Get("wheel.spinAgain"), Theme.Confirm, 420, 140, dialog.GoToShop).Named("spinAgain")
                     .Holding(CrownExpGranter.Badge(ADS_Placement.SpinWheelDialog))));
     }
 
     public static UIInGameNotificationItem RandomRewardItem()
     {
         var dialog = new INotifyRandomRewardDialog();
-        var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", "加成");
+        var icon = NotificationLayout.Icon("wheelBonusIcon", "icons/wheel", Texts.Get("wheel.bonusIcon"));
         dialog.iconButton = icon.Get<NotificationIcon>().button;
-        return NotificationLayout.Item(dialog, icon, "转盘加成", 860, 900,
+        return NotificationLayout.Item(dialog, icon, Texts.Get("wheel.bonusTitle"), 860, 900,
             Kit.Showcase(Kit.Icon("icons/wheel", 330).With(new Sway(4, 3)), height: 400),
-            Kit.Body("转盘正在为你的收入加成。\n想要更高的倍数，就再转一次吧！", 720, 120, 36).At(0, -150)
+            Kit.Body(Texts.Get("wheel.bonusBody"), 720, 120, 36).At(0, -150)
                 .Bind(out dialog.text),
             NotificationLayout.Buttons(
-                    Kit.Button("去转盘", Theme.Confirm, 340, 130, dialog.GoToWheel).Named("goToWheel"),
-                    Kit.Button("知道了", Theme.Wood, 340, 130, () => dialog.Close(false)).Named("gotIt"))
+                    Kit.Button(Texts.Get("wheel.goToWheel"), Theme.Confirm, 340, 130, dialog.GoToWheel)
+                        .Named("goToWheel"),
+                    Kit.Button(Texts.Get("wheel.gotIt"), Theme.Wood, 340, 130, () => dialog.Close(false))
+                        .Named("gotIt"))
                 .Hidden().Bind(out dialog.someExampleButtons));
     }
 }

@@ -19,7 +19,8 @@ static class ChallengeLayout
                     }),
                     Kit.MoneyMeter(Color.White, 580, 64, Color.White).At(-102, -48).Bind(out panel.progressMeter)
                         .Holding(Kit.Caption("", 520, 36).Bind(out panel.progressMeterText)),
-                    Kit.Button("领取", Theme.Confirm, 590, 116, panel.ClaimGoalReward).Named("claimGoal")
+                    Kit.Button(Texts.Get("challenges.claim"), Theme.Confirm, 590, 116, panel.ClaimGoalReward)
+                        .Named("claimGoal")
                         .At(-102, -50).Hidden().Bind(out panel.claimRewardButton),
                     Kit.Medallion(theme.ColorMainLighter, 184,
                             Kit.Plate(null, 140, 140).At(0, 4).Bind(out panel.rewardIcon),
@@ -28,7 +29,7 @@ static class ChallengeLayout
                 Kit.Layer("completed",
                     Kit.Icon(theme.Icon, 190).At(-250, 4).Holding(Kit.Icon("icons/check", 96).At(66, -52))
                         .With(new CheckmarkEnableTween()),
-                    Kit.Text("挑战全部完成！", 440, 56, theme.ColorMain).At(110, 4),
+                    Kit.Text(Texts.Get("challenges.allDone"), 440, 56, theme.ColorMain).At(110, 4),
                     Kit.Sparkles(700, 180)).Hidden().Bind(out panel.completedChallengeText))
             .Named("challenge").With(panel);
         return panel;

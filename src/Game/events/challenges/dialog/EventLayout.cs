@@ -10,7 +10,8 @@ static class EventLayout
     public static UIInGameNotificationItem Item(EventContent asset, bool showInfoTab)
     {
         var dialog = new INotifyEventChallengesDialog(showInfoTab);
-        var icon = NotificationLayout.Icon("eventIcon", "icons/gift", "活动", asset.ColorMainLighter).Hopping();
+        var icon = NotificationLayout.Icon("eventIcon", "icons/gift", Texts.Get("challenges.eventIcon"),
+            asset.ColorMainLighter).Hopping();
         icon.Get<NotificationIcon>().picture.Sprite = asset.Icon;
         var item = NotificationLayout.Item(dialog, icon, asset.Title, 990, 1400,
             Banner(asset, dialog), Tabs(asset, dialog));
@@ -29,7 +30,8 @@ static class EventLayout
     static Node Tabs(EventContent asset, INotifyEventChallengesDialog dialog)
     {
         var challenges = Kit.Column(gap: 18).Bind(out dialog.uiChallengesParent);
-        var tabs = Kit.Tabs(890, 950, ("大奖", "icons/gift", InfoPage(asset, dialog)), ("挑战", "icons/quest", challenges))
+        var tabs = Kit.Tabs(890, 950, (Texts.Get("challenges.bigReward"), "icons/gift", InfoPage(asset, dialog)),
+            (Texts.Get("challenges.challenges"), "icons/quest", challenges))
             .Pinned(Anchor.Top, 0, -376).Bind(out dialog.tabs);
         dialog.tabs.tabs[1].Add(Kit.Badge().At(Anchor.TopRight, -20, -14).Hidden().Bind(out dialog.challengeTabBadge));
         return tabs;
@@ -66,7 +68,8 @@ static class EventLayout
 
     static Node BuyButton(EventBasket basket, INotifyEventChallengesDialog dialog) =>
         Kit.Button(Theme.Confirm, 380, 140, dialog.OpenBigReward,
-                Kit.Caption("已售罄", 300, 48).Hidden().Bind(out basket.btnBigRewardCostLabel),
+                Kit.Caption(Texts.Get("challenges.soldOut"), 300, 48).Hidden()
+                    .Bind(out basket.btnBigRewardCostLabel),
                 Kit.Row(gap: -24,
                     Kit.Caption("", 190, 50).Bind(out basket.costOriginalLbl).Holding(
                         Kit.Fill(Theme.Alert, 4).Sized(180, 9).Turned(10).Bind(out basket.costOriginalStrikeImg)),
@@ -76,10 +79,13 @@ static class EventLayout
     static Node Rules(EventContent asset)
     {
         var ticket = asset.ReductionConsumable;
-        var rule = $"每有一张，大奖就便宜{ticket.PriceReduction * 100:0}%。\n{ticket.Description}";
+        var rule = Texts.Format("challenges.ticketRule",
+            ("percent", (ticket.PriceReduction * 100).ToString("0", CultureInfo.InvariantCulture)),
+            ("description", ticket.Description));
         return Kit.Card(PageWidth, 194,
             Kit.Icon(ticket.Icon, 150).At(Anchor.Left, 106, 4).Turned(8),
-            Kit.Text($"完成挑战，赢取{ticket.Title}", 600, 38, asset.ColorMain).Aligned(Anchor.Left).At(90, 48),
+            Kit.Text(Texts.Format("challenges.winTicket", ("ticket", ticket.Title)), 600, 38, asset.ColorMain)
+                .Aligned(Anchor.Left).At(90, 48),
             Kit.Body(rule, 600, 96, 30, Theme.SoftText).Aligned(Anchor.Left).At(90, -26));
     }
 }

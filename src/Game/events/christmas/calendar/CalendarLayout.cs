@@ -17,11 +17,12 @@ static class CalendarLayout
         var dialog = new INotifyChristmasCalendarDialog();
         dialog.days = [.. Enumerable.Range(0, DailyChristmasManager.LastDay).Select(index => Day(dialog, index))];
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("christmasIcon", "christmas/tree", "圣诞").Hopping(), "圣诞日历", 940, 1380,
+            NotificationLayout.Icon("christmasIcon", "christmas/tree", Texts.Get("christmas.christmasIcon"))
+                .Hopping(), Texts.Get("christmas.title"), 940, 1380,
             Kit.Picture("christmas/harbour-night").At(0, 466).Holding(
                 Kit.Picture("christmas/santa-cat").Scaled(0.66f).At(0, -26)),
             Kit.Well(830, 836).At(0, -86).Holding(dialog.days.Select(day => day.Node)),
-            Kit.Text("每天拆一份礼物，带<sprite name=star>的日子更丰厚！", 800, 36).At(0, -556));
+            Kit.Text(Texts.Get("christmas.howItWorks"), 800, 36).At(0, -556));
     }
 
     // Placed by hand: a grid would close the gap when today's tile leaves it.

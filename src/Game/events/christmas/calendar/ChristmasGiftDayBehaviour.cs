@@ -5,11 +5,11 @@ public sealed class ChristmasGiftDayBehaviour : Component
 {
     public const int MostStars = 3;
 
-    public static readonly Color TodayColor = Color.Hex(0xEC4448);
-    public static readonly Color PastColor = Color.Hex(0xD9C7A8);
-    public static readonly Color FutureColor = Color.Hex(0x58BE86);
+    public static readonly Color TodayColor = Theme.ChristmasToday;
+    public static readonly Color PastColor = Theme.ChristmasPast;
+    public static readonly Color FutureColor = Theme.ChristmasFuture;
 
-    static readonly Color OpenColor = Color.Hex(0x27357E);
+    static readonly Color OpenColor = Theme.ChristmasOpen;
 
     internal Label dayLabel = null!;
     internal Image card = null!;

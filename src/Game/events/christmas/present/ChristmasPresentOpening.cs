@@ -101,7 +101,7 @@ public sealed class ChristmasPresentOpening : Component
             .Join(lid.MoveTo(new Vector2(-200, 640), 0.3f))
             .Join(lid.RotateTo(30, 0.3f))
             .Append(lid.MoveTo(LidOff, 0.4f).Eased(Ease.InQuad))
-            .Call(() => hint.Text = "点一下继续");
+            .Call(() => hint.Text = Texts.Get("christmas.tapToContinue"));
     }
 
     void ActivateParticles() => particleHolder.Active = true;
@@ -135,6 +135,6 @@ public sealed class ChristmasPresentOpening : Component
             .CallAt(2, () => (BonusPresent.Scale, BonusPresent.Active) = (new Vector2(0, 0.5f), true))
             .Insert(2.3f, BonusPresent.ScaleTo(1, 0.5f).Eased(Ease.OutBack))
             .CallAt(2.3f, () => PoppingText.Show(megaPresentLabel))
-            .CallAt(2.7f, () => hint.Text = "点空白处离开");
+            .CallAt(2.7f, () => hint.Text = Texts.Get("christmas.tapToLeave"));
     }
 }

@@ -12,9 +12,9 @@ static class PresentLayout
             Kit.Layer("scenery",
                 Kit.Picture("christmas/moon").At(-330, 740),
                 Snow().At(0, 300),
-                Kit.Fill(Color.Hex(0xCFE0F8)).Sized(1280, 900).At(0, -1230),
+                Kit.Fill(Theme.Snow).Sized(1280, 900).At(0, -1230),
                 Kit.Picture("christmas/drift").At(0, -560),
-                Kit.Text("点一下，拆开它", 700, 42, Theme.Royal).At(0, -860).Bind(out present.hint))
+                Kit.Text(Texts.Get("christmas.hint"), 700, 42, Theme.Royal).At(0, -860).Bind(out present.hint))
                 .Faded(0).Bind(out present.scenery),
             Kit.Group(0, 0,
                 Kit.Group(0, 0, Kit.Rays(1100), Kit.Sparkles(700, 500), Kit.Confetti()).At(0, 330).Hidden()
@@ -23,10 +23,14 @@ static class PresentLayout
                 Kit.Picture("christmas/present-lid").Bind(out present.lid)).At(0, -740).Bind(out present.box),
             Kit.Column(TileGap).Scaled(1.25f).At(0, 90).Bind(out present.rewardHolder),
             BonusPresent(present).Hidden().Bind(out present.BonusPresent),
-            PoppingText.Arched("圣诞快乐！", 132, Theme.Gold).At(0, 560).Bind(out present.merryChristmasLabel),
-            PoppingText.Waved("明天还有礼物等着你哦", 52, Color.White).At(0, 420).Bind(out present.comeBackTomorrowLabel),
-            PoppingText.Waved("圣诞猫还落下了一样东西……", 52, Color.White).At(0, 40).Bind(out present.santaLeftLabel),
-            PoppingText.Arched("超级大礼包！", 112, Theme.Gold).At(0, 480).Bind(out present.megaPresentLabel))
+            PoppingText.Arched(Texts.Get("christmas.merryChristmas"), 132, Theme.Gold).At(0, 560)
+                .Bind(out present.merryChristmasLabel),
+            PoppingText.Waved(Texts.Get("christmas.comeBackTomorrow"), 52, Color.White).At(0, 420)
+                .Bind(out present.comeBackTomorrowLabel),
+            PoppingText.Waved(Texts.Get("christmas.santaLeft"), 52, Color.White).At(0, 40)
+                .Bind(out present.santaLeftLabel),
+            PoppingText.Arched(Texts.Get("christmas.megaPresent"), 112, Theme.Gold).At(0, 480)
+                .Bind(out present.megaPresentLabel))
         .Named("present").With(present, present.animator);
         return present;
     }

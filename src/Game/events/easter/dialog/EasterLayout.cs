@@ -6,14 +6,15 @@ static class EasterLayout
     {
         var dialog = new INotifyEasterEventDialog();
         return NotificationLayout.Item(dialog,
-            NotificationLayout.Icon("easterIcon", "easter/icon", "彩蛋").Hopping(), "复活节寻蛋", 900, 1340,
-            Kit.Body("每天都有一枚新彩蛋藏起来。\n留意海面、地图和商店里的兔耳朵！", 780, 104).At(0, 480),
+            NotificationLayout.Icon("easterIcon", "easter/icon", Texts.Get("easter.easterIcon"))
+                .Hopping(), Texts.Get("easter.title"), 900, 1340,
+            Kit.Body(Texts.Get("easter.howItWorks"), 780, 104).At(0, 480),
             Kit.Well(790, 176, EggLayout.Slots(96, gap: 10, out dialog.instantiatedEggs)).At(0, 326),
             Meadow(dialog).At(0, -10),
             Kit.Text("", 780, 36, Theme.Highlight).At(0, -284).Bind(out dialog.basketLabel),
             Kit.Row(gap: 10,
                 Kit.Icon("icons/clock", 52),
-                Kit.Text("活动还剩", 136, 32, Theme.SoftText),
+                Kit.Text(Texts.Get("easter.timeLeft"), 136, 32, Theme.SoftText),
                 Kit.Text("", 150).Aligned(Anchor.Left).Bind(out dialog.expiresLabel)).At(0, -356),
             NotificationLayout.Buttons(Kit.Button(Theme.Confirm, 420, 140, dialog.UnlockBigReward,
                 Kit.Row(gap: 4,

@@ -53,8 +53,8 @@ public sealed class INotifyEasterEventDialog : InGameNotificationDialog<INotifyE
         expiresLabel.Text = TlxHelper.FromSecondsToDaysHoursMinutesSecondsFormatMaxTwo(Hunt.SecondsLeftOnEvent);
         (effectsHolder.Active, rewardBoxHolder.Active) = (false, isBought);
         giftHolder.Active = InfoButton.Active = priceIcon.Active = !isBought;
-        buttonLabel.Text = isBought ? "关闭" : $"{Hunt.CostToUnlockRemaining}";
-        basketLabel.Text = isBought ? "彩蛋篮里的礼物都归你啦！" : "找到的彩蛋越多，彩蛋篮就越便宜！";
+        buttonLabel.Text = isBought ? Texts.Get("easter.close") : $"{Hunt.CostToUnlockRemaining}";
+        basketLabel.Text = isBought ? Texts.Get("easter.basketBought") : Texts.Get("easter.basketCheaper");
         if (isBought)
             rewardBoxHolder.Holding(rewardBoxes.Select(box => box.Node).Where(box => box.Parent != rewardBoxHolder));
     }

@@ -97,7 +97,7 @@ public sealed class EasterEggOpening : Component
         {
             AudioManager.Instance.OneShooter("egg-reward");
             tapToHatch.Node.FadeTo(HintAlpha, 0.3f);
-            (tapToHatch.Text, readyToClose) = ("明天再来，还有一颗彩蛋等你", true);
+            (tapToHatch.Text, readyToClose) = (Texts.Get("easter.tomorrowAgain"), true);
         });
     }
 

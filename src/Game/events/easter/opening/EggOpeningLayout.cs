@@ -2,16 +2,17 @@ namespace Tidewhisker.Game;
 
 static class EggOpeningLayout
 {
-    static readonly Color Dusk = Color.Hex(0x4B3585);
-    static readonly Color Pink = Color.Hex(0xFFB3CD);
+    static readonly Color Dusk = Theme.EasterDusk;
+    static readonly Color Pink = Theme.EasterPink;
 
     public static EasterEggOpening Build(EasterEggTemplate egg)
     {
         var show = new EasterEggOpening();
         Kit.TapArea("hatchEgg", show.HatchEgg).Bind(out show.hatchButton).Holding(
             Kit.Fill(Dusk).Stretched().Faded(0).Bind(out show.shade),
-            PoppingText.Arched("找到彩蛋啦！", 112, Theme.Gold).At(0, 600).Bind(out show.title),
-            PoppingText.Waved($"{egg.Name}里藏着什么呢？", 52, Pink).At(0, 460).Bind(out show.instructions),
+            PoppingText.Arched(Texts.Get("easter.foundEgg"), 112, Theme.Gold).At(0, 600).Bind(out show.title),
+            PoppingText.Waved(Texts.Format("easter.instructions", ("name", egg.Name)), 52, Pink).At(0, 460)
+                .Bind(out show.instructions),
             Kit.Group(0, 0,
                 Kit.Rays(1000, Pink).Faded(0.7f),
                 Kit.Sparkles(760, 700),
@@ -24,9 +25,9 @@ static class EggOpeningLayout
                         Kit.Confetti()).Hidden().Bind(out show.shells)).Named("eggHolder").Bind(out show.eggHolder))
                 .At(0, -30).Scaled(0).Bind(out show.bigEggHolder),
             Reward(egg.Content).Scaled(0).Bind(out show.rewarHolder),
-            Kit.Caption("点一下，敲开它", 900, 42).At(0, -500).Faded(0).Bind(out show.tapToHatch),
+            Kit.Caption(Texts.Get("easter.tapToHatch"), 900, 42).At(0, -500).Faded(0).Bind(out show.tapToHatch),
             EggLayout.Slots(116, gap: 20, out show.slots).At(0, -650).Bind(out show.boxHolder),
-            PoppingText.Waved("彩蛋越多，彩蛋篮越便宜", 42, Color.White).At(0, -800).Bind(out show.info))
+            PoppingText.Waved(Texts.Get("easter.info"), 42, Color.White).At(0, -800).Bind(out show.info))
         .With(show, show.eggAnimation);
         return show;
     }

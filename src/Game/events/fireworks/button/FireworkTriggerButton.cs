@@ -5,8 +5,8 @@ public sealed class FireworkTriggerButton(FireworkSettings settings) : Component
 {
     public const float FIREWORK_COOLDOWN = 6;
 
-    const string fireTorpedo = "发射鱼雷";
-    const string getMore = "获取更多";
+    static string fireTorpedo => Texts.Get("fireworks.fireTorpedo");
+    static string getMore => Texts.Get("fireworks.getMore");
 
     static readonly Color fireColor = Theme.Cancel;
     static readonly Color cooldownColor = Theme.Royal.Lighter(0.25f);

@@ -4,7 +4,7 @@ static class FireworkDialogsLayout
 {
     public static Node More(MoreFireworkDialogTween dialog) =>
         Kit.Panel(780, 840,
-                Kit.Ribbon("更多鱼雷", 700),
+                Kit.Ribbon(Texts.Get("fireworks.title"), 700),
                 Kit.Plate(Sprite.Named("fireworks/sky"), 660, 360,
                         Rockets(side: -1).Bind(out dialog.leftRockets),
                         Rockets(side: 1).Bind(out dialog.rightRockets),
@@ -12,9 +12,11 @@ static class FireworkDialogsLayout
                     .Pinned(Anchor.Top, 0, -120),
                 Kit.Text("", 600, 34, Theme.SoftText).At(0, -96).Bind(out dialog.rocketsFromAdsLbl),
                 NotificationLayout.Buttons(
-                    Kit.AdButton("增加1枚鱼雷", 380, 136, dialog.WatchAd).Named("rocketForAd").Bind(out dialog.adButton)
+                    Kit.AdButton(Texts.Get("fireworks.oneForAd"), 380, 136, dialog.WatchAd).Named("rocketForAd")
+                        .Bind(out dialog.adButton)
                         .Holding(CrownExpGranter.Badge(ADS_Placement.GetMoreFireworks)),
-                    Kit.Button("去商店", Theme.Confirm, 260, 136, dialog.GoToShop).Named("rocketsInShop")),
+                    Kit.Button(Texts.Get("fireworks.toShop"), Theme.Confirm, 260, 136, dialog.GoToShop)
+                        .Named("rocketsInShop")),
                 Kit.CloseButton(dialog.Close).Named("closeMoreFireworks").At(Anchor.Bottom, 0, -8))
             .Named("moreFireworks").Hidden().With(dialog);
 
@@ -23,15 +25,17 @@ static class FireworkDialogsLayout
         var confirm = new RocketItemPurchaseConfirmTween();
         return Kit.Layer("rocketPurchase",
                 Kit.Layer("screen",
-                    Kit.Fill(Color.Hex(0x0A0828)).Stretched().Holding(Kit.Fill(Theme.Shade).Stretched())
+                    Kit.Fill(Theme.NightSky).Stretched().Holding(Kit.Fill(Theme.Shade).Stretched())
                         .Bind(out confirm.bg),
                     Kit.Group(0, 0,
                         Kit.Group(0, 0, Kit.Rays(860), Kit.Icon("fireworks/bundle", 440)).Bind(out confirm.reward),
                         NotificationLayout.Cheer().Bind(out confirm.particles)).At(0, 180),
                     Kit.Group(0, 0,
                         Kit.Caption("", 400, 130, Theme.Gold).Bind(out confirm.amountLabel),
-                        Kit.Caption("枚鱼雷已装船", 600, 52).At(0, -110)).At(0, -250).Bind(out confirm.amountTransform),
-                    Kit.Caption("点一下继续", 400, 38, Theme.Sand).At(0, -600).Bind(out confirm.tapToContinueTransform),
+                        Kit.Caption(Texts.Get("fireworks.torpedoesLoaded"), 600, 52).At(0, -110)).At(0, -250)
+                            .Bind(out confirm.amountTransform),
+                    Kit.Caption(Texts.Get("fireworks.tapToContinue"), 400, 38, Theme.Sand).At(0, -600)
+                        .Bind(out confirm.tapToContinueTransform),
                     Kit.TapArea("rocketsBought", confirm.Close)).Hidden().Bind(out confirm.screen))
             .With(confirm);
     }

@@ -22,7 +22,8 @@ public sealed class MoreFireworkDialogTween : Component
         (isOpen, Node.Active, Node.Touchable) = (true, true, true);
         adButton.Node.Active = Manager.RocketsFromAdsLeft > 0;
         rocketsFromAdsLbl.Text =
-            $"今日视频剩余 {Manager.RocketsFromAdsLeft}/{FireworkFishingManager.MAX_ROCKETS_FROM_ADS_PER_DAY}";
+            Texts.Format("fireworks.adsLeft", ("left", Manager.RocketsFromAdsLeft),
+                ("most", FireworkFishingManager.MAX_ROCKETS_FROM_ADS_PER_DAY));
         Node.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         FanOut(leftRockets, -Spread);
         FanOut(rightRockets, Spread);

@@ -6,14 +6,6 @@ static class FireworkLayout
     static readonly Curve flareAndFade = Curve.Smooth((0, 1), (0.55f, 1), (1, 0));
     static readonly Curve burnDown = Curve.Smooth((0, 0.3f), (0.12f, 1), (0.6f, 0.85f), (1, 0.25f));
 
-    static readonly (Color Outer, Color Inner)[] palettes =
-    [
-        (Color.Hex(0xFF4F6A), Color.Hex(0xFFE45C)),
-        (Color.Hex(0xFFC928), Color.Hex(0xFF7A3C)),
-        (Color.Hex(0xFF7AE0), Color.Hex(0x8FF4FF)),
-        (Color.Hex(0x8CFF6A), Color.Hex(0xFFF6A8)),
-        (Color.Hex(0xFF8F3C), Color.Hex(0xFF9FE6)),
-    ];
 
     static readonly Func<Color, Color, ParticleStyle[]>[] explosions = [Peony, Willow, Paws, Shoal];
 
@@ -37,14 +29,14 @@ static class FireworkLayout
         Lifetime = (0.25f, 0.55f),
         Speed = (0.1f, 0.5f),
         Size = (0.05f, 0.15f),
-        Colors = [Theme.Gold, Color.White, Color.Hex(0xFF9238)],
+        Colors = [Theme.Gold, Color.White, Theme.FireworkSpark],
         LeftBehind = true,
     };
 
     // Sparks need a dark sky to shine against, so each burst brings a patch of night with it.
     static Node Explosion(int serial)
     {
-        var (outer, inner) = palettes[serial % palettes.Length];
+        var (outer, inner) = Theme.FireworkBursts[serial % Theme.FireworkBursts.Length];
         ParticleStyle[] layers =
         [
             Glow(outer.WithAlpha(0.55f), 3.4f, 1.1f),
@@ -52,7 +44,7 @@ static class FireworkLayout
             Glitter(inner),
             Glow(Color.White, 1.8f, 0.3f),
         ];
-        return new Node("explosion", Kit.Particles(Glow(Color.Hex(0x14124A).WithAlpha(0.85f), 5.5f, 2)).Ordered(-1))
+        return new Node("explosion", Kit.Particles(Glow(Theme.FireworkSmoke.WithAlpha(0.85f), 5.5f, 2)).Ordered(-1))
             .Holding(layers.Select(Kit.Particles));
     }
 

@@ -68,7 +68,7 @@ public sealed class ItemBoxTweener : Component
         ListCard(item);
         var isLast = itemsToRecieve.Count == 0;
         (cardsLeft.Active, cardsLeftLabel.Text) = (!isLast, $"{itemsToRecieve.Count}");
-        hint.Text = isLast ? "点一下，全部收好" : "点一下，看下一件";
+        hint.Text = isLast ? Texts.Get("chests.collectAll") : Texts.Get("chests.showNext");
         if (isLast)
         {
             shines.Active = false;

@@ -18,13 +18,14 @@ static class CrewDialogLayout
             Kit.Text("", 720, 34, Theme.Critical).At(Anchor.Top, 0, -530).Bind(out dialog.expireLabel),
             Kit.Row(gap: 24,
                     Kit.Button(Theme.Confirm, 500, ButtonHeight, dialog.Unlock,
-                            Kit.Caption("请上船", 190, 50).At(-105, 0),
+                            Kit.Caption(Texts.Get("crew.comeAboard"), 190, 50).At(-105, 0),
                             Kit.Caption("", 200, 54).At(105, 0).Bind(out dialog.unlockLabel))
                         .Named("unlockCrew").Bind(out dialog.unlockButton),
                     Kit.Button(Theme.Confirm, ButtonWidth, ButtonHeight, dialog.Upgrade,
                             Kit.Caption("", 300, 40).Sized(300, 122).At(0, -2).Bind(out dialog.upgradeLabel))
                         .Named("upgradeCrew").Bind(out dialog.upgradeButton),
-                    Kit.Button("邀请好友", Theme.Royal, ButtonWidth, ButtonHeight).Named("inviteFriends")
+                    Kit.Button(Texts.Get("crew.inviteFriends"), Theme.Royal, ButtonWidth, ButtonHeight)
+                        .Named("inviteFriends")
                         .Bind(out dialog.inviteFriendsButton),
                     Kit.Button("", Theme.Teal, ButtonWidth, ButtonHeight, dialog.Activate)
                         .Named("activateCrew").Bind(out dialog.activateButton).Bind(out dialog.activateLabel))

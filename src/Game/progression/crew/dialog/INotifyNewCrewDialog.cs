@@ -75,7 +75,7 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
         levelTag.Active = activateButton.Node.Active = !IsNewCrewDialog;
         upgradeButton.Node.Active = !IsNewCrewDialog && !info.IsFacebookCrew;
         inviteFriendsButton.Active = info.IsFacebookCrew;
-        activateLabel.Text = Skill.IsActiveSkill ? "使用技能" : "好的";
+        activateLabel.Text = Skill.IsActiveSkill ? Texts.Get("crew.useSkill") : Texts.Get("crew.ok");
         if (IsNewCrewDialog)
         {
             icon.SetCountdown(() => inGameNotification.ExpiresInSeconds);
@@ -105,9 +105,9 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
     void UpdateUI()
     {
         unlockLabel.Text = $"{UnlockSkill.CostForNextLevelUp}<sprite name=gem>";
-        upgradeLabel.Text = Skill.Info.HasLevelUpDependency ? "无法升级"
-            : Skill.IsMaxLevel ? "最高级"
-            : $"升级\n{Skill.CostForNextLevelUp}<sprite name=gem>";
+        upgradeLabel.Text = Skill.Info.HasLevelUpDependency ? Texts.Get("crew.cannotUpgrade")
+            : Skill.IsMaxLevel ? Texts.Get("crew.maxLevel")
+            : Texts.Format("crew.upgradeCost", ("gems", Skill.CostForNextLevelUp));
         attributes.Show(Skill.SkillBehaviours.Select(each =>
             SkillTexts.Gain(each, Skill.NextLevel) + SkillTexts.Total(each, Skill.CurrentLevel)));
         UpdateButtons();
@@ -128,10 +128,10 @@ public sealed class INotifyNewCrewDialog : InGameNotificationDialog<IGNNewCrew>
         var time = TlxHelper.FromSecondsToHoursMinutesSecondsFormat(shownSeconds = SecondsLeft);
         expireLabel.Text = (IsNewCrewDialog, time) switch
         {
-            (true, "") => "最后一次机会",
-            (true, _) => "优惠倒计时: " + time,
+            (true, "") => Texts.Get("crew.lastChance"),
+            (true, _) => Texts.Get("crew.offerCountdown") + time,
             (false, "") => "",
-            (false, _) => "技能冷却: " + time,
+            (false, _) => Texts.Get("crew.skillCooldown") + time,
         };
     }
 

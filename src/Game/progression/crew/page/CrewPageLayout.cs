@@ -14,10 +14,10 @@ static class CrewPageLayout
                 height,
                 Kit.Rays(220).At(Anchor.Left, 98, 3),
                 CrewLayout.Portrait(Sprite.Named("cats/unknown"), Theme.Gold, 156).At(Anchor.Left, 98, 3),
-                Kit.Text("招募新船员", 370, 44).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, 44),
+                Kit.Text(Texts.Get("crew.hireNew"), 370, 44).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, 44),
                 Kit.Body("", 370, 80, 28, Theme.SoftText).Aligned(Anchor.Left).Pinned(Anchor.Left, 190, -26)
                     .Bind(out entry.unlockLabel),
-                Kit.PriceButton("招募", 200, 140, entry.UnlockRandomCrewMember).Named("hireCrew")
+                Kit.PriceButton(Texts.Get("crew.hire"), 200, 140, entry.UnlockRandomCrewMember).Named("hireCrew")
                     .At(Anchor.Right, -116, 0)
                     .Set<PriceButton>(button => button.StaysPressable = true).Bind(out entry.unlockButton)))
             .With(entry);

@@ -62,10 +62,10 @@ public sealed class UIUnlockCrewMember : UIListItem<UIUnlockCrewMember.UnlockCre
         if (IsHiring)
             unlockButton.Show($"{UnlockSkill.CostForNextLevelUp}<sprite name=gem>", IsUnlockCrewmemberAvailable);
         else
-            unlockButton.ShowText("暂无");
-        unlockLabel.Text = IsHiring ? $"码头上有{waiting}只猫咪在等，\n随机请一只上船"
-            : TournamentManager.Instance.IsInsideTournament ? "比赛期间不能招募"
-            : SkillManager.Instance.CrewMembers.All(cat => cat.CurrentLevel > 0) ? "所有猫咪都上船啦！"
-            : "码头上暂时没有猫咪，\n去更远的海域看看吧";
+            unlockButton.ShowText(Texts.Get("crew.none"));
+        unlockLabel.Text = IsHiring ? Texts.Format("crew.waitingOnPier", ("waiting", waiting))
+            : TournamentManager.Instance.IsInsideTournament ? Texts.Get("crew.noHiringInTournament")
+            : SkillManager.Instance.CrewMembers.All(cat => cat.CurrentLevel > 0) ? Texts.Get("crew.allAboard")
+            : Texts.Get("crew.noneOnPier");
     }
 }

@@ -18,18 +18,19 @@ static class UnlockCrewLayout
             Kit.Group(0, 0,
                 Kit.Group(0, 0,
                         Kit.Rays(1150), Kit.Sparkles(800, 600), Kit.Confetti(),
-                        Kit.Caption("新船员上船啦！", 900, 80, Theme.Gold).At(0, 400))
+                        Kit.Caption(Texts.Get("crew.welcome"), 900, 80, Theme.Gold).At(0, 400))
                     .At(0, 170).Hidden().Bind(out card.shine),
                 Kit.Plate(Skin.Panel, 880, 230 + 76 * lines.Length, Kit.Column(gap: 16, lines).At(0, -8))
                     .Pivoted(Anchor.Top).At(0, -160).Bind(out card.infoboxHolder),
                 Kit.Group(0, 0,
                         CrewLayout.Portrait(crewMember, PortraitSize),
-                        Kit.Medallion(PendryColors.Purple, PortraitSize + 20).Bind(out card.purpleCoverOverPortrait),
+                        Kit.Medallion(Theme.GemCover, PortraitSize + 20).Bind(out card.purpleCoverOverPortrait),
                         Kit.Icon("icons/lock", 240).Bind(out card.padlock))
                     .At(0, 170).Bind(out card.portraitEtcHolder),
                 Kit.Ribbon(info.TitleText, 800).At(Anchor.Center, 0, -160).Bind(out card.bannerHolder))
                 .Bind(out card.rectTransformCrew),
-            Kit.Caption("点一下继续", 600, 38, Theme.Sand).At(Anchor.Bottom, 0, 330).Bind(out card.hint))
+            Kit.Caption(Texts.Get("crew.tapToContinue"), 600, 38, Theme.Sand).At(Anchor.Bottom, 0, 330)
+                .Bind(out card.hint))
         .With(card);
         return card;
     }

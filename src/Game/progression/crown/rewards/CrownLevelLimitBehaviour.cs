@@ -14,7 +14,7 @@ public sealed class CrownLevelLimitBehaviour(Skill crownRewardSkill, CrownSkillL
     public void UpdateUi(Skill crownLevelSkill)
     {
         var reached = crownLevelSkill.CurrentLevel >= crownRewardSkill.MaxLevel;
-        levelLabel.Text = $"{crownRewardSkill.MaxLevel}<size=30>级</size>";
+        levelLabel.Text = Texts.Format("crown.rewardLevel", ("level", crownRewardSkill.MaxLevel));
         levelLabel.Color = reached ? Theme.Ink : Theme.SoftText;
         background.Sprite = Skin.Tile(reached ? Theme.Gold : Theme.Sand);
         rewardBanner.Alpha = reached ? 1 : 0.7f;

@@ -50,7 +50,8 @@ static class CrownNodeLayout
     {
         var dialog = new LimitPeekDialog(skill);
         Bubble(dialog, 230,
-            Kit.Text($"皇冠达到{skill.MaxLevel}级时自动获得", 530, 28, Theme.SoftText).Aligned(Anchor.Left)
+            Kit.Text(Texts.Format("crown.rewardAtLevel", ("level", skill.MaxLevel)), 530, 28, Theme.SoftText)
+                .Aligned(Anchor.Left)
                 .At(Anchor.Bottom, 0, 52));
         return dialog;
     }

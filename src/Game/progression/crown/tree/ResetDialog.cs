@@ -43,6 +43,6 @@ public sealed class ResetDialog : UpgradeDialogTween
     {
         var gems = ResourceManager.Instance.GetResourceAmount(ResourceType.Gems);
         button.Interactable = HasSpentPoints && gems >= ResetSkillsCost;
-        costLabel.Text = $"重置 {ResetSkillsCost}<sprite name=gem>";
+        costLabel.Text = Texts.Format("crown.resetCost", ("gems", ResetSkillsCost));
     }
 }

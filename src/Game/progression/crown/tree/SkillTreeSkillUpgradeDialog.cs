@@ -12,7 +12,7 @@ public sealed class SkillTreeSkillUpgradeDialog(Skill skill) : PeekDialog(skill)
     {
         base.Setup(at);
         AudioManager.Instance.MenuWhoosh();
-        ShowLevel(maxText: "<b>最大值</b>");
+        ShowLevel(maxText: Texts.Get("crown.maxValue"));
     }
 
     public void TryLevelUp()
@@ -23,7 +23,7 @@ public sealed class SkillTreeSkillUpgradeDialog(Skill skill) : PeekDialog(skill)
         var levelLabelHolder = levelLabel.Node.Parent!;
         levelLabelHolder.KillTweens(complete: true);
         levelLabelHolder.PunchScale(0.3f, 0.3f);
-        ShowLevel(maxText: "<b>最大</b>");
+        ShowLevel(maxText: Texts.Get("crown.max"));
         ShowBonuses();
     }
 
@@ -36,7 +36,9 @@ public sealed class SkillTreeSkillUpgradeDialog(Skill skill) : PeekDialog(skill)
         button.Interactable = node.IsAvailableForLevelUp;
         var behaviour = node.SkillBehaviours[0];
         hintLabel.Text = info is { HasFulfilledDependency: false, DependancyLevelUp: { } dependency }
-            ? $"先把{dependency.Info.TitleText}\n升到{info.DependancyLevelUpPerXthLevel}级"
-            : $"当前 {SkillTexts.Signed(behaviour, behaviour.GetTotalValueAtLevel(node.CurrentLevel))}";
+            ? Texts.Format("crown.unlockFirst", ("skill", dependency.Info.TitleText),
+                ("level", info.DependancyLevelUpPerXthLevel))
+            : Texts.Format("crown.current",
+                ("value", SkillTexts.Signed(behaviour, behaviour.GetTotalValueAtLevel(node.CurrentLevel))));
     }
 }

@@ -66,7 +66,9 @@ public sealed class SkilltreeSkill(Skill currentSkill) : Component
         Paint(isBought, isLit);
         levelLabelHolderTransform.Active = isBought;
         levelLabel.Text =
-            currentSkill.IsMaxLevel ? "<b>最高级</b>" : $"{currentSkill.CurrentLevel}/{currentSkill.MaxLevel}";
+            currentSkill.IsMaxLevel
+                ? Texts.Get("crown.maxLevel")
+                : $"{currentSkill.CurrentLevel}/{currentSkill.MaxLevel}";
         costLabelHolder.Active = !isBought;
         unlockLabel.Active = isLit && !isBought;
         Node.Scale = new Vector2(isBought ? 1.1f : 1);

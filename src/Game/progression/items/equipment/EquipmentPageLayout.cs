@@ -16,9 +16,12 @@ static class EquipmentPageLayout
         var grid = new UIItemGrid();
         return Kit.Group(width, height,
             Kit.Scroll(width, height, Kit.Column(Gap,
-                Heading("已装备", Kit.Text("装备后才会生效", 320, 28, Theme.SoftText).Aligned(Anchor.Right)),
+                Heading(Texts.Get("items.equipped"),
+                    Kit.Text(Texts.Get("items.onlyWhenEquipped"), 320, 28, Theme.SoftText).Aligned(Anchor.Right)),
                 Kit.Grid(Columns, cell, Gap).Named("equipped").Bind(out grid.equippedItems),
-                Heading("收藏", Kit.Button("宝箱里有什么", Theme.Teal, 250, 80, ShowChestInfo).Named("chestInfo")),
+                Heading(Texts.Get("items.collection"),
+                    Kit.Button(Texts.Get("items.whatIsInChests"), Theme.Teal, 250, 80, ShowChestInfo)
+                        .Named("chestInfo")),
                 Kit.Grid(Columns, cell, Gap).Named("collection").Bind(out grid.unequippedItems)))
                 .Bind(out grid.scrollRect),
             SelectBlocker(grid, top: HeadingHeight + cell.Y + 3 * Gap))
@@ -44,7 +47,7 @@ static class EquipmentPageLayout
     public static Node EmptySlot() => Kit.Plate(Skin.Dashed(cell.X, cell.Y), cell.X, cell.Y,
         Kit.Icon("icons/hook", 96).At(0, 22).Set<Image>(hook => hook.Style = SpriteStyle.Silhouette)
             .Tinted(Theme.Groove.WithAlpha(0.3f)),
-        Kit.Text("空位", 140, 30, Theme.SoftText).At(0, -66));
+        Kit.Text(Texts.Get("items.emptySlot"), 140, 30, Theme.SoftText).At(0, -66));
 
     public static Node LevelUpMarker(float size) => Kit.Icon("icons/arrow-up-green", size).With(new HoveringTween());
 
@@ -57,10 +60,10 @@ static class EquipmentPageLayout
         .Stretched(0, top, 0, 0).With(new ColorFill { Color = Theme.Shade.WithAlpha(0.95f), CornerRadius = 28 })
         .Holding(
             Kit.Group(0, 0, Kit.Icon("icons/arrow-up", 90).With(new HoveringTween())).At(Anchor.Top, 0, -80),
-            Kit.Caption("点一件上面的装备，把它换下来", 760, 42).At(Anchor.Top, 0, -175),
+            Kit.Caption(Texts.Get("items.pickToReplace"), 760, 42).At(Anchor.Top, 0, -175),
             Kit.Rays(420).At(0, -24),
             Kit.Group(0, 0).At(0, -24).Bind(out grid.waitingItemHolder),
-            Kit.Button("不换了", Theme.Wood, 260, 104, grid.CancelSelection).Named("cancelSwap")
+            Kit.Button(Texts.Get("items.cancelSwap"), Theme.Wood, 260, 104, grid.CancelSelection).Named("cancelSwap")
                 .At(Anchor.Bottom, 0, 84))
         .Hidden().Bind(out grid.selectBlocker);
 

@@ -84,11 +84,14 @@ public sealed class UIEquipmentDialog : UpgradeDialogTween
     {
         var missing = item.TotalItemAmountRequiredForNextLevel - item.CurrentItemAmount;
         lvlUpObject.Active = upgradeButtonCostLabel.Node.Active = item.IsReadyToLevelUp;
-        upgradeButtonCostLabel.Text = $"升级！\n{item.TotalGemsRequiredForNextLevel}<sprite name=gem>";
+        upgradeButtonCostLabel.Text = Texts.Format("items.upgradeCost", ("gems", item.TotalGemsRequiredForNextLevel));
         upgradeButtonNeedMoreLabel.Node.Active = !item.IsReadyToLevelUp;
-        upgradeButtonNeedMoreLabel.Text = item.IsMaxLevel ? "最大" : $"升级还需要\n{missing}个碎片";
+        upgradeButtonNeedMoreLabel.Text = item.IsMaxLevel
+            ? Texts.Get("items.max")
+            : Texts.Format("items.shardsMissing", ("missing", missing));
         upgradeButton.Interactable = item.IsReadyToLevelUp && item.HasEnoughGemsToLevelUp;
-        (equipButton.Interactable, equipButtonLabel.Text) = (item.IsUnlocked, item.IsEquipped ? "卸下" : "装备");
+        (equipButton.Interactable, equipButtonLabel.Text) = (item.IsUnlocked,
+            item.IsEquipped ? Texts.Get("items.unequip") : Texts.Get("items.equip"));
     }
 
     void UpdateColors(Item item)

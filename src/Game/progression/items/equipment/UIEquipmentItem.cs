@@ -42,7 +42,7 @@ public sealed class UIEquipmentItem(Item item, UIItemGrid grid) : Component
     internal static void ShowCopies(Item item, UIMeter meter, Label label)
     {
         var (held, required) = (item.CurrentItemAmount, item.TotalItemAmountRequiredForNextLevel);
-        label.Text = item.IsMaxLevel ? "最大" : $"{held}/{required}";
+        label.Text = item.IsMaxLevel ? Texts.Get("items.max") : $"{held}/{required}";
         meter.SetColor(item.IsReadyToLevelUp ? Theme.Confirm : Theme.Gold);
         meter.SetMax(required);
         meter.SetCurrent(item.IsMaxLevel ? required : held);
