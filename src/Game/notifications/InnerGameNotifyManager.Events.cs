@@ -2,6 +2,9 @@ namespace Tidewhisker.Game;
 
 public sealed partial class InnerGameNotifyManager
 {
+    /// <summary>What the events have come to, so that their content stays as loaded.</summary>
+    internal EventRecords EventRecords { get; } = new();
+
     /// <summary>Starts the seasonal events that are due, and forgets those that are over.</summary>
     public void CheckForAndCreateTimePeriodSpecificIGNs(bool showInfoTab)
     {

@@ -149,7 +149,8 @@ public class ChallengeEventTests
         EncryptedPlayerPrefs.SetString("GoalCounter_mid-autumn_gems_goal-2", "100000000000000000000");
         EncryptedPlayerPrefs.SetInt("IsClaimed_mid-autumn_gems_goal-3", 1);
 
-        var challenge = Content.Get<EventContent>("mid-autumn").Create().Challenges.Single(each => each.Id == "gems");
+        Running.Load();
+        var challenge = Running.Challenges.Single(each => each.Id == "gems");
         Assert.All(challenge.Goals, goal => Assert.Equal(goal.GetTargetValue(), goal.GoalCounter));
         Assert.Equal((1, false), (challenge.CurrentGoalIndex, challenge.IsCompleted));
         challenge.CurrentGoal.CollectReward();

@@ -9,14 +9,9 @@ public sealed class ContentStaysAsLoadedTests
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // Content that still keeps a game's state, each to move into its manager's records in turn. The running copies
-    // of an event are made from the loaded one, and so are of its types.
+    // Content that still keeps a game's state, each to move into its manager's records in turn.
     static readonly string[] stillToMove =
     [
-        "Base_Goal.GoalCounter", "Base_Goal.IsClaimed", "Base_Goal.ParentChallenge",
-        "EventChallenge.CurrentGoalIndex", "EventChallenge.IsCompleted", "EventChallenge.ParentEvent",
-        "EventChallenge.goals", "EventContent.HasUnlockedBigReward", "EventContent.LastShownEventInfo",
-        "EventContent.challenges", "EventContent.hasReceivedEventStartingBonus",
         "Skill.CurrentLevel", "Skill.CurrentLevelAsLong", "Skill.HighestLevel", "Skill.IsAvailableForLevelUp",
         "Skill.IsUnlocked", "Skill.LastActivated", "Skill.LifetimeLevel", "Skill.PreviousLevel",
         "Skill.PriceReductionInPercent", "Skill.hasNotifiedCooldownZero", "Skill.hasNotifiedDurationEnd",

@@ -3,25 +3,37 @@ namespace Tidewhisker.Game;
 /// <summary>A chain of goals, of which only the first unclaimed one counts.</summary>
 public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
 {
-    IReadOnlyList<Base_Goal> goals = [];
+    public event Action<EventChallenge, Base_Goal>? OnGoalProgress
+    {
+        add => Record.OnGoalProgress += value;
+        remove => Record.OnGoalProgress -= value;
+    }
 
-    public event Action<EventChallenge, Base_Goal>? OnGoalProgress;
-    public event Action<EventChallenge, Base_Goal>? OnGoalCompleted;
-    public event Action<EventChallenge, Base_Goal>? OnGoalClaimed;
+    public event Action<EventChallenge, Base_Goal>? OnGoalCompleted
+    {
+        add => Record.OnGoalCompleted += value;
+        remove => Record.OnGoalCompleted -= value;
+    }
+
+    public event Action<EventChallenge, Base_Goal>? OnGoalClaimed
+    {
+        add => Record.OnGoalClaimed += value;
+        remove => Record.OnGoalClaimed -= value;
+    }
 
     public bool UseBigIntegerCashFormatting { get; init; }
-    public required IReadOnlyList<Base_Goal> Goals { get => goals; init => goals = value; }
+    public required IReadOnlyList<Base_Goal> Goals { get; init; }
 
-    public EventContent ParentEvent { get; private set; } = null!;
+    public EventContent ParentEvent => Record.ParentEvent;
 
     /// <summary>A completed challenge stays on its last goal.</summary>
-    public int CurrentGoalIndex { get; private set; }
+    public int CurrentGoalIndex => Record.CurrentGoalIndex;
 
     /// <summary>Every goal is claimed.</summary>
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted => Record.IsCompleted;
 
-    public Base_Goal CurrentGoal => goals[CurrentGoalIndex];
-    public int MaxGoals => goals.Count;
+    public Base_Goal CurrentGoal => Goals[CurrentGoalIndex];
+    public int MaxGoals => Goals.Count;
 
     /// <summary>What the current goal asks for, as its description words it.</summary>
     public string CurrentGoalTargetInWords => InWords(CurrentGoal.GetTargetValue());
@@ -31,39 +43,37 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
 
     public BigInteger TotalProgress => SumSoFar(static goal => goal.GoalCounter);
 
-    /// <summary>A copy with the player's progress, already counting.</summary>
-    public EventChallenge Create(EventContent parentEvent)
+    ChallengeRecord Record => InnerGameNotifyManager.Instance.EventRecords.Of(this);
+
+    /// <summary>Reads the player's progress, and has the current goal count.</summary>
+    public void Load()
     {
-        var copy = (EventChallenge)MemberwiseClone();
-        copy.ParentEvent = parentEvent;
-        copy.goals = [.. goals.Select(copy.Adopt)];
-        copy.ActivateNext();
-        return copy;
+        foreach (var goal in Goals)
+            goal.Load();
+        ActivateNext();
     }
 
     public void Check(ContentCheck check)
     {
-        check.That(goals.Count > 0, "goals", "must not be empty");
-        check.That(goals.DistinctBy(goal => goal.Id).Count() == goals.Count, "goals", "need an id each of their own");
+        check.That(Goals.Count > 0, "goals", "must not be empty");
+        check.That(Goals.DistinctBy(goal => goal.Id).Count() == Goals.Count, "goals", "need an id each of their own");
     }
 
-    Base_Goal Adopt(Base_Goal pattern)
+    internal void GoalProgressed(Base_Goal goal) => Record.OnGoalProgress?.Invoke(this, goal);
+
+    internal void GoalCompleted(Base_Goal goal) => Record.OnGoalCompleted?.Invoke(this, goal);
+
+    internal void GoalClaimed(Base_Goal goal)
     {
-        var goal = pattern.Create(this);
-        goal.OnProgressChanged += _ => OnGoalProgress?.Invoke(this, goal);
-        goal.OnCompleted += _ => OnGoalCompleted?.Invoke(this, goal);
-        goal.OnClaimed += _ =>
-        {
-            ActivateNext();
-            OnGoalClaimed?.Invoke(this, goal);
-        };
-        return goal;
+        ActivateNext();
+        Record.OnGoalClaimed?.Invoke(this, goal);
     }
 
     void ActivateNext()
     {
-        var claimed = goals.TakeWhile(goal => goal.IsClaimed).Count();
-        (CurrentGoalIndex, IsCompleted) = (Math.Min(claimed, MaxGoals - 1), claimed == MaxGoals);
+        var claimed = Goals.TakeWhile(goal => goal.IsClaimed).Count();
+        var record = Record;
+        (record.CurrentGoalIndex, record.IsCompleted) = (Math.Min(claimed, MaxGoals - 1), claimed == MaxGoals);
         if (!CurrentGoal.IsCompleted)
             CurrentGoal.Activate();
     }
@@ -73,5 +83,5 @@ public sealed class EventChallenge : ScriptableObjectWithId, ISelfChecking
         : $"{target}";
 
     BigInteger SumSoFar(Func<Base_Goal, BigInteger> valueOf) =>
-        goals.Take(CurrentGoalIndex + 1).Select(valueOf).Aggregate(BigInteger.Add);
+        Goals.Take(CurrentGoalIndex + 1).Select(valueOf).Aggregate(BigInteger.Add);
 }

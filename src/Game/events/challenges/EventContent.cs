@@ -2,14 +2,11 @@ namespace Tidewhisker.Game;
 
 /// <summary>
 /// A seasonal event: challenges that pay in tickets, and a basket that the tickets make cheaper. The content holds the
-/// pattern; the event's dialog runs a copy of it.
+/// pattern; what the player has made of it is in the notification manager's records, and the event's dialog runs it.
 /// </summary>
 [ContentFile("events")]
 public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
 {
-    IReadOnlyList<EventChallenge> challenges = [];
-    bool hasReceivedEventStartingBonus;
-
     /// <summary>What analytics calls it.</summary>
     public required string Name { get; init; }
 
@@ -30,12 +27,12 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
     public required GrantConsum StartingBonus { get; init; }
     public int BigRewardInitialCost { get; init; } = 1000;
     public required IReadOnlyList<Base_Grant> BigRewardContents { get; init; }
-    public required IReadOnlyList<EventChallenge> Challenges { get => challenges; init => challenges = value; }
+    public required IReadOnlyList<EventChallenge> Challenges { get; init; }
 
-    public bool HasUnlockedBigReward { get; private set; }
+    public bool HasUnlockedBigReward => Record.HasUnlockedBigReward;
 
-    /// <summary>When the info page was last put before the player, by the device's clock.</summary>
-    public DateTime LastShownEventInfo { get; internal set; } = Clock.Instant(0);
+    /// <summary>When the info page was last put before the player, an instant.</summary>
+    public DateTime LastShownEventInfo => Record.LastShownEventInfo;
 
     public bool IsWithinEventPeriod => TimeManager.Instance.IsWithinPeriod(Availability);
 
@@ -46,18 +43,11 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
 
     public int TicketsHeld => ConsumableManager.Instance.GetAmount(ReductionConsumable);
 
-    IEnumerable<Base_Goal> Goals => challenges.SelectMany(challenge => challenge.Goals);
+    EventRecord Record => InnerGameNotifyManager.Instance.EventRecords.Of(this);
+    IEnumerable<Base_Goal> Goals => Challenges.SelectMany(challenge => challenge.Goals);
     string StartingBonusKey => "KEY_HAS_RECEIVED_EVENT_STARTING_BONUS" + Id;
     string BigRewardKey => "KEY_HAS_UNLOCKED_BIG_REWARD_" + Id;
     string LastShownKey => "KEY_LAST_SHOWED_EVENT_INFO_" + Id;
-
-    /// <summary>A running copy, whose goals count until it is disabled.</summary>
-    public EventContent Create()
-    {
-        var copy = (EventContent)MemberwiseClone();
-        copy.challenges = [.. challenges.Select(challenge => challenge.Create(copy))];
-        return copy;
-    }
 
     public void Disable()
     {
@@ -70,29 +60,44 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
     {
         foreach (var grant in BigRewardContents)
             grant.Grant(Name, ResourceChangeReason.UnlockEventTreasure);
-        HasUnlockedBigReward = true;
+        Record.HasUnlockedBigReward = true;
         ConsumableManager.Instance.ConsumeAll(ReductionConsumable, ResourceChangeReason.UnlockEventTreasure);
         Save();
         EncryptedPlayerPrefs.Save();
     }
 
-    /// <summary>The first time in a season, this also grants the starting bonus.</summary>
+    /// <summary>
+    /// Starts the event afresh from what was saved, its goals counting until it is disabled. The first time in a
+    /// season, this also grants the starting bonus.
+    /// </summary>
     public void Load()
     {
-        HasUnlockedBigReward = EncryptedPlayerPrefs.GetInt(BigRewardKey) == 1;
-        LastShownEventInfo = EncryptedPlayerPrefs.GetTime(LastShownKey);
+        Disable();
+        var record = InnerGameNotifyManager.Instance.EventRecords.Renew(this);
+        foreach (var challenge in Challenges)
+            challenge.Load();
+        record.HasUnlockedBigReward = EncryptedPlayerPrefs.GetInt(BigRewardKey) == 1;
+        record.LastShownEventInfo = EncryptedPlayerPrefs.GetTime(LastShownKey);
         if (EncryptedPlayerPrefs.GetInt(StartingBonusKey) != 1)
             StartingBonus.Grant(Name, ResourceChangeReason.EventStartingBonus);
-        hasReceivedEventStartingBonus = true;
+        record.HasReceivedStartingBonus = true;
     }
 
-    public void Save()
+    public void ShowedInfoNow() => Record.LastShownEventInfo = Clock.UtcNow;
+
+    public void Save() => Save(Record);
+
+    /// <summary>For the dialog as it goes, which may outlive the notification manager.</summary>
+    internal void Save(EventRecord record)
     {
-        EncryptedPlayerPrefs.SetInt(StartingBonusKey, hasReceivedEventStartingBonus ? 1 : 0);
-        EncryptedPlayerPrefs.SetInt(BigRewardKey, HasUnlockedBigReward ? 1 : 0);
-        EncryptedPlayerPrefs.SetTime(LastShownKey, LastShownEventInfo);
-        foreach (var goal in Goals)
-            goal.Save();
+        EncryptedPlayerPrefs.SetInt(StartingBonusKey, record.HasReceivedStartingBonus ? 1 : 0);
+        EncryptedPlayerPrefs.SetInt(BigRewardKey, record.HasUnlockedBigReward ? 1 : 0);
+        EncryptedPlayerPrefs.SetTime(LastShownKey, record.LastShownEventInfo);
+        foreach (var (challenge, goals) in record.Challenges)
+        {
+            foreach (var goal in challenge.Goals)
+                goal.Save(goals.Goals[goal]);
+        }
     }
 
     /// <summary>Forgets a season that is over, so that next year's starts afresh.</summary>
@@ -100,18 +105,19 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
     {
         Array.ForEach([StartingBonusKey, BigRewardKey, LastShownKey], EncryptedPlayerPrefs.DeleteKey);
         ConsumableManager.Instance.ConsumeAll(ReductionConsumable, ResourceChangeReason.EventEnded);
-        foreach (var challenge in challenges)
+        foreach (var challenge in Challenges)
         {
             foreach (var goal in challenge.Goals)
                 goal.Clear(this, challenge);
         }
+        InnerGameNotifyManager.Instance.EventRecords.Forget(this);
     }
 
     public void Check(ContentCheck check)
     {
-        check.That(challenges.DistinctBy(challenge => challenge.Id).Count() == challenges.Count, "challenges",
+        check.That(Challenges.DistinctBy(challenge => challenge.Id).Count() == Challenges.Count, "challenges",
             "need an id each of their own");
-        check.That(challenges.Count <= ChallengeLayout.MaxPanels, "challenges", "are more than the dialog shows");
+        check.That(Challenges.Count <= ChallengeLayout.MaxPanels, "challenges", "are more than the dialog shows");
         var sharers = check.Content.All<EventContent>().Count(each => each.ReductionConsumable == ReductionConsumable);
         check.That(sharers == 1, "reductionConsumable", "is shared with another event, whose end would take it away");
         var rival = check.Content.All<EventContent>().FirstOrDefault(each => each != this

@@ -1,23 +1,22 @@
 namespace Tidewhisker.Game;
 
-/// <summary>One step of a challenge. The content holds the pattern; a running event counts on a copy of it.</summary>
+/// <summary>
+/// One step of a challenge. The content holds the pattern; what the player has done of it is in the notification
+/// manager's records, and its challenge hears of each change.
+/// </summary>
 public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
 {
-    public event Action<Base_Goal>? OnProgressChanged;
-    public event Action<Base_Goal>? OnCompleted;
-    public event Action<Base_Goal>? OnClaimed;
-
     /// <summary>"{0}" stands for the target.</summary>
     public required string Description { get; init; }
 
     public required Base_Grant GoalReward { get; init; }
 
-    public EventChallenge ParentChallenge { get; private set; } = null!;
+    public EventChallenge ParentChallenge => Record.ParentChallenge;
 
     /// <summary>It stops at the target.</summary>
-    public BigInteger GoalCounter { get; private set; }
+    public BigInteger GoalCounter => Record.Counter;
 
-    public bool IsClaimed { get; private set; }
+    public bool IsClaimed => Record.IsClaimed;
     public bool IsCompleted => GoalCounter >= GetTargetValue();
     public bool IsClaimable => IsCompleted && !IsClaimed;
 
@@ -28,42 +27,38 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
 
     public abstract BigInteger GetTargetValue();
 
-    public Base_Goal Create(EventChallenge parent)
-    {
-        var copy = (Base_Goal)MemberwiseClone();
-        copy.ParentChallenge = parent;
-        copy.Load();
-        return copy;
-    }
+    GoalRecord Record => InnerGameNotifyManager.Instance.EventRecords.Of(this);
 
     public void NotifyProgress(BigInteger newValue)
     {
-        var (wasCompleted, before) = (IsCompleted, GoalCounter);
-        GoalCounter = BigInteger.Min(newValue, GetTargetValue());
-        if (GoalCounter != before)
-            OnProgressChanged?.Invoke(this);
+        var (wasCompleted, before, record) = (IsCompleted, GoalCounter, Record);
+        record.Counter = BigInteger.Min(newValue, GetTargetValue());
+        if (record.Counter != before)
+            record.ParentChallenge.GoalProgressed(this);
         if (wasCompleted || !IsCompleted)
             return;
         Disable();
-        OnCompleted?.Invoke(this);
+        record.ParentChallenge.GoalCompleted(this);
     }
 
     public void CollectReward()
     {
         if (!IsClaimable)
             return;
-        IsClaimed = true;
+        Record.IsClaimed = true;
         GoalReward.Grant($"rewardForGoal_{Id}", ResourceChangeReason.GoalReward);
         Save();
         EncryptedPlayerPrefs.Save();
-        OnClaimed?.Invoke(this);
+        ParentChallenge.GoalClaimed(this);
     }
 
-    public void Save()
+    public void Save() => Save(Record);
+
+    internal void Save(GoalRecord record)
     {
-        var keys = KeysIn(ParentChallenge.ParentEvent, ParentChallenge);
-        EncryptedPlayerPrefs.SetInt(keys.IsClaimed, IsClaimed ? 1 : 0);
-        EncryptedPlayerPrefs.SetNumber(keys.Counter, GoalCounter);
+        var keys = KeysIn(record.ParentEvent, record.ParentChallenge);
+        EncryptedPlayerPrefs.SetInt(keys.IsClaimed, record.IsClaimed ? 1 : 0);
+        EncryptedPlayerPrefs.SetNumber(keys.Counter, record.Counter);
     }
 
     public void Clear(EventContent parentEvent, EventChallenge parent)
@@ -75,11 +70,13 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
 
     public void Check(ContentCheck check) => check.That(GetTargetValue() > 0, "", "needs a target above zero");
 
-    void Load()
+    // Before anything listens, so that it raises nothing.
+    internal void Load()
     {
-        var keys = KeysIn(ParentChallenge.ParentEvent, ParentChallenge);
-        IsClaimed = EncryptedPlayerPrefs.GetInt(keys.IsClaimed) == 1;
-        NotifyProgress(IsClaimed ? GetTargetValue() : EncryptedPlayerPrefs.GetNumber(keys.Counter, BigInteger.Zero));
+        var (keys, record) = (KeysIn(ParentChallenge.ParentEvent, ParentChallenge), Record);
+        record.IsClaimed = EncryptedPlayerPrefs.GetInt(keys.IsClaimed) == 1;
+        var saved = EncryptedPlayerPrefs.GetNumber(keys.Counter, BigInteger.Zero);
+        record.Counter = record.IsClaimed ? GetTargetValue() : BigInteger.Min(saved, GetTargetValue());
     }
 
     (string IsClaimed, string Counter) KeysIn(EventContent parentEvent, EventChallenge parent)

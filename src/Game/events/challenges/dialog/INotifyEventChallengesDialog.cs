@@ -1,6 +1,6 @@
 namespace Tidewhisker.Game;
 
-/// <summary>The face of a running event. It owns the event's running copy, and saves it.</summary>
+/// <summary>The face of a running event. It loads the event when it starts, and saves it.</summary>
 public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
     : InGameNotificationDialog<INotifyChallengeEvent>
 {
@@ -16,6 +16,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
     internal Node specialOfferPositioner = null!;
 
     float expiryTimer;
+    EventRecord loaded = null!;
 
     public EventContent EventContent { get; private set; } = null!;
 
@@ -48,8 +49,9 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
 
     protected override void OnStart()
     {
-        EventContent = inGameNotification.Asset.Create();
+        EventContent = inGameNotification.Asset;
         EventContent.Load();
+        loaded = InnerGameNotifyManager.Instance.EventRecords.Of(EventContent);
         EventContent.Save();
         basket.Fill(EventContent.BigRewardContents);
         foreach (var challenge in EventContent.Challenges)
@@ -87,7 +89,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
         away.OnAfkDialogClosed += PushInfoPage;
         WhenDestroyed(() =>
         {
-            EventContent.Save();
+            EventContent.Save(loaded);
             EventContent.Disable();
             ticket.OnGranted -= Ticket_OnGranted;
             away.OnAfkDialogClosed -= PushInfoPage;
@@ -106,7 +108,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
     {
         if (Clock.Since(EventContent.LastShownEventInfo).TotalHours < HoursBetweenInfoPages)
             return;
-        EventContent.LastShownEventInfo = Clock.UtcNow;
+        EventContent.ShowedInfoNow();
         tabs.SetTab(InfoTab);
         challengeTabBadge.Active = true;
         InnerGameNotifyManager.Instance.OpenFirstOccurrenceOfIGN(inGameNotification);

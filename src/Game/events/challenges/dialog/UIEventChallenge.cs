@@ -18,7 +18,7 @@ public sealed class UIEventChallenge : Component
     EventChallenge currentChallenge = null!;
     bool isStale = true;
 
-    // A challenge lives no longer than its panel, so there is nothing to unsubscribe.
+    // What a challenge tells is forgotten when its event is loaded again, and the panel lives no longer than that.
     public void SetupChallenge(EventChallenge challenge)
     {
         currentChallenge = challenge;
