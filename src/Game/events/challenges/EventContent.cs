@@ -87,7 +87,7 @@ public sealed class EventContent : ScriptableObjectWithId, ISelfChecking
 
     public void Save() => Save(Record);
 
-    /// <summary>For the dialog as it goes, which may outlive the notification manager.</summary>
+    /// <summary>For the dialog as it goes, which may go after the notification manager.</summary>
     internal void Save(EventRecord record)
     {
         EncryptedPlayerPrefs.SetInt(StartingBonusKey, record.HasReceivedStartingBonus ? 1 : 0);

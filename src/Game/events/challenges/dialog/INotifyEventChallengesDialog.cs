@@ -16,7 +16,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
     internal Node specialOfferPositioner = null!;
 
     float expiryTimer;
-    EventRecord loaded = null!;
+    EventRecords records = null!;
 
     public EventContent EventContent { get; private set; } = null!;
 
@@ -49,9 +49,8 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
 
     protected override void OnStart()
     {
-        EventContent = inGameNotification.Asset;
+        (EventContent, records) = (inGameNotification.Asset, InnerGameNotifyManager.Instance.EventRecords);
         EventContent.Load();
-        loaded = InnerGameNotifyManager.Instance.EventRecords.Of(EventContent);
         EventContent.Save();
         basket.Fill(EventContent.BigRewardContents);
         foreach (var challenge in EventContent.Challenges)
@@ -89,7 +88,7 @@ public sealed class INotifyEventChallengesDialog(bool showInfoTabAsFirst)
         away.OnAfkDialogClosed += PushInfoPage;
         WhenDestroyed(() =>
         {
-            EventContent.Save(loaded);
+            EventContent.Save(records.Of(EventContent));
             EventContent.Disable();
             ticket.OnGranted -= Ticket_OnGranted;
             away.OnAfkDialogClosed -= PushInfoPage;
