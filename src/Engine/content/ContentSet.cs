@@ -45,6 +45,12 @@ public sealed class ContentSet
             binder.RunChecks();
     }
 
+    /// <summary>
+    /// Whether the parsed files are kept for the next load in this process, for one that loads the content over and
+    /// over. The game loads it once, and the tree of every file would stay alive beside the assets built from it.
+    /// </summary>
+    public static bool KeepsParsedFiles { get; set; }
+
     public IReadOnlyList<ContentProblem> Problems => problems;
 
     /// <summary>In the order of the files' names, and within a file as written.</summary>
@@ -86,12 +92,8 @@ public sealed class ContentSet
     {
         try
         {
-            var root = parsed.GetOrAdd(File.ReadAllText(Path.Combine(folder, file)), static text =>
-            {
-                var stream = new YamlStream();
-                stream.Load(new StringReader(text));
-                return stream.Documents.FirstOrDefault()?.RootNode;
-            });
+            var text = File.ReadAllText(Path.Combine(folder, file));
+            var root = KeepsParsedFiles ? parsed.GetOrAdd(text, ParseText) : ParseText(text);
             if (root is YamlMappingNode mapping)
                 return mapping;
 
@@ -103,5 +105,12 @@ public sealed class ContentSet
         }
 
         return null;
+    }
+
+    static YamlNode? ParseText(string text)
+    {
+        var stream = new YamlStream();
+        stream.Load(new StringReader(text));
+        return stream.Documents.FirstOrDefault()?.RootNode;
     }
 }

@@ -17,6 +17,13 @@ public sealed class Preferences : IDisposable
     readonly Dictionary<string, object?> unwritten = [];
     Task writing = Task.CompletedTask;
 
+    // A written snapshot, emptied, for the next one: a checkpoint changes some two thousand keys, and a new table
+    // would grow to that size every thirty seconds.
+    Dictionary<string, object?>? spare;
+
+    // The small whole numbers that most keys hold, boxed once, so that writing one again makes no garbage.
+    static readonly object[] smallInts = [.. Enumerable.Range(0, 256).Select(static value => (object)value)];
+
     internal Preferences(IPreferenceFile file) => (this.file, values) = (file, new(file.Load()));
 
     /// <summary>Raised on the main thread when a snapshot could not be written. The next one tries again.</summary>
@@ -85,7 +92,7 @@ public sealed class Preferences : IDisposable
     internal void Commit()
     {
         var (snapshot, stage) = (changes, Stage.Current);
-        changes = [];
+        changes = Interlocked.Exchange(ref spare, null) ?? new(snapshot.Count);
         writing = writing.ContinueWith(_ => Write(snapshot, stage), TaskScheduler.Default);
     }
 
@@ -99,10 +106,11 @@ public sealed class Preferences : IDisposable
         if (ValueOf(key) is T old && old.Equals(value))
             return false;
 
+        object boxed = value is int whole && (uint)whole < smallInts.Length ? smallInts[whole] : value;
         if (ReachesFile(key))
-            changes[key] = values[key] = value;
+            changes[key] = values[key] = boxed;
         else
-            scoped![key] = value;
+            scoped![key] = boxed;
         return true;
     }
 
@@ -122,5 +130,8 @@ public sealed class Preferences : IDisposable
             Log.Error($"The save could not be written: {exception.Message}");
             stage.Post(() => CommitFailed?.Invoke(exception));
         }
+
+        snapshot.Clear();
+        Volatile.Write(ref spare, snapshot);
     }
 }

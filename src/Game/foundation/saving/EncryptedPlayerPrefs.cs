@@ -100,8 +100,16 @@ public static class EncryptedPlayerPrefs
         Store.GetString(key) is var value && IsSigned(key, "string", value) ? value : defaultValue;
 
     /// <summary>Writes a long or a big integer as decimal text.</summary>
-    public static void SetNumber<T>(string key, T value) where T : IBinaryInteger<T> =>
-        SetString(key, value.ToString(null, CultureInfo.InvariantCulture));
+    public static void SetNumber<T>(string key, T value) where T : IBinaryInteger<T>
+    {
+        // A checkpoint writes every number again, and most have not changed: their text is kept.
+        Span<char> room = stackalloc char[64];
+        var text = value.TryFormat(room, out var length, default, CultureInfo.InvariantCulture)
+            && Store.GetString(key) is var stored && room[..length].SequenceEqual(stored)
+                ? stored
+                : value.ToString(null, CultureInfo.InvariantCulture);
+        SetString(key, text);
+    }
 
     public static T GetNumber<T>(string key, T defaultValue) where T : IBinaryInteger<T> =>
         T.TryParse(GetString(key, null), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;

@@ -14,6 +14,10 @@ public sealed class WaterRingBehaviour(float radius = 0.5f) : Graphic
     // The part of the disc, from its middle, that is calm water again.
     float middleCircle;
 
+    // A pooled ring splashes with every catch, so its tweens are made once and played again.
+    Action? splash;
+    Tween? spreading, thinning;
+
     public event Action? OnTweenFinished;
 
     /// <summary>A ring on a node of its own. Its radius is in world units, at a scale of one.</summary>
@@ -23,7 +27,7 @@ public sealed class WaterRingBehaviour(float radius = 0.5f) : Graphic
     public void Go(int order)
     {
         Node.Order += Math.Max(0, order);
-        Delay(startDelay, Splash);
+        Delay(startDelay, splash ??= Splash);
     }
 
     // The water's colour is read as the ring is drawn: a ring lives a second, and listening for the colour would
@@ -43,8 +47,18 @@ public sealed class WaterRingBehaviour(float radius = 0.5f) : Graphic
     void Splash()
     {
         (Node.Scale, middleCircle) = (default, 0);
-        Node.ScaleTo(targetScale, 1).Then(Finish);
-        Tween.Over(1, part => middleCircle = part).Eased(curve).For(this);
+        // A tween killed from outside is gone for good, and a new pair is made.
+        if (spreading is not { IsKilled: false } || thinning is not { IsKilled: false })
+        {
+            spreading?.Kill();
+            thinning?.Kill();
+            spreading = Node.ScaleTo(targetScale, 1).Then(Finish).Reusable();
+            thinning = Tween.Over(1, part => middleCircle = part).Eased(curve).For(this).Reusable();
+            return;
+        }
+
+        spreading.Restart();
+        thinning.Restart();
     }
 
     void Finish()
