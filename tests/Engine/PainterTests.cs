@@ -68,11 +68,7 @@ public class PainterTests : EmptyStage
         for (var frame = 0; frame < 3; frame++)
             renderer.Draw(Stage, surface, viewport);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 10; frame++)
-            renderer.Draw(Stage, surface, viewport);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(10, () => renderer.Draw(Stage, surface, viewport)));
     }
 
     [Fact]

@@ -17,9 +17,7 @@ public class CheckpointGarbageTests
         game.Stage.Preferences.WaitForDisk();
 
         // The commit itself is written on another thread, but waiting for it may run it on this one.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Stage.SaveNow();
-        var perKey = (GC.GetAllocatedBytesForCurrentThread() - before) / signed;
+        var perKey = Garbage.Of(game.Stage.SaveNow) / signed;
         game.Stage.Preferences.WaitForDisk();
 
         Assert.InRange(perKey, checkStringBytes, 3 * checkStringBytes);

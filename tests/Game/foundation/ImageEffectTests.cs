@@ -52,10 +52,7 @@ public class ImageEffectTests : EmptyStage
         Assert.Equal(255, top.Blue);
         Assert.InRange(foot.Blue, 1, 40);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 10; frame++)
-            renderer.Draw(Stage, surface, viewport);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(10, () => renderer.Draw(Stage, surface, viewport)));
     }
 
     [Fact]

@@ -26,9 +26,7 @@ public class FishingAllocationTests
         }
 
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, bytesPerFrame);
+        Assert.InRange(Garbage.Of(Play) / frames, 0, bytesPerFrame);
     }
 
     [Fact]
@@ -46,9 +44,6 @@ public class FishingAllocationTests
     {
         const int frames = 600;
         game.Wait(frames / 60.0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < frames; frame++)
-            game.Step();
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        return Garbage.Of(frames, game.Step) / frames;
     }
 }
