@@ -327,21 +327,8 @@ def dolphin():
                          solid_parts=pair("M-1 78C10 92 46 90 48 124C28 112 12 122 -1 110Z"))
 
 
-def bulb_fish():
-    amber = "#FFD45C"
-    lure = join(tube("M26 -40Q40 -92 86 -84", "#5B5478", 4, 3), glow(90, -82, 30, "#FFF2A8"),
-                trinket(ellipse(90, -82, 14), "#FFF6B0", shine("M84 -88Q90 -92 96 -88", 3), outline=4))
-    look = at(0, 10, forked_tail(-64, 4, "#4A78E0", 0.9), lure,
-              solid("M96 8C92 -34 60 -50 20 -50C-20 -50 -46 -26 -66 -4V14C-44 40 -14 56 22 56C62 56 94 40 96 8Z",
-                    "#5F8FF0", fill("M-70 18Q20 40 100 14V64H-70Z", "#DDE8FF"),
-                    dots(amber, (-20, -16, 5), (-4, -28, 4), (-30, 10, 4))),
-              flipper(22, 22, "#4A78E0", 0.85, -14), eye(62, -10, 14), blush(56, 16), grin(82, 20, 1))
-    return look, swimmer(spindle(34, -98, 66), (16, -72), paddles(30, -36, 44), fork(62, 38),
-                         solid_parts=white(taper((10, -92, 3), (30, -118, 3), (44, -128, 8))))
-
-
 SPECIAL = (goldfish, manatee, moonfish, bottle_fish, parrotfish, tour_guide, fortune_fish, sushi_fish, clockwork_fish,
-           snowball_fish, sun_fish, heart_fish, firework_fish, cat_fish, bulb_fish)
+           snowball_fish, sun_fish, heart_fish, firework_fish, cat_fish)
 TOURNAMENT = (sardine, tuna, mantis_shrimp, referee, dolphin)
 
 if __name__ == "__main__":
