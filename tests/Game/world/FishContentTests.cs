@@ -25,7 +25,7 @@ public sealed class FishContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(58, "fish/special13", "lantern.fishType", "special13")]
+    [InlineData(58, "fish/special13", "lantern.fishType", "also the number of special13")]
     [InlineData(-2, "fish/special13", "lantern.fishType", "after 58")]
     [InlineData(null, "fish/lantern", "lantern", "assets/art/fish/lantern.svg")]
     [InlineData(null, "fish/gull", "lantern", "assets/art/fish/gull-under.svg")]
