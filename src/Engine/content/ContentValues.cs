@@ -33,9 +33,18 @@ static class ContentValues
         return value is not null;
     }
 
-    static object Member(Type type, string name) => Enum.IsDefined(type, name)
-        ? Enum.Parse(type, name)
-        : throw new FormatException($"expected one of {string.Join(", ", Enum.GetNames(type))}");
+    static object Member(Type type, string name)
+    {
+        if (Enum.IsDefined(type, name))
+            return Enum.Parse(type, name);
+
+        var isOpen = type.IsDefined(typeof(OpenEnumAttribute), inherit: false);
+        if (isOpen && int.TryParse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return Enum.ToObject(type, number);
+
+        var names = string.Join(", ", Enum.GetNames(type));
+        throw new FormatException(isOpen ? $"expected a number or one of {names}" : $"expected one of {names}");
+    }
 
     static string Text(YamlNode node) =>
         (node as YamlScalarNode)?.Value ?? throw new FormatException("expected a value");

@@ -68,7 +68,7 @@ public abstract class Base_Goal : ScriptableObjectWithId, ISelfChecking
         EncryptedPlayerPrefs.DeleteKey(keys.IsClaimed);
     }
 
-    public void Check(ContentCheck check) => check.That(GetTargetValue() > 0, "", "needs a target above zero");
+    public virtual void Check(ContentCheck check) => check.That(GetTargetValue() > 0, "", "needs a target above zero");
 
     // Before anything listens, so that it raises nothing.
     internal void Load()

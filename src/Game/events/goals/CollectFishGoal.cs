@@ -16,6 +16,13 @@ public sealed class CollectFishGoal : Base_Goal
 
     public override BigInteger GetTargetValue() => TargetFishAmount;
 
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        if (FishTypeToCount is { } type)
+            FishAttributes.CheckIsKind(check, type, "fishTypeToCount");
+    }
+
     void Count(FishBehaviour fish)
     {
         if (TournamentManager.Instance.IsInsideTournament)

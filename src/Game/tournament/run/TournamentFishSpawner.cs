@@ -4,12 +4,14 @@ namespace Tidewhisker.Game;
 public sealed class TournamentFishSpawner(SpawnPosition position, TournamentSettings settings)
     : Base_GameFishSpawner(position, settings.Route.SwimBehaviours)
 {
-    public sealed class FishChance
+    public sealed class FishChance : ISelfChecking
     {
         public required FishBehaviour.FishType FishType { get; init; }
 
         /// <summary>In percent, for each round.</summary>
         public required int Chance { get; init; }
+
+        public void Check(ContentCheck check) => FishAttributes.CheckIsKind(check, FishType, "fishType");
     }
 
     FishBehaviour.FishType chosen;

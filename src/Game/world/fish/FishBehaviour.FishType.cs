@@ -2,7 +2,11 @@ namespace Tidewhisker.Game;
 
 public partial class FishBehaviour
 {
-    /// <summary>These numbers are in saved games: add new kinds at the end.</summary>
+    /// <summary>
+    /// The number that saved games know a kind by. The members are the kinds that the code names, and they never
+    /// change; a kind that only the content hands out is given by a number past them, in its record alone.
+    /// </summary>
+    [OpenEnum]
     public enum FishType
     {
         /// <summary>Caught like a fish, but it has no pool and no page in the book.</summary>

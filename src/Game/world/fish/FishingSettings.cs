@@ -42,7 +42,7 @@ public sealed class FishingSettings : ISelfChecking
     {
         var kinds = check.Content.All<FishAttributes>();
         foreach (var type in Enum.GetValues<FishBehaviour.FishType>().Except([FishBehaviour.FishType.Gull]))
-            check.That(kinds.Count(kind => kind.FishType == type) == 1, "", $"needs exactly one fish of type {type}");
+            check.That(kinds.Any(kind => kind.FishType == type), "", $"needs a fish of type {type}");
 
         check.That(Shoals.From.Any(place => !place.DisableInTournament), "shoals.from", "needs a tournament place");
         check.That(NetBerths.Count > 0, "netBerths", "needs a place");
