@@ -27,15 +27,24 @@ public sealed class FishContentTests : IDisposable
     [Theory]
     [InlineData(58, "fish/special13", "lantern.fishType", "also the number of special13")]
     [InlineData(-2, "fish/special13", "lantern.fishType", "after 58")]
-    [InlineData(null, "fish/lantern", "lantern", "assets/art/fish/lantern.svg")]
-    [InlineData(null, "fish/gull", "lantern", "assets/art/fish/gull-under.svg")]
-    public void A_kind_that_repeats_a_number_or_lacks_a_picture_is_refused_by_name(
-        int? number, string icon, string field, string named)
+    public void A_kind_that_repeats_a_number_is_refused_by_name(int number, string icon, string field, string named)
     {
-        AddLantern(number ?? Next, icon);
+        AddLantern(number, icon);
 
         Assert.Contains(Content.Read(content.Folder).Problems, problem =>
             problem.File == "fish/3-special.yaml" && problem.Field == field && problem.Message.Contains(named));
+    }
+
+    // A missing picture is the lint's to list and the placeholder's to draw: the game still loads.
+    [Theory]
+    [InlineData("fish/lantern", "assets/art/fish/lantern.svg")]
+    [InlineData("fish/gull", "assets/art/fish/gull-under.svg")]
+    public void A_kind_that_lacks_a_picture_still_loads_and_the_picture_is_listed_as_missing(string icon, string path)
+    {
+        AddLantern(Next, icon);
+
+        Assert.Empty(Content.Read(content.Folder).Problems);
+        Assert.Contains(path, Resources.Missing);
     }
 
     [Theory]
