@@ -47,12 +47,22 @@ public static class CashFormatter
 
     /// <summary>The header's form, whose number and word go on separate labels.</summary>
     public static void GetMainCashFormat(BigInteger val, int decimals, out string valueAsString,
-        out string postFixAsString)
+        out string postFixAsString) =>
+        valueAsString = new string(WriteMainCashFormat(val, decimals, stackalloc char[64], out postFixAsString));
+
+    /// <summary>
+    /// The number of the header's form, written into <paramref name="room"/>, so that a label that shows the same
+    /// as before needs no new text.
+    /// </summary>
+    public static ReadOnlySpan<char> WriteMainCashFormat(BigInteger val, int decimals, Span<char> room,
+        out string postFix)
     {
-        ToGameCashRepresentation(val, decimals, out var capped, out postFixAsString);
-        valueAsString = val > USE_POSTFIX_THRESHOLD
-            ? capped.ToString("N3", CultureInfo.InvariantCulture)
-            : val.ToString(CultureInfo.InvariantCulture);
+        ToGameCashRepresentation(val, decimals, out var capped, out postFix);
+        var written = 0;
+        var fits = val > USE_POSTFIX_THRESHOLD
+            ? capped.TryFormat(room, out written, "N3", CultureInfo.InvariantCulture)
+            : val.TryFormat(room, out written, default, CultureInfo.InvariantCulture);
+        return fits ? room[..written] : throw new ArgumentException("The room is too small for the cash.");
     }
 
     /// <summary>Cuts, and never rounds, so that a label never shows more than there is.</summary>
@@ -65,13 +75,17 @@ public static class CashFormatter
             return;
         }
 
-        var digits = val.ToString(CultureInfo.InvariantCulture);
+        // The header asks for this every frame that cash changes, so the digits are written where they cost nothing.
+        Span<char> room = stackalloc char[256];
+        ReadOnlySpan<char> digits = val.TryFormat(room, out var length, default, CultureInfo.InvariantCulture)
+            ? room[..length]
+            : val.ToString(CultureInfo.InvariantCulture);
         var (thousands, spareDigits) = Math.DivRem(digits.Length - 1, 3);
         postFix = postfixes.ElementAtOrDefault(thousands - 2) ?? PowerWord(3 * thousands);
 
         var wholeDigits = spareDigits + 1;
         var kept = Math.Min(LeadingDigits, wholeDigits + decimals);
-        var leading = int.Parse(digits.AsSpan(0, kept), CultureInfo.InvariantCulture);
+        var leading = int.Parse(digits[..kept], CultureInfo.InvariantCulture);
         cappedValue = leading / Math.Pow(10, kept - wholeDigits);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class InnerGameNotifyManager(
 
     public void NotifyIGNOpened(InnerGameNotify ign) => OnInGameNotificationOpened?.Invoke(ign);
 
-    public void SaveIGNs() => SavedNotifications.Write(activeNotifications.Where(ign => !ign.RemoveOnExit));
+    public void SaveIGNs() => SavedNotifications.Write(activeNotifications);
 
     public void LoadSavedIGNs()
     {

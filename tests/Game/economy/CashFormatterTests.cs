@@ -57,6 +57,20 @@ public class CashFormatterTests
         game.Play("wait 0.5 \n expect $1.234 \n expect 八十一次方");
     }
 
+    // Cash changes with every fish, and mostly in digits that the header does not show: its text then stays.
+    [Fact]
+    public void The_header_keeps_its_text_while_the_digits_it_shows_stay_and_writes_it_when_they_change()
+    {
+        using var game = new GameSession();
+        game.Play($"skip-tutorial \n give cash {BigInteger.Pow(10, 30)} \n wait 0.5 \n expect $1.000 \n expect 百亿亿兆");
+        var header = game.Stage.Canvas.FindAll<CashPlate>().Single();
+        var text = header.cash.Text;
+
+        game.Play("give cash 1000 \n wait 0.5");
+        Assert.Same(text, header.cash.Text);
+        game.Play($"give cash {BigInteger.Pow(10, 28)} \n wait 0.5 \n expect $1.010 \n expect 百亿亿兆");
+    }
+
     [Theory, MemberData(nameof(HeaderBoundaries))]
     public void The_header_changes_its_word_where_a_thousand_more_begins(string amount, string value, string? word)
     {

@@ -2,24 +2,30 @@ namespace Tidewhisker.Tests;
 
 public class CheckpointGarbageTests
 {
-    // Every checkpoint signs each key anew with a freshly drawn mixing key, so each signed key gets a new check string
-    // of 32 hexadecimal letters, 88 bytes. That much garbage it cannot help, with the text of a value saved as JSON;
-    // the rest of the snapshot should be small.
+    // Every checkpoint signs each key anew with a freshly drawn mixing key. A key whose value has not changed keeps
+    // the check strings of that value, one for each of the seven mixing keys once it has been drawn, so a game that
+    // has been running a while makes far less garbage at a checkpoint than a new check string of 32 hexadecimal
+    // letters (88 bytes) for each signed key; nor do the lists saved as JSON make their texts anew when unchanged.
     [Fact]
-    public void A_checkpoint_of_a_late_game_makes_little_garbage_beside_its_new_check_strings()
+    public void A_checkpoint_of_a_late_game_makes_far_less_garbage_than_a_check_string_a_key()
     {
         const int checkStringBytes = 88;
         using var game = new GameSession();
         game.SkipToLateGame(water: DeepWater.All.Count - 1);
-        game.Wait(1);
         var signed = Preferences.Current.Keys.Count(key => key.EndsWith("_encryption_check", StringComparison.Ordinal));
-        game.Stage.SaveNow();
-        game.Stage.Preferences.WaitForDisk();
+        var checkpoints = new long[45];
+        for (var checkpoint = 0; checkpoint < checkpoints.Length; checkpoint++)
+        {
+            // What the last frame made is started first, as the next frame would have. The commit itself is written
+            // on another thread, but waiting for it may run it on this one.
+            game.Stage.Preferences.WaitForDisk();
+            game.Stage.Lifecycle.StartPending();
+            checkpoints[checkpoint] = Garbage.Of(game.Stage.SaveNow);
+            game.Wait(0.25);
+        }
 
-        // The commit itself is written on another thread, but waiting for it may run it on this one.
-        var perKey = Garbage.Of(game.Stage.SaveNow) / signed;
-        game.Stage.Preferences.WaitForDisk();
-
-        Assert.InRange(perKey, checkStringBytes, 3 * checkStringBytes);
+        // The median of the last few, since a table that has just grown past its size makes one checkpoint dearer.
+        var perKey = checkpoints[^5..].Order().ElementAt(2) / signed;
+        Assert.InRange(perKey, 0, checkStringBytes / 4);
     }
 }

@@ -70,6 +70,67 @@ public sealed class SavedValueTests : IDisposable
         Assert.Equal(5, EncryptedPlayerPrefs.GetInt("a", -1));
     }
 
+    // A key keeps the check strings of the value it was last signed with, so each write in turn here has to be told
+    // apart from the one before it: by value, by type, by a scope that is gone, or by the keys it was signed with.
+    [Fact]
+    public void A_value_signed_again_is_checked_against_what_it_is_now()
+    {
+        var store = Preferences.Current;
+        var settings = BuildSettings.Current;
+        (Action Before, Action Write, string Type, string Text)[] writes =
+        [
+            (() => { }, () => EncryptedPlayerPrefs.SetInt("a", 5), "int", "5"),
+            (() => { }, () => EncryptedPlayerPrefs.SetInt("a", 50), "int", "50"),
+            (() => { }, () => EncryptedPlayerPrefs.SetString("a", "50"), "string", "50"),
+            (() => { }, () => EncryptedPlayerPrefs.SetFloat("a", 0.05f), "float", "50"),
+            (() => { }, () => EncryptedPlayerPrefs.SetString("a", new string('5', 2)), "string", "55"),
+            (() => { }, () => EncryptedPlayerPrefs.SetString("a", "in a run"), "string", "in a run"),
+            (() => store.BeginScope(_ => false), () => EncryptedPlayerPrefs.SetString("a", ""), "string", ""),
+            (store.EndScope, () => EncryptedPlayerPrefs.SetString("a", "in a run"), "string", "in a run"),
+            (() => BuildSettings.Current = new BuildSettings { PrivateKey = "Another25LetterPrivateKey" },
+                () => EncryptedPlayerPrefs.SetString("a", "in a run"), "string", "in a run"),
+        ];
+
+        try
+        {
+            foreach (var (before, write, type, text) in writes)
+            {
+                before();
+                // Enough writes of each that every mixing key is drawn, and drawn again.
+                for (var time = 0; time < 60; time++)
+                {
+                    write();
+                    AssertSigned("a", type, text);
+                }
+            }
+        }
+        finally
+        {
+            BuildSettings.Current = settings;
+        }
+    }
+
+    [Fact]
+    public void Signing_unchanged_values_again_makes_no_garbage_once_each_mixing_key_has_been_drawn()
+    {
+        var json = "[" + string.Join(",", Enumerable.Range(0, 1000)) + "]";
+        var cash = BigInteger.Pow(10, 40);
+        void Checkpoint()
+        {
+            EncryptedPlayerPrefs.SetInt("int", 123456);
+            EncryptedPlayerPrefs.SetFloat("float", 0.751f);
+            EncryptedPlayerPrefs.SetString("json", json);
+            EncryptedPlayerPrefs.SetNumber("cash", cash);
+            EncryptedPlayerPrefs.SetTime("time", Clock.Instant(638_000_000_000_000_000));
+        }
+
+        Garbage.Of(200, Checkpoint);
+
+        Assert.Equal(0, Garbage.Of(100, Checkpoint));
+        Assert.Equal(cash, EncryptedPlayerPrefs.GetNumber("cash", BigInteger.Zero));
+        Assert.Equal(json, EncryptedPlayerPrefs.GetString("json"));
+    }
+
     [Fact]
     public void Missing_text_reads_as_empty_or_as_the_default_given()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Tidewhisker.Game.InnerGameNotify;
 
@@ -59,6 +60,36 @@ public class NotificationListTests
         Assert.Equal([.. letters[..8], review], Shown());
         Assert.Same(letters[8], Manager.InGameNotificationList.Waiting.First());
         Assert.True(Manager.InGameNotificationList.Items[^1].Node.ActiveInScene);
+    }
+
+    // The list is written into buffers that are used again, each element the name of its class and then its own
+    // members: just what a JSON object of the notification, with its class's name put first, writes.
+    [Fact]
+    public void The_saved_list_is_each_notification_after_its_class_s_name_and_saving_it_again_makes_no_garbage()
+    {
+        using var game = new GameSession();
+        Manager.ClearIGNs();
+        Manager.Create(new INotifyLetter());
+        Manager.Create(new INotifyNewFish { FishInfo = FishRecord.Of(FishBook.Instance.Fishes.First()) });
+        Manager.Create(new INotifyConnectFB());
+        Manager.Create(new INotifyReview());
+        Manager.SaveIGNs();
+
+        var expected = new JsonArray([.. Manager.ActiveNotifications.Where(ign => !ign.RemoveOnExit).Select(ign =>
+        {
+            var json = JsonSerializer.SerializeToNode(ign, ign.GetType())!.AsObject();
+            json.Insert(0, "$type", ign.GetType().Name);
+            return json;
+        })]);
+        Assert.Equal(expected.ToJsonString(), EncryptedPlayerPrefs.GetString(SaveKey));
+
+        Manager.ClearIGNs();
+        Manager.Create(new INotifyQuest { Quest = QuestManager.Instance.CurrentQuest! });
+        Manager.Create(new INotifyLetter());
+        Manager.Create(new INotifyReview());
+        // Each of the mixing keys is drawn in these, so that the check strings of the text are all made.
+        Garbage.Of(60, Manager.SaveIGNs);
+        Assert.Equal(0, Garbage.Of(10, Manager.SaveIGNs));
     }
 
     [Fact]

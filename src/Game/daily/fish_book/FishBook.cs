@@ -13,6 +13,11 @@ public sealed class FishBook : Component, ISingleton
 
     Dictionary<FishBehaviour.FishType, FishBookEntry> entries = [];
 
+    // The text last saved, and the catches that it was made of. Every checkpoint saves the book, which has seldom
+    // changed in between, and its text takes some work to build.
+    string? savedText;
+    (bool IsCaught, float BiggestCatch)[] savedCatches = [];
+
     public event Action<FishBookEntry>? OnFishBookChanged;
     public event Action<FishBookEntry>? OnNewFishCaught;
 
@@ -49,8 +54,17 @@ public sealed class FishBook : Component, ISingleton
         OnFishBookChanged?.Invoke(entry);
     }
 
-    public void SaveFishBook() => EncryptedPlayerPrefs.SetJson(
-        SaveKey, new FishList<JsonObject>([.. Fishes.Where(entry => entry.IsCaught).Select(ToJson)]));
+    public void SaveFishBook()
+    {
+        if (savedText is null || !IsAsSaved())
+        {
+            savedText = JsonSerializer.Serialize(
+                new FishList<JsonObject>([.. Fishes.Where(entry => entry.IsCaught).Select(ToJson)]));
+            savedCatches = [.. Fishes.Select(static entry => (entry.IsCaught, entry.BiggestCatch))];
+        }
+
+        EncryptedPlayerPrefs.SetString(SaveKey, savedText);
+    }
 
     protected override void OnCreate()
     {
@@ -69,6 +83,18 @@ public sealed class FishBook : Component, ISingleton
     }
 
     protected override void OnSave() => SaveFishBook();
+
+    bool IsAsSaved()
+    {
+        var page = 0;
+        foreach (var entry in entries.Values)
+        {
+            if (page >= savedCatches.Length || !savedCatches[page++].Equals((entry.IsCaught, entry.BiggestCatch)))
+                return false;
+        }
+
+        return page == savedCatches.Length;
+    }
 
     static FishBookEntry[] PagesOf(IEnumerable<FishAttributes> kinds) =>
         [.. kinds.Select(kind => new FishBookEntry(kind))];

@@ -19,9 +19,15 @@ public sealed class CashPlate : Component
             coin.PunchScale(0.18f, 0.25f, vibrato: 4);
         shown = total;
 
-        CashFormatter.GetMainCashFormat(total, 3, out var value, out var postfix);
+        // Most catches change no digit that the plate shows, and then its text stays as it is.
+        Span<char> room = stackalloc char[64];
+        room[0] = '$';
+        var text = room[..(1 + CashFormatter.WriteMainCashFormat(total, 3, room[1..], out var postfix).Length)];
+        if (text.SequenceEqual(cash.Text) && postfix == cashPostfix.Text)
+            return;
+
         var lengthBefore = cash.Text.Length;
-        cash.Text = "$" + value;
+        cash.Text = new string(text);
         if (postfix != cashPostfix.Text || cash.Text.Length != lengthBefore)
             HeaderLayout.SetPostfix(this, postfix);
     }

@@ -24,7 +24,7 @@ public static class EncryptedPlayerPrefs
 
     static Preferences Store => Preferences.Current;
 
-    static Dictionary<string, (string Check, string Used)> SigningNames => field ??= [];
+    static Dictionary<string, SignedKey> Signed => field ??= [];
 
     /// <summary>The values written in this run, each with its own type. Live, not a copy.</summary>
     public static Dictionary<string, object> CachedPlayerPrefs { get => field ??= []; private set; }
@@ -41,21 +41,21 @@ public static class EncryptedPlayerPrefs
     public static void SetInt(string key, int value, bool addToCache = true)
     {
         Store.SetInt(key, value);
-        Sign(key, "int", TextOf(value, stackalloc char[TextLength]));
+        Sign(key, "int", TextOf(value, stackalloc char[TextLength]), text: null);
         Cache(key, value, addToCache);
     }
 
     public static void SetFloat(string key, float value, bool addToCache = true)
     {
         Store.SetFloat(key, value);
-        Sign(key, "float", TextOf(value, stackalloc char[TextLength]));
+        Sign(key, "float", TextOf(value, stackalloc char[TextLength]), text: null);
         Cache(key, value, addToCache);
     }
 
     public static void SetString(string key, string value, bool addToCache = true)
     {
         Store.SetString(key, value);
-        Sign(key, "string", value);
+        Sign(key, "string", value, value);
         Cache(key, value, addToCache);
     }
 
@@ -147,6 +147,7 @@ public static class EncryptedPlayerPrefs
 
     public static void DeleteKey(string key)
     {
+        Signed.Remove(key);
         Store.DeleteKey(key);
         Store.DeleteKey(key + CheckSuffix);
         Store.DeleteKey(key + UsedKeySuffix);
@@ -171,13 +172,12 @@ public static class EncryptedPlayerPrefs
             ? length
             : 0)];
 
-    // The names of a key's check string and mixing-key index, made once.
-    static (string Check, string Used) NamesOf(string key)
+    static SignedKey SignedKeyFor(string key)
     {
-        ref var names = ref CollectionsMarshal.GetValueRefOrAddDefault(SigningNames, key, out var known);
+        ref var signed = ref CollectionsMarshal.GetValueRefOrAddDefault(Signed, key, out var known);
         if (!known)
-            names = (key + CheckSuffix, key + UsedKeySuffix);
-        return names;
+            signed = new SignedKey(key);
+        return signed!;
     }
 
     static void Cache<T>(string key, T value, bool addToCache) where T : IEquatable<T>
@@ -191,26 +191,27 @@ public static class EncryptedPlayerPrefs
             CachedPlayerPrefs[key] = value;
     }
 
-    static void Sign(string key, string type, ReadOnlySpan<char> valueText)
+    /// <param name="text">The value itself when it is text, which is then kept rather than copied.</param>
+    static void Sign(string key, string type, ReadOnlySpan<char> valueText, string? text)
     {
         // The last of the mixing keys is drawn a little less often than the others.
         var draw = Math.Min(Rng.Cosmetic.NextDouble(), 0.99) * BuildSettings.Current.MixingKeys.Count;
         var index = (int)Math.Floor(draw);
-        var (check, used) = NamesOf(key);
-        Store.SetString(check, CheckString(type, index, valueText));
-        Store.SetInt(used, index);
+        var signed = SignedKeyFor(key);
+        Store.SetString(signed.Check, signed.CheckString(type, index, valueText, text));
+        Store.SetInt(signed.Used, index);
     }
 
     static bool IsSigned(string key, string type, ReadOnlySpan<char> valueText)
     {
-        var (check, used) = NamesOf(key);
-        var index = Store.GetInt(used);
+        var signed = SignedKeyFor(key);
+        var index = Store.GetInt(signed.Used);
         if ((uint)index >= BuildSettings.Current.MixingKeys.Count)
             return false;
 
         Span<char> expected = stackalloc char[2 * MD5.HashSizeInBytes];
         Digest(type, index, valueText, expected);
-        return Store.HasKey(check) && expected.SequenceEqual(Store.GetString(check));
+        return Store.HasKey(signed.Check) && expected.SequenceEqual(Store.GetString(signed.Check));
     }
 
     static string CheckString(string type, int index, ReadOnlySpan<char> valueText)
@@ -241,5 +242,56 @@ public static class EncryptedPlayerPrefs
         Convert.TryToHexStringLower(digest, hex, out _);
         if (rented is not null)
             ArrayPool<byte>.Shared.Return(rented);
+    }
+
+    /// <summary>
+    /// The names of a key's check string and mixing-key index, and the check strings of the value it was last signed
+    /// with, one for each mixing key as it is drawn. A checkpoint signs every key again, and most have kept their
+    /// values: their check strings are then made once for each mixing key rather than once for each checkpoint.
+    /// </summary>
+    sealed class SignedKey(string key)
+    {
+        public readonly string Check = key + CheckSuffix;
+        public readonly string Used = key + UsedKeySuffix;
+
+        char[] number = [];
+        int numberLength;
+        string? text;
+        string? type;
+        BuildSettings? settings;
+        string?[] checks = [];
+
+        public string CheckString(string type, int index, ReadOnlySpan<char> valueText, string? text)
+        {
+            if (!Holds(type, valueText, text))
+                Remember(type, valueText, text);
+            return (uint)index < checks.Length
+                ? checks[index] ??= EncryptedPlayerPrefs.CheckString(type, index, valueText)
+                : EncryptedPlayerPrefs.CheckString(type, index, valueText);
+        }
+
+        bool Holds(string type, ReadOnlySpan<char> valueText, string? text) =>
+            ReferenceEquals(settings, BuildSettings.Current) && this.type == type
+            && (this.text is { } held
+                ? ReferenceEquals(held, text) || valueText.SequenceEqual(held)
+                : text is null && valueText.SequenceEqual(number.AsSpan(0, numberLength)));
+
+        void Remember(string type, ReadOnlySpan<char> valueText, string? text)
+        {
+            (this.type, this.text, settings) = (type, text, BuildSettings.Current);
+            if (text is null)
+            {
+                // A number's text is copied, since the caller's room is on its stack.
+                if (number.Length < valueText.Length)
+                    number = new char[TextLength];
+                valueText.CopyTo(number);
+                numberLength = valueText.Length;
+            }
+
+            if (checks.Length != settings.MixingKeys.Count)
+                checks = new string?[settings.MixingKeys.Count];
+            else
+                Array.Clear(checks);
+        }
     }
 }

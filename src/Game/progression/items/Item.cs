@@ -47,9 +47,10 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
     /// <summary>Only the gems can still be missing.</summary>
     public bool IsReadyToLevelUp => HasEnoughItemAmountToLevelUp && !IsMaxLevel;
 
-    string LevelKey => Id + "_current_level";
-    string AmountKey => Id + "_current_amount";
-    string EquippedKey => Id + "_is_equipped";
+    // Made once: every checkpoint saves every item.
+    string LevelKey => field ??= Id + "_current_level";
+    string AmountKey => field ??= Id + "_current_amount";
+    string EquippedKey => field ??= Id + "_is_equipped";
 
     // What the player has of it lives with the item manager. Where there is none, as before the main scene, nothing.
     ItemRecord Record => ItemManager.InstanceOrNull?.RecordOf(this) ?? new ItemRecord();
