@@ -4,8 +4,6 @@ namespace Tidewhisker.Game;
 
 public sealed partial class Skill
 {
-    Dictionary<string, JsonElement> metaDataDict = [];
-
     string CurrentKey => field ??= $"{Id}_current_level";
     string LifetimeKey => field ??= $"{Id}_lifetime_level";
     string HighestKey => field ??= $"{Id}_highest_level";
@@ -17,31 +15,31 @@ public sealed partial class Skill
 
     /// <summary>Keeps a number, a text or a flag with the skill's saved state.</summary>
     public void AddMetaData<T>(string key, T value) where T : IConvertible =>
-        metaDataDict[key] = JsonSerializer.SerializeToElement(value);
+        Record.MetaData[key] = JsonSerializer.SerializeToElement(value);
 
-    public T? GetMetaData<T>(string key) where T : IConvertible => metaDataDict.TryGetValue(key, out var value)
+    public T? GetMetaData<T>(string key) where T : IConvertible => Record.MetaData.TryGetValue(key, out var value)
         ? (T)Convert.ChangeType(value.ToString(), typeof(T), CultureInfo.InvariantCulture)
         : default;
 
-    internal void SaveSkill()
+    internal void SaveSkill(SkillRecord record)
     {
-        SaveMiscData();
-        EncryptedPlayerPrefs.SetInt(CurrentKey, CurrentLevel);
-        EncryptedPlayerPrefs.SetInt(LifetimeKey, LifetimeLevel);
-        EncryptedPlayerPrefs.SetInt(HighestKey, HighestLevel);
-        EncryptedPlayerPrefs.SetJson(MetaDataKey, metaDataDict);
-        if (Info.CacheCurrentLevelAsBigInteger && CurrentLevelAsLong > 0)
-            EncryptedPlayerPrefs.SetNumber(CurrentAsLongKey, CurrentLevelAsLong);
+        SaveMiscData(record);
+        EncryptedPlayerPrefs.SetInt(CurrentKey, record.CurrentLevel);
+        EncryptedPlayerPrefs.SetInt(LifetimeKey, record.LifetimeLevel);
+        EncryptedPlayerPrefs.SetInt(HighestKey, record.HighestLevel);
+        EncryptedPlayerPrefs.SetJson(MetaDataKey, record.MetaData);
+        if (Info.CacheCurrentLevelAsBigInteger && record.CurrentLevelAsLong > 0)
+            EncryptedPlayerPrefs.SetNumber(CurrentAsLongKey, record.CurrentLevelAsLong);
     }
 
-    internal void Load(int ifNotFoundUseLevel)
+    internal void Load(SkillRecord record, int ifNotFoundUseLevel)
     {
-        LoadMiscData();
+        LoadMiscData(record);
         var level = Math.Min(MaxLevel, EncryptedPlayerPrefs.GetInt(CurrentKey, ifNotFoundUseLevel));
         SetCurrentLevel(level, LevelChange.Initialization);
-        LifetimeLevel = EncryptedPlayerPrefs.GetInt(LifetimeKey, ifNotFoundUseLevel);
-        HighestLevel = EncryptedPlayerPrefs.GetInt(HighestKey, ifNotFoundUseLevel);
-        metaDataDict = EncryptedPlayerPrefs.GetJson<Dictionary<string, JsonElement>>(MetaDataKey) ?? [];
+        record.LifetimeLevel = EncryptedPlayerPrefs.GetInt(LifetimeKey, ifNotFoundUseLevel);
+        record.HighestLevel = EncryptedPlayerPrefs.GetInt(HighestKey, ifNotFoundUseLevel);
+        record.MetaData = EncryptedPlayerPrefs.GetJson<Dictionary<string, JsonElement>>(MetaDataKey) ?? [];
         if (!Info.CacheCurrentLevelAsBigInteger)
             return;
 
@@ -49,23 +47,23 @@ public sealed partial class Skill
         SetCurrentLevelAsLong(levelAsLong, LevelChange.Initialization);
     }
 
-    void SaveMiscData()
+    void SaveMiscData(SkillRecord record)
     {
         if (!IsTimed)
             return;
 
-        EncryptedPlayerPrefs.SetTime(LastActivatedKey, LastActivated);
-        EncryptedPlayerPrefs.SetInt(NotifiedCooldownKey, hasNotifiedCooldownZero ? 1 : 0);
-        EncryptedPlayerPrefs.SetInt(NotifiedUnlockedKey, hasNotifiedSkillUnlocked ? 1 : 0);
+        EncryptedPlayerPrefs.SetTime(LastActivatedKey, record.LastActivated);
+        EncryptedPlayerPrefs.SetInt(NotifiedCooldownKey, record.HasNotifiedCooldownZero ? 1 : 0);
+        EncryptedPlayerPrefs.SetInt(NotifiedUnlockedKey, record.HasNotifiedSkillUnlocked ? 1 : 0);
     }
 
-    void LoadMiscData()
+    void LoadMiscData(SkillRecord record)
     {
-        LastActivated = EncryptedPlayerPrefs.GetTime(LastActivatedKey);
-        hasNotifiedCooldownZero = EncryptedPlayerPrefs.GetInt(NotifiedCooldownKey) != 0;
-        hasNotifiedSkillUnlocked = EncryptedPlayerPrefs.GetInt(NotifiedUnlockedKey) != 0;
+        record.LastActivated = EncryptedPlayerPrefs.GetTime(LastActivatedKey);
+        record.HasNotifiedCooldownZero = EncryptedPlayerPrefs.GetInt(NotifiedCooldownKey) != 0;
+        record.HasNotifiedSkillUnlocked = EncryptedPlayerPrefs.GetInt(NotifiedUnlockedKey) != 0;
 
         // What ran out during a tournament has just had its old level back, and must end again.
-        hasNotifiedDurationEnd = false;
+        record.HasNotifiedDurationEnd = false;
     }
 }
