@@ -37,6 +37,9 @@ sealed class SkillRecord
 
     public Dictionary<string, JsonElement> MetaData { get; set; } = [];
 
+    /// <summary>The text of <see cref="MetaData"/> as it is saved, made again only once the metadata change.</summary>
+    public string? MetaDataText { get; set; }
+
     // A skill that no game holds, as in a test of its rules alone, keeps its record here, and it goes with the skill.
     static ConditionalWeakTable<Skill, SkillRecord> Unowned => field ??= [];
 
