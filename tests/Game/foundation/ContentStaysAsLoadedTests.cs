@@ -13,8 +13,12 @@ public sealed class ContentStaysAsLoadedTests
     [Fact]
     public void Content_can_be_written_only_as_it_is_loaded()
     {
-        var content = typeof(TournamentManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset))
+        var files = typeof(TournamentManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset))
             || type.GetCustomAttribute<ContentFileAttribute>() is not null).ToList();
+
+        // With the records written inside them, such as a skill's prices and requirements.
+        var content = files.Concat(files.SelectMany(type => type.GetNestedTypes(BindingFlags.Public)))
+            .Where(type => !type.IsEnum).ToList();
         var setters = content.SelectMany(type => type.GetProperties(Declared))
             .Where(property => property.SetMethod is { } set && !IsInit(set))
             .Select(property => $"{property.DeclaringType!.Name}.{property.Name}");
