@@ -4,8 +4,6 @@ namespace Tidewhisker.Game;
 
 public sealed partial class Skill
 {
-    Dictionary<string, JsonElement> metaDataDict = [];
-
     string CurrentKey => field ??= $"{Id}_current_level";
     string LifetimeKey => field ??= $"{Id}_lifetime_level";
     string HighestKey => field ??= $"{Id}_highest_level";
@@ -16,32 +14,40 @@ public sealed partial class Skill
     string NotifiedUnlockedKey => field ??= $"key_{Id}_hasnotifiedisunlocked";
 
     /// <summary>Keeps a number, a text or a flag with the skill's saved state.</summary>
-    public void AddMetaData<T>(string key, T value) where T : IConvertible =>
-        metaDataDict[key] = JsonSerializer.SerializeToElement(value);
+    public void AddMetaData<T>(string key, T value) where T : IConvertible
+    {
+        var record = Record;
+        record.MetaData[key] = JsonSerializer.SerializeToElement(value);
+        record.MetaDataText = null;
+    }
 
-    public T? GetMetaData<T>(string key) where T : IConvertible => metaDataDict.TryGetValue(key, out var value)
+    public T? GetMetaData<T>(string key) where T : IConvertible => Record.MetaData.TryGetValue(key, out var value)
         ? (T)Convert.ChangeType(value.ToString(), typeof(T), CultureInfo.InvariantCulture)
         : default;
 
-    internal void SaveSkill()
+    // A checkpoint saves every skill every thirty seconds, and most have not moved since the last one. A key that
+    // already reads back as what it would be given is left as it is, check string and all, so that those make no
+    // garbage; what is stored is the same either way.
+    internal void SaveSkill(SkillRecord record)
     {
-        SaveMiscData();
-        EncryptedPlayerPrefs.SetInt(CurrentKey, CurrentLevel);
-        EncryptedPlayerPrefs.SetInt(LifetimeKey, LifetimeLevel);
-        EncryptedPlayerPrefs.SetInt(HighestKey, HighestLevel);
-        EncryptedPlayerPrefs.SetJson(MetaDataKey, metaDataDict);
-        if (Info.CacheCurrentLevelAsBigInteger && CurrentLevelAsLong > 0)
-            EncryptedPlayerPrefs.SetNumber(CurrentAsLongKey, CurrentLevelAsLong);
+        SaveMiscData(record);
+        SavedKeys.Int(CurrentKey, record.CurrentLevel);
+        SavedKeys.Int(LifetimeKey, record.LifetimeLevel);
+        SavedKeys.Int(HighestKey, record.HighestLevel);
+        SavedKeys.Text(MetaDataKey, record.MetaDataText ??= JsonSerializer.Serialize(record.MetaData));
+        if (Info.CacheCurrentLevelAsBigInteger && record.CurrentLevelAsLong > 0)
+            SavedKeys.Number(CurrentAsLongKey, record.CurrentLevelAsLong);
     }
 
-    internal void Load(int ifNotFoundUseLevel)
+    internal void Load(SkillRecord record, int ifNotFoundUseLevel)
     {
-        LoadMiscData();
+        LoadMiscData(record);
         var level = Math.Min(MaxLevel, EncryptedPlayerPrefs.GetInt(CurrentKey, ifNotFoundUseLevel));
         SetCurrentLevel(level, LevelChange.Initialization);
-        LifetimeLevel = EncryptedPlayerPrefs.GetInt(LifetimeKey, ifNotFoundUseLevel);
-        HighestLevel = EncryptedPlayerPrefs.GetInt(HighestKey, ifNotFoundUseLevel);
-        metaDataDict = EncryptedPlayerPrefs.GetJson<Dictionary<string, JsonElement>>(MetaDataKey) ?? [];
+        record.LifetimeLevel = EncryptedPlayerPrefs.GetInt(LifetimeKey, ifNotFoundUseLevel);
+        record.HighestLevel = EncryptedPlayerPrefs.GetInt(HighestKey, ifNotFoundUseLevel);
+        record.MetaData = EncryptedPlayerPrefs.GetJson<Dictionary<string, JsonElement>>(MetaDataKey) ?? [];
+        record.MetaDataText = null;
         if (!Info.CacheCurrentLevelAsBigInteger)
             return;
 
@@ -49,23 +55,62 @@ public sealed partial class Skill
         SetCurrentLevelAsLong(levelAsLong, LevelChange.Initialization);
     }
 
-    void SaveMiscData()
+    void SaveMiscData(SkillRecord record)
     {
         if (!IsTimed)
             return;
 
-        EncryptedPlayerPrefs.SetTime(LastActivatedKey, LastActivated);
-        EncryptedPlayerPrefs.SetInt(NotifiedCooldownKey, hasNotifiedCooldownZero ? 1 : 0);
-        EncryptedPlayerPrefs.SetInt(NotifiedUnlockedKey, hasNotifiedSkillUnlocked ? 1 : 0);
+        SavedKeys.Time(LastActivatedKey, record.LastActivated);
+        SavedKeys.Int(NotifiedCooldownKey, record.HasNotifiedCooldownZero ? 1 : 0);
+        SavedKeys.Int(NotifiedUnlockedKey, record.HasNotifiedSkillUnlocked ? 1 : 0);
     }
 
-    void LoadMiscData()
+    void LoadMiscData(SkillRecord record)
     {
-        LastActivated = EncryptedPlayerPrefs.GetTime(LastActivatedKey);
-        hasNotifiedCooldownZero = EncryptedPlayerPrefs.GetInt(NotifiedCooldownKey) != 0;
-        hasNotifiedSkillUnlocked = EncryptedPlayerPrefs.GetInt(NotifiedUnlockedKey) != 0;
+        record.LastActivated = EncryptedPlayerPrefs.GetTime(LastActivatedKey);
+        record.HasNotifiedCooldownZero = EncryptedPlayerPrefs.GetInt(NotifiedCooldownKey) != 0;
+        record.HasNotifiedSkillUnlocked = EncryptedPlayerPrefs.GetInt(NotifiedUnlockedKey) != 0;
 
         // What ran out during a tournament has just had its old level back, and must end again.
-        hasNotifiedDurationEnd = false;
+        record.HasNotifiedDurationEnd = false;
+    }
+
+    /// <summary>Writes a key only when it does not already read back, check and all, as the value given.</summary>
+    static class SavedKeys
+    {
+        public static void Int(string key, int value)
+        {
+            // The default differs from the value, so a key that is missing or spoilt is written.
+            if (EncryptedPlayerPrefs.GetInt(key, ~value) != value)
+                EncryptedPlayerPrefs.SetInt(key, value);
+        }
+
+        public static void Text(string key, string text)
+        {
+            if (!string.Equals(EncryptedPlayerPrefs.GetString(key, null), text, StringComparison.Ordinal))
+                EncryptedPlayerPrefs.SetString(key, text);
+        }
+
+        public static void Number(string key, long value)
+        {
+            if (!HoldsText(key, value))
+                EncryptedPlayerPrefs.SetNumber(key, value);
+        }
+
+        // Compared as the text that it is stored as, so that an older save's wall-clock time is written again.
+        public static void Time(string key, DateTime instant)
+        {
+            // Anything but an instant is the store's to refuse.
+            var isInstant = instant.Kind == DateTimeKind.Utc || instant.Ticks == 0;
+            if (!isInstant || !HoldsText(key, DateTime.SpecifyKind(instant, DateTimeKind.Utc).ToBinary()))
+                EncryptedPlayerPrefs.SetTime(key, instant);
+        }
+
+        static bool HoldsText(string key, long value)
+        {
+            Span<char> room = stackalloc char[24];
+            return value.TryFormat(room, out var length, default, CultureInfo.InvariantCulture)
+                && room[..length].SequenceEqual(EncryptedPlayerPrefs.GetString(key, null));
+        }
     }
 }

@@ -44,8 +44,8 @@ public sealed partial class Skill
         public CostMethodType CostMethod =>
             CostPerLevels.Count > 0 ? CostMethodType.ByLevel : CostMethodType.ByFormula1;
 
-        public BigInteger InitialUpgradeCost { get; set; }
-        public BigInteger CostPerLevel { get; set; }
+        public BigInteger InitialUpgradeCost { get; init; }
+        public BigInteger CostPerLevel { get; init; }
         public int ExponentialLevelCostModifier { get; init; }
         public IReadOnlyList<BigInteger> CostPerLevels { get; init; } = [];
 
@@ -63,9 +63,9 @@ public sealed partial class Skill
         public bool HasFulfilledDependency => !IsPartOfSkillTree || DependancyLevelUp is null
             || DependancyLevelUp.CurrentLevel >= DependancyLevelUpPerXthLevel;
 
-        internal BigInteger FullCost(int level) => CostMethod == CostMethodType.ByLevel
+        internal BigInteger FullCost(int level, BigInteger? trialPrice) => CostMethod == CostMethodType.ByLevel
             ? CostPerLevels[Math.Min(level, CostPerLevels.Count - 1)]
-            : InitialUpgradeCost + CostPerLevel
+            : (trialPrice ?? InitialUpgradeCost) + (trialPrice ?? CostPerLevel)
                 * new BigInteger(MathF.Min(MathF.Pow(level, ExponentialLevelCostModifier), float.MaxValue));
     }
 }

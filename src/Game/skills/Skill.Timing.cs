@@ -3,10 +3,6 @@ namespace Tidewhisker.Game;
 // Active skills run on real time, so their time passes while the game is closed.
 public sealed partial class Skill
 {
-    bool hasNotifiedCooldownZero;
-    bool hasNotifiedDurationEnd;
-    bool hasNotifiedSkillUnlocked;
-
     public event Action<Skill>? OnSkillActivation;
     public event Action<Skill>? OnSkillCooldownZero;
 
@@ -27,7 +23,7 @@ public sealed partial class Skill
     /// <summary>Seconds from the activation.</summary>
     public int Cooldown { get; init; }
 
-    public DateTime LastActivated { get; private set; } = Clock.Instant(0);
+    public DateTime LastActivated => Record.LastActivated;
 
     public bool IsBoost => ActiveSkill is Skills.Boost;
     public bool IsPowerUp => ActiveSkill is Skills.PowerUp;
@@ -45,47 +41,50 @@ public sealed partial class Skill
         if (GetTotalSecondsLeftOnCooldown() != 0)
             return;
 
-        hasNotifiedCooldownZero = false;
-        hasNotifiedDurationEnd = false;
-        LastActivated = Clock.UtcNow;
+        var record = Record;
+        (record.HasNotifiedCooldownZero, record.HasNotifiedDurationEnd) = (false, false);
+        record.LastActivated = Clock.UtcNow;
         OnSkillActivation?.Invoke(this);
     }
 
     public void ExpireNow()
     {
-        LastActivated = Clock.UtcNow.AddSeconds(-Duration);
-        hasNotifiedDurationEnd = false;
+        var record = Record;
+        record.LastActivated = Clock.UtcNow.AddSeconds(-Duration);
+        record.HasNotifiedDurationEnd = false;
     }
 
     /// <summary>Starts the duration and the cooldown again without announcing an activation.</summary>
-    public void ResetCooldown() => LastActivated = Clock.UtcNow;
+    public void ResetCooldown() => Record.LastActivated = Clock.UtcNow;
 
     public void FastForward(double seconds)
     {
-        var ticks = LastActivated.Ticks - (Int128)(seconds * TimeSpan.TicksPerSecond);
+        var record = Record;
+        var ticks = record.LastActivated.Ticks - (Int128)(seconds * TimeSpan.TicksPerSecond);
         if (!Info.IsCrew && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
-            LastActivated = Clock.Instant((long)ticks);
+            record.LastActivated = Clock.Instant((long)ticks);
     }
 
-    public void SetHasNotifiedSkillUnlocked(bool state) => hasNotifiedSkillUnlocked = state;
+    public void SetHasNotifiedSkillUnlocked(bool state) => Record.HasNotifiedSkillUnlocked = state;
 
-    internal void UpdateData()
+    // Every frame, for every timed skill: the record is looked up once.
+    internal void UpdateData(SkillRecord record)
     {
-        if (!hasNotifiedCooldownZero && (CurrentLevel > 0 || IsBoost) && !IsOnCooldown)
+        if (!record.HasNotifiedCooldownZero && (record.CurrentLevel > 0 || IsBoost) && !IsOnCooldown)
         {
-            hasNotifiedCooldownZero = true;
+            record.HasNotifiedCooldownZero = true;
             OnSkillCooldownZero?.Invoke(this);
         }
 
-        if (!hasNotifiedDurationEnd && !IsActivated)
+        if (!record.HasNotifiedDurationEnd && !IsActivated)
         {
-            hasNotifiedDurationEnd = true;
+            record.HasNotifiedDurationEnd = true;
             OnSkillDurationEnd?.Invoke(this);
         }
 
-        if (!hasNotifiedSkillUnlocked && IsUnlocked && Info.IsCrew)
+        if (!record.HasNotifiedSkillUnlocked && record.IsUnlocked && Info.IsCrew)
         {
-            hasNotifiedSkillUnlocked = true;
+            record.HasNotifiedSkillUnlocked = true;
             OnSkillUnlocked?.Invoke(this);
         }
     }

@@ -7,7 +7,6 @@ namespace Tidewhisker.Game;
 public sealed partial class Skill : ScriptableObjectWithId, IListItemContent
 {
     Func<UIListItem>? visualPrefab;
-    (int Level, BigInteger Cost)? nextCost;
 
     public event Action<Skill, LevelChange>? OnSkillLevelUp;
     public event Action<Skill, bool>? OnSkillAvailabilityChanged;
@@ -27,38 +26,33 @@ public sealed partial class Skill : ScriptableObjectWithId, IListItemContent
     public SkillExtraInfo Info { get; init; } = new();
     public IReadOnlyList<SkillBehaviour> SkillBehaviours { get; init; } = [];
 
-    public int CurrentLevel { get; private set; }
-    public int PreviousLevel { get; private set; }
+    public int CurrentLevel => Record.CurrentLevel;
+    public int PreviousLevel => Record.PreviousLevel;
 
     /// <summary>Every level ever gained. Resets leave it, as they do <see cref="HighestLevel"/>.</summary>
-    public int LifetimeLevel { get; private set; }
+    public int LifetimeLevel => Record.LifetimeLevel;
 
-    public int HighestLevel { get; private set; }
+    public int HighestLevel => Record.HighestLevel;
 
     /// <summary>A second level, for counters that outgrow 32 bits.</summary>
-    public long CurrentLevelAsLong { get; private set; }
+    public long CurrentLevelAsLong => Record.CurrentLevelAsLong;
 
-    public bool IsUnlocked { get; internal set; }
-    public bool IsAvailableForLevelUp { get; internal set; }
-    public float PriceReductionInPercent { get; private set; }
+    public bool IsUnlocked => Record.IsUnlocked;
+    public bool IsAvailableForLevelUp => Record.IsAvailableForLevelUp;
+    public float PriceReductionInPercent => Record.PriceReductionInPercent;
 
     public int NextLevel => int.CreateSaturating(CurrentLevel + 1L);
     public bool IsMaxLevel => CurrentLevel >= MaxLevel;
     public bool IsTierSkill => Tier > 0;
 
     /// <summary>Kept between calls, since every catch asks it of every skill.</summary>
-    public BigInteger CostForNextLevelUp
-    {
-        get
-        {
-            if (nextCost?.Level != CurrentLevel)
-                nextCost = (CurrentLevel, GetCostForLevelUp(CurrentLevel));
-            return nextCost.Value.Cost;
-        }
-    }
+    public BigInteger CostForNextLevelUp => CostForNextLevelUpIn(Record);
 
     /// <summary>What the level just reached cost.</summary>
     public BigInteger CostForCurrentLevelUp => GetCostForLevelUp(CurrentLevel - 1);
+
+    // What the player has made of the skill lives with the skill manager, so that the skill stays as it was read.
+    SkillRecord Record => SkillRecord.Of(this);
 
     public UIListItem GetPrefab() =>
         visualPrefab?.Invoke() ?? throw new InvalidOperationException($"{this} has been given no list row.");
@@ -72,30 +66,35 @@ public sealed partial class Skill : ScriptableObjectWithId, IListItemContent
     /// <summary>Forcing overrides availability, but never the maximum.</summary>
     public bool LevelUp(LevelChange levelChange, bool forced)
     {
-        if (IsMaxLevel || !(forced || IsAvailableForLevelUp))
+        var record = Record;
+        if (IsMaxLevel || !(forced || record.IsAvailableForLevelUp))
             return false;
 
-        LifetimeLevel = int.CreateSaturating(LifetimeLevel + 1L);
-        HighestLevel = Math.Max(HighestLevel, NextLevel);
+        record.LifetimeLevel = int.CreateSaturating(record.LifetimeLevel + 1L);
+        record.HighestLevel = Math.Max(record.HighestLevel, NextLevel);
         SetCurrentLevel(NextLevel, levelChange);
         return true;
     }
 
     public void SetCurrentLevel(int level, LevelChange levelChange)
     {
-        (PreviousLevel, CurrentLevel) = (CurrentLevel, level);
+        var record = Record;
+        (record.PreviousLevel, record.CurrentLevel) = (record.CurrentLevel, level);
         OnSkillLevelUp?.Invoke(this, levelChange);
     }
 
     public void SetCurrentLevelAsLong(long level, LevelChange levelChange)
     {
-        CurrentLevelAsLong = level;
+        Record.CurrentLevelAsLong = level;
         OnSkillLevelUp?.Invoke(this, levelChange);
     }
 
-    public void SetLifetimeLevel(int level) => LifetimeLevel = level;
+    public void SetLifetimeLevel(int level) => Record.LifetimeLevel = level;
 
-    public void SetHighestLevel(int level) => HighestLevel = level;
+    public void SetHighestLevel(int level) => Record.HighestLevel = level;
+
+    /// <summary>Opens the skill to be bought before its requirements are met; a level bought keeps it open.</summary>
+    public void Unlock() => Record.IsUnlocked = true;
 
     /// <summary>The price of going from this level to the next.</summary>
     public BigInteger GetCostForLevelUp(int level)
@@ -111,20 +110,28 @@ public sealed partial class Skill : ScriptableObjectWithId, IListItemContent
                 + $"when there only exists cost for levels up to: '{last}'");
         }
 
-        return Info.FullCost(level).MultiplyFloat((100 - PriceReductionInPercent) / 100);
+        var record = Record;
+        return Info.FullCost(level, record.TrialPrice).MultiplyFloat((100 - record.PriceReductionInPercent) / 100);
     }
 
     public void SetCostReduction(float percent)
     {
-        if (percent == PriceReductionInPercent)
+        var record = Record;
+        if (percent == record.PriceReductionInPercent)
             return;
 
-        PriceReductionInPercent = percent;
-        nextCost = null;
-        OnSkillCostChange?.Invoke(this, CostForNextLevelUp);
+        (record.PriceReductionInPercent, record.NextCost) = (percent, null);
+        OnSkillCostChange?.Invoke(this, CostForNextLevelUpIn(record));
     }
 
     public void AddCostReduction(float percent) => SetCostReduction(MathF.Max(0, PriceReductionInPercent + percent));
+
+    internal BigInteger CostForNextLevelUpIn(SkillRecord record)
+    {
+        if (record.NextCost?.Level != record.CurrentLevel)
+            record.NextCost = (record.CurrentLevel, GetCostForLevelUp(record.CurrentLevel));
+        return record.NextCost.Value.Cost;
+    }
 
     internal void NotifySkillAvailabilityChanged(bool available) => OnSkillAvailabilityChanged?.Invoke(this, available);
 

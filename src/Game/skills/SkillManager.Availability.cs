@@ -12,11 +12,12 @@ public sealed partial class SkillManager
 
     public bool CanSkillBeLeveledUp(Skill skill, bool notify)
     {
-        var wasAvailable = skill.IsAvailableForLevelUp;
-        skill.IsUnlocked = skill.CurrentLevel > 0 || MeetsRequirements(skill);
-        var available = skill.IsAvailableForLevelUp = skill.IsUnlocked && !skill.IsMaxLevel
+        var record = RecordOf(skill);
+        var wasAvailable = record.IsAvailableForLevelUp;
+        record.IsUnlocked = record.CurrentLevel > 0 || MeetsRequirements(skill);
+        var available = record.IsAvailableForLevelUp = record.IsUnlocked && record.CurrentLevel < skill.MaxLevel
             && TierSkill.CurrentLevel >= skill.Tier && skill.Info.HasFulfilledDependency
-            && latestSkillCostResourceAmount[(int)skill.Info.PurchaseWith] >= skill.CostForNextLevelUp;
+            && latestSkillCostResourceAmount[(int)skill.Info.PurchaseWith] >= skill.CostForNextLevelUpIn(record);
         if (notify && available != wasAvailable)
             skill.NotifySkillAvailabilityChanged(available);
         return available;

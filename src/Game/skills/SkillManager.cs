@@ -10,11 +10,15 @@ public sealed partial class SkillManager : Component, ISingleton
     /// <summary>All but the base skills, in the order they are loaded.</summary>
     readonly Skill[] savedSkills;
 
+    // What the player has made of each skill in this game, kept here so that the skills stay as they were loaded.
+    readonly Dictionary<Skill, SkillRecord> records;
+
     bool hasHadTheChanceToLoadSkillsFromDisk;
 
     public SkillManager()
     {
         AllSkills = Content.All<Skill>();
+        records = AllSkills.ToDictionary(skill => skill, _ => new SkillRecord());
         TierSkills = [.. Enumerable.Range(1, TierSkill.MaxLevel)
             .Select(tier => new SkillsAtTierLevels(Where(skill => skill.Tier == tier)))];
         CrewMembers = Where(skill => skill.Info.IsCrew);
@@ -74,6 +78,13 @@ public sealed partial class SkillManager : Component, ISingleton
 
     public IEnumerable<Skill> SkillsOfTiers(Range tiers) => TierSkills.Take(tiers).SelectMany(tier => tier.Skills);
 
+    internal SkillRecord RecordOf(Skill skill)
+    {
+        if (!records.TryGetValue(skill, out var record))
+            records[skill] = record = new SkillRecord();
+        return record;
+    }
+
     public float GetCurrentTotalValueFor<T>() where T : ISkillAttribute =>
         ItemAndSkillValues.GetCurrentTotalValueFor<T>();
 
@@ -83,7 +94,7 @@ public sealed partial class SkillManager : Component, ISingleton
     public void SaveCurrentStateOfSkills(bool saveToDisk)
     {
         foreach (var skill in savedSkills)
-            skill.SaveSkill();
+            skill.SaveSkill(RecordOf(skill));
         if (saveToDisk)
             EncryptedPlayerPrefs.Save();
     }
@@ -95,7 +106,7 @@ public sealed partial class SkillManager : Component, ISingleton
         Recheck(savedSkills);
     }
 
-    public void LoadSkill(Skill skill, int ifNotFoundUseLevel) => skill.Load(ifNotFoundUseLevel);
+    public void LoadSkill(Skill skill, int ifNotFoundUseLevel) => skill.Load(RecordOf(skill), ifNotFoundUseLevel);
 
     /// <summary>Lets time pass for the power-ups.</summary>
     public void FastForward(double seconds)
@@ -106,6 +117,7 @@ public sealed partial class SkillManager : Component, ISingleton
 
     protected override void OnCreate()
     {
+        RecordOf(CrownLevelSkill).TrialPrice = SkillTreeManager.Instance.TrialPrice;
         PrestigeSkill.OnSkillLevelUp += (_, _) => Recheck(CrewMembers);
         foreach (var skill in AllSkills)
         {
@@ -133,7 +145,7 @@ public sealed partial class SkillManager : Component, ISingleton
     protected override void OnFrame()
     {
         foreach (var skill in timedSkills)
-            skill.UpdateData();
+            skill.UpdateData(RecordOf(skill));
     }
 
     protected override void OnSave()

@@ -27,6 +27,9 @@ public sealed class SkillTreeManager : Component, ISingleton
 
     public bool IsSkillTreeEnabled => true;
 
+    /// <summary>What a crown level costs, at first and for each level, for a player in a trial of the tree.</summary>
+    internal BigInteger? TrialPrice { get; private set; }
+
     public void AddUIConnection(Skill skill, Node view) => uiSkillTreeObjects.Add(skill, view);
 
     public Node? GetUIObjectRelatedTo(Skill? skill) =>
@@ -48,14 +51,9 @@ public sealed class SkillTreeManager : Component, ISingleton
         OnSkillTreeReset?.Invoke(refund);
     }
 
-    protected override void OnCreate()
-    {
-        var trialPrice = AB_Tests.SkillTreeA.IsPartOfThisTest() ? 50
-            : AB_Tests.SkillTreeB.IsPartOfThisTest() ? 100
-            : 0;
-        if (trialPrice > 0)
-            CrownLevelSkill.Info.InitialUpgradeCost = CrownLevelSkill.Info.CostPerLevel = trialPrice;
-    }
+    protected override void OnCreate() => TrialPrice = AB_Tests.SkillTreeA.IsPartOfThisTest() ? 50
+        : AB_Tests.SkillTreeB.IsPartOfThisTest() ? 100
+        : null;
 
     protected override void OnStart()
     {

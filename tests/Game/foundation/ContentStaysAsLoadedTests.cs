@@ -9,21 +9,16 @@ public sealed class ContentStaysAsLoadedTests
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // Content that still keeps a game's state, each to move into its manager's records in turn.
-    static readonly string[] stillToMove =
-    [
-        "Skill.CurrentLevel", "Skill.CurrentLevelAsLong", "Skill.HighestLevel", "Skill.IsAvailableForLevelUp",
-        "Skill.IsUnlocked", "Skill.LastActivated", "Skill.LifetimeLevel", "Skill.PreviousLevel",
-        "Skill.PriceReductionInPercent", "Skill.hasNotifiedCooldownZero", "Skill.hasNotifiedDurationEnd",
-        "Skill.hasNotifiedSkillUnlocked", "Skill.metaDataDict", "Skill.nextCost",
-    ];
-
     // A setter other than init, or a field that is neither read-only, a listener nor the cache of a getter.
     [Fact]
     public void Content_can_be_written_only_as_it_is_loaded()
     {
-        var content = typeof(TournamentManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset))
+        var files = typeof(TournamentManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Asset))
             || type.GetCustomAttribute<ContentFileAttribute>() is not null).ToList();
+
+        // With the records written inside them, such as a skill's prices and requirements.
+        var content = files.Concat(files.SelectMany(type => type.GetNestedTypes(BindingFlags.Public)))
+            .Where(type => !type.IsEnum).ToList();
         var setters = content.SelectMany(type => type.GetProperties(Declared))
             .Where(property => property.SetMethod is { } set && !IsInit(set))
             .Select(property => $"{property.DeclaringType!.Name}.{property.Name}");
@@ -32,7 +27,7 @@ public sealed class ContentStaysAsLoadedTests
                 && !field.Name.EndsWith(">k__BackingField"))
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
 
-        Assert.Equal(stillToMove.Order(), setters.Concat(fields).Order());
+        Assert.Empty(setters.Concat(fields));
     }
 
     static bool IsInit(MethodInfo setter) =>

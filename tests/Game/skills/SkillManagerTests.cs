@@ -172,6 +172,42 @@ public class SkillManagerTests
         Assert.Equal(4, Manager.DeepWaterSkill.HighestLevel);
     }
 
+    // A late game saves about a hundred skills at every checkpoint, and each one wrote all its keys again: 47 KB of
+    // garbage every thirty seconds. What has not moved since is left as it is; what has is saved in full.
+    [Fact]
+    public void A_checkpoint_saves_what_the_skills_did_since_the_last_and_makes_no_garbage_for_the_rest()
+    {
+        using var game = new GameSession();
+        game.SkipToLateGame(water: DeepWater.All.Count - 1);
+        var powerUp = Manager.AllSkills.First(each => each is { IsPowerUp: true, Duration: > 0, IsOnCooldown: false });
+        Manager.JackpotSkill.AddMetaData("count", 11);
+        game.Stage.SaveNow();
+
+        Assert.Equal(0, Garbage.Of(() => Manager.SaveCurrentStateOfSkills(saveToDisk: false)));
+
+        Manager.JackpotSkill.AddMetaData("count", 12);
+        Manager.PrestigeSkill.SetCurrentLevelAsLong(5_000_000_000, LevelChange.LevelUpFree);
+        Manager.JackpotSkill.LevelUpForFree();
+        powerUp.Activate();
+        Assert.True(powerUp.IsActivated && Manager.JackpotSkill.LifetimeLevel > 0);
+        string[] moved = [Manager.JackpotSkill.AssetName, Manager.PrestigeSkill.AssetName, powerUp.AssetName];
+        var before = moved.Select(Saved).ToList();
+        game.Stage.SaveNow();
+        game.Crash();
+
+        Assert.Equal(before, moved.Select(Saved));
+        Assert.Equal(12, Manager.JackpotSkill.GetMetaData<int>("count"));
+        Assert.Equal(5_000_000_000, Manager.PrestigeSkill.CurrentLevelAsLong);
+
+        // A new start reads the content afresh.
+        static string Saved(string name)
+        {
+            var skill = Content.Get<Skill>(name);
+            return $"{name} {skill.CurrentLevel} {skill.LifetimeLevel} {skill.HighestLevel} "
+                + $"{skill.CurrentLevelAsLong} {skill.LastActivated.Ticks}";
+        }
+    }
+
     [Fact]
     public void Level_up_listeners_run_at_their_own_level_or_at_every_one()
     {

@@ -10,8 +10,15 @@ public class SkillTests
     [InlineData(7, 0, 1, 0, 25, 5)]
     public void Prices_follow_the_formula(int initial, int perLevel, int exponent, int level, float off, int price)
     {
-        var skill = new Skill { Info = new() { ExponentialLevelCostModifier = exponent } };
-        (skill.Info.InitialUpgradeCost, skill.Info.CostPerLevel) = (initial, perLevel);
+        var skill = new Skill
+        {
+            Info = new()
+            {
+                InitialUpgradeCost = initial,
+                CostPerLevel = perLevel,
+                ExponentialLevelCostModifier = exponent,
+            },
+        };
         skill.SetCostReduction(off);
 
         Assert.Equal(price, skill.GetCostForLevelUp(level));

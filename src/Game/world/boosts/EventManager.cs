@@ -25,7 +25,7 @@ public sealed class EventManager(FishingSettings settings, Node autoCatchers) : 
         if (skills.TierSkill.CurrentLevel == 0)
             skills.TierSkill.SetCurrentLevel(1, LevelChange.LevelUp);
 
-        settings.QuestFirstAvailable.OnQuestClaimed += _ => settings.CrewFirstAvailable.IsUnlocked = true;
+        settings.QuestFirstAvailable.OnQuestClaimed += _ => settings.CrewFirstAvailable.Unlock();
         settings.CrewCatchLobster.OnSkillActivation += _ => HaulUpLobsterCage();
         settings.ShoalSkill.OnSkillActivation += _ =>
             ShoalSpawnerUtil.Instance.SpawnShoal(WholeTotalOf<Skills.ShoalPowerUp>());
