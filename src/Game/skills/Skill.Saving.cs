@@ -25,18 +25,17 @@ public sealed partial class Skill
         ? (T)Convert.ChangeType(value.ToString(), typeof(T), CultureInfo.InvariantCulture)
         : default;
 
-    // A checkpoint saves every skill every thirty seconds, and most have not moved since the last one. A key that
-    // already reads back as what it would be given is left as it is, check string and all, so that those make no
-    // garbage; what is stored is the same either way.
+    // A checkpoint saves every skill every thirty seconds, and most have not moved since the last one: the store
+    // keeps the check strings of a value that is signed again, and the metadata keep their text until they change.
     internal void SaveSkill(SkillRecord record)
     {
         SaveMiscData(record);
-        SavedKeys.Int(CurrentKey, record.CurrentLevel);
-        SavedKeys.Int(LifetimeKey, record.LifetimeLevel);
-        SavedKeys.Int(HighestKey, record.HighestLevel);
-        SavedKeys.Text(MetaDataKey, record.MetaDataText ??= JsonSerializer.Serialize(record.MetaData));
+        EncryptedPlayerPrefs.SetInt(CurrentKey, record.CurrentLevel);
+        EncryptedPlayerPrefs.SetInt(LifetimeKey, record.LifetimeLevel);
+        EncryptedPlayerPrefs.SetInt(HighestKey, record.HighestLevel);
+        EncryptedPlayerPrefs.SetString(MetaDataKey, record.MetaDataText ??= JsonSerializer.Serialize(record.MetaData));
         if (Info.CacheCurrentLevelAsBigInteger && record.CurrentLevelAsLong > 0)
-            SavedKeys.Number(CurrentAsLongKey, record.CurrentLevelAsLong);
+            EncryptedPlayerPrefs.SetNumber(CurrentAsLongKey, record.CurrentLevelAsLong);
     }
 
     internal void Load(SkillRecord record, int ifNotFoundUseLevel)
@@ -60,9 +59,9 @@ public sealed partial class Skill
         if (!IsTimed)
             return;
 
-        SavedKeys.Time(LastActivatedKey, record.LastActivated);
-        SavedKeys.Int(NotifiedCooldownKey, record.HasNotifiedCooldownZero ? 1 : 0);
-        SavedKeys.Int(NotifiedUnlockedKey, record.HasNotifiedSkillUnlocked ? 1 : 0);
+        EncryptedPlayerPrefs.SetTime(LastActivatedKey, record.LastActivated);
+        EncryptedPlayerPrefs.SetInt(NotifiedCooldownKey, record.HasNotifiedCooldownZero ? 1 : 0);
+        EncryptedPlayerPrefs.SetInt(NotifiedUnlockedKey, record.HasNotifiedSkillUnlocked ? 1 : 0);
     }
 
     void LoadMiscData(SkillRecord record)
@@ -73,44 +72,5 @@ public sealed partial class Skill
 
         // What ran out during a tournament has just had its old level back, and must end again.
         record.HasNotifiedDurationEnd = false;
-    }
-
-    /// <summary>Writes a key only when it does not already read back, check and all, as the value given.</summary>
-    static class SavedKeys
-    {
-        public static void Int(string key, int value)
-        {
-            // The default differs from the value, so a key that is missing or spoilt is written.
-            if (EncryptedPlayerPrefs.GetInt(key, ~value) != value)
-                EncryptedPlayerPrefs.SetInt(key, value);
-        }
-
-        public static void Text(string key, string text)
-        {
-            if (!string.Equals(EncryptedPlayerPrefs.GetString(key, null), text, StringComparison.Ordinal))
-                EncryptedPlayerPrefs.SetString(key, text);
-        }
-
-        public static void Number(string key, long value)
-        {
-            if (!HoldsText(key, value))
-                EncryptedPlayerPrefs.SetNumber(key, value);
-        }
-
-        // Compared as the text that it is stored as, so that an older save's wall-clock time is written again.
-        public static void Time(string key, DateTime instant)
-        {
-            // Anything but an instant is the store's to refuse.
-            var isInstant = instant.Kind == DateTimeKind.Utc || instant.Ticks == 0;
-            if (!isInstant || !HoldsText(key, DateTime.SpecifyKind(instant, DateTimeKind.Utc).ToBinary()))
-                EncryptedPlayerPrefs.SetTime(key, instant);
-        }
-
-        static bool HoldsText(string key, long value)
-        {
-            Span<char> room = stackalloc char[24];
-            return value.TryFormat(room, out var length, default, CultureInfo.InvariantCulture)
-                && room[..length].SequenceEqual(EncryptedPlayerPrefs.GetString(key, null));
-        }
     }
 }

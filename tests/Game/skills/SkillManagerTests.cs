@@ -183,6 +183,10 @@ public class SkillManagerTests
         Manager.JackpotSkill.AddMetaData("count", 11);
         game.Stage.SaveNow();
 
+        // Each save signs every key again with a fresh draw of the mixing keys; once each has been drawn, the store
+        // has the check strings of the values that have not moved.
+        for (var save = 0; save < 150; save++)
+            Manager.SaveCurrentStateOfSkills(saveToDisk: false);
         Assert.Equal(0, Garbage.Of(() => Manager.SaveCurrentStateOfSkills(saveToDisk: false)));
 
         Manager.JackpotSkill.AddMetaData("count", 12);
