@@ -80,6 +80,17 @@ sealed unsafe class GameWindow : IDisposable
         Events.ShowCursorAndInputMethod();
     }
 
+    /// <summary>Writes what the last <see cref="Present"/> drew, before it is shown, to a PNG file.</summary>
+    public void SaveDrawn(string file)
+    {
+        using var picture = new SKBitmap(new SKImageInfo(
+            viewport.WindowWidth, viewport.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (!isDrawn || !surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0))
+            throw new InvalidOperationException("There is no drawn frame to read.");
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
     /// <summary>Shows what the last <see cref="Present"/> drew, once the driver is done; false if none was.</summary>
     public bool FinishPresent()
     {

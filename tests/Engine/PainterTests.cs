@@ -125,6 +125,29 @@ public class PainterTests : EmptyStage
         Assert.NotEqual(now, then);
     }
 
+    [Fact]
+    public void A_texture_read_for_its_alpha_alone_gives_the_alpha_of_its_picture()
+    {
+        var light = Sprite.Named("water/caustics");
+        var whole = AlphaOf(new ShaderTexture(light, detail: 1, repeats: true));
+        var alone = AlphaOf(new ShaderTexture(light, detail: 1, repeats: true, alphaOnly: true));
+
+        Assert.True(whole.Count(alpha => alpha is > 20 and < 235) > 10_000, "the light has no soft parts to compare");
+        Assert.Equal(whole, alone);
+    }
+
+    /// <summary>A little more than one tile of the texture, as a shader reads it.</summary>
+    static byte[] AlphaOf(ShaderTexture texture)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(600, 600));
+        using var paint = new SKPaint { Shader = texture.Shader(wait: true) };
+        surface.Canvas.Scale(500);
+        surface.Canvas.DrawRect(-0.1f, -0.1f, 1.2f, 1.2f, paint);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return [.. pixels.Pixels.Select(pixel => pixel.Alpha)];
+    }
+
     byte[] Render(Oval oval) => Render(oval, betweenFrames: null)[0];
 
     // With no wave, the ripple shows the scene as it is.

@@ -4,7 +4,11 @@ namespace Tidewhisker.Engine;
 
 /// <summary>A picture that a shader reads, at coordinates from 0 to 1 across and down.</summary>
 /// <param name="detail">How finely it is rasterised, where 1 is as sharp as the canvas.</param>
-public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = false)
+/// <param name="alphaOnly">
+/// The shader reads only its alpha, which a texture of one channel gives as exactly and a quarter as dearly: a
+/// software GL driver spends on every pixel of the screen what it fetches for it.
+/// </param>
+public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = false, bool alphaOnly = false)
 {
     static readonly SKShader blank = SKShader.CreateColor(SKColors.Empty);
 
@@ -29,10 +33,20 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
             var tiling = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
             shader?.Dispose();
             image = raster;
-            shader = raster.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear),
+            using var read = alphaOnly ? AlphaOf(raster) : null;
+            shader = (read ?? raster).ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear),
                 SKMatrix.CreateScale(1f / raster.Width, 1f / raster.Height));
         }
 
         return shader ?? blank;
+    }
+
+    static SKImage AlphaOf(SKImage picture)
+    {
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var alpha = new SKBitmap(info);
+        if (!picture.ReadPixels(info, alpha.GetPixels(), alpha.RowBytes, 0, 0))
+            throw new InvalidOperationException("A picture's alpha could not be read.");
+        return SKImage.FromPixelCopy(info, alpha.GetPixels(), alpha.RowBytes);
     }
 }

@@ -4,27 +4,31 @@ namespace Tidewhisker.Playtest;
 static class Bench
 {
     const int Fish = 300;
-    const int Frames = 1200;
 
-    [Command("bench")]
+    [Command("bench [--frames N] [--shot FILE.png]")]
     static int Run(Arguments arguments)
     {
+        // A shot of the last frame swiping shows whether a change to the drawing changed the picture.
+        var shot = arguments.Take("shot");
+        var frames = arguments.Take<int>("frames") ?? 1200;
         using var game = new GameSession(arguments.TakeSessionOptions());
         game.SkipToLateGame(water: DeepWater.All.Count - 1);
         AudioClip.DecodeAll();
         using var meter = new FrameMeter(game.Stage, game.Step);
         game.Stage.Input.Press(SwipePoint(0));
-        meter.Measure(Frames, Swipe);
+        meter.Measure(frames, Swipe);
 
         var collections = GC.CollectionCount(2);
-        var swiping = meter.Measure(Frames, Swipe);
+        var swiping = meter.Measure(frames, Swipe);
         collections = GC.CollectionCount(2) - collections;
+        if (shot is not null)
+            meter.SaveLast(shot);
         var fish = FishPlay.Swimming.Count();
 
         game.Stage.Input.Release(SwipePoint(0));
         StopCatchers();
-        meter.Measure(Frames / 4, Stock);
-        var idle = meter.Measure(Frames / 2, Stock);
+        meter.Measure(frames / 4, Stock);
+        var idle = meter.Measure(frames / 2, Stock);
         Output.Print(new
         {
             Fish = fish,

@@ -45,6 +45,9 @@ sealed class FrameMeter(Stage stage, Action step) : IDisposable
         return Math.Round(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 1);
     });
 
+    /// <summary>Saves the last frame measured, as the window drew it.</summary>
+    public void SaveLast(string file) => window.SaveDrawn(file);
+
     public void Dispose() => window.Dispose();
 
     static double Percentile(double[] times, int percent) =>

@@ -5,7 +5,8 @@ public sealed class WaterSurface : ShaderPass
 {
     const double DriftSpeed = 0.035;
 
-    readonly ShaderTexture caustics = new(Sprite.Named("water/caustics"), detail: 1, repeats: true);
+    readonly ShaderTexture caustics = new(Sprite.Named("water/caustics"), detail: 1, repeats: true,
+        alphaOnly: true);
     readonly WaterScenery scenery;
 
     public WaterSurface(WaterScenery scenery, bool refracts) : base("water", refracts ? "REFRACTIVE" : null)
