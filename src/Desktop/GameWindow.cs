@@ -10,6 +10,11 @@ sealed unsafe class GameWindow : IDisposable
     const string Title = "潮须号 Tidewhisker";
     const int StencilBits = 8;
 
+    // Skia keeps the texture of every large picture drawn and every layer made, up to a quarter of a gigabyte, and a
+    // software GL driver keeps those in the process's own memory. What has not been drawn for half a minute goes.
+    const int PurgeFrames = 600;
+    const long UnusedMilliseconds = 30_000;
+
     readonly Stage stage;
     readonly SDL_Window* window;
     readonly GRContext gpu;
@@ -19,6 +24,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly delegate* unmanaged<void> flushGl;
     int framesBeforeWarm;
+    int framesBeforePurge = PurgeFrames;
     bool isWarm;
     bool isDrawn;
 
@@ -77,6 +83,11 @@ sealed unsafe class GameWindow : IDisposable
         // Skia leaves the driver to start when it likes, and a software driver would wait for the swap.
         flushGl();
         isDrawn = true;
+        if (--framesBeforePurge == 0)
+        {
+            framesBeforePurge = PurgeFrames;
+            gpu.PurgeUnusedResources(UnusedMilliseconds);
+        }
         Events.ShowCursorAndInputMethod();
     }
 

@@ -71,6 +71,32 @@ public class PainterTests : EmptyStage
         Assert.Equal(0, Garbage.Of(10, () => renderer.Draw(Stage, surface, viewport)));
     }
 
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(71, true)]
+    public void A_size_not_drawn_for_a_minute_is_let_go_and_the_size_last_drawn_stays(int seconds, bool isLetGo)
+    {
+        var picture = Sprite.Generated($"tests/popped-{seconds}", () =>
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\">"
+            + "<circle cx=\"50\" cy=\"50\" r=\"40\"/></svg>");
+
+        // It popped up through a large size and came to rest, and then nothing drew it.
+        var popped = picture.Raster(4, wait: true);
+        var resting = picture.Raster(1, wait: true);
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Run();
+            renderer.Draw(Stage, surface, viewport);
+        }
+
+        Assert.Same(resting, picture.Raster(1, wait: true));
+        Assert.Equal(isLetGo, !ReferenceEquals(popped, picture.Raster(4, wait: true)));
+    }
+
     [Fact]
     public void A_pass_that_covers_the_scene_reads_what_lies_under_it_as_a_pass_that_blends_over_it_does()
     {

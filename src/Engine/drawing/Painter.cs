@@ -8,6 +8,9 @@ namespace Tidewhisker.Engine;
 /// </summary>
 public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
+    // How often the sizes of pictures that have not been drawn for a while are let go.
+    const int SweepFrames = 600;
+
     // Cross-sections of lines 1, 2, 4 and more pixels wide, with a clear pixel on either side for a soft edge.
     static readonly Raster[] strokes = [.. Enumerable.Range(0, 7).Select(power => new Raster(
         (1 << power) + 2, 2, canvas => canvas.DrawRect(1, 0, 1 << power, 2, new SKPaint { Color = SKColors.White })))];
@@ -196,6 +199,8 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         windowSize = surface.Canvas.DeviceClipBounds.Size;
         frame++;
         atlas.BeginFrame();
+        if (frame % SweepFrames == 0)
+            Sprite.ReleaseUnusedSizes();
     }
 
     internal void BeginNode(in Matrix3x2 toPixels, float alpha) =>

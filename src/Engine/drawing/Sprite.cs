@@ -14,6 +14,10 @@ public sealed partial class Sprite
     const int LargestStep = 4;
     const float LargestSide = 2560;
 
+    // A size that has not been drawn for a minute lets its raster go, as a pop or a zoom leaves behind the sizes it
+    // passed through. The size a picture was last drawn at stays, so that it is there the next time it is shown.
+    const long UnusedFrames = 60 * Time.FramesPerSecond;
+
     // What a missing picture is drawn as: plain to see, and plainly no part of the game.
     const string Placeholder = """
         <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
@@ -24,8 +28,13 @@ public sealed partial class Sprite
 
     static readonly ConcurrentDictionary<string, Sprite> sprites = [];
 
+    // Those with rasters at more than one size, which are the only ones with any to let go. Drawing keeps it, on the
+    // game's thread, so that the sweep neither locks nor allocates.
+    static readonly List<Sprite> manySized = [];
+
     readonly Func<string> source;
     readonly Task<Raster?>?[] rasters = new Task<Raster?>?[LargestStep - SmallestStep + 1];
+    readonly long[] framesUsed = new long[LargestStep - SmallestStep + 1];
     float rasterDensity;
     Raster? lastReady;
 
@@ -121,6 +130,29 @@ public sealed partial class Sprite
         lastReady = null;
     }
 
+    /// <summary>Frees the rasters of every picture at the sizes it has not been drawn at for a minute.</summary>
+    internal static void ReleaseUnusedSizes()
+    {
+        for (var i = manySized.Count - 1; i >= 0; i--)
+        {
+            var (sprite, sizes) = (manySized[i], 0);
+            for (var step = 0; step < sprite.rasters.Length; step++)
+            {
+                if (sprite.rasters[step] is { IsCompletedSuccessfully: true, Result: { } raster }
+                    && raster != sprite.lastReady && Time.Frame - sprite.framesUsed[step] > UnusedFrames)
+                {
+                    raster.Dispose();
+                    sprite.rasters[step] = null;
+                }
+
+                sizes += sprite.rasters[step] is null ? 0 : 1;
+            }
+
+            if (sizes <= 1)
+                manySized.RemoveAt(i);
+        }
+    }
+
     /// <summary>The raster for a magnification or, while that is being made, the last one that was ready.</summary>
     internal Raster? Raster(float magnification, bool wait)
     {
@@ -137,7 +169,13 @@ public sealed partial class Sprite
         }
 
         var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(magnification) - 0.15f), SmallestStep, LargestStep);
-        return rasters[step - SmallestStep] ??= Rasterise(step);
+        framesUsed[step - SmallestStep] = Time.Frame;
+        if (rasters[step - SmallestStep] is { } known)
+            return known;
+
+        if (Array.Exists(rasters, raster => raster is not null) && !manySized.Contains(this))
+            manySized.Add(this);
+        return rasters[step - SmallestStep] = Rasterise(step);
     }
 
     Task<Raster?> Rasterise(int step)
