@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidewhisker.Services;
 
 namespace Tidewhisker.Desktop;
@@ -34,6 +35,7 @@ static class Program
             Seed = Random.Shared.Next(),
             Logger = log,
             PreferenceFile = save,
+            Culture = CultureInfo.CurrentCulture,
         });
         if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font is installed. On Debian: apt-get install fonts-noto-cjk");

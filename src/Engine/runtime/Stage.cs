@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Tidewhisker.Engine;
 
@@ -18,6 +19,7 @@ public sealed class Stage : IDisposable
         Current = this;
         Headless = setup.Headless;
         Log.Logger = setup.Logger;
+        PlayerCulture = setup.Culture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         R3.ObservableSystem.RegisterUnhandledExceptionHandler(Log.Fault);
         Time.Reset();
@@ -31,6 +33,9 @@ public sealed class Stage : IDisposable
     }
 
     public static Stage Current { get; private set; } = null!;
+
+    /// <summary>The culture the player's device was set to, for the few words that follow it.</summary>
+    public CultureInfo PlayerCulture { get; }
 
     /// <summary>The root of all that the camera sees, in world units.</summary>
     public Node World { get; } = Node.Root("World");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using static Tidewhisker.Game.FishBehaviour;
 
@@ -22,6 +23,23 @@ public class FishBookTests
         Assert.Equal(fish.Stars, Stars);
         var row = game.Stage.Canvas.FindAll<UIFishBookItem>().First(item => item.fishName.Text == fish.Name);
         Assert.Equal($"${fish.BaseValue}", row.baseValue.Text);
+    }
+
+    // The game writes its numbers culture-free, so the unit is the device's culture's, read before that is set.
+    [Theory]
+    [InlineData("en-US", "lb")]
+    [InlineData("en-GB", "kg")]
+    [InlineData("zh-CN", "kg")]
+    public void The_biggest_catch_is_in_pounds_on_a_device_set_to_american_english(string culture, string unit)
+    {
+        using var game = new GameSession(new SessionOptions { Culture = CultureInfo.GetCultureInfo(culture) });
+        game.SkipTutorial();
+        var weight = FishBookPlay.Record(FishType.DW0);
+        game.Play("tap @fishBookButton \n wait 1");
+
+        var row = game.Stage.Canvas.FindAll<UIFishBookItem>().First(item => item.fishName.Text == Entry(FishType.DW0)
+            .Kind.Name);
+        Assert.Equal(string.Create(CultureInfo.InvariantCulture, $"{weight:0.##}{unit}"), row.biggestCatch.Text);
     }
 
     [Fact]

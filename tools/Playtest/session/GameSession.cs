@@ -118,6 +118,7 @@ public sealed partial class GameSession : IDisposable
             Logger = Log,
             PreferenceFile = SaveFolder.Open(DataFolder),
             Headless = true,
+            Culture = options.Culture,
         });
         Stage.Canvas.Size = Window.CanvasSize;
         Services.Launcher.Launch(Stage, DataFolder, options.Debug);

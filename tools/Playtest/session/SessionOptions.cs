@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Tidewhisker.Playtest;
 
 public sealed record SessionOptions
@@ -18,6 +19,9 @@ public sealed record SessionOptions
     /// </summary>
     public DateTime? StartsAt { get; init; }
     public int Seed { get; init; } = 1;
+
+    /// <summary>The culture the device is set to.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     /// <summary>The development configuration, which includes tester mode.</summary>
     public bool Debug { get; init; }

@@ -19,7 +19,8 @@ public sealed class UIFishBookItem(Color caughtFishbgColor) : Component
     internal Label baseValue = null!;
     internal Label stars = null!;
 
-    static string WeightUnit => CultureInfo.CurrentCulture.Name == "en-US" ? "lb" : "kg";
+    // The device's culture, not the game's: the game writes its numbers culture-free.
+    static string WeightUnit => Stage.Current.PlayerCulture.Name == "en-US" ? "lb" : "kg";
 
     public void OnUpdateUI(FishBookEntry entry)
     {
