@@ -198,6 +198,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         (window, batch.Canvas, isOnScene) = (surface, surface.Canvas, false);
         windowSize = surface.Canvas.DeviceClipBounds.Size;
         frame++;
+        Raster.DisposeRetired();
         atlas.BeginFrame();
         if (frame % SweepFrames == 0)
             Sprite.ReleaseUnusedSizes();

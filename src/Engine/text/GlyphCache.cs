@@ -15,7 +15,7 @@ static class GlyphCache
 
     public const float LargestSize = 300;
 
-    const int Capacity = 6000;
+    internal const int Capacity = 6000;
 
     static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Task<Entry?>> entries = [];
     static readonly TaskScheduler workers = Rasteriser.FewThreads();
@@ -28,12 +28,20 @@ static class GlyphCache
         if (!entries.TryGetValue(key, out var drawing))
         {
             if (entries.Count >= Capacity)
-                entries.Clear();
+                Clear();
 
             entries[key] = drawing = Start(codePoint, key.HalfPixels / 2f, key.QuarterPixels / 4f);
         }
 
         return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
+    }
+
+    /// <summary>Starts over, freeing every glyph once the frame being drawn is done with it.</summary>
+    static void Clear()
+    {
+        foreach (var drawing in entries.Values)
+            Raster.Retire(drawing, static entry => entry?.Raster);
+        entries.Clear();
     }
 
     // Which font has the character is found here, on the game's thread, and its outline is read on the pool, since
