@@ -38,6 +38,31 @@ public class RasterTests : EmptyStage
         Assert.NotSame(first, GlyphCache.Find('潮', 24, 0, wait: true)!.Value.Raster);
     }
 
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(71, true)]
+    public void A_glyph_at_a_size_not_drawn_for_a_minute_is_let_go_and_one_drawn_stays(int seconds, bool isLetGo)
+    {
+        // A number popped up through a size once; the same number at rest is drawn in every frame.
+        var popped = GlyphCache.Find('7', 53, 0, wait: true)!.Value.Raster;
+        var resting = GlyphCache.Find('7', 40, 0, wait: true)!.Value.Raster;
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture());
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Run();
+            GlyphCache.Find('7', 40, 0, wait: true);
+            renderer.Draw(Stage, surface, viewport);
+        }
+
+        renderer.Draw(Stage, surface, viewport);
+        Assert.Same(resting, GlyphCache.Find('7', 40, 0, wait: true)!.Value.Raster);
+        Assert.False(resting.IsDisposed);
+        Assert.Equal(isLetGo, popped.IsDisposed);
+    }
+
     [Fact]
     public void A_pictures_rasters_of_an_earlier_density_are_freed_once_one_of_the_new_density_is_drawn()
     {
