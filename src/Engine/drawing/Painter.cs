@@ -8,7 +8,7 @@ namespace Tidewhisker.Engine;
 /// </summary>
 public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
-    // How often the sizes of pictures that have not been drawn for a while are let go.
+    // How often the sizes of pictures and glyphs that have not been drawn for a while are let go.
     const int SweepFrames = 600;
 
     // Cross-sections of lines 1, 2, 4 and more pixels wide, with a clear pixel on either side for a soft edge.
@@ -198,9 +198,13 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         (window, batch.Canvas, isOnScene) = (surface, surface.Canvas, false);
         windowSize = surface.Canvas.DeviceClipBounds.Size;
         frame++;
+        Raster.DisposeRetired();
         atlas.BeginFrame();
         if (frame % SweepFrames == 0)
+        {
             Sprite.ReleaseUnusedSizes();
+            GlyphCache.ReleaseUnused();
+        }
     }
 
     internal void BeginNode(in Matrix3x2 toPixels, float alpha) =>

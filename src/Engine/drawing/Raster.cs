@@ -6,6 +6,10 @@ namespace Tidewhisker.Engine;
 /// <summary>The pixels of a picture or a glyph at one size, and the variants made from them.</summary>
 sealed class Raster : IDisposable
 {
+    // Rasters let go in the middle of a frame, which may be waiting in a batch to be drawn: they are freed when the
+    // next frame begins. Only the game's thread touches it.
+    static readonly List<Raster> retired = [];
+
     readonly SKBitmap bitmap;
     Raster? half, grey, white;
     SKImage? image;
@@ -54,9 +58,38 @@ sealed class Raster : IDisposable
         _ => this,
     };
 
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>
+    /// Frees a raster that nothing will draw again once the frame being drawn is done with it, or, if it is still
+    /// being made, as soon as it is made.
+    /// </summary>
+    public static void Retire<T>(Task<T> making, Func<T, Raster?> raster)
+    {
+        if (!making.IsCompleted)
+            making.ContinueWith(made => raster(made.Result)?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        else if (making.IsCompletedSuccessfully && raster(making.Result) is { } made)
+            Retire(made);
+    }
+
+    /// <inheritdoc cref="Retire{T}(Task{T}, Func{T, Raster?})"/>
+    public static void Retire(Raster raster) => retired.Add(raster);
+
+    /// <summary>Frees what was retired. Called as a frame begins, before anything is drawn.</summary>
+    public static void DisposeRetired()
+    {
+        foreach (var raster in retired)
+            raster.Dispose();
+        retired.Clear();
+    }
+
     /// <summary>Frees the pixels. Only for a raster that nothing will draw again.</summary>
     public void Dispose()
     {
+        if (IsDisposed)
+            return;
+
+        IsDisposed = true;
         foreach (var variant in (ReadOnlySpan<Raster?>)[half, grey, white])
             variant?.Dispose();
         paint?.Dispose();
@@ -87,9 +120,11 @@ sealed class Raster : IDisposable
         return new Rect(min / Size, (max - min) / Size);
     }
 
+    // The paint holds the filter itself, so the handle handed in is let go at once.
     Raster Copy(Vector2 size, SKColorFilter? filter) => new((int)size.X, (int)size.Y, canvas =>
     {
         using var paint = new SKPaint { ColorFilter = filter };
+        filter?.Dispose();
         var whole = SKRect.Create((int)size.X, (int)size.Y);
         canvas.DrawImage(Image, whole, new SKSamplingOptions(SKFilterMode.Linear), paint);
     });

@@ -157,7 +157,24 @@ public sealed partial class Sprite
     internal Raster? Raster(float magnification, bool wait)
     {
         var raster = Request(magnification);
-        return wait || raster.IsCompleted ? lastReady = raster.Result : lastReady;
+        if (!wait && !raster.IsCompleted)
+            return lastReady;
+
+        // One of an earlier density stays in use until the first of the new one is ready.
+        if (raster.Result != lastReady && lastReady is { } earlier && !Holds(earlier))
+            Engine.Raster.Retire(earlier);
+        return lastReady = raster.Result;
+    }
+
+    bool Holds(Raster raster)
+    {
+        foreach (var task in rasters)
+        {
+            if (task is { IsCompletedSuccessfully: true } && task.Result == raster)
+                return true;
+        }
+
+        return false;
     }
 
     Task<Raster?> Request(float magnification)
@@ -165,6 +182,13 @@ public sealed partial class Sprite
         if (rasterDensity != Rasteriser.Density)
         {
             rasterDensity = Rasteriser.Density;
+            foreach (var raster in rasters)
+            {
+                // The last one ready is drawn until one of the new density is, and goes then.
+                if (raster is not null && !(raster.IsCompletedSuccessfully && raster.Result == lastReady))
+                    Engine.Raster.Retire(raster, static made => made);
+            }
+
             Array.Clear(rasters);
         }
 

@@ -16,11 +16,14 @@ sealed class TriangleBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
-    public static SKPaint PaintOf(SKImage texture) => new()
+    // The paint holds the shader, and the shader the picture. Left to the collector, the shader's own handle would keep
+    // both, pixels and texture, for as long as the raster had lived after its owner let it go.
+    public static SKPaint PaintOf(SKImage texture)
     {
-        Shader = texture.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)),
-    };
+        using var shader = texture.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        return new SKPaint { Shader = shader };
+    }
 
     /// <summary>Opens a grid of vertices, which must then be added row by row.</summary>
     public void BeginGrid(SKPaint texture, int columns, int rows)

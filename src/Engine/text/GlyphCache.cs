@@ -15,9 +15,13 @@ static class GlyphCache
 
     public const float LargestSize = 300;
 
-    const int Capacity = 6000;
+    internal const int Capacity = 6000;
 
-    static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Task<Entry?>> entries = [];
+    // A glyph at a size that has not been drawn for a minute lets its raster go, as text that pops leaves behind every
+    // size it passed through.
+    const long UnusedFrames = 60 * Time.FramesPerSecond;
+
+    static readonly Dictionary<(int CodePoint, int HalfPixels, int QuarterPixels), Slot> entries = [];
     static readonly TaskScheduler workers = Rasteriser.FewThreads();
 
     /// <summary>A glyph at a size in pixels, grown all round by a margin. Null for blanks.</summary>
@@ -25,15 +29,37 @@ static class GlyphCache
     public static Entry? Find(int codePoint, float size, float margin, bool wait)
     {
         var key = (codePoint, HalfPixels: (int)MathF.Round(size * 2), QuarterPixels: (int)MathF.Round(margin * 4));
-        if (!entries.TryGetValue(key, out var drawing))
+        if (!entries.TryGetValue(key, out var slot))
         {
             if (entries.Count >= Capacity)
-                entries.Clear();
+                Clear();
 
-            entries[key] = drawing = Start(codePoint, key.HalfPixels / 2f, key.QuarterPixels / 4f);
+            entries[key] = slot = new Slot(Start(codePoint, key.HalfPixels / 2f, key.QuarterPixels / 4f));
         }
 
-        return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
+        slot.FrameUsed = Time.Frame;
+        return wait || slot.Drawing.IsCompleted ? slot.Drawing.GetAwaiter().GetResult() : null;
+    }
+
+    /// <summary>Frees the glyphs at the sizes that have not been drawn for a minute.</summary>
+    internal static void ReleaseUnused()
+    {
+        foreach (var (key, slot) in entries)
+        {
+            if (Time.Frame - slot.FrameUsed > UnusedFrames)
+            {
+                Raster.Retire(slot.Drawing, static entry => entry?.Raster);
+                entries.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Starts over, freeing every glyph once the frame being drawn is done with it.</summary>
+    static void Clear()
+    {
+        foreach (var slot in entries.Values)
+            Raster.Retire(slot.Drawing, static entry => entry?.Raster);
+        entries.Clear();
     }
 
     // Which font has the character is found here, on the game's thread, and its outline is read on the pool, since
@@ -75,5 +101,11 @@ static class GlyphCache
 
         using var font = new SKFont(glyph.Typeface, size) { Hinting = SKFontHinting.None };
         return font.GetGlyphPath(glyph.Id);
+    }
+
+    sealed class Slot(Task<Entry?> drawing)
+    {
+        public Task<Entry?> Drawing { get; } = drawing;
+        public long FrameUsed { get; set; }
     }
 }

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tidewhisker.Tests;
+
+/// <summary>Rasters hold native pixels, which the collector does not see: each is freed when it is let go.</summary>
+public class RasterTests : EmptyStage
+{
+    [Fact]
+    public void A_raster_drawn_as_a_texture_of_its_own_gives_its_pixels_back_when_disposed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The C heap is counted by glibc.");
+
+        // Twenty of 16 MB each: freed, they take the same few blocks in turn; kept until a collection, all of them.
+        var before = CHeapBytes();
+        for (var i = 0; i < 20; i++)
+        {
+            var raster = new Raster(2048, 2048, canvas => canvas.Clear(SKColors.White));
+            Assert.NotNull(raster.Paint);
+            raster.Dispose();
+        }
+
+        Assert.InRange(CHeapBytes() - before, long.MinValue, 64L << 20);
+    }
+
+    [Fact]
+    public void Glyphs_let_go_when_the_cache_starts_over_are_freed_once_the_frame_that_drew_them_is_done()
+    {
+        var first = GlyphCache.Find('潮', 24, 0, wait: true)!.Value.Raster;
+
+        // A new glyph for each place of the cache: the last one starts it over.
+        for (var i = 1; i <= GlyphCache.Capacity; i++)
+            GlyphCache.Find(0x4E00 + i, 6, 0, wait: i == GlyphCache.Capacity);
+
+        Assert.False(first.IsDisposed, "a glyph drawn in this frame was freed before the frame was done");
+        DrawFrame();
+        Assert.True(first.IsDisposed);
+        Assert.NotSame(first, GlyphCache.Find('潮', 24, 0, wait: true)!.Value.Raster);
+    }
+
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(71, true)]
+    public void A_glyph_at_a_size_not_drawn_for_a_minute_is_let_go_and_one_drawn_stays(int seconds, bool isLetGo)
+    {
+        // A number popped up through a size once; the same number at rest is drawn in every frame.
+        var popped = GlyphCache.Find('7', 53, 0, wait: true)!.Value.Raster;
+        var resting = GlyphCache.Find('7', 40, 0, wait: true)!.Value.Raster;
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture());
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Run();
+            GlyphCache.Find('7', 40, 0, wait: true);
+            renderer.Draw(Stage, surface, viewport);
+        }
+
+        renderer.Draw(Stage, surface, viewport);
+        Assert.Same(resting, GlyphCache.Find('7', 40, 0, wait: true)!.Value.Raster);
+        Assert.False(resting.IsDisposed);
+        Assert.Equal(isLetGo, popped.IsDisposed);
+    }
+
+    [Fact]
+    public void A_pictures_rasters_of_an_earlier_density_are_freed_once_one_of_the_new_density_is_drawn()
+    {
+        var picture = Sprite.Generated("tests/dense", () =>
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\">"
+            + "<circle cx=\"50\" cy=\"50\" r=\"40\"/></svg>");
+        var density = Rasteriser.Density;
+        try
+        {
+            var (resting, popped) = (picture.Raster(1, wait: true)!, picture.Raster(4, wait: true)!);
+            Rasteriser.Density = density * 2;
+            var sharper = picture.Raster(1, wait: true)!;
+            DrawFrame();
+
+            Assert.Equal(2 * resting.Size, sharper.Size);
+            Assert.True(resting.IsDisposed && popped.IsDisposed, "a raster of the earlier density is kept");
+            Assert.False(sharper.IsDisposed);
+        }
+        finally
+        {
+            Rasteriser.Density = density;
+        }
+    }
+
+    void DrawFrame()
+    {
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture());
+        renderer.Draw(Stage, surface, viewport);
+    }
+
+    // All that the C allocator has handed out and not had back, in its heaps and in blocks mapped on their own.
+    static long CHeapBytes()
+    {
+        var counts = Counts();
+        return (long)(counts.InUse + counts.Mapped);
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    static extern HeapCounts Counts();
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapCounts
+    {
+        readonly nuint arena, freeChunks, fastBlocks, mappedRegions;
+        public readonly nuint Mapped;
+        readonly nuint highWater, fastFree;
+        public readonly nuint InUse;
+        readonly nuint free, releasable;
+    }
+}
