@@ -7,7 +7,7 @@ public sealed class Preferences : IDisposable
 {
     readonly IPreferenceFile file;
     readonly Dictionary<string, object> values;
-    Dictionary<string, object?> changes = [];
+    Dictionary<string, object?> changes;
 
     // While a scope is open, what it keeps back is written here and goes when it closes; null marks a deleted key.
     Dictionary<string, object?>? scoped;
@@ -24,7 +24,13 @@ public sealed class Preferences : IDisposable
     // The small whole numbers that most keys hold, boxed once, so that writing one again makes no garbage.
     static readonly object[] smallInts = [.. Enumerable.Range(0, 256).Select(static value => (object)value)];
 
-    internal Preferences(IPreferenceFile file) => (this.file, values) = (file, new(file.Load()));
+    internal Preferences(IPreferenceFile file)
+    {
+        (this.file, values) = (file, new(file.Load()));
+
+        // As large as a checkpoint can make it, since the first one would otherwise grow the table in its frame.
+        changes = new(values.Count);
+    }
 
     /// <summary>Raised on the main thread when a snapshot could not be written. The next one tries again.</summary>
     public event Action<Exception>? CommitFailed;

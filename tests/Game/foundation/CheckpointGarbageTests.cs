@@ -28,4 +28,21 @@ public class CheckpointGarbageTests
         var perKey = checkpoints[^5..].Order().ElementAt(2) / signed;
         Assert.InRange(perKey, 0, checkStringBytes / 4);
     }
+
+    // The first checkpoint of a run signs most keys with a mixing key other than the one read back, and changes some
+    // two thousand keys of the store. The check strings of every mixing key are made as each value is read back while
+    // the game loads, and the table of changes is as large as the store from the start, so that this first
+    // checkpoint, a frame of play, makes less than three check strings' worth a key; it made over four.
+    [Fact]
+    public void The_first_checkpoint_after_loading_a_late_game_makes_few_texts_and_no_table_anew()
+    {
+        const int checkStringBytes = 88;
+        using var game = new GameSession();
+        game.SkipToLateGame(water: DeepWater.All.Count - 1);
+        var signed = Preferences.Current.Keys.Count(key => key.EndsWith("_encryption_check", StringComparison.Ordinal));
+        game.Stage.Preferences.WaitForDisk();
+        game.Stage.Lifecycle.StartPending();
+
+        Assert.InRange(Garbage.Of(game.Stage.SaveNow) / signed, 0, 3 * checkStringBytes);
+    }
 }

@@ -84,11 +84,12 @@ public static class EncryptedPlayerPrefs
     }
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        Store.GetInt(key) is var value && IsSigned(key, "int", TextOf(value, stackalloc char[TextLength])) ? value
+        Store.GetInt(key) is var value && IsSigned(key, "int", TextOf(value, stackalloc char[TextLength]), null)
+            ? value
             : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Store.GetFloat(key) is var value && IsSigned(key, "float", TextOf(value, stackalloc char[TextLength]))
+        Store.GetFloat(key) is var value && IsSigned(key, "float", TextOf(value, stackalloc char[TextLength]), null)
             ? value
             : defaultValue;
 
@@ -97,7 +98,7 @@ public static class EncryptedPlayerPrefs
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetString(string key, string? defaultValue) =>
-        Store.GetString(key) is var value && IsSigned(key, "string", value) ? value : defaultValue;
+        Store.GetString(key) is var value && IsSigned(key, "string", value, value) ? value : defaultValue;
 
     /// <summary>Writes a long or a big integer as decimal text.</summary>
     public static void SetNumber<T>(string key, T value) where T : IBinaryInteger<T>
@@ -202,7 +203,8 @@ public static class EncryptedPlayerPrefs
         Store.SetInt(signed.Used, index);
     }
 
-    static bool IsSigned(string key, string type, ReadOnlySpan<char> valueText)
+    /// <param name="text">The value itself when it is text.</param>
+    static bool IsSigned(string key, string type, ReadOnlySpan<char> valueText, string? text)
     {
         var signed = SignedKeyFor(key);
         var index = Store.GetInt(signed.Used);
@@ -211,7 +213,12 @@ public static class EncryptedPlayerPrefs
 
         Span<char> expected = stackalloc char[2 * MD5.HashSizeInBytes];
         Digest(type, index, valueText, expected);
-        return Store.HasKey(signed.Check) && expected.SequenceEqual(Store.GetString(signed.Check));
+        var check = Store.GetString(signed.Check);
+        if (!Store.HasKey(signed.Check) || !expected.SequenceEqual(check))
+            return false;
+
+        signed.Verified(type, index, valueText, text, check);
+        return true;
     }
 
     static string CheckString(string type, int index, ReadOnlySpan<char> valueText)
@@ -268,6 +275,22 @@ public static class EncryptedPlayerPrefs
             return (uint)index < checks.Length
                 ? checks[index] ??= EncryptedPlayerPrefs.CheckString(type, index, valueText)
                 : EncryptedPlayerPrefs.CheckString(type, index, valueText);
+        }
+
+        /// <summary>
+        /// Takes a value read back and found signed. The first time, as the game loads, the value's check strings are
+        /// made for every mixing key, the one read kept: a checkpoint that signs the value again with any of them then
+        /// makes none, where the first checkpoints of a run would have made most of them, each in a single frame.
+        /// </summary>
+        public void Verified(string type, int index, ReadOnlySpan<char> valueText, string? text, string check)
+        {
+            if (Holds(type, valueText, text))
+                return;
+
+            Remember(type, valueText, text);
+            checks[index] = check;
+            for (var other = 0; other < checks.Length; other++)
+                checks[other] ??= EncryptedPlayerPrefs.CheckString(type, other, valueText);
         }
 
         bool Holds(string type, ReadOnlySpan<char> valueText, string? text) =>
