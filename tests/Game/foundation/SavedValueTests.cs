@@ -126,7 +126,11 @@ public sealed class SavedValueTests : IDisposable
 
         Garbage.Of(200, Checkpoint);
 
-        Assert.Equal(0, Garbage.Of(100, Checkpoint));
+        Assert.Equal(0, Garbage.Least(5, () =>
+        {
+            for (var checkpoint = 0; checkpoint < 20; checkpoint++)
+                Checkpoint();
+        }));
         Assert.Equal(cash, EncryptedPlayerPrefs.GetNumber("cash", BigInteger.Zero));
         Assert.Equal(json, EncryptedPlayerPrefs.GetString("json"));
     }

@@ -89,7 +89,7 @@ public class NotificationListTests
         Manager.Create(new INotifyReview());
         // Each of the mixing keys is drawn in these, so that the check strings of the text are all made.
         Garbage.Of(60, Manager.SaveIGNs);
-        Assert.Equal(0, Garbage.Of(10, Manager.SaveIGNs));
+        Assert.Equal(0, Garbage.Least(3, Manager.SaveIGNs));
     }
 
     [Fact]

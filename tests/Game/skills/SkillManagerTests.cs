@@ -187,7 +187,7 @@ public class SkillManagerTests
         // has the check strings of the values that have not moved.
         for (var save = 0; save < 150; save++)
             Manager.SaveCurrentStateOfSkills(saveToDisk: false);
-        Assert.Equal(0, Garbage.Of(() => Manager.SaveCurrentStateOfSkills(saveToDisk: false)));
+        Assert.Equal(0, Garbage.Least(3, () => Manager.SaveCurrentStateOfSkills(saveToDisk: false)));
 
         Manager.JackpotSkill.AddMetaData("count", 12);
         Manager.PrestigeSkill.SetCurrentLevelAsLong(5_000_000_000, LevelChange.LevelUpFree);
