@@ -2,6 +2,9 @@ namespace Tidewhisker.Tests;
 
 public class CheckpointGarbageTests
 {
+    // A new check string: 32 hexadecimal letters.
+    const int CheckStringBytes = 88;
+
     // Every checkpoint signs each key anew with a freshly drawn mixing key. A key whose value has not changed keeps
     // the check strings of that value, one for each of the seven mixing keys once it has been drawn, so a game that
     // has been running a while makes far less garbage at a checkpoint than a new check string of 32 hexadecimal
@@ -9,24 +12,17 @@ public class CheckpointGarbageTests
     [Fact]
     public void A_checkpoint_of_a_late_game_makes_far_less_garbage_than_a_check_string_a_key()
     {
-        const int checkStringBytes = 88;
-        using var game = new GameSession();
-        game.SkipToLateGame(water: DeepWater.All.Count - 1);
-        var signed = Preferences.Current.Keys.Count(key => key.EndsWith("_encryption_check", StringComparison.Ordinal));
+        using var game = LateGame(out var signed);
         var checkpoints = new long[45];
         for (var checkpoint = 0; checkpoint < checkpoints.Length; checkpoint++)
         {
-            // What the last frame made is started first, as the next frame would have. The commit itself is written
-            // on another thread, but waiting for it may run it on this one.
-            game.Stage.Preferences.WaitForDisk();
-            game.Stage.Lifecycle.StartPending();
-            checkpoints[checkpoint] = Garbage.Of(game.Stage.SaveNow);
+            checkpoints[checkpoint] = GarbageOfCheckpoint(game);
             game.Wait(0.25);
         }
 
         // The median of the last few, since a table that has just grown past its size makes one checkpoint dearer.
         var perKey = checkpoints[^5..].Order().ElementAt(2) / signed;
-        Assert.InRange(perKey, 0, checkStringBytes / 4);
+        Assert.InRange(perKey, 0, CheckStringBytes / 4);
     }
 
     // The first checkpoint of a run signs most keys with a mixing key other than the one read back, and changes some
@@ -36,13 +32,26 @@ public class CheckpointGarbageTests
     [Fact]
     public void The_first_checkpoint_after_loading_a_late_game_makes_few_texts_and_no_table_anew()
     {
-        const int checkStringBytes = 88;
-        using var game = new GameSession();
+        using var game = LateGame(out var signed);
+
+        Assert.InRange(GarbageOfCheckpoint(game) / signed, 0, 3 * CheckStringBytes);
+    }
+
+    // A game at the last water, and how many signed keys its store holds.
+    static GameSession LateGame(out int signed)
+    {
+        var game = new GameSession();
         game.SkipToLateGame(water: DeepWater.All.Count - 1);
-        var signed = Preferences.Current.Keys.Count(key => key.EndsWith("_encryption_check", StringComparison.Ordinal));
+        signed = Preferences.Current.Keys.Count(key => key.EndsWith("_encryption_check", StringComparison.Ordinal));
+        return game;
+    }
+
+    static long GarbageOfCheckpoint(GameSession game)
+    {
+        // What the last frame made is started first, as the next frame would have. The commit itself is written on
+        // another thread, but waiting for it may run it on this one.
         game.Stage.Preferences.WaitForDisk();
         game.Stage.Lifecycle.StartPending();
-
-        Assert.InRange(Garbage.Of(game.Stage.SaveNow) / signed, 0, 3 * checkStringBytes);
+        return Garbage.Of(game.Stage.SaveNow);
     }
 }
