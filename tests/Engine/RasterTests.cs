@@ -7,6 +7,22 @@ namespace Tidewhisker.Tests;
 public class RasterTests : EmptyStage
 {
     [Fact]
+    public void The_solid_part_of_a_raster_is_its_largest_opaque_rectangle_less_a_pixel_all_round()
+    {
+        // An opaque 120 by 50 at (20, 10), an opaque 30 by 30 beside it, and a wider band that is nearly opaque.
+        var raster = new Raster(200, 100, canvas =>
+        {
+            canvas.DrawRect(20, 10, 120, 50, new SKPaint { Color = SKColors.White });
+            canvas.DrawRect(150, 5, 30, 30, new SKPaint { Color = SKColors.Red });
+            canvas.DrawRect(0, 70, 200, 30, new SKPaint { Color = SKColors.White.WithAlpha(254) });
+        });
+
+        // From the bottom left: x from 21 to 139, y from 100 - 59 to 100 - 11.
+        Assert.Equal(new Rect(new Vector2(21 / 200f, 41 / 100f), new Vector2(118 / 200f, 48 / 100f)), raster.Solid);
+        Assert.Equal(default, new Raster(200, 100, canvas => canvas.Clear(SKColors.White.WithAlpha(254))).Solid);
+    }
+
+    [Fact]
     public void A_raster_drawn_as_a_texture_of_its_own_gives_its_pixels_back_when_disposed()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The C heap is counted by glibc.");

@@ -23,6 +23,11 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     Matrix3x2 nodeToPixels;
 
+    // The pass that covers the scene, and what of the window no picture drawn after it hides.
+    readonly SKRegion uncovered = new();
+    ShaderPass? covered;
+    bool isCovered;
+
     // The window's surface, and the frames drawn on it so far.
     SKSurface window = null!;
     SKSizeI windowSize;
@@ -83,6 +88,26 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     }
 
     /// <summary>
+    /// Tells the pass that is to cover the scene that a picture drawn later in the frame, as <see cref="DrawPart"/>
+    /// would draw it, hides what lies under its opaque middle, which the pass then need not shade.
+    /// </summary>
+    internal void CoverWith(Sprite sprite, Rect part, Rect area, Color tint, SpriteStyle style = default)
+    {
+        if (covered is not null && RasterFor(sprite, Vector2.Abs(area.Size) / part.Size, style) is { } raster)
+            CoverGrid(raster, tint, [area.Min.X, area.Max.X], [area.Min.Y, area.Max.Y], [part.Min.X, part.Max.X],
+                [part.Min.Y, part.Max.Y]);
+    }
+
+    /// <summary>The same for a picture drawn as <see cref="DrawSliced"/> would draw it.</summary>
+    internal void CoverSliced(Sprite sprite, Rect area, Color tint, SpriteStyle style = default)
+    {
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4], across = stackalloc float[4];
+        Span<float> up = stackalloc float[4];
+        if (covered is not null && Slice(sprite, area, style, xs, ys, across, up) is { } raster)
+            CoverGrid(raster, tint, xs, ys, across, up);
+    }
+
+    /// <summary>
     /// Draws a picture bent along lines across it, given in fractions from its bottom and from the lowest up. Each
     /// line is placed by a transform of its own, in place of the last <see cref="Place"/>, and the bands between
     /// share their edges, so a bend has no seam and costs no more vertices than the lines.
@@ -108,17 +133,29 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     /// <summary>Stretches a picture's middle. Where its borders have no room, they shrink and keep shape.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint, SpriteStyle style = default)
     {
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4], across = stackalloc float[4];
+        Span<float> up = stackalloc float[4];
+        if (Slice(sprite, area, style, xs, ys, across, up) is { } raster)
+            DrawGrid(raster, tint, xs, ys, across, up);
+    }
+
+    /// <summary>The raster and the grid that a nine-sliced picture is drawn with.</summary>
+    Raster? Slice(Sprite sprite, Rect area, SpriteStyle style, Span<float> xs, Span<float> ys, Span<float> across,
+        Span<float> up)
+    {
         if (area.Size.X <= 0 || area.Size.Y <= 0 || sprite.Raster(1, WaitsForPictures) is not { } raster)
-            return;
+            return null;
 
         var (low, high) = (new Vector2(sprite.Slice.X, sprite.Slice.W), new Vector2(sprite.Slice.Z, sprite.Slice.Y));
         var room = area.Size / (low + high);
         var fit = MathF.Min(1, MathF.Min(room.X, room.Y));
         var (middleFrom, middleTo) = (area.Min + low * fit, area.Max - high * fit);
         var (from, to) = (low / sprite.Size, Vector2.One - high / sprite.Size);
-        DrawGrid(raster.In(style), tint,
-            [area.Min.X, middleFrom.X, middleTo.X, area.Max.X], [area.Min.Y, middleFrom.Y, middleTo.Y, area.Max.Y],
-            [0, from.X, to.X, 1], [0, from.Y, to.Y, 1]);
+        ((ReadOnlySpan<float>)[area.Min.X, middleFrom.X, middleTo.X, area.Max.X]).CopyTo(xs);
+        ((ReadOnlySpan<float>)[area.Min.Y, middleFrom.Y, middleTo.Y, area.Max.Y]).CopyTo(ys);
+        ((ReadOnlySpan<float>)[0, from.X, to.X, 1]).CopyTo(across);
+        ((ReadOnlySpan<float>)[0, from.Y, to.Y, 1]).CopyTo(up);
+        return raster.In(style);
     }
 
     /// <summary>A band through points, each with its own width and colour. Its edges fade over one pixel.</summary>
@@ -189,6 +226,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     {
         atlas.Dispose();
         shapePaint.Dispose();
+        uncovered.Dispose();
         scene?.Surface.Dispose();
         earlier?.Surface.Dispose();
     }
@@ -197,6 +235,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     {
         (window, batch.Canvas, isOnScene) = (surface, surface.Canvas, false);
         windowSize = surface.Canvas.DeviceClipBounds.Size;
+        covered = null;
         frame++;
         Raster.DisposeRetired();
         atlas.BeginFrame();
@@ -206,6 +245,19 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
             GlyphCache.ReleaseUnused();
         }
     }
+
+    /// <summary>
+    /// Starts to gather what the pictures drawn after <paramref name="pass"/> will hide of the window; with no pass,
+    /// stops.
+    /// </summary>
+    internal void BeginCovers(ShaderPass? pass)
+    {
+        (covered, isCovered) = (pass, false);
+        uncovered.SetRect(new SKRectI(0, 0, windowSize.Width, windowSize.Height));
+    }
+
+    /// <summary>What <paramref name="pass"/> must shade of the window, or null for all of it.</summary>
+    internal SKRegion? Uncovered(ShaderPass pass) => pass == covered && isCovered ? uncovered : null;
 
     internal void BeginNode(in Matrix3x2 toPixels, float alpha) =>
         (nodeToPixels, ToPixels, Alpha) = (toPixels, toPixels, alpha);
@@ -246,6 +298,53 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
                 var texel = origin + new Vector2(across[column], 1 - up[row]) * raster.Size;
                 batch.Add(Vector2.Transform(new Vector2(xs[column], ys[row]), toPixels), texel, color);
             }
+        }
+    }
+
+    /// <summary>
+    /// Takes out of what the covered pass shades the window's pixels that a raster's opaque middle will hide, drawn
+    /// on a grid as <see cref="DrawGrid"/> draws it. Only a picture at full strength hides anything, and a small one
+    /// is not worth a piece of its own.
+    /// </summary>
+    void CoverGrid(Raster raster, Color tint, ReadOnlySpan<float> xs, ReadOnlySpan<float> ys,
+        ReadOnlySpan<float> across, ReadOnlySpan<float> up)
+    {
+        const float Least = 16;
+        var solid = raster.Solid;
+        var (from, to) = (new Vector2(MathF.Max(solid.Min.X, across[0]), MathF.Max(solid.Min.Y, up[0])),
+            new Vector2(MathF.Min(solid.Max.X, across[^1]), MathF.Min(solid.Max.Y, up[^1])));
+        if (Color.ToByte(tint.A * Alpha) < 255 || from.X >= to.X || from.Y >= to.Y
+            || !Matrix3x2.Invert(ToPixels, out var back))
+            return;
+
+        // The grid's lines move each piece of the picture on its own, but upright, so the opaque part stays a
+        // rectangle in the node. Of the window, the largest upright rectangle about its middle that stays inside it
+        // after the transform is taken.
+        var (a, b) = (new Vector2(Along(from.X, across, xs), Along(from.Y, up, ys)),
+            new Vector2(Along(to.X, across, xs), Along(to.Y, up, ys)));
+        var (middle, half) = (Vector2.Transform((a + b) / 2, ToPixels), Vector2.Abs(b - a) / 2);
+        var (m11, m12, m21, m22) = (MathF.Abs(back.M11), MathF.Abs(back.M12), MathF.Abs(back.M21), MathF.Abs(back.M22));
+        var determinant = m11 * m22 - m21 * m12;
+        var reach = new Vector2(half.X * m22 - half.Y * m21, half.Y * m11 - half.X * m12) / determinant;
+        if (determinant <= 0 || reach.X <= 0 || reach.Y <= 0)
+            return;
+
+        // The raster drawn may be replaced by a finer one later in the frame: a pixel more is left to either side.
+        var pixels = new SKRectI((int)MathF.Ceiling(middle.X - reach.X) + 1, (int)MathF.Ceiling(middle.Y - reach.Y) + 1,
+            (int)MathF.Floor(middle.X + reach.X) - 1, (int)MathF.Floor(middle.Y + reach.Y) - 1);
+        if (pixels.Width >= Least && pixels.Height >= Least)
+        {
+            uncovered.Op(pixels, SKRegionOperation.Difference);
+            isCovered = true;
+        }
+
+        static float Along(float fraction, ReadOnlySpan<float> fractions, ReadOnlySpan<float> lines)
+        {
+            var i = 0;
+            while (i < fractions.Length - 2 && fraction > fractions[i + 1])
+                i++;
+            var span = fractions[i + 1] - fractions[i];
+            return span > 0 ? lines[i] + (fraction - fractions[i]) / span * (lines[i + 1] - lines[i]) : lines[i];
         }
     }
 

@@ -21,6 +21,7 @@ sealed class Raster : IDisposable
             draw(canvas);
         bitmap.SetImmutable();
         Inked = FindInk();
+        Solid = FindSolid();
     }
 
     Raster(SKBitmap bitmap) => (this.bitmap, Size) = (bitmap, new Vector2(bitmap.Width, bitmap.Height));
@@ -29,6 +30,12 @@ sealed class Raster : IDisposable
 
     /// <summary>The part that is not clear, and a pixel around it, in fractions from the bottom left.</summary>
     public Rect Inked { get; }
+
+    /// <summary>
+    /// The largest rectangle of wholly opaque pixels, less a pixel on each side so that a smooth read of it is opaque
+    /// too, in fractions from the bottom left; empty if there is none worth having.
+    /// </summary>
+    public Rect Solid { get; }
 
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
     public SKImage Image => image ??= SKImage.FromBitmap(bitmap);
@@ -118,6 +125,46 @@ sealed class Raster : IDisposable
         }
 
         return new Rect(min / Size, (max - min) / Size);
+    }
+
+    Rect FindSolid()
+    {
+        const int Least = 8;
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (width < Least || height < Least)
+            return default;
+
+        // Row by row, how many opaque pixels stand in each column down to this row; the largest rectangle under that
+        // skyline is found with a stack of the columns whose heights still rise.
+        var onStack = width < 2048;
+        Span<int> heights = onStack ? stackalloc int[width + 1] : new int[width + 1];
+        Span<int> rising = onStack ? stackalloc int[width + 1] : new int[width + 1];
+        heights.Clear();
+        var (bestArea, best) = (0L, (Left: 0, Top: 0, Right: 0, Bottom: 0));
+        for (var y = 0; y < height; y++)
+        {
+            var row = Pixels.Slice(y * width, width);
+            for (var x = 0; x < width; x++)
+                heights[x] = row[x] >= 0xFF000000 ? heights[x] + 1 : 0;
+
+            var count = 0;
+            for (var x = 0; x <= width; x++)
+            {
+                while (count > 0 && heights[rising[count - 1]] >= heights[x])
+                {
+                    var high = heights[rising[--count]];
+                    var left = count > 0 ? rising[count - 1] + 1 : 0;
+                    if ((long)high * (x - left) > bestArea)
+                        (bestArea, best) = ((long)high * (x - left), (left, y + 1 - high, x, y + 1));
+                }
+
+                rising[count++] = x;
+            }
+        }
+
+        var (from, to) = (new Vector2(best.Left + 1, height - best.Bottom + 1),
+            new Vector2(best.Right - 1, height - best.Top - 1));
+        return to.X - from.X >= Least && to.Y - from.Y >= Least ? new Rect(from / Size, (to - from) / Size) : default;
     }
 
     // The paint holds the filter itself, so the handle handed in is let go at once.

@@ -35,7 +35,7 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         var canvasToPixels = Matrix3x2.CreateTranslation(camera.Shake) * viewport.CanvasToPixels;
         rootToPixels = Matrix3x2.CreateTranslation(-camera.Position)
             * Matrix3x2.CreateScale(camera.CanvasUnitsPerUnit) * canvasToPixels;
-        DrawWorld(stage.World, camera.Background.WithAlpha(1));
+        DrawWorld(stage.World, camera.Background.WithAlpha(1), stage.Canvas, canvasToPixels);
         rootToPixels = canvasToPixels;
         DrawCanvas(stage.Canvas, 1, stage.Canvas.Rect);
         painter.Canvas.Restore();
@@ -50,7 +50,7 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
 
     public void Dispose() => painter.Dispose();
 
-    void DrawWorld(Node root, Color background)
+    void DrawWorld(Node root, Color background, Node canvas, in Matrix3x2 canvasToPixels)
     {
         world.Clear();
         worldOrder.Clear();
@@ -62,7 +62,11 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         while (covering >= 0 && world[(int)worldOrder[covering]].Graphic is not ShaderPass { CoversScene: true })
             covering--;
         if (covering >= 0)
+        {
+            GatherCovers(covering, canvas, canvasToPixels);
             painter.BeginScene(background, rootToPixels);
+        }
+
         for (var i = 0; i < worldOrder.Count; i++)
         {
             var (graphic, alpha) = world[(int)worldOrder[i]];
@@ -70,6 +74,52 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
             if (i == covering)
                 painter.EndScene();
         }
+    }
+
+    // What the pictures drawn after the pass that covers the scene will hide of it: those of the world after it, and
+    // the canvas's. A pass after it would read the window with the holes in it, so then there are none.
+    void GatherCovers(int covering, Node canvas, in Matrix3x2 canvasToPixels)
+    {
+        var pass = (ShaderPass)world[(int)worldOrder[covering]].Graphic;
+        painter.BeginCovers(pass);
+        for (var i = covering + 1; i < worldOrder.Count; i++)
+        {
+            if (world[(int)worldOrder[i]].Graphic is ShaderPass)
+            {
+                painter.BeginCovers(null);
+                return;
+            }
+        }
+
+        for (var i = covering + 1; i < worldOrder.Count; i++)
+        {
+            var (graphic, alpha) = world[(int)worldOrder[i]];
+            Cover(graphic, alpha);
+        }
+
+        var worldToPixels = rootToPixels;
+        rootToPixels = canvasToPixels;
+        CoverCanvas(canvas, 1, canvas.Rect);
+        rootToPixels = worldToPixels;
+    }
+
+    void CoverCanvas(Node node, float alpha, Rect visible)
+    {
+        // A mask cuts what is under it, and a fading node hides nothing.
+        alpha *= node.Alpha;
+        if (!IsShown(node) || node.Mask is not null || alpha < 1)
+            return;
+
+        if (node.Graphic is { Enabled: true } graphic && (node.Size == default || node.WorldRect.Overlaps(visible)))
+            Cover(graphic, alpha);
+        foreach (var child in node.Children)
+            CoverCanvas(child, alpha, visible);
+    }
+
+    void Cover(Graphic graphic, float alpha)
+    {
+        painter.BeginNode(graphic.Node.Matrix * rootToPixels, alpha);
+        Log.Guard((graphic, painter), static call => call.graphic.Cover(call.painter));
     }
 
     void Gather(Node node, int order, float alpha)

@@ -89,7 +89,12 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
         var shader = SkiaNative.ProgramShader(program.Handle, data, children, children.Length, 0);
         SkiaNative.SetShader(paint.Handle, shader);
         canvas.ResetMatrix();
-        canvas.DrawRect(screen, paint);
+
+        // What opaque pictures drawn later will hide need not be shaded.
+        if (isOpaque && painter.Uncovered(this) is { } uncovered)
+            canvas.DrawRegion(uncovered, paint);
+        else
+            canvas.DrawRect(screen, paint);
         SkiaNative.SetShader(paint.Handle, 0);
         SkiaNative.ReleaseShader(shader);
         SkiaNative.ReleaseShader(scene);

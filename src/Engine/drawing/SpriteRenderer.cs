@@ -12,5 +12,14 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
             painter.Draw(Sprite, Rect.Around(default, Sprite.Size / Camera.ArtPixelsPerUnit), Color, Style);
     }
 
+    protected internal override void Cover(Painter painter)
+    {
+        if (Sprite is not null)
+        {
+            var area = Rect.Around(default, Sprite.Size / Camera.ArtPixelsPerUnit);
+            painter.CoverWith(Sprite, new Rect(default, Vector2.One), area, Color, Style);
+        }
+    }
+
     protected internal override void Prefetch() => Sprite?.Prefetch();
 }

@@ -49,6 +49,25 @@ public class Image(Sprite? sprite = null) : Graphic
         painter.DrawPart(picture, new Rect(default, shown), area with { Size = area.Size * shown }, Color, Style);
     }
 
+    // Only a plain picture that is already on show, so that what is drawn is what was asked about.
+    protected internal override void Cover(Painter painter)
+    {
+        if (Sprite is null || Sprite != drawn)
+            return;
+
+        if (Sprite.Slice != default)
+        {
+            painter.CoverSliced(Sprite, Node.Rect, Color, Style);
+            return;
+        }
+
+        if (Level != 1 || Material is not null)
+            return;
+
+        var area = Stretches ? Node.Rect : Rect.Around(Node.Rect.Center, Sprite.Size * Fit(Sprite));
+        painter.CoverWith(Sprite, new Rect(default, Vector2.One), area, Color, Style);
+    }
+
     /// <summary>Brings the material up to date with the picture, before the first draw after either changed.</summary>
     protected virtual void UpdateMaterial() { }
 
