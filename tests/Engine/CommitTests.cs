@@ -14,18 +14,20 @@ public class CommitTests : EmptyStage
     [Fact]
     public void Handing_snapshots_to_the_disk_makes_no_garbage_and_they_are_written_in_order()
     {
-        Stage.Preferences.SetInt("gems", 5);
+        for (var key = 0; key < 1000; key++)
+            Stage.Preferences.SetInt($"key {key}", key + 1);
         Assert.InRange(Garbage.Of(Stage.SaveNow), 0, 1024);
 
-        var gems = 6;
+        var gems = 5;
         Assert.Equal(0, Garbage.Least(3, () =>
         {
             Stage.Preferences.SetInt("gems", gems++);
             Stage.SaveNow();
+            Stage.Preferences.WaitForDisk();
         }));
-        Stage.Preferences.WaitForDisk();
 
-        Assert.Equal([5, 6, 7, 8], disk.Written.Select(changes => (int)changes.Single().Value!));
+        Assert.Equal(1000, disk.Written[0].Count);
+        Assert.Equal([5, 6, 7], disk.Written[1..].Select(changes => (int)changes.Single().Value!));
     }
 
     sealed class Disk : IPreferenceFile
