@@ -3,7 +3,7 @@ namespace Tidewhisker.Engine;
 /// <summary>
 /// The saved key-value state. It lives in memory; the stage commits it as whole snapshots, off the main thread.
 /// </summary>
-public sealed class Preferences : IDisposable
+public sealed class Preferences : IDisposable, IThreadPoolWorkItem
 {
     readonly IPreferenceFile file;
     readonly Dictionary<string, object> values;
@@ -13,9 +13,14 @@ public sealed class Preferences : IDisposable
     Dictionary<string, object?>? scoped;
     Predicate<string> passesThrough = static _ => true;
 
-    // Touched by the writing task alone. What a failed commit could not write goes out with the next one.
+    // Touched by the writing thread alone. What a failed commit could not write goes out with the next one.
     readonly Dictionary<string, object?> unwritten = [];
-    Task writing = Task.CompletedTask;
+
+    // The snapshots that wait to be written, in order, and whether a thread of the pool is writing them. A snapshot
+    // is handed over without a task or a closure, so that a checkpoint makes no garbage for its hand-over, and
+    // waiting for the disk never writes on the waiting thread.
+    readonly Queue<(Dictionary<string, object?> Snapshot, Stage Stage)> toWrite = new(4);
+    bool isWriting;
 
     // A written snapshot, emptied, for the next one: a checkpoint changes some two thousand keys, and a new table
     // would grow to that size every thirty seconds.
@@ -28,8 +33,9 @@ public sealed class Preferences : IDisposable
     {
         (this.file, values) = (file, new(file.Load()));
 
-        // As large as a checkpoint can make it, since the first one would otherwise grow the table in its frame.
-        changes = new(values.Count);
+        // As large as a checkpoint can make it, since the first one would otherwise grow the table in its frame; and
+        // the spare one too, which the first checkpoint would otherwise make.
+        (changes, spare) = (new(values.Count), new(values.Count));
     }
 
     /// <summary>Raised on the main thread when a snapshot could not be written. The next one tries again.</summary>
@@ -99,10 +105,52 @@ public sealed class Preferences : IDisposable
     {
         var (snapshot, stage) = (changes, Stage.Current);
         changes = Interlocked.Exchange(ref spare, null) ?? new(snapshot.Count);
-        writing = writing.ContinueWith(_ => Write(snapshot, stage), TaskScheduler.Default);
+        lock (toWrite)
+        {
+            toWrite.Enqueue((snapshot, stage));
+            if (isWriting)
+                return;
+            isWriting = true;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    internal void WaitForDisk() => writing.Wait();
+    internal void WaitForDisk()
+    {
+        lock (toWrite)
+        {
+            while (isWriting)
+                Monitor.Wait(toWrite);
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        while (true)
+        {
+            (Dictionary<string, object?> Snapshot, Stage Stage) next;
+            lock (toWrite)
+            {
+                if (!toWrite.TryDequeue(out next))
+                {
+                    isWriting = false;
+                    Monitor.PulseAll(toWrite);
+                    return;
+                }
+            }
+
+            try
+            {
+                Write(next.Snapshot, next.Stage);
+            }
+            catch (Exception exception)
+            {
+                // Nothing waits on this thread to hear of it, and the snapshots behind this one still go out.
+                Log.Error($"A snapshot could not be handed to the save: {exception}");
+            }
+        }
+    }
 
     object? ValueOf(string key) =>
         scoped is not null && scoped.TryGetValue(key, out var kept) ? kept : values.GetValueOrDefault(key);

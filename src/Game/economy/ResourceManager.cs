@@ -18,6 +18,7 @@ public sealed partial class ResourceManager : Component, ISingleton
     int availableCrownExp;
     bool hasReceivedStartingResources;
     float passiveGainCashTimer;
+    (BigInteger Increase, int Gain, BigInteger Income) passiveIncome;
 
     /// <summary>
     /// With the amount and the new total. The amount is positive for a spend too, except that a change of gems is
@@ -114,8 +115,12 @@ public sealed partial class ResourceManager : Component, ISingleton
         if (!TlxHelper.HasSecondsPassed(1, ref passiveGainCashTimer))
             return;
 
+        // A product of big integers is a new one, and the income is the same second after second.
+        var increase = ValueModifier.GetTotalValueIncrease();
         var gain = ValueModifier.WholeTotalOf<Skills.PassiveCashGain>();
-        GiveResource(ResourceType.Cash, ValueModifier.GetTotalValueIncrease() * gain);
+        if (increase != passiveIncome.Increase || gain != passiveIncome.Gain)
+            passiveIncome = (increase, gain, increase * gain);
+        GiveResource(ResourceType.Cash, passiveIncome.Income);
     }
 
     protected override void OnSave() => SaveCash();

@@ -3,18 +3,29 @@ namespace Tidewhisker.Game;
 /// <summary>The one factor by which every fish and the steady income are multiplied.</summary>
 public static class ValueModifier
 {
+    static (long, int, int, int, int, int, int, float) totalValueIncreaseInputs;
+    static BigInteger? totalValueIncrease;
+
     public static BigInteger GetTotalValueIncrease()
     {
         var skills = SkillManager.Instance;
-        var experienceTimesStars =
-            (BigInteger)skills.PrestigeSkill.CurrentLevelAsLong * skills.CollectStarsSkill.CurrentLevel;
-        var value = (1 + experienceTimesStars / 100) * skills.FishValueBonusSkill.CurrentLevel
-            * WholeTotalOf<Skills.AllIncome>()
-            * WholeTotalOf<Skills.FishValueMultiplier>()
-            * WholeTotalOf<Skills.SkillTier>();
-        if (FishValueFishHandler.Instance.IsBoostActive)
-            value *= WholeTotalOf<Skills.FishValueFishMultiplier>();
-        return value.MultiplyFloat(GetHolidayFishValueMultipliers());
+        var boost = FishValueFishHandler.Instance.IsBoostActive ? WholeTotalOf<Skills.FishValueFishMultiplier>() : 1;
+        var inputs = (skills.PrestigeSkill.CurrentLevelAsLong, skills.CollectStarsSkill.CurrentLevel,
+            skills.FishValueBonusSkill.CurrentLevel, WholeTotalOf<Skills.AllIncome>(),
+            WholeTotalOf<Skills.FishValueMultiplier>(), WholeTotalOf<Skills.SkillTier>(), boost,
+            GetHolidayFishValueMultipliers());
+
+        // Every catch and every second's income asks for it, its parts seldom change, and a product of big integers
+        // is a new one: it is worked out again only when a part has changed.
+        if (totalValueIncrease is { } known && inputs == totalValueIncreaseInputs)
+            return known;
+
+        var (experience, stars, bonus, allIncome, fishValue, tier, _, holiday) = inputs;
+        var value = (1 + (BigInteger)experience * stars / 100) * bonus * allIncome * fishValue * tier;
+        if (boost != 1)
+            value *= boost;
+        (totalValueIncrease, totalValueIncreaseInputs) = (value.MultiplyFloat(holiday), inputs);
+        return totalValueIncrease.Value;
     }
 
     public static float GetHolidayFishValueMultipliers()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Tidewhisker.Game.FishBehaviour;
 
@@ -70,6 +71,41 @@ public class FishBookTests
         Assert.Equal(
             "FishIcon FishType Name Description BaseValue BaseWeight Rarity MinSpeed MaxSpeed Stars _warningSpeed "
             + "biggestCatch", string.Join(' ', entry.Select(member => member.Key)));
+    }
+
+    // The book is written from each page's text, made once, with the weight put after it, and reads just as a JSON
+    // list of each caught page's record with the icon's name first and the biggest catch last. Saving it after a
+    // heavier catch makes the new text and its check string, and not the whole book's JSON objects again.
+    [Fact]
+    public void The_saved_book_is_its_pages_as_json_and_a_heavier_catch_makes_little_more_than_the_new_text()
+    {
+        using var game = new GameSession();
+        foreach (var (type, weight) in new[] { (FishType.DW4, 1.25f), (FishType.DW0, 0.3f), (FishType.DW7, 17f) })
+            FishBookPlay.Record(type, weight);
+        FishBook.Instance.SaveFishBook();
+
+        var expected = new JsonObject
+        {
+            ["List"] = new JsonArray([.. FishBook.Instance.Fishes.Where(entry => entry.IsCaught).Select(entry =>
+            {
+                var json = JsonSerializer.SerializeToNode(FishRecord.Of(entry))!.AsObject();
+                json.Remove(nameof(FishRecord.IsCaught));
+                json.Remove(nameof(FishRecord.BiggestCatch));
+                json.Insert(0, "FishIcon", entry.Kind.FishIcon.Name);
+                json.Add("biggestCatch", entry.BiggestCatch);
+                return json;
+            })]),
+        };
+        var text = EncryptedPlayerPrefs.GetString("FishBook");
+        Assert.Equal(expected.ToJsonString(), text);
+
+        var modifier = 20f;
+        var made = Garbage.Least(3, () =>
+        {
+            FishBookPlay.Record(FishType.DW7, modifier++);
+            FishBook.Instance.SaveFishBook();
+        });
+        Assert.InRange(made, 0, 2 * text.Length + 1024);
     }
 
     [Fact]

@@ -76,6 +76,24 @@ public class ResourceTests
         Assert.Equal((BigInteger)multiplier * int.MaxValue, ValueModifier.GetTotalValueIncrease());
     }
 
+    // Every catch and every second's income ask for the multiplier, a product of big integers. Asked again while its
+    // parts stay as they are it makes no new one, and a part that changes is seen at once.
+    [Fact]
+    public void The_income_multiplier_is_worked_out_again_only_when_a_part_of_it_changes()
+    {
+        using var game = new GameSession(new SessionOptions { Clock = new DateTime(2027, 6, 10) });
+        game.Play("level prestige 250 \n level collect-stars 4");
+        Set<Skills.SkillTier>(1);
+        Set<Skills.AllIncome>(1e12f);
+        Assert.Equal(11 * (BigInteger)int.MaxValue, ValueModifier.GetTotalValueIncrease());
+        Assert.Equal(0, Garbage.Least(3, () => ValueModifier.GetTotalValueIncrease()));
+
+        Set<Skills.SkillTier>(2);
+        Assert.Equal(22 * (BigInteger)int.MaxValue, ValueModifier.GetTotalValueIncrease());
+        game.Play("level collect-stars 8");
+        Assert.Equal(42 * (BigInteger)int.MaxValue, ValueModifier.GetTotalValueIncrease());
+    }
+
     [Fact]
     public void Grants_of_a_consumable_stop_at_its_maximum_and_its_balance_is_saved()
     {

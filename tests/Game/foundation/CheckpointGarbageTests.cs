@@ -49,7 +49,7 @@ public class CheckpointGarbageTests
     static long GarbageOfCheckpoint(GameSession game)
     {
         // What the last frame made is started first, as the next frame would have. The commit itself is written on
-        // another thread, but waiting for it may run it on this one.
+        // another thread.
         game.Stage.Preferences.WaitForDisk();
         game.Stage.Lifecycle.StartPending();
         return Garbage.Of(game.Stage.SaveNow);

@@ -55,6 +55,17 @@ public class MotionTests : EmptyStage
         Assert.InRange(LargestJolt(node, from: 5.0, to: 5.4), 0.05, 0.25);
     }
 
+    // A heart beats for as long as the game, so its jolt is played again rather than made anew each time.
+    [Fact]
+    public void A_punch_that_comes_again_and_again_makes_no_garbage()
+    {
+        var node = Stage.Canvas.Add(new Node().With(new PunchScaleTween(delay: 0.1f)));
+        Run(1);
+
+        Assert.Equal(0, Garbage.Least(3, () => Run(1)));
+        Assert.InRange(LargestJolt(node, from: 0, to: 0.5), 0.05, 0.25);
+    }
+
     [Fact]
     public void A_slide_and_a_wiggle_go_to_either_side_and_are_put_back_when_hidden()
     {

@@ -135,6 +135,25 @@ public sealed class SavedValueTests : IDisposable
         Assert.Equal(json, EncryptedPlayerPrefs.GetString("json"));
     }
 
+    // A list saved as JSON is what the serializer writes of it. Written again unchanged, as every checkpoint does, it
+    // keeps the text that the key holds and makes no garbage; a change is written at once.
+    [Fact]
+    public void A_list_saved_again_unchanged_keeps_its_text_and_makes_no_garbage()
+    {
+        var list = new List<string> { "a", "鱼", "c" };
+        EncryptedPlayerPrefs.SetJson("list", list);
+        var saved = EncryptedPlayerPrefs.GetString("list");
+        Assert.Equal("""["a","\u9C7C","c"]""", saved);
+
+        Garbage.Of(200, () => EncryptedPlayerPrefs.SetJson("list", list));
+        Assert.Equal(0, Garbage.Least(5, () => EncryptedPlayerPrefs.SetJson("list", list)));
+        Assert.Same(saved, EncryptedPlayerPrefs.GetString("list"));
+
+        list.Add("d");
+        EncryptedPlayerPrefs.SetJson("list", list);
+        Assert.Equal("""["a","\u9C7C","c","d"]""", EncryptedPlayerPrefs.GetString("list"));
+    }
+
     [Fact]
     public void Missing_text_reads_as_empty_or_as_the_default_given()
     {

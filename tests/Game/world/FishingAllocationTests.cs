@@ -40,6 +40,39 @@ public class FishingAllocationTests
         Assert.InRange(BytesPerFrame(water.Game), 0, quiet + 8);
     }
 
+    // A late game at rest, between two checkpoints and with no shoal coming. The income of each second makes a new
+    // sum of cash, a big integer of some 40 bytes, and moves the digits that the header shows, a new text of about as
+    // many; nothing else makes garbage once the sea is full: not the income's product, the coin's jolt, the boss that
+    // waits for its price, the heart's beat, the firework button's look at its event, nor the fish that come and go.
+    [Fact]
+    public void A_late_game_at_rest_makes_little_more_garbage_than_its_cash_s_sums_and_texts()
+    {
+        using var game = new GameSession();
+        game.SkipToLateGame(water: DeepWater.All.Count - 1);
+        SetTotal<Skills.Rod_CatchChance>(0);
+        SetTotal<Skills.ShoalSpawnChance>(0);
+        NetHandler.Instance.KeepNets(0);
+        var cash = ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
+
+        // Ten seconds from a checkpoint, with the sea kept full.
+        long Rest()
+        {
+            game.Stage.SaveNow();
+            var made = 0L;
+            for (var frame = 0; frame < 600; frame++)
+            {
+                FillSea(300);
+                made += Garbage.Of(game.Step);
+            }
+
+            return made;
+        }
+
+        Rest();
+        Assert.InRange(Enumerable.Range(0, 3).Min(_ => Rest()), 0, 10 * 100);
+        Assert.True(ResourceManager.Instance.GetResourceAmount(ResourceType.Cash) > cash);
+    }
+
     static long BytesPerFrame(GameSession game)
     {
         const int frames = 600;

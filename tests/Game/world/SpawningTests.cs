@@ -60,6 +60,43 @@ public class SpawningTests
         Assert.Equal(1, CatchNext());
     }
 
+    // The fish of a shoal turn by the shoal's one angle, where fish that swim alone each draw their own. A pooled fish
+    // swims now with a shoal and now alone, and takes copies of each way of swimming that another fish has left.
+    [Fact]
+    public void A_shoal_turns_alike_and_fish_that_change_routes_make_no_new_ways_of_swimming()
+    {
+        using var water = new StillWater();
+        var (shoal, alone) = (StillWater.Settings.Shoals.SwimBehaviours, StillWater.Settings.Ordinary.SwimBehaviours);
+        var fish = Enumerable.Range(0, 4).Select(_ => FishPoolManager.Instance.GetFishAtDW(0)).ToArray();
+
+        List<float> AnglesAfterSwimming(IReadOnlyList<Base_SwimBehaviourLogic> route, float? turn)
+        {
+            foreach (var one in fish)
+            {
+                one.ActivateSwimming();
+                (one.Node.Position, one.Node.Angle, one.ActualSpeed) = (new Vector2(1, 0), 0, 1);
+                one.GetSwimBehaviourMono().Swim(route, turn);
+            }
+
+            water.Game.Wait(0.5);
+            return [.. fish.Select(one => MathF.Round(one.Node.Angle, 3))];
+        }
+
+        Assert.Single(AnglesAfterSwimming(shoal, 0.8f).Distinct());
+        Assert.Equal(fish.Length, AnglesAfterSwimming(alone, null).Distinct().Count());
+
+        void ChangeRoutes()
+        {
+            for (var i = 0; i < fish.Length; i++)
+                fish[i].GetSwimBehaviourMono().Swim(i % 2 == 0 ? shoal : alone, 0.5f);
+            for (var i = 0; i < fish.Length; i++)
+                fish[i].GetSwimBehaviourMono().Swim(i % 2 == 0 ? alone : shoal, 0.5f);
+        }
+
+        ChangeRoutes();
+        Assert.Equal(0, Garbage.Least(3, ChangeRoutes));
+    }
+
     [Theory]
     [InlineData(FishType.Special5, 0, 6, 80)]
     [InlineData(FishType.Special6, 0, 6, 40)]

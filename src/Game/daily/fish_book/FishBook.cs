@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -17,6 +19,12 @@ public sealed class FishBook : Component, ISingleton
     // changed in between, and its text takes some work to build.
     string? savedText;
     (bool IsCaught, float BiggestCatch)[] savedCatches = [];
+
+    // A catch changes only the weight of its page, which comes last: the rest of each page's text is made once, and
+    // the book is written from those into a buffer that is used again, the weight as the serializer writes it.
+    readonly Dictionary<FishBehaviour.FishType, byte[]> pageHeads = [];
+    readonly ArrayBufferWriter<byte> bookText = new(4096);
+    Utf8JsonWriter? weightWriter;
 
     public event Action<FishBookEntry>? OnFishBookChanged;
     public event Action<FishBookEntry>? OnNewFishCaught;
@@ -58,9 +66,12 @@ public sealed class FishBook : Component, ISingleton
     {
         if (savedText is null || !IsAsSaved())
         {
-            savedText = JsonSerializer.Serialize(
-                new FishList<JsonObject>([.. Fishes.Where(entry => entry.IsCaught).Select(ToJson)]));
-            savedCatches = [.. Fishes.Select(static entry => (entry.IsCaught, entry.BiggestCatch))];
+            savedText = WriteBook();
+            if (savedCatches.Length != entries.Count)
+                savedCatches = new (bool, float)[entries.Count];
+            var page = 0;
+            foreach (var entry in entries.Values)
+                savedCatches[page++] = (entry.IsCaught, entry.BiggestCatch);
         }
 
         EncryptedPlayerPrefs.SetString(SaveKey, savedText);
@@ -99,14 +110,48 @@ public sealed class FishBook : Component, ISingleton
     static FishBookEntry[] PagesOf(IEnumerable<FishAttributes> kinds) =>
         [.. kinds.Select(kind => new FishBookEntry(kind))];
 
-    static JsonObject ToJson(FishBookEntry entry)
+    // What a serializer writes of the list of the caught pages, each a JSON object of its record with the icon's
+    // name first, and the biggest catch last in place of the record's own two members of the catch.
+    string WriteBook()
     {
+        bookText.ResetWrittenCount();
+        bookText.Write("{\"List\":["u8);
+        var first = true;
+        foreach (var entry in entries.Values)
+        {
+            if (!entry.IsCaught)
+                continue;
+
+            if (!first)
+                bookText.Write(","u8);
+            first = false;
+            bookText.Write(PageHead(entry));
+            bookText.Write(",\"biggestCatch\":"u8);
+            if (weightWriter is null)
+                weightWriter = new Utf8JsonWriter(bookText);
+            else
+                weightWriter.Reset(bookText);
+            weightWriter.WriteNumberValue(entry.BiggestCatch);
+            weightWriter.Flush();
+            bookText.Write("}"u8);
+        }
+
+        bookText.Write("]}"u8);
+        return Encoding.UTF8.GetString(bookText.WrittenSpan);
+    }
+
+    // A page's object without its weight and its closing brace.
+    byte[] PageHead(FishBookEntry entry)
+    {
+        if (pageHeads.TryGetValue(entry.FishType, out var head))
+            return head;
+
         var json = JsonSerializer.SerializeToNode(FishRecord.Of(entry))!.AsObject();
         json.Remove(nameof(FishRecord.IsCaught));
         json.Remove(nameof(FishRecord.BiggestCatch));
         json.Insert(0, nameof(entry.Kind.FishIcon), entry.Kind.FishIcon.Name);
-        json.Add(BiggestCatchMember, entry.BiggestCatch);
-        return json;
+        var whole = JsonSerializer.SerializeToUtf8Bytes(json);
+        return pageHeads[entry.FishType] = whole[..^1];
     }
 
     void Load()

@@ -9,14 +9,17 @@ public sealed class CashPlate : Component
 
     BigInteger? shown;
 
+    // The coin's jolt, played again for each gain, for the plate gains every second.
+    Tween? jolt;
+
     protected override void OnFrame()
     {
         var total = ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
         if (total == shown)
             return;
 
-        if (total > shown && !Tweens.Exist(coin))
-            coin.PunchScale(0.18f, 0.25f, vibrato: 4);
+        if (total > shown && jolt is not { IsPlaying: true } && !Tweens.Exist(coin))
+            Jolt();
         shown = total;
 
         // Most catches change no digit that the plate shows, and then its text stays as it is.
@@ -30,5 +33,13 @@ public sealed class CashPlate : Component
         cash.Text = new string(text);
         if (postfix != cashPostfix.Text || cash.Text.Length != lengthBefore)
             HeaderLayout.SetPostfix(this, postfix);
+    }
+
+    void Jolt()
+    {
+        if (jolt is null || jolt.IsKilled)
+            jolt = coin.PunchScale(0.18f, 0.25f, vibrato: 4).For(this).Reusable();
+        else
+            jolt.Restart();
     }
 }

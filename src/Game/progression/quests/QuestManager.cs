@@ -28,7 +28,18 @@ public sealed class QuestManager : Component, ISingleton
 
     public int GetTaskIndex() => QuestSkill.CurrentLevel;
 
-    public bool IsClaimed(Quest quest) => quests.Take(GetTaskIndex()).Contains(quest);
+    public bool IsClaimed(Quest quest)
+    {
+        // Asked every second, by a button that waits for an event: a loop, since taking part of a list is a new one.
+        var claimed = Math.Min(GetTaskIndex(), quests.Count);
+        for (var i = 0; i < claimed; i++)
+        {
+            if (EqualityComparer<Quest>.Default.Equals(quests[i], quest))
+                return true;
+        }
+
+        return false;
+    }
 
     internal QuestRecord RecordOf(Quest quest)
     {

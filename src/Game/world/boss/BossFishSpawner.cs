@@ -8,6 +8,10 @@ public sealed class BossFishSpawner(FishRoute route, float requiredPercentUntilS
 
     bool hasSpawnedBossFish;
 
+    // The cash that brings the boss, for the price it was worked out from: every second's income asks, and a share of
+    // a big price is a new big integer each time.
+    (BigInteger Price, BigInteger Cash) spawnsAt = (-1, 0);
+
     public event Action? onBossSpawned;
 
     public static void EndBossTime()
@@ -52,7 +56,10 @@ public sealed class BossFishSpawner(FishRoute route, float requiredPercentUntilS
             || SwimStraight.isSimulatingBoatMovement || CameraMovement.bossTime)
             return;
 
-        if (total >= SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp.MultiplyFloat(requiredPercentUntilSpawn))
+        var price = SkillManager.Instance.DeepWaterSkill.CostForNextLevelUp;
+        if (price != spawnsAt.Price)
+            spawnsAt = (price, price.MultiplyFloat(requiredPercentUntilSpawn));
+        if (total >= spawnsAt.Cash)
             Spawn();
     }
 }

@@ -11,11 +11,14 @@ public abstract class Base_GameFishSpawner(
     /// <summary>The seconds between two ordinary fish of one spawner.</summary>
     protected static float Interval => 1 / TotalOf<Skills.CommonFishPerSecond>();
 
+    /// <summary>The turn that all this spawner's fish take, or null for each to draw its own.</summary>
+    protected virtual float? TurnAngle => null;
+
     public virtual void Spawn()
     {
         var fish = GetFishToSpawn();
         OnFishSpawned(fish);
-        fish.GetSwimBehaviourMono().Swim(swimBehaviours);
+        fish.GetSwimBehaviourMono().Swim(swimBehaviours, TurnAngle);
     }
 
     protected abstract FishBehaviour GetFishToSpawn();

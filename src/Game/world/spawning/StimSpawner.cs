@@ -2,8 +2,11 @@ namespace Tidewhisker.Game;
 
 /// <summary>Pours out one shoal, a fish every other frame, and is gone.</summary>
 public sealed class StimSpawner(
-    int spawnerId, SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours, int fishAmount)
-    : Base_GameFishSpawner(position, swimBehaviours)
+    int spawnerId,
+    SpawnPosition position,
+    IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours,
+    float? turnAngle,
+    int fishAmount) : Base_GameFishSpawner(position, swimBehaviours)
 {
     const float SPAWN_INTERVAL = 0.008f;
     const float HalfWidth = 0.8f;
@@ -15,6 +18,8 @@ public sealed class StimSpawner(
 
     /// <summary>Every fish of the shoal carries it. It is never 0.</summary>
     public int SpawnerId { get; } = spawnerId;
+
+    protected override float? TurnAngle => turnAngle;
 
     protected override FishBehaviour GetFishToSpawn() => FishPoolManager.Instance.GetFishAtDW(fishFromDWLvl);
 

@@ -4,6 +4,7 @@ namespace Tidewhisker.Game;
 public sealed class PunchScaleTween(float delay = 2.3f) : Component
 {
     internal Node? thingToBounce;
+    Tween? jolt;
     bool isChaining;
 
     Node Thing => thingToBounce ?? Node;
@@ -12,7 +13,12 @@ public sealed class PunchScaleTween(float delay = 2.3f) : Component
     public void OnTweenActivated()
     {
         isChaining = true;
-        Thing.PunchScale(0.2f, 0.4f, 7, 0.7f).After(delay).For(this).Then(OnTweenActivated);
+
+        // One jolt played again and again, rather than one made for each time: it jolts on for as long as the game.
+        if (jolt is null || jolt.IsKilled)
+            jolt = Thing.PunchScale(0.2f, 0.4f, 7, 0.7f).After(delay).For(this).Reusable().Then(OnTweenActivated);
+        else
+            jolt.Restart();
     }
 
     // Hiding the node does not stop the jolts. A chain that went on meanwhile is not joined by a second one, or a
