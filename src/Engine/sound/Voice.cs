@@ -5,6 +5,12 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
 {
     const float RampPerFrame = 1 / (Mixer.RampSeconds * Mixer.SampleRate);
 
+    // How long a clip played once may wait for its file to be read: later than that, it would no longer belong to
+    // what it was played for.
+    const int LongestWaitFrames = Mixer.SampleRate / 5;
+
+    Recording? recording;
+    int framesWaited;
     double position;
     float level, pitch = source.Pitch;
     long framesPlayed;
@@ -18,10 +24,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
 
     public void AddTo(Span<Vector2> frames, float masterVolume, bool isMixerPaused)
     {
-        // A loop waits for its clip to be decoded. Any other sound would come too late.
-        if (clip.Data is not { } recording)
+        // What it starts with it plays to the end, whatever the clip does with its samples meanwhile.
+        if ((recording ??= clip.Data) is not { } playing)
         {
-            HasEnded |= !loop;
+            framesWaited += frames.Length;
+            HasEnded |= IsStopping || clip.IsUnplayable || (!loop && framesWaited > LongestWaitFrames);
             return;
         }
 
@@ -34,19 +41,19 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
         if (!IsStopping)
             pitch = source.Pitch;
 
-        var step = (double)pitch * recording.SampleRate / Mixer.SampleRate;
+        var step = (double)pitch * playing.SampleRate / Mixer.SampleRate;
         foreach (ref var frame in frames)
         {
-            if ((isFadingOut && level == 0) || (!loop && position >= recording.Frames))
+            if ((isFadingOut && level == 0) || (!loop && position >= playing.Frames))
             {
                 HasEnded |= IsStopping || !isFadingOut;
                 return;
             }
 
-            if (position >= recording.Frames)
-                position %= recording.Frames;
+            if (position >= playing.Frames)
+                position %= playing.Frames;
             level += Math.Clamp(target - level, -RampPerFrame, RampPerFrame);
-            frame += recording.At(position) * level;
+            frame += playing.At(position) * level;
             position += step;
             framesPlayed++;
         }
