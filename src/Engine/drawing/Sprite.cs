@@ -30,8 +30,8 @@ public sealed partial class Sprite
     static readonly ConcurrentDictionary<string, Sprite> sprites = [];
 
     // Those with rasters, which are the only ones with any to let go. Drawing keeps it, on the game's thread, so that
-    // the sweep neither locks nor allocates.
-    static readonly List<Sprite> held = [];
+    // the sweep neither locks nor allocates; it starts with room for every picture, so that play does not grow it.
+    static readonly List<Sprite> held = new(2048);
 
     readonly Func<string> source;
     readonly Task<Raster?>?[] rasters = new Task<Raster?>?[LargestStep - SmallestStep + 1];

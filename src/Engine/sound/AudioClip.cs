@@ -79,8 +79,8 @@ public sealed class AudioClip
     internal void Heard(long mixerFrame) => heardAt = mixerFrame;
 
     /// <summary>
-    /// Lets the samples of the clips not heard for two minutes go, on the sound thread. A voice still playing one
-    /// keeps what it plays; the clip is read again when it is next played.
+    /// Lets the samples of the clips not heard for two minutes go, on the sound thread. Every voice notes its clip as
+    /// heard in each mix, so no voice loses what it plays; the clip is read again when it is next played.
     /// </summary>
     internal static void ReleaseUnheard(long mixerFrame)
     {

@@ -9,8 +9,6 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
     // what it was played for.
     const int LongestWaitFrames = Mixer.SampleRate / 5;
 
-    Recording? recording;
-    int framesWaited;
     double position;
     float level, pitch = source.Pitch;
     long framesPlayed;
@@ -24,11 +22,14 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
 
     public void AddTo(Span<Vector2> frames, float masterVolume, bool isMixerPaused)
     {
-        // What it starts with it plays to the end, whatever the clip does with its samples meanwhile.
-        if ((recording ??= clip.Data) is not { } playing)
+        // A clip is read when it is first played: one played once waits a moment for it, a loop as long as it takes.
+        // Waiting counts as playing, so that a burst of one clip is thinned out all the same. The mixer's sweep lets
+        // go only of a clip that no voice has touched for minutes.
+        if (clip.Data is not { } recording)
         {
-            framesWaited += frames.Length;
-            HasEnded |= IsStopping || clip.IsUnplayable || (!loop && framesWaited > LongestWaitFrames);
+            clip.Load();
+            framesPlayed += frames.Length;
+            HasEnded |= IsStopping || clip.IsUnplayable || (!loop && framesPlayed > LongestWaitFrames);
             return;
         }
 
@@ -36,24 +37,24 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
         var target = isFadingOut ? 0 : gain * source.Volume * masterVolume;
 
         // A clip that is played once begins in silence, and keeps its attack.
-        if (framesPlayed == 0 && !loop)
+        if (position == 0 && !loop)
             level = target;
         if (!IsStopping)
             pitch = source.Pitch;
 
-        var step = (double)pitch * playing.SampleRate / Mixer.SampleRate;
+        var step = (double)pitch * recording.SampleRate / Mixer.SampleRate;
         foreach (ref var frame in frames)
         {
-            if ((isFadingOut && level == 0) || (!loop && position >= playing.Frames))
+            if ((isFadingOut && level == 0) || (!loop && position >= recording.Frames))
             {
                 HasEnded |= IsStopping || !isFadingOut;
                 return;
             }
 
-            if (position >= playing.Frames)
-                position %= playing.Frames;
+            if (position >= recording.Frames)
+                position %= recording.Frames;
             level += Math.Clamp(target - level, -RampPerFrame, RampPerFrame);
-            frame += playing.At(position) * level;
+            frame += recording.At(position) * level;
             position += step;
             framesPlayed++;
         }
