@@ -24,7 +24,6 @@ sealed unsafe class SoundDevice : IDisposable
     {
         mixer = new GCHandle<Mixer>(source);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames);
-        Task.Run(AudioClip.DecodeAll);
         AlsaChatter.Silence();
         IsPlaying = true;
         if (stream is not null)

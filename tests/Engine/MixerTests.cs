@@ -52,6 +52,38 @@ public class MixerTests : EmptyStage
     }
 
     [Fact]
+    public void A_clip_is_read_when_first_played_heard_whole_and_let_go_once_long_unheard()
+    {
+        // A clip of its own, which no other test has had read.
+        var clip = new AudioClip("pop");
+        var whole = DecodedRecording.Decode(Resources.PathOf("assets/sound/pop.ogg"));
+        Assert.Equal(Mixer.SampleRate, whole.SampleRate);
+
+        for (var round = 0; round < 2; round++)
+        {
+            heard.Clear();
+            // Mixed at once, before the pool has read it, it waits; then it is heard from its start.
+            source.PlayOneShot(clip, 0.5f);
+            Hear(1.0 / Mixer.SampleRate);
+            var waiting = System.Diagnostics.Stopwatch.StartNew();
+            while (clip.Data is null && waiting.Elapsed.TotalSeconds < 2)
+                Thread.Sleep(1);
+            Hear((whole.Frames + 100.0) / Mixer.SampleRate);
+
+            var start = heard.FindIndex(sample => sample != 0) / 2;
+            Assert.InRange(start, 0, 100);
+            var worst = Enumerable.Range(0, whole.Frames).Max(frame => Vector2.Distance(
+                new Vector2(heard[2 * (start + frame)], heard[2 * (start + frame) + 1]), whole.At(frame) * 0.5f));
+            Assert.InRange(worst, 0, 1e-5f);
+
+            Pass(100);
+            Assert.NotNull(clip.Data);
+            Pass(40);
+            Assert.Null(clip.Data);
+        }
+    }
+
+    [Fact]
     public void A_paused_clip_goes_on_from_where_it_was_and_then_ends()
     {
         source.Play(clip);
@@ -94,6 +126,14 @@ public class MixerTests : EmptyStage
 
     static AudioClip Steady(float level) =>
         new("steady", new DecodedRecording([.. Enumerable.Repeat((short)(level * short.MaxValue), 1000)], 1, 1000));
+
+    /// <summary>Mixes on for a while, unheard.</summary>
+    void Pass(int seconds)
+    {
+        var stereo = new float[2 * Mixer.SampleRate];
+        for (var second = 0; second < seconds; second++)
+            Stage.Mixer.Mix(stereo);
+    }
 
     /// <summary>Mixes on for a while, and gives the last sample.</summary>
     float Hear(double seconds)

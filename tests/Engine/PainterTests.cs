@@ -80,9 +80,10 @@ public class PainterTests : EmptyStage
             "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\">"
             + "<circle cx=\"50\" cy=\"50\" r=\"40\"/></svg>");
 
-        // It popped up through a large size and came to rest, and then nothing drew it.
+        // It popped up through a large size and came to rest, on show at its own size.
         var popped = picture.Raster(4, wait: true);
         var resting = picture.Raster(1, wait: true);
+        Stage.Canvas.Add(new Node().Sized(100, 100).With(new Image(picture)));
         var viewport = new Viewport(540, 960);
         Stage.Canvas.Size = viewport.CanvasSize;
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));

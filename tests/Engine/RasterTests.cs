@@ -79,6 +79,54 @@ public class RasterTests : EmptyStage
         Assert.Equal(isLetGo, popped.IsDisposed);
     }
 
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(71, true)]
+    public void A_picture_not_drawn_for_a_minute_is_let_go_and_drawn_the_same_when_it_shows_again(
+        int seconds, bool isLetGo)
+    {
+        // A screen that closes, and a picture asked for ahead of its first showing, as the next boat is. The screen's
+        // was asked for ahead too, as a scene's pictures are while it loads, and then drawn.
+        var (closing, ahead) = (Disc("tests/closing", "#2a7"), Disc("tests/ahead", "#a27"));
+        closing.Prefetch(3);
+        var closed = closing.Raster(3, wait: true)!;
+        ahead.Prefetch(3);
+        var screen = Stage.Canvas.Add(new Node().Sized(300, 300).With(new Image(closing)));
+        var later = Stage.Canvas.Add(new Node().Sized(300, 300).At(0, 600).With(new Image(ahead)).Hidden());
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture());
+        renderer.Draw(Stage, surface, viewport);
+        var open = Pixels(surface);
+
+        screen.Active = false;
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Run();
+            renderer.Draw(Stage, surface, viewport);
+        }
+
+        Assert.Equal(isLetGo, closed.IsDisposed);
+
+        // The one asked for ahead is drawn in its first frame; the closed screen as it was, once rasterised anew.
+        (screen.Active, later.Active) = (true, true);
+        renderer.Draw(Stage, surface, viewport);
+        Assert.Equal(new SKColor(0xaa, 0x22, 0x77), Pixels(surface)[(960 / 2 - 300) * 540 + 540 / 2]);
+        later.Active = false;
+        for (var waited = 0; waited < 100 && (Rasteriser.Pending > 0 || waited < 2); waited++)
+        {
+            Thread.Sleep(10);
+            renderer.Draw(Stage, surface, viewport);
+        }
+
+        // Placed elsewhere in the atlas, its soft edge may round the other way.
+        var again = Pixels(surface);
+        Assert.InRange(open.Zip(again, (a, b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red),
+            Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).Max(), 0, 1);
+        Assert.Equal(new SKColor(0x22, 0xaa, 0x77), again[960 / 2 * 540 + 540 / 2]);
+    }
+
     [Fact]
     public void A_pictures_rasters_of_an_earlier_density_are_freed_once_one_of_the_new_density_is_drawn()
     {
@@ -101,6 +149,16 @@ public class RasterTests : EmptyStage
         {
             Rasteriser.Density = density;
         }
+    }
+
+    static Sprite Disc(string name, string fill) => Sprite.Generated(name, () =>
+        $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\">"
+        + $"<circle cx=\"50\" cy=\"50\" r=\"45\" fill=\"{fill}\"/></svg>");
+
+    static SKColor[] Pixels(SKSurface surface)
+    {
+        using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+        return bitmap.Pixels;
     }
 
     void DrawFrame()

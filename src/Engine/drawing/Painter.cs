@@ -241,7 +241,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         atlas.BeginFrame();
         if (frame % SweepFrames == 0)
         {
-            Sprite.ReleaseUnusedSizes();
+            Sprite.ReleaseUnused();
             GlyphCache.ReleaseUnused();
         }
     }

@@ -37,11 +37,21 @@ sealed class Raster : IDisposable
     /// </summary>
     public Rect Solid { get; }
 
-    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-    public SKImage Image => image ??= SKImage.FromBitmap(bitmap);
+    // A freed raster's pixels are gone: one read or drawn after that throws, rather than reading freed memory.
+    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
+    public SKImage Image => image ??= SKImage.FromBitmap(Bitmap);
 
     /// <summary>For drawing it as a texture of its own, when it has no place in the atlas.</summary>
     public SKPaint Paint => paint ??= TriangleBatch.PaintOf(Image);
+
+    SKBitmap Bitmap
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            return bitmap;
+        }
+    }
 
     /// <summary>Where it lies in the atlas, for as long as that filling of the atlas lasts.</summary>
     public (object? Filling, Vector2 Origin) Slot { get; set; }

@@ -15,7 +15,8 @@ public sealed partial class Sprite
     const float LargestSide = 2560;
 
     // A size that has not been drawn for a minute lets its raster go, as a pop or a zoom leaves behind the sizes it
-    // passed through. The size a picture was last drawn at stays, so that it is there the next time it is shown.
+    // passed through. So does the size last drawn, once the picture has not been drawn at all for a minute: the title's
+    // pictures and those of a screen that has closed. One asked for ahead and not drawn since stays.
     const long UnusedFrames = 60 * Time.FramesPerSecond;
 
     // What a missing picture is drawn as: plain to see, and plainly no part of the game.
@@ -28,15 +29,16 @@ public sealed partial class Sprite
 
     static readonly ConcurrentDictionary<string, Sprite> sprites = [];
 
-    // Those with rasters at more than one size, which are the only ones with any to let go. Drawing keeps it, on the
-    // game's thread, so that the sweep neither locks nor allocates.
-    static readonly List<Sprite> manySized = [];
+    // Those with rasters, which are the only ones with any to let go. Drawing keeps it, on the game's thread, so that
+    // the sweep neither locks nor allocates; it starts with room for every picture, so that play does not grow it.
+    static readonly List<Sprite> held = new(2048);
 
     readonly Func<string> source;
     readonly Task<Raster?>?[] rasters = new Task<Raster?>?[LargestStep - SmallestStep + 1];
     readonly long[] framesUsed = new long[LargestStep - SmallestStep + 1];
     float rasterDensity;
     Raster? lastReady;
+    bool isHeld, isAwaited;
 
     Sprite(string name, Func<string> source, bool exists)
     {
@@ -112,7 +114,11 @@ public sealed partial class Sprite
     internal string ReadSvg() => source();
 
     /// <summary>Starts rasterising, so that the picture is there when it is first drawn.</summary>
-    public void Prefetch(float magnification = 1) => Request(magnification);
+    public void Prefetch(float magnification = 1)
+    {
+        Request(magnification);
+        isAwaited = true;
+    }
 
     /// <summary>
     /// Frees the pixels of a picture that will not be seen for a long while, such as a boat that has been replaced.
@@ -130,16 +136,24 @@ public sealed partial class Sprite
         lastReady = null;
     }
 
-    /// <summary>Frees the rasters of every picture at the sizes it has not been drawn at for a minute.</summary>
-    internal static void ReleaseUnusedSizes()
+    /// <summary>
+    /// Frees the rasters of every picture at the sizes it has not been drawn at for a minute, and all of them if it has
+    /// not been drawn at all. Called as a frame begins, before anything is drawn.
+    /// </summary>
+    internal static void ReleaseUnused()
     {
-        for (var i = manySized.Count - 1; i >= 0; i--)
+        for (var i = held.Count - 1; i >= 0; i--)
         {
-            var (sprite, sizes) = (manySized[i], 0);
+            var (sprite, sizes, isUnused) = (held[i], 0, true);
+            if (sprite.isAwaited)
+                continue;
+
+            foreach (var frame in sprite.framesUsed)
+                isUnused &= IsLongAgo(frame);
             for (var step = 0; step < sprite.rasters.Length; step++)
             {
                 if (sprite.rasters[step] is { IsCompletedSuccessfully: true, Result: { } raster }
-                    && raster != sprite.lastReady && Time.Frame - sprite.framesUsed[step] > UnusedFrames)
+                    && (raster != sprite.lastReady || isUnused) && IsLongAgo(sprite.framesUsed[step]))
                 {
                     raster.Dispose();
                     sprite.rasters[step] = null;
@@ -148,14 +162,31 @@ public sealed partial class Sprite
                 sizes += sprite.rasters[step] is null ? 0 : 1;
             }
 
-            if (sizes <= 1)
-                manySized.RemoveAt(i);
+            if (sizes > 0)
+                continue;
+
+            // Freed above, or one of an earlier density that still stood in for the new one.
+            if (isUnused && sprite.lastReady is { } last)
+            {
+                last.Dispose();
+                sprite.lastReady = null;
+            }
+
+            if (sprite.lastReady is not null)
+                continue;
+
+            sprite.isHeld = false;
+            held[i] = held[^1];
+            held.RemoveAt(held.Count - 1);
         }
+
+        static bool IsLongAgo(long frame) => Time.Frame - frame > UnusedFrames;
     }
 
     /// <summary>The raster for a magnification or, while that is being made, the last one that was ready.</summary>
     internal Raster? Raster(float magnification, bool wait)
     {
+        isAwaited = false;
         var raster = Request(magnification);
         if (!wait && !raster.IsCompleted)
             return lastReady;
@@ -197,8 +228,12 @@ public sealed partial class Sprite
         if (rasters[step - SmallestStep] is { } known)
             return known;
 
-        if (Array.Exists(rasters, raster => raster is not null) && !manySized.Contains(this))
-            manySized.Add(this);
+        if (!isHeld)
+        {
+            isHeld = true;
+            held.Add(this);
+        }
+
         return rasters[step - SmallestStep] = Rasterise(step);
     }
 

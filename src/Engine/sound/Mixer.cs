@@ -14,8 +14,12 @@ public sealed class Mixer
     const int MostOfOneClip = 3;
     const float LeastSecondsBetweenRepeats = 0.045f;
 
+    // How often the clips that have not been heard for a while are let go.
+    const long SweepFrames = 10L * SampleRate;
+
     readonly List<Voice> voices = [];
     readonly Limiter limiter = new();
+    long framesMixed;
 
     public float MasterVolume { get; set; } = 1;
 
@@ -39,15 +43,22 @@ public sealed class Mixer
         lock (voices)
         {
             DropEnded();
+            framesMixed += frames.Length;
             foreach (var voice in voices)
+            {
                 voice.AddTo(frames, MasterVolume, IsPaused);
+                voice.Clip.Heard(framesMixed);
+            }
         }
 
         limiter.Apply(frames);
+        if (framesMixed % SweepFrames < frames.Length)
+            AudioClip.ReleaseUnheard(framesMixed);
     }
 
     internal void Add(Voice voice)
     {
+        voice.Clip.Load();
         lock (voices)
         {
             DropEnded();
@@ -58,6 +69,7 @@ public sealed class Mixer
     /// <summary>Thins out a burst of one clip: repeats keep a distance, and the oldest makes way.</summary>
     internal void AddOneShot(AudioSource source, AudioClip clip, float volume)
     {
+        clip.Load();
         lock (voices)
         {
             DropEnded();

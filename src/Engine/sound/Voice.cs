@@ -5,6 +5,10 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
 {
     const float RampPerFrame = 1 / (Mixer.RampSeconds * Mixer.SampleRate);
 
+    // How long a clip played once may wait for its file to be read: later than that, it would no longer belong to
+    // what it was played for.
+    const int LongestWaitFrames = Mixer.SampleRate / 5;
+
     double position;
     float level, pitch = source.Pitch;
     long framesPlayed;
@@ -18,10 +22,14 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
 
     public void AddTo(Span<Vector2> frames, float masterVolume, bool isMixerPaused)
     {
-        // A loop waits for its clip to be decoded. Any other sound would come too late.
+        // A clip is read when it is first played: one played once waits a moment for it, a loop as long as it takes.
+        // Waiting counts as playing, so that a burst of one clip is thinned out all the same. The mixer's sweep lets
+        // go only of a clip that no voice has touched for minutes.
         if (clip.Data is not { } recording)
         {
-            HasEnded |= !loop;
+            clip.Load();
+            framesPlayed += frames.Length;
+            HasEnded |= IsStopping || clip.IsUnplayable || (!loop && framesPlayed > LongestWaitFrames);
             return;
         }
 
@@ -29,7 +37,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float gain, bool loop)
         var target = isFadingOut ? 0 : gain * source.Volume * masterVolume;
 
         // A clip that is played once begins in silence, and keeps its attack.
-        if (framesPlayed == 0 && !loop)
+        if (position == 0 && !loop)
             level = target;
         if (!IsStopping)
             pitch = source.Pitch;
