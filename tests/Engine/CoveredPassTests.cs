@@ -82,6 +82,24 @@ public class CoveredPassTests : EmptyStage
         Assert.Equal(blended, covered);
     }
 
+    // A gauge that has just run empty draws nothing, sliced or not, so the water under it must be shaded again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gauge_run_empty_hides_nothing(bool isSliced)
+    {
+        var gauge = new Image(isSliced ? plate : solid);
+        Stage.Canvas.Add(new Node("gauge").Sized(400, 200).With(gauge));
+        Render(opaquePass: true);
+        gauge.Level = 0;
+
+        var blended = Render(opaquePass: false);
+        var covered = Render(opaquePass: true);
+
+        Assert.True(MiddleOf(covered, 15).All(pixel => pixel == Red), "the gauge is drawn");
+        Assert.Equal(blended, covered);
+    }
+
     static readonly SKColor Red = new(255, 0, 0), Blue = new(0x33, 0x66, 0xcc);
 
     static IEnumerable<SKColor> MiddleOf(SKColor[] frame, int reach)

@@ -49,10 +49,11 @@ public class Image(Sprite? sprite = null) : Graphic
         painter.DrawPart(picture, new Rect(default, shown), area with { Size = area.Size * shown }, Color, Style);
     }
 
-    // Only a plain picture that is already on show, so that what is drawn is what was asked about.
+    // Only a plain picture that is already on show, so that what is drawn is what was asked about; an empty one
+    // draws nothing, even sliced.
     protected internal override void Cover(Painter painter)
     {
-        if (Sprite is null || Sprite != drawn)
+        if (Sprite is null || Sprite != drawn || Level <= 0)
             return;
 
         if (Sprite.Slice != default)
