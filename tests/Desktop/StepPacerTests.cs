@@ -51,7 +51,7 @@ public class StepPacerTests
             using var game = new GameSession();
             game.SkipTutorial();
             game.Stage.SetFocus(focused);
-            game.Wait(600);
+            game.Wait(Hour);
             cash.Add(ResourceManager.Instance.GetResourceAmount(ResourceType.Cash));
         }
 
