@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -58,6 +59,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public WindowEvents Events { get; }
 
+    /// <summary>How long the parts of the last <see cref="Present"/> took, for the benches.</summary>
+    public PresentTimes LastPresent { get; private set; }
+
     /// <summary>
     /// Draws the stage and hands it to the GL driver, which rasterises it on threads of its own. It is shown by
     /// <see cref="FinishPresent"/> or, at the latest, by the next call, after the next frame has been recorded: so a
@@ -76,12 +80,18 @@ sealed unsafe class GameWindow : IDisposable
             gpu.Flush();
         }
 
+        var started = Stopwatch.GetTimestamp();
         renderer.Draw(stage, surface!, viewport);
+        var recorded = Stopwatch.GetTimestamp();
         FinishPresent();
+        var shown = Stopwatch.GetTimestamp();
         gpu.Flush();
 
         // Skia leaves the driver to start when it likes, and a software driver would wait for the swap.
         flushGl();
+        LastPresent = new PresentTimes(Stopwatch.GetElapsedTime(started, recorded).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(recorded, shown).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(shown).TotalMilliseconds);
         isDrawn = true;
         if (--framesBeforePurge == 0)
         {
@@ -193,3 +203,4 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 }
+
