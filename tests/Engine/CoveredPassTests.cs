@@ -7,8 +7,7 @@ namespace Tidewhisker.Tests;
 /// </summary>
 public class CoveredPassTests : EmptyStage
 {
-    // Where the red square under the pass lies in the window.
-    const int SquareLeft = 78, SquareTop = 288, SquareSide = 384;
+    const int Middle = 30;
 
     static readonly Sprite solid = Sprite.Generated("tests/solid", () =>
         "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"300\" height=\"300\">"
@@ -50,31 +49,8 @@ public class CoveredPassTests : EmptyStage
 
         var frame = Render(opaquePass: true);
 
-        Assert.Equal(isLeftOut ? 64 * 64 : 0, LeftOut(frame, 256, 448));
-    }
-
-    // The software GL driver fills the window in tiles of 64 pixels from its bottom left, so the pass leaves out
-    // whole tiles and nothing in between; the window is 15 tiles high, so they line up from the top too. Only the red
-    // square under the pass shows what was left out.
-    [Fact]
-    public void The_pass_leaves_out_only_whole_tiles()
-    {
-        Stage.World.Add(new Node("promise").Ordered(3).Scaled(2).With(new Promise()));
-
-        var frame = Render(opaquePass: true);
-
-        var (tiles, pixels) = (0, 0);
-        for (var top = 0; top < 960; top += 64)
-        {
-            for (var left = 0; left < 540; left += 64)
-            {
-                var leftOut = LeftOut(frame, left, top);
-                Assert.True(leftOut is 0 or 64 * 64, $"the tile at {left}, {top} is cut: {leftOut} pixels left out");
-                (tiles, pixels) = (tiles + leftOut / (64 * 64), pixels + leftOut);
-            }
-        }
-
-        Assert.InRange(tiles, 4, 25);
+        var leftOut = MiddleOf(frame, Middle).Count(pixel => pixel != Red);
+        Assert.Equal(isLeftOut ? (2 * Middle) * (2 * Middle) : 0, leftOut);
     }
 
     // The real pictures drawn over the pass make the same frame as over a pass that blends and leaves nothing out.
@@ -125,19 +101,6 @@ public class CoveredPassTests : EmptyStage
     }
 
     static readonly SKColor Red = new(255, 0, 0), Blue = new(0x33, 0x66, 0xcc);
-
-    // What the pass left out of a tile of the window, where the red square under it shows.
-    static int LeftOut(SKColor[] frame, int left, int top)
-    {
-        var leftOut = 0;
-        for (var y = Math.Max(top, SquareTop); y < Math.Min(top + 64, SquareTop + SquareSide); y++)
-        {
-            for (var x = Math.Max(left, SquareLeft); x < Math.Min(left + 64, SquareLeft + SquareSide); x++)
-                leftOut += frame[y * 540 + x] == Red ? 0 : 1;
-        }
-
-        return leftOut;
-    }
 
     static IEnumerable<SKColor> MiddleOf(SKColor[] frame, int reach)
     {

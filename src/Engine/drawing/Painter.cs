@@ -250,22 +250,6 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     /// Starts to gather what the pictures drawn after <paramref name="pass"/> will hide of the window; with no pass,
     /// stops.
     /// </summary>
-    /// <summary>
-    /// The largest part of a rectangle of the window that is made of whole tiles. A software GL driver fills the
-    /// window in tiles of 64 pixels counted from its bottom left, and fills one that a triangle covers whole without
-    /// testing each pixel against the edges, so a pass cut along tiles is fewer, cheaper pieces; what it no longer
-    /// leaves out it shades as before.
-    /// </summary>
-    SKRectI OnWholeTiles(SKRectI pixels)
-    {
-        const int Tile = 64;
-        var height = windowSize.Height;
-        pixels.Intersect(new SKRectI(0, 0, windowSize.Width, height));
-        var (left, right) = ((pixels.Left + Tile - 1) / Tile * Tile, pixels.Right / Tile * Tile);
-        var (bottom, top) = ((height - pixels.Bottom + Tile - 1) / Tile * Tile, (height - pixels.Top) / Tile * Tile);
-        return new SKRectI(left, height - top, right, height - bottom);
-    }
-
     internal void BeginCovers(ShaderPass? pass)
     {
         (covered, isCovered) = (pass, false);
@@ -319,12 +303,13 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     /// <summary>
     /// Takes out of what the covered pass shades the window's pixels that a raster's opaque middle will hide, drawn
-    /// on a grid as <see cref="DrawGrid"/> draws it. Only a picture at full strength hides anything, and only whole
-    /// tiles of the window: see <see cref="OnWholeTiles"/>.
+    /// on a grid as <see cref="DrawGrid"/> draws it. Only a picture at full strength hides anything, and a small one
+    /// is not worth a piece of its own.
     /// </summary>
     void CoverGrid(Raster raster, Color tint, ReadOnlySpan<float> xs, ReadOnlySpan<float> ys,
         ReadOnlySpan<float> across, ReadOnlySpan<float> up)
     {
+        const float Least = 16;
         var solid = raster.Solid;
         var (from, to) = (new Vector2(MathF.Max(solid.Min.X, across[0]), MathF.Max(solid.Min.Y, up[0])),
             new Vector2(MathF.Min(solid.Max.X, across[^1]), MathF.Min(solid.Max.Y, up[^1])));
@@ -345,10 +330,9 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
             return;
 
         // The raster drawn may be replaced by a finer one later in the frame: a pixel more is left to either side.
-        var pixels = OnWholeTiles(new SKRectI((int)MathF.Ceiling(middle.X - reach.X) + 1,
-            (int)MathF.Ceiling(middle.Y - reach.Y) + 1, (int)MathF.Floor(middle.X + reach.X) - 1,
-            (int)MathF.Floor(middle.Y + reach.Y) - 1));
-        if (pixels.Width > 0 && pixels.Height > 0)
+        var pixels = new SKRectI((int)MathF.Ceiling(middle.X - reach.X) + 1, (int)MathF.Ceiling(middle.Y - reach.Y) + 1,
+            (int)MathF.Floor(middle.X + reach.X) - 1, (int)MathF.Floor(middle.Y + reach.Y) - 1);
+        if (pixels.Width >= Least && pixels.Height >= Least)
         {
             uncovered.Op(pixels, SKRegionOperation.Difference);
             isCovered = true;
