@@ -12,8 +12,7 @@ sealed unsafe class GameWindow : IDisposable
     const int StencilBits = 8;
 
     // Skia keeps the texture of every large picture drawn and every layer made, up to a quarter of a gigabyte, and a
-    // software GL driver keeps those in the process's own memory. What has not been drawn for half a minute goes, and
-    // the heap then gives back what lies free in it, that and the pictures let go since.
+    // software GL driver keeps those in the process's own memory. What has not been drawn for half a minute goes.
     const int PurgeFrames = 600;
     const long UnusedMilliseconds = 30_000;
 
@@ -98,7 +97,6 @@ sealed unsafe class GameWindow : IDisposable
         {
             framesBeforePurge = PurgeFrames;
             gpu.PurgeUnusedResources(UnusedMilliseconds);
-            NativeHeap.GiveBackFree();
         }
         Events.ShowCursorAndInputMethod();
     }
