@@ -20,6 +20,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly GRContext gpu;
     readonly Renderer renderer;
+    readonly GlAtlasTexture atlas;
     Viewport viewport;
     int picturesSinceResize;
 
@@ -50,7 +51,8 @@ sealed unsafe class GameWindow : IDisposable
         LostInputMethod.Watch(window, Events);
         FollowSize();
         Rasteriser.Density = viewport.PixelsPerUnit;
-        renderer = new Renderer(new GlAtlasTexture(gpu, viewport.PixelsPerUnit > 0.7f ? 4096 : 2048))
+        atlas = new GlAtlasTexture(gpu, viewport.PixelsPerUnit > 0.7f ? 4096 : 2048);
+        renderer = new Renderer(atlas)
         {
             ScenesMayLag = true,
         };
@@ -77,6 +79,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             FinishPresent();
             isWarm = !renderer.WarmUp(surface!, framesBeforeWarm - 2);
+            atlas.WriteHeld();
             gpu.Flush();
         }
 
@@ -85,6 +88,7 @@ sealed unsafe class GameWindow : IDisposable
         var recorded = Stopwatch.GetTimestamp();
         FinishPresent();
         var shown = Stopwatch.GetTimestamp();
+        atlas.WriteHeld();
         gpu.Flush();
 
         // Skia leaves the driver to start when it likes, and a software driver would wait for the swap.

@@ -35,9 +35,46 @@ sealed unsafe class GlAtlasTexture : IAtlasTexture
         Image = SKImage.FromAdoptedTexture(gpu, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
     }
 
+    // Writing to a texture that the driver is still drawing the last frame with waits for that frame, so what the
+    // next frame brings into the atlas is held back until the last one is shown. More than this many pixels at once,
+    // as when the atlas starts over, go in at once.
+    const int HeldPixels = 256 * 1024;
+
+    readonly uint[] held = new uint[HeldPixels];
+    readonly List<SKRectI> heldAreas = [];
+    int heldCount;
+
     public SKImage Image { get; }
 
     public void Write(SKRectI area, ReadOnlySpan<uint> pixels)
+    {
+        if (heldCount + pixels.Length > held.Length)
+        {
+            WriteHeld();
+            WriteNow(area, pixels);
+            return;
+        }
+
+        pixels.CopyTo(held.AsSpan(heldCount));
+        heldCount += pixels.Length;
+        heldAreas.Add(area);
+    }
+
+    /// <summary>Writes what was held back: after the last frame is shown, before the next goes to the driver.</summary>
+    public void WriteHeld()
+    {
+        var from = 0;
+        foreach (var area in heldAreas)
+        {
+            WriteNow(area, held.AsSpan(from, area.Width * area.Height));
+            from += area.Width * area.Height;
+        }
+
+        heldAreas.Clear();
+        heldCount = 0;
+    }
+
+    void WriteNow(SKRectI area, ReadOnlySpan<uint> pixels)
     {
         Bind();
         fixed (uint* first = pixels)

@@ -57,10 +57,18 @@ public class PainterTests : EmptyStage
         }
     }
 
-    [Fact]
-    public void Text_whose_glyphs_are_ready_is_drawn_without_garbage()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1.3f)]
+    public void Text_whose_glyphs_are_ready_is_drawn_without_garbage(bool isDrawnWhole, float scale)
     {
-        Stage.Canvas.Add(new Node("text").Sized(900, 200).With(new Label("潮须号 1,234 金币") { FontSize = 80 }));
+        var label = new Label("潮须号 1,234 金币")
+        {
+            FontSize = 80,
+            Outline = Color.Black,
+            IsDrawnWhole = isDrawnWhole,
+        };
+        Stage.Canvas.Add(new Node("text").Sized(900, 200).Scaled(scale).With(label));
         var viewport = new Viewport(540, 960);
         Stage.Canvas.Size = viewport.CanvasSize;
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
@@ -69,6 +77,76 @@ public class PainterTests : EmptyStage
             renderer.Draw(Stage, surface, viewport);
 
         Assert.Equal(0, Garbage.Of(10, () => renderer.Draw(Stage, surface, viewport)));
+        Assert.Equal(isDrawnWhole, label.IsPictured);
+    }
+
+    [Fact]
+    public void Text_in_motion_drawn_whole_looks_as_it_does_glyph_by_glyph_and_follows_its_changes()
+    {
+        var (wholeBefore, wholeAfter, picture) = RenderNumbers(isDrawnWhole: true);
+        var (glyphsBefore, glyphsAfter, _) = RenderNumbers(isDrawnWhole: false);
+
+        Assert.True(picture, "the text was never drawn whole");
+        Assert.True(Differs(glyphsBefore, glyphsAfter) > 0.2f, "the two numbers look alike");
+
+        // Glyphs drawn whole stand on whole pixels of the picture, so edges move by up to half a pixel.
+        Assert.InRange(Differs(wholeBefore, glyphsBefore), 0, 0.05f);
+        Assert.InRange(Differs(wholeAfter, glyphsAfter), 0, 0.05f);
+
+        // How different two frames are where either has ink, which the first pixel has not: the mean of the channels'
+        // differences, from 0 to 1.
+        static float Differs(byte[] one, byte[] other)
+        {
+            var (sum, inked) = (0L, 0);
+            for (var i = 0; i < one.Length; i += 4)
+            {
+                var ground = one.AsSpan(0, 4);
+                if (one.AsSpan(i, 4).SequenceEqual(ground) && other.AsSpan(i, 4).SequenceEqual(ground))
+                    continue;
+                inked++;
+                for (var channel = 0; channel < 4; channel++)
+                    sum += Math.Abs(one[i + channel] - other[i + channel]);
+            }
+
+            return inked == 0 ? 0 : sum / (4f * 255 * inked);
+        }
+    }
+
+    /// <summary>A rising number with an outline, swollen as in flight, and then another in its place.</summary>
+    (byte[] Before, byte[] After, bool IsPictured) RenderNumbers(bool isDrawnWhole)
+    {
+        var label = new Label("+1,234")
+        {
+            FontSize = 60,
+            Outline = new Color(0.1f, 0.3f, 0.5f),
+            IsDrawnWhole = isDrawnWhole,
+        };
+        var node = Stage.Canvas.Add(new Node("number").Sized(400, 100).Scaled(1.3f).With(label));
+        var viewport = new Viewport(540, 960);
+        Stage.Canvas.Size = viewport.CanvasSize;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+
+        // The first frame waits for the glyphs, one at a time; the picture is made once they are all in.
+        byte[] Frames()
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                surface.Canvas.Clear(SKColors.Empty);
+                renderer.Draw(Stage, surface, viewport);
+            }
+
+            using var image = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(image);
+            return [.. pixels.Pixels.SelectMany(pixel => (byte[])[pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha])];
+        }
+
+        var before = Frames();
+        var isPictured = label.IsPictured;
+        label.Text = "9,876万";
+        var after = Frames();
+        Hide([node]);
+        return (before, after, isPictured && label.IsPictured);
     }
 
     [Theory]

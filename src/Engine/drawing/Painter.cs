@@ -243,6 +243,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         {
             Sprite.ReleaseUnused();
             GlyphCache.ReleaseUnused();
+            TextPictures.ReleaseUnused();
         }
     }
 
@@ -263,7 +264,11 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         (nodeToPixels, ToPixels, Alpha) = (toPixels, toPixels, alpha);
 
     internal void Draw(Raster raster, Rect area, Color tint) =>
-        DrawGrid(raster, tint, [area.Min.X, area.Max.X], [area.Min.Y, area.Max.Y], [0, 1], [0, 1]);
+        Draw(raster, new Rect(default, Vector2.One), area, tint);
+
+    /// <summary>Draws a part of a raster, given in fractions from its bottom left corner.</summary>
+    internal void Draw(Raster raster, Rect part, Rect area, Color tint) => DrawGrid(raster, tint,
+        [area.Min.X, area.Max.X], [area.Min.Y, area.Max.Y], [part.Min.X, part.Max.X], [part.Min.Y, part.Max.Y]);
 
     internal static SKRect Flip(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

@@ -19,23 +19,50 @@ sealed class Raster : IDisposable
     {
         using (var canvas = new SKCanvas(bitmap))
             draw(canvas);
-        bitmap.SetImmutable();
-        Inked = FindInk();
-        Solid = FindSolid();
+        Finished();
     }
 
     Raster(SKBitmap bitmap) => (this.bitmap, Size) = (bitmap, new Vector2(bitmap.Width, bitmap.Height));
 
+    /// <summary>
+    /// White rasters, such as glyphs, laid over one another on whole pixels, each by its top left corner, which must
+    /// leave it inside.
+    /// </summary>
+    public static Raster Overlaid(int width, int height, ReadOnlySpan<(Raster Part, int Left, int Top)> parts)
+    {
+        var raster = new Raster(Blank(width, height));
+        var target = MemoryMarshal.Cast<byte, uint>(raster.bitmap.GetPixelSpan());
+        foreach (var (part, left, top) in parts)
+        {
+            var source = part.Pixels;
+            var partWidth = (int)part.Size.X;
+            for (var y = 0; y < (int)part.Size.Y; y++)
+            {
+                var from = source.Slice(y * partWidth, partWidth);
+                var to = target.Slice((top + y) * width + left);
+                for (var x = 0; x < partWidth; x++)
+                {
+                    // White and premultiplied, every channel is the coverage.
+                    var (over, under) = (from[x] >> 24, to[x] >> 24);
+                    if (over > 0)
+                        to[x] = (over + (under * (255 - over) + 127) / 255) * 0x01010101u;
+                }
+            }
+        }
+
+        return raster.Finished();
+    }
+
     public Vector2 Size { get; }
 
     /// <summary>The part that is not clear, and a pixel around it, in fractions from the bottom left.</summary>
-    public Rect Inked { get; }
+    public Rect Inked { get; private set; }
 
     /// <summary>
     /// The largest rectangle of wholly opaque pixels, less a pixel on each side so that a smooth read of it is opaque
     /// too, in fractions from the bottom left; empty if there is none worth having.
     /// </summary>
-    public Rect Solid { get; }
+    public Rect Solid { get; private set; }
 
     // A freed raster's pixels are gone: one read or drawn after that throws, rather than reading freed memory.
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
@@ -112,6 +139,13 @@ sealed class Raster : IDisposable
         paint?.Dispose();
         image?.Dispose();
         bitmap.Dispose();
+    }
+
+    Raster Finished()
+    {
+        bitmap.SetImmutable();
+        (Inked, Solid) = (FindInk(), FindSolid());
+        return this;
     }
 
     static SKBitmap Blank(int width, int height)

@@ -28,6 +28,20 @@ static class GlyphCache
     /// <param name="wait">Whether to wait for a glyph that is still being rasterised, rather than have null.</param>
     public static Entry? Find(int codePoint, float size, float margin, bool wait)
     {
+        var drawing = SlotOf(codePoint, size, margin).Drawing;
+        return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
+    }
+
+    /// <summary>As <see cref="Find"/> without waiting, but false while the glyph is still being rasterised.</summary>
+    public static bool TryFind(int codePoint, float size, float margin, out Entry? glyph)
+    {
+        var drawing = SlotOf(codePoint, size, margin).Drawing;
+        glyph = drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
+        return drawing.IsCompleted;
+    }
+
+    static Slot SlotOf(int codePoint, float size, float margin)
+    {
         var key = (codePoint, HalfPixels: (int)MathF.Round(size * 2), QuarterPixels: (int)MathF.Round(margin * 4));
         if (!entries.TryGetValue(key, out var slot))
         {
@@ -38,7 +52,7 @@ static class GlyphCache
         }
 
         slot.FrameUsed = Time.Frame;
-        return wait || slot.Drawing.IsCompleted ? slot.Drawing.GetAwaiter().GetResult() : null;
+        return slot;
     }
 
     /// <summary>Frees the glyphs at the sizes that have not been drawn for a minute.</summary>

@@ -6,7 +6,7 @@ public class Label(string text = "") : Graphic
     /// <summary>Moves one character about the middle of its baseline; <paramref name="across"/> is 0 to 1.</summary>
     public delegate Matrix3x2 Placement(int index, float across);
 
-    const float BoldWeight = 0.012f;
+    internal const float BoldWeight = 0.012f;
 
     readonly TextLayout layout = new();
 
@@ -33,6 +33,13 @@ public class Label(string text = "") : Graphic
 
     public int VisibleCharacters { get; set; } = int.MaxValue;
     public Placement? CharacterPlacement { get; set; }
+
+    /// <summary>
+    /// Draws the text in motion, once its glyphs are all in, as two pictures of the whole of it, the outline and the
+    /// face, where it would take two for each character: for text that moves and fades but does not change, such as
+    /// the numbers that rise from every catch. Text with colours or pictures of its own is drawn as ever.
+    /// </summary>
+    public bool IsDrawnWhole { get; set; }
 
     public int CharacterCount => Layout.Characters.Length;
 
@@ -63,6 +70,9 @@ public class Label(string text = "") : Graphic
         var atRest = MathF.Abs(zoom - 1) < 0.001f && matrix.M12 == 0 && CharacterPlacement is null;
         var density = Rasteriser.Density * (zoom <= 1.15f ? 1 : zoom <= 1.8f ? 1.5f : 2.5f);
         var pass = new Pass(painter, density, atRest ? matrix.Translation / new Vector2(density, -density) : null);
+        if (IsDrawnWhole && !atRest && DrawWhole(pass))
+            return;
+
         DrawCharacters(pass, isOutline: true);
         DrawCharacters(pass, isOutline: false);
     }
@@ -78,7 +88,7 @@ public class Label(string text = "") : Graphic
         return new Vector2(x, Snap((pen.Y + origin.Y) * density)) / density - origin;
     }
 
-    static float Snap(float pixels) => MathF.Floor(pixels + 0.5f);
+    internal static float Snap(float pixels) => MathF.Floor(pixels + 0.5f);
 
     readonly record struct Pass(Painter Painter, float Density, Vector2? PixelGridOrigin);
 
@@ -111,6 +121,44 @@ public class Label(string text = "") : Graphic
                 pass.Painter.Draw(character.Picture, area, Color.White.WithAlpha(Alpha));
             }
         }
+    }
+
+    // The picture that the text is drawn whole with, and the layout, density and outline it was found for; none for
+    // a text that cannot be drawn whole.
+    (int Version, float Density, float Outline) pictured;
+    TextPictures.Picture? picture;
+
+    /// <summary>Whether the text as it stands has a picture of the whole of it.</summary>
+    internal bool IsPictured => picture is { Raster: not null } && pictured.Version == layout.Version;
+
+    bool DrawWhole(Pass pass)
+    {
+        (int Version, float Density, float Outline) wanted =
+            (layout.Version, pass.Density, Outline is null ? -1 : OutlineWidth);
+        if (wanted != pictured || picture is { Raster: null })
+        {
+            picture = null;
+            var canBeWhole = CharacterPlacement is null && VisibleCharacters >= layout.Characters.Length;
+            if (canBeWhole && !TextPictures.TryFind(layout, wanted.Density, wanted.Outline, out picture))
+                return false;
+            pictured = wanted;
+        }
+
+        if (picture?.Raster is not { } raster)
+            return false;
+
+        picture.FrameUsed = Time.Frame;
+        var area = new Rect(Node.Rect.Min + picture.Area.Min, picture.Area.Size);
+        if (Outline is { } outline)
+        {
+            var alpha = outline.A * Alpha * Alpha * pass.Painter.Alpha;
+            var rim = new Rect(default, new(1 - picture.FaceFrom, 1));
+            pass.Painter.Draw(raster, rim, area, outline.WithAlpha(alpha));
+        }
+
+        var face = new Rect(new(picture.FaceFrom, 0), new(1 - picture.FaceFrom, 1));
+        pass.Painter.Draw(raster, face, area, Color.WithAlpha(Alpha));
+        return true;
     }
 
     void DrawGlyph(Pass pass, in TextCharacter character, float size, Vector2 pen, bool isOutline)

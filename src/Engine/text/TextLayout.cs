@@ -31,6 +31,13 @@ sealed class TextLayout
     public Vector2 Size { get; private set; }
     public bool Overflows { get; private set; }
 
+    /// <summary>The text as last laid out, and how.</summary>
+    public string Text => laidOut.Text ?? "";
+    public Options LaidOutWith => laidOut.Options;
+
+    /// <summary>Counts the times the text has been laid out anew.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Pens end up measured from the box's bottom left corner. A side of zero sets no limit.</summary>
     public TextLayout Update(string text, Options options)
     {
@@ -38,6 +45,7 @@ sealed class TextLayout
             return this;
 
         laidOut = (text, options);
+        Version++;
         RichText.Parse(text, options.FontSize, characters);
         foreach (ref var character in Characters)
         {

@@ -14,7 +14,7 @@ public sealed class TextObjectPool : Component, ISingleton
 
     FloatingText NewWorldText()
     {
-        var label = new GameLabel { Weight = 0.02f, OutlineWidth = 0.12f };
+        var label = new GameLabel { Weight = 0.02f, OutlineWidth = 0.12f, IsDrawnWhole = true };
         return Node.Add(new Node("floatingText").With(label).Hidden()).Attach(new FloatingText(label, WorldTextPool));
     }
 }
