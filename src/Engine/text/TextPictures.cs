@@ -105,8 +105,8 @@ static class TextPictures
         {
             // On whole pixels of the picture, as text at rest stands on the window's.
             var pixels = character.Size * layout.Scale * density;
-            var pen = new Vector2(
-                Label.Snap(character.LineStart * density) + Label.Snap((character.Pen.X - character.LineStart) * density),
+            var fromLineStart = Label.Snap((character.Pen.X - character.LineStart) * density);
+            var pen = new Vector2(Label.Snap(character.LineStart * density) + fromLineStart,
                 Label.Snap(character.Pen.Y * density));
             var margin = layout.LaidOutWith.Weight + (character.IsBold ? Label.BoldWeight : 0);
             if (!GlyphCache.TryFind(character.CodePoint, pixels, margin * pixels, out var face))
