@@ -127,7 +127,7 @@ public class PainterTests : EmptyStage
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
 
-        // The first frame waits for the glyphs, one at a time; the picture is made once they are all in.
+        // Frames that wait for their glyphs, as the shots do, and so have the picture made in the first.
         byte[] Frames()
         {
             for (var frame = 0; frame < 3; frame++)

@@ -138,8 +138,9 @@ public class Label(string text = "") : Graphic
         if (wanted != pictured || picture is { Raster: null })
         {
             picture = null;
-            var canBeWhole = CharacterPlacement is null && VisibleCharacters >= layout.Characters.Length;
-            if (canBeWhole && !TextPictures.TryFind(layout, wanted.Density, wanted.Outline, out picture))
+            var (canBeWhole, wait) = (CharacterPlacement is null && VisibleCharacters >= layout.Characters.Length,
+                pass.Painter.WaitsForPictures);
+            if (canBeWhole && !TextPictures.TryFind(layout, wanted.Density, wanted.Outline, wait, out picture))
                 return false;
             pictured = wanted;
         }

@@ -46,10 +46,10 @@ static class TextPictures
 
     /// <summary>
     /// The picture of a laid-out text at a density, in pixels a unit, with an outline as wide as a fraction of the
-    /// size, or none if that is below zero. False while one of its glyphs is still being rasterised; a null picture
-    /// for a text with colours or pictures of its own, or glyphs larger than the cache makes, or none at all.
+    /// size, or none if that is below zero. False while one of its glyphs is still being rasterised, unless told to
+    /// wait; a null picture for a text with colours or pictures of its own, glyphs larger than the cache makes, or none.
     /// </summary>
-    public static bool TryFind(TextLayout layout, float density, float outline, out Picture? picture)
+    public static bool TryFind(TextLayout layout, float density, float outline, bool wait, out Picture? picture)
     {
         var key = new Key(layout.Text, layout.LaidOutWith, density, outline);
         if (pictures.TryGetValue(key, out picture))
@@ -65,7 +65,7 @@ static class TextPictures
                 return true;
         }
 
-        if (!FindGlyphs(layout, density, outline))
+        if (!FindGlyphs(layout, density, outline, wait))
             return false;
         if (faces.Count == 0)
             return true;
@@ -96,8 +96,8 @@ static class TextPictures
         pictures.Clear();
     }
 
-    /// <summary>False while a glyph is still being rasterised.</summary>
-    static bool FindGlyphs(TextLayout layout, float density, float outline)
+    /// <summary>False while a glyph is still being rasterised, unless told to wait.</summary>
+    static bool FindGlyphs(TextLayout layout, float density, float outline, bool wait)
     {
         faces.Clear();
         outlines.Clear();
@@ -109,19 +109,28 @@ static class TextPictures
             var pen = new Vector2(Label.Snap(character.LineStart * density) + fromLineStart,
                 Label.Snap(character.Pen.Y * density));
             var margin = layout.LaidOutWith.Weight + (character.IsBold ? Label.BoldWeight : 0);
-            if (!GlyphCache.TryFind(character.CodePoint, pixels, margin * pixels, out var face))
+            if (!Find(character.CodePoint, pixels, margin * pixels, out var face))
                 return false;
             if (face is { } glyph)
                 faces.Add((glyph.Raster, pen + glyph.Corner));
             if (outline < 0)
                 continue;
-            if (!GlyphCache.TryFind(character.CodePoint, pixels, (margin + outline) * pixels, out var rim))
+            if (!Find(character.CodePoint, pixels, (margin + outline) * pixels, out var rim))
                 return false;
             if (rim is { } outlined)
                 outlines.Add((outlined.Raster, pen + outlined.Corner));
         }
 
         return true;
+
+        bool Find(int codePoint, float size, float margin, out GlyphCache.Entry? glyph)
+        {
+            if (!wait)
+                return GlyphCache.TryFind(codePoint, size, margin, out glyph);
+
+            glyph = GlyphCache.Find(codePoint, size, margin, wait: true);
+            return true;
+        }
     }
 
     static Picture Make(float density)
