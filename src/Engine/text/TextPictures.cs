@@ -47,7 +47,8 @@ static class TextPictures
     /// <summary>
     /// The picture of a laid-out text at a density, in pixels a unit, with an outline as wide as a fraction of the
     /// size, or none if that is below zero. False while one of its glyphs is still being rasterised, unless told to
-    /// wait; a null picture for a text with colours or pictures of its own, glyphs larger than the cache makes, or none.
+    /// wait; a null picture for a text with colours or pictures of its own, glyphs larger than the cache makes, or
+    /// no glyphs at all.
     /// </summary>
     public static bool TryFind(TextLayout layout, float density, float outline, bool wait, out Picture? picture)
     {
