@@ -28,7 +28,7 @@ static class TextPictures
         }
     }
 
-    internal const int Capacity = 256;
+    const int Capacity = 256;
 
     // The two halves stand this many pixels apart, so that smoothing one never reaches the other.
     const int Gap = 2;
