@@ -16,6 +16,10 @@ sealed unsafe class GameWindow : IDisposable
     const int PurgeFrames = 600;
     const long UnusedMilliseconds = 30_000;
 
+    // Pictures let go leave their pages free inside the C heap, and resident, until it is told to give them back. Once
+    // this many bytes of pixels have gone it is told: a steady scene frees none and never pays for it.
+    const long FreedBeforeGivingBack = 4 << 20;
+
     readonly Stage stage;
     readonly SDL_Window* window;
     readonly GRContext gpu;
@@ -23,6 +27,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly GlAtlasTexture atlas;
     Viewport viewport;
     int picturesSinceResize;
+    long freedSinceGivingBack;
 
     readonly delegate* unmanaged<void> flushGl;
     int framesBeforeWarm;
@@ -101,6 +106,11 @@ sealed unsafe class GameWindow : IDisposable
         {
             framesBeforePurge = PurgeFrames;
             gpu.PurgeUnusedResources(UnusedMilliseconds);
+            if ((freedSinceGivingBack += Rasteriser.TakeFreedBytes()) >= FreedBeforeGivingBack)
+            {
+                freedSinceGivingBack = 0;
+                NativeHeap.GiveBackFree();
+            }
         }
         Events.ShowCursorAndInputMethod();
     }

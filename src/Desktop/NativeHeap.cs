@@ -33,7 +33,45 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the pages that lie free inside the heap back to the system, on the thread pool. What is freed between
+    /// blocks still in use stays resident otherwise, so the process would go on holding the most it ever needed.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (OperatingSystem.IsLinux() && Interlocked.Exchange(ref Trimming.IsQueued, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(Trimming.Instance, preferLocal: false);
+    }
+
     // By glibc's own name, since these settings are glibc's: another C library is not asked.
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptAtTop);
+
+    // One work item, queued again each time, so that giving back allocates nothing.
+    sealed class Trimming : IThreadPoolWorkItem
+    {
+        public static readonly Trimming Instance = new();
+        public static int IsQueued;
+        static bool isMissing;
+
+        public void Execute()
+        {
+            try
+            {
+                if (!isMissing)
+                    Trim(0);
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                isMissing = true;
+            }
+            finally
+            {
+                Volatile.Write(ref IsQueued, 0);
+            }
+        }
+    }
 }

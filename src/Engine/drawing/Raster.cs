@@ -10,6 +10,9 @@ sealed class Raster : IDisposable
     // next frame begins. Only the game's thread touches it.
     static readonly List<Raster> retired = [];
 
+    // Bytes of pixels freed, on any thread, since they were last counted.
+    static long freedBytes;
+
     readonly SKBitmap bitmap;
     Raster? half, grey, white;
     SKImage? image;
@@ -127,6 +130,9 @@ sealed class Raster : IDisposable
         retired.Clear();
     }
 
+    /// <summary>How many bytes of pixels have been freed since the last call.</summary>
+    public static long TakeFreedBytes() => Interlocked.Exchange(ref freedBytes, 0);
+
     /// <summary>Frees the pixels. Only for a raster that nothing will draw again.</summary>
     public void Dispose()
     {
@@ -134,6 +140,7 @@ sealed class Raster : IDisposable
             return;
 
         IsDisposed = true;
+        Interlocked.Add(ref freedBytes, bitmap.ByteCount);
         foreach (var variant in (ReadOnlySpan<Raster?>)[half, grey, white])
             variant?.Dispose();
         paint?.Dispose();

@@ -19,6 +19,9 @@ public static class Rasteriser
 
     internal static int Pending => Volatile.Read(ref pending);
 
+    /// <summary>How many bytes of pictures' and glyphs' pixels have been freed since the last call.</summary>
+    public static long TakeFreedBytes() => Raster.TakeFreedBytes();
+
     /// <summary>
     /// Runs work on two threads of the pool at most, and on one if the machine has two cores. Work that allocates a
     /// great deal all at once has the collector stop the game's thread for longer, and every busy core is one the GL
