@@ -176,6 +176,36 @@ public class PainterTests : EmptyStage
         Assert.Equal(isLetGo, !ReferenceEquals(popped, picture.Raster(4, wait: true)));
     }
 
+    [Theory]
+    [InlineData(20, 4)]
+    [InlineData(6, 12)]
+    [InlineData(250, 1.5f)]
+    [InlineData(40, 0)]
+    [InlineData(1.5f, 0.5f)]
+    public void A_ring_covers_the_area_between_its_edges_and_nothing_else(float radius, float width)
+    {
+        // In window pixels; the canvas has two units to a pixel and its middle at the window's. No width is a disc.
+        var (outer, inner) = (radius + (width > 0 ? width / 2 : 0), width > 0 ? Math.Max(0, radius - width / 2) : 0);
+        var middle = new Vector2(270.3f, 480.6f);
+        var node = Stage.Canvas.Add(new Node("ring").At(2 * (middle.X - 270), 2 * (480 - middle.Y))
+            .With(new Circle(2 * radius, 2 * width)));
+        // White on the camera's black: the red of each pixel is how much of it the ring covers.
+        var covered = Render(oval: null, betweenFrames: null)[0].Where((_, i) => i % 4 == 0).ToArray();
+        Hide([node]);
+
+        float At(float x, float y) => covered[(int)y * 540 + (int)x] / 255f;
+        float Away(int i) => Vector2.Distance(new Vector2(i % 540 + 0.5f, i / 540 + 0.5f), middle);
+
+        var area = MathF.PI * (outer * outer - inner * inner);
+        Assert.InRange(covered.Sum(a => a / 255f), area * 0.97f - 1, area * 1.03f + 1);
+        Assert.All(covered.Where((_, i) => Away(i) > outer + 1 || Away(i) < inner - 1), a => Assert.Equal(0, a));
+        if (outer - inner >= 3)
+        {
+            Assert.True(At(middle.X + (inner + outer) / 2, middle.Y) > 0.98f, "the band is not solid");
+            Assert.True(At(middle.X, middle.Y - (inner + outer) / 2) > 0.98f, "the band is not solid");
+        }
+    }
+
     [Fact]
     public void A_pass_that_covers_the_scene_reads_what_lies_under_it_as_a_pass_that_blends_over_it_does()
     {
@@ -317,6 +347,11 @@ public class PainterTests : EmptyStage
 
         Hide([node]);
         return frames;
+    }
+
+    sealed class Circle(float radius, float width) : Graphic
+    {
+        protected internal override void Draw(Painter painter) => painter.Ring(default, radius, width, Color.White);
     }
 
     sealed class Square(Color color) : Graphic
