@@ -15,12 +15,10 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     static readonly Raster[] strokes = [.. Enumerable.Range(0, 7).Select(power => new Raster(
         (1 << power) + 2, 2, canvas => canvas.DrawRect(1, 0, 1 << power, 2, new SKPaint { Color = SKColors.White })))];
 
-    // The program that rings are shaded with, made on the first that is drawn, and the corners of the squares that
-    // it shades: a ring's outer square, from the bottom left anticlockwise, and the square inside its hole.
+    // The program that rings are shaded with, made on the first that is drawn, and the corners of a ring's square,
+    // row by row from the bottom left.
     static SKPaint? ringPaint;
-    static readonly Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
-    static readonly int[] square = [0, 1, 2, 0, 2, 3];
-    static readonly int[] squareFrame = [0, 1, 5, 0, 5, 4, 1, 2, 6, 1, 6, 5, 2, 3, 7, 2, 7, 6, 3, 0, 4, 3, 4, 7];
+    static readonly Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     static readonly Raster disc = new(128, 128,
         canvas => canvas.DrawCircle(64, 64, 64, new SKPaint { Color = SKColors.White, IsAntialias = true }));
@@ -220,8 +218,9 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     /// <summary>
     /// A circle's outline, or with no width a disc. It is drawn in the batch, with the pictures around it, by a
-    /// program that shades each pixel by its distance from the middle: a square, or a square frame round the largest
-    /// square in the hole, so a ring costs the driver two or eight triangles where Skia's own take about twenty.
+    /// program that shades each pixel by its distance from the middle, in a square: two triangles where Skia's own
+    /// take about twenty. A frame round the hole or an octagon would shade fewer pixels, but the driver sets up
+    /// triangles on the game's thread and fills pixels on all the others, and they made the frame slower.
     /// </summary>
     public void Ring(Vector2 center, float radius, float width, Color color)
     {
@@ -234,19 +233,12 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         var share = MathF.Round(Math.Clamp(inner / outer, 0, 1) * 511);
         var cell = 4 * new Vector2(share, Math.Clamp(MathF.Round(pixels), 1, 511));
 
-        // The square reaches a pixel past the ring for its soft edge, but never out of its cell. The square in the
-        // hole stays a pixel inside it, and is cut out once it is large enough to be worth the triangles.
+        // The square reaches a pixel past the ring for its soft edge, but never out of its cell.
         var reach = MathF.Min(1 + 1 / pixels, 1.9f);
-        var hole = (inner / outer - 1 / pixels) / MathF.Sqrt(2);
-        var isFramed = hole > 0.25f;
-        batch.Begin(RingPaint, isFramed ? 8 : 4, isFramed ? squareFrame : square);
         var tint = ToSkia(color, Alpha);
+        batch.BeginGrid(RingPaint, 2, 2);
         foreach (var corner in corners)
             batch.Add(Vector2.Transform(center + corner * reach * outer, ToPixels), cell + corner * reach, tint);
-        if (!isFramed)
-            return;
-        foreach (var corner in corners)
-            batch.Add(Vector2.Transform(center + corner * hole * outer, ToPixels), cell + corner * hole, tint);
     }
 
     /// <summary>A part of a circle, clockwise from the top: a stroke of some width or, with none, a wedge.</summary>

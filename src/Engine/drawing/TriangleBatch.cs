@@ -43,16 +43,6 @@ sealed class TriangleBatch
         }
     }
 
-    /// <summary>Opens a set of vertices, which must then be added, joined into the triangles given.</summary>
-    public void Begin(SKPaint texture, int vertices, ReadOnlySpan<int> triangles)
-    {
-        if (texture != paint || vertexCount + vertices > Capacity)
-            Flush();
-        paint = texture;
-        foreach (var corner in triangles)
-            indices[indexCount++] = (ushort)(vertexCount + corner);
-    }
-
     public void Add(Vector2 position, Vector2 texel, SKColor color)
     {
         (positions[vertexCount], texels[vertexCount], colors[vertexCount]) = (position, texel, (uint)color);
