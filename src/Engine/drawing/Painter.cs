@@ -317,6 +317,21 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     void DrawGrid(Raster raster, Color tint, ReadOnlySpan<float> xs, ReadOnlySpan<float> ys,
         ReadOnlySpan<float> across, ReadOnlySpan<float> up, ReadOnlySpan<Matrix3x2> rowPlacements = default)
     {
+        // The driver sets each triangle up on the game's thread, and a picture drawn at its own shape, or a fill
+        // without corners, needs no more than two.
+        Span<float> keptXs = stackalloc float[xs.Length], keptAcross = stackalloc float[xs.Length];
+        Span<float> keptYs = stackalloc float[ys.Length], keptUp = stackalloc float[ys.Length];
+        var columns = Needed(xs, across, keptXs, keptAcross);
+        var rows = rowPlacements.IsEmpty ? Needed(ys, up, keptYs, keptUp) : 0;
+        if (rowPlacements.IsEmpty)
+            AddGrid(raster, tint, keptXs[..columns], keptYs[..rows], keptAcross[..columns], keptUp[..rows], default);
+        else
+            AddGrid(raster, tint, keptXs[..columns], ys, keptAcross[..columns], up, rowPlacements);
+    }
+
+    void AddGrid(Raster raster, Color tint, ReadOnlySpan<float> xs, ReadOnlySpan<float> ys,
+        ReadOnlySpan<float> across, ReadOnlySpan<float> up, ReadOnlySpan<Matrix3x2> rowPlacements)
+    {
         var (origin, color) = (BeginGrid(raster, xs.Length, ys.Length), ToSkia(tint, Alpha));
         for (var row = 0; row < ys.Length; row++)
         {
@@ -327,6 +342,38 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
                 batch.Add(Vector2.Transform(new Vector2(xs[column], ys[row]), toPixels), texel, color);
             }
         }
+    }
+
+    /// <summary>
+    /// Copies the lines of a grid that change what is drawn, and says how many: not those that cut off a band of no
+    /// width at either end, nor one between two bands that the picture spans at the same rate.
+    /// </summary>
+    static int Needed(ReadOnlySpan<float> lines, ReadOnlySpan<float> fractions, Span<float> keptLines,
+        Span<float> keptFractions)
+    {
+        var (from, to) = (0, lines.Length - 1);
+        while (to - from > 1 && lines[from + 1] == lines[from])
+            from++;
+        while (to - from > 1 && lines[to - 1] == lines[to])
+            to--;
+
+        var kept = 0;
+        for (var i = from; i <= to; i++)
+        {
+            if (kept >= 2 && IsStraight(keptLines[kept - 2], keptFractions[kept - 2], keptLines[kept - 1],
+                    keptFractions[kept - 1], lines[i], fractions[i]))
+                kept--;
+            (keptLines[kept], keptFractions[kept]) = (lines[i], fractions[i]);
+            kept++;
+        }
+
+        return kept;
+
+        // Whether the middle of three lines lies where the picture, spread evenly between the outer two, puts it.
+        static bool IsStraight(float line0, float fraction0, float line1, float fraction1, float line2,
+            float fraction2) =>
+            MathF.Abs((line1 - line0) * (fraction2 - fraction1) - (line2 - line1) * (fraction1 - fraction0))
+            <= 1e-5f * MathF.Abs(line2 - line0) * MathF.Max(MathF.Abs(fraction2 - fraction0), 1e-3f);
     }
 
     /// <summary>
