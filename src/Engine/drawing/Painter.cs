@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// What a <see cref="Graphic"/> draws with. Coordinates are the node's own, y up. Pictures, text, ribbons, rings
-/// and small fills are batched and cheap by the hundred; every other shape interrupts the batch.
+/// What a <see cref="Graphic"/> draws with. Coordinates are the node's own, y up. Pictures, text, ribbons and
+/// small fills are batched and cheap by the hundred; every other shape interrupts the batch.
 /// </summary>
 public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 {
@@ -14,11 +14,6 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     // Cross-sections of lines 1, 2, 4 and more pixels wide, with a clear pixel on either side for a soft edge.
     static readonly Raster[] strokes = [.. Enumerable.Range(0, 7).Select(power => new Raster(
         (1 << power) + 2, 2, canvas => canvas.DrawRect(1, 0, 1 << power, 2, new SKPaint { Color = SKColors.White })))];
-
-    // The program that rings are shaded with, made on the first that is drawn, and the corners of a ring's square,
-    // row by row from the bottom left.
-    static SKPaint? ringPaint;
-    static readonly Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     static readonly Raster disc = new(128, 128,
         canvas => canvas.DrawCircle(64, 64, 64, new SKPaint { Color = SKColors.White, IsAntialias = true }));
@@ -217,29 +212,12 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     public void Disc(Vector2 center, float radius, Color color) => Ring(center, radius, 0, color);
 
     /// <summary>
-    /// A circle's outline, or with no width a disc. It is drawn in the batch, with the pictures around it, by a
-    /// program that shades each pixel by its distance from the middle, in a square: two triangles where Skia's own
-    /// take about twenty. A frame round the hole or an octagon would shade fewer pixels, but the driver sets up
-    /// triangles on the game's thread and fills pixels on all the others, and they made the frame slower.
+    /// A circle's outline. Skia draws one from a handful of vertices, however large, and joins rings drawn one after
+    /// another into one draw, so they are cheap by the dozen where a ribbon round them would cost hundreds. A square
+    /// each in the batch, shaded by a program, set up faster but filled more pixels (see docs/playtest.md).
     /// </summary>
-    public void Ring(Vector2 center, float radius, float width, Color color)
-    {
-        var (outer, inner) = (radius + width / 2, width > 0 ? MathF.Max(0, radius - width / 2) : 0);
-        var pixels = outer * PixelsPerUnit;
-        if (pixels < 0.5f || color.A * Alpha <= 0)
-            return;
-
-        // What the program reads, packed into the cell that the texture coordinates lie in: see ring.sksl.
-        var share = MathF.Round(Math.Clamp(inner / outer, 0, 1) * 511);
-        var cell = 4 * new Vector2(share, Math.Clamp(MathF.Round(pixels), 1, 511));
-
-        // The square reaches a pixel past the ring for its soft edge, but never out of its cell.
-        var reach = MathF.Min(1 + 1 / pixels, 1.9f);
-        var tint = ToSkia(color, Alpha);
-        batch.BeginGrid(RingPaint, 2, 2);
-        foreach (var corner in corners)
-            batch.Add(Vector2.Transform(center + corner * reach * outer, ToPixels), cell + corner * reach, tint);
-    }
+    public void Ring(Vector2 center, float radius, float width, Color color) =>
+        Canvas.DrawCircle(center.X, -center.Y, radius, ShapePaint(color, width));
 
     /// <summary>A part of a circle, clockwise from the top: a stroke of some width or, with none, a wedge.</summary>
     public void Arc(Vector2 center, float radius, float width, float fraction, Color color) => Canvas.DrawArc(
@@ -427,16 +405,6 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     {
         batch.BeginGrid(atlas.TryPlace(raster, out var origin) ? atlas.Paint : raster.Paint, columns, rows);
         return origin;
-    }
-
-    static SKPaint RingPaint => ringPaint ??= MakeRingPaint();
-
-    static SKPaint MakeRingPaint()
-    {
-        using var program = SKRuntimeEffect.CreateShader(Resources.ReadText("assets/shaders/ring.sksl"), out var errors)
-            ?? throw new InvalidDataException($"The shader ring does not compile: {errors}");
-        using var shader = program.ToShader();
-        return new SKPaint { Shader = shader };
     }
 
     SKPaint ShapePaint(Color color, float strokeWidth, bool isSmooth = true)
