@@ -207,6 +207,38 @@ public class PainterTests : EmptyStage
     }
 
     [Fact]
+    public void Triangles_wholly_beyond_an_edge_of_the_clip_are_left_out_and_the_rest_drawn()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 80));
+        using var bitmap = new SKBitmap(new SKImageInfo(4, 4));
+        bitmap.Erase(SKColors.White);
+        using var white = SKImage.FromBitmap(bitmap);
+        using var paint = TriangleBatch.PaintOf(white);
+        surface.Canvas.ClipRect(new SKRect(10, 0, 100, 70));
+        var batch = new TriangleBatch { Canvas = surface.Canvas };
+
+        // Squares by their corners: inside, across the clip's left edge, and wholly left of it, right of the window,
+        // below the clip and above the window. A square's corner on the edge touches no pixel inside.
+        (float X0, float Y0, float X1, float Y1)[] squares =
+        [
+            (40, 20, 60, 40), (0, 20, 20, 40), (-30, 20, 10, 40), (100, 0, 140, 10), (30, 70, 50, 90), (30, -9, 50, -1),
+        ];
+        foreach (var (x0, y0, x1, y1) in squares)
+        {
+            batch.BeginGrid(paint, 2, 2);
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(x0, y0), (x1, y0), (x0, y1), (x1, y1)])
+                batch.Add(new Vector2(x, y), new Vector2(2), SKColors.White);
+        }
+
+        batch.Flush();
+
+        Assert.Equal(4, batch.TrianglesHandedOver);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        Assert.Equal(20 * 20 + 10 * 20, pixels.Pixels.Count(pixel => pixel.Alpha == 255));
+    }
+
+    [Fact]
     public void A_pass_that_covers_the_scene_reads_what_lies_under_it_as_a_pass_that_blends_over_it_does()
     {
         var copied = RenderWorld(Ripple(isOpaque: false));

@@ -49,16 +49,49 @@ sealed class TriangleBatch
         vertexCount++;
     }
 
+    /// <summary>The triangles handed to the canvas so far.</summary>
+    internal long TrianglesHandedOver { get; private set; }
+
     public void Flush()
     {
         if (vertexCount == 0)
             return;
 
+        LeaveOutUnseen();
+        if (indexCount == 0)
+        {
+            vertexCount = 0;
+            return;
+        }
+
+        TrianglesHandedOver += indexCount / 3;
         var mesh = SkiaNative.CopyVertices(
             SKVertexMode.Triangles, vertexCount, positions[0], texels[0], colors, indexCount, indices);
         Canvas.ResetMatrix();
         SkiaNative.DrawVertices(Canvas.Handle, mesh, SKBlendMode.Modulate, paint!.Handle);
         SkiaNative.ReleaseVertices(mesh);
         (vertexCount, indexCount) = (0, 0);
+    }
+
+    /// <summary>
+    /// Takes out the triangles that lie wholly beyond one edge of the clip, such as the parts of fish that swim out of
+    /// the window: the driver would set each up on the game's thread only to shade none of its pixels.
+    /// </summary>
+    void LeaveOutUnseen()
+    {
+        var clip = Canvas.DeviceClipBounds;
+        var (left, top, right, bottom) = (clip.Left, clip.Top, clip.Right, clip.Bottom);
+        var kept = 0;
+        for (var i = 0; i < indexCount; i += 3)
+        {
+            var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+            if ((a.X <= left && b.X <= left && c.X <= left) || (a.X >= right && b.X >= right && c.X >= right)
+                || (a.Y <= top && b.Y <= top && c.Y <= top) || (a.Y >= bottom && b.Y >= bottom && c.Y >= bottom))
+                continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+            kept += 3;
+        }
+
+        indexCount = kept;
     }
 }
