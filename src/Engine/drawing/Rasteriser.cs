@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Tidewhisker.Engine;
@@ -57,11 +59,17 @@ public static class Rasteriser
         return new Raster(width, height, canvas =>
         {
             canvas.Scale(width / size.X, height / size.Y);
-            if (PlainSvg.TryDraw(text, canvas))
-                return;
-
-            using var svg = SKSvg.CreateFromSvg(text);
-            canvas.DrawPicture(svg.Picture);
+            if (!PlainSvg.TryDraw(text, canvas))
+                DrawAnySvg(text, canvas);
         });
+    }
+
+    // No art of the game's own needs the general reader, which loads the libraries of a whole model of SVG.
+    [AheadOfUse.WhenCalled]
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void DrawAnySvg(string text, SKCanvas canvas)
+    {
+        using var svg = SKSvg.CreateFromSvg(text);
+        canvas.DrawPicture(svg.Picture);
     }
 }

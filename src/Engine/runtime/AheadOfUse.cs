@@ -43,7 +43,8 @@ public static class AheadOfUse
 
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                if (method.IsAbstract || method.ContainsGenericParameters || method.IsDefined(typeof(WhenCalled))
+                    || method.GetMethodBody() is null)
                     continue;
 
                 try
@@ -61,6 +62,13 @@ public static class AheadOfUse
 
         return compiled;
     }
+
+    /// <summary>
+    /// Keeps a method from being compiled ahead: one that is seldom called and, compiled, would load libraries that
+    /// nothing else needs. It must not be inlined either, or compiling its callers would load them.
+    /// </summary>
+    [AttributeUsage(AttributeTargets.Method)]
+    public sealed class WhenCalled : Attribute;
 
     static Type[] TypesOf(Assembly assembly)
     {
