@@ -9,7 +9,8 @@ public static class Fonts
 
     const float MeasuringSize = 100;
 
-    static readonly Lazy<SKTypeface?> chinese = new(() => Match('潮'));
+    static readonly Lazy<SKTypeface?> chinese =
+        new(() => FontFiles.Open("sans-serif:bold:lang=zh-cn", '潮') ?? Match('潮'));
     static readonly Dictionary<int, Glyph> glyphs = [];
 
     public static bool HasChinese => chinese.Value is not null;
