@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 
 namespace Tidewhisker.Engine;
@@ -46,7 +45,7 @@ static partial class PlainSvg
         return true;
     }
 
-    static void ReadStop(XmlReader reader, Gradient gradient)
+    static void ReadStop(PlainXml reader, Gradient gradient)
     {
         var (offset, color, opacity) = (0f, SKColors.Black, 1f);
         var style = new Style();
@@ -101,18 +100,15 @@ static partial class PlainSvg
     /// Reads the attributes that any element may have into it and its style, and hands the rest to
     /// <paramref name="own"/>, which returns false for one it does not know.
     /// </summary>
-    static void ReadAttributes(XmlReader reader, Element? element, ref Style style, Func<string, string, bool> own)
+    static void ReadAttributes(PlainXml reader, Element? element, ref Style style, Func<string, string, bool> own)
     {
-        while (reader.MoveToNextAttribute())
+        foreach (var (key, value) in reader.Attributes)
         {
-            var (key, value) = (reader.Name, reader.Value);
-            if (key == "xmlns" || reader.Prefix == "xmlns")
+            if (key == "xmlns" || key.StartsWith("xmlns:", StringComparison.Ordinal))
                 continue;
             if (!ReadStyle(key, value, ref style) && !ReadPlacement(element, key, value) && !own(key, value))
                 throw new Declined();
         }
-
-        reader.MoveToElement();
     }
 
     static bool ReadPlacement(Element? element, string key, string value)

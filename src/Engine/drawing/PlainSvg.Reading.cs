@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 
 namespace Tidewhisker.Engine;
@@ -17,23 +16,18 @@ static partial class PlainSvg
 
         public void Read(string text)
         {
-            using var reader = XmlReader.Create(new StringReader(text), settings);
+            var reader = new PlainXml(text);
             // What each open element adds to: a group to draw, a clip's outline, a gradient or a blur.
             var open = new Stack<(object? Parent, Style Style)>();
             while (reader.Read())
             {
-                if (reader.NodeType == XmlNodeType.EndElement)
+                if (reader.IsEnd)
                 {
                     open.Pop();
                     continue;
                 }
 
-                if (reader.NodeType is XmlNodeType.XmlDeclaration)
-                    continue;
-                if (reader.NodeType != XmlNodeType.Element)
-                    throw new Declined();
-
-                var isEmpty = reader.IsEmptyElement;
+                var isEmpty = reader.IsEmpty;
                 var (parent, style) = open.Count > 0 ? open.Peek() : (null, new Style());
                 var opened = ReadElement(reader, parent, ref style, isRoot: open.Count == 0);
                 if (!isEmpty)
@@ -44,7 +38,7 @@ static partial class PlainSvg
         }
 
         /// <summary>Reads one element and its attributes, and returns what its children belong to.</summary>
-        object? ReadElement(XmlReader reader, object? parent, ref Style style, bool isRoot)
+        object? ReadElement(PlainXml reader, object? parent, ref Style style, bool isRoot)
         {
             var name = reader.LocalName;
             if (isRoot != (name == "svg"))
@@ -70,14 +64,14 @@ static partial class PlainSvg
                 case "clipPath":
                     {
                         var clip = new Clip();
-                        clips[reader.GetAttribute("id") ?? throw new Declined()] = clip;
+                        clips[reader.Attribute("id") ?? throw new Declined()] = clip;
                         ReadAttributes(reader, null, ref style, static (name, _) => name == "id");
                         return clip;
                     }
                 case "linearGradient" or "radialGradient":
                     {
                         var gradient = new Gradient { IsRadial = name == "radialGradient" };
-                        gradients[reader.GetAttribute("id") ?? throw new Declined()] = gradient;
+                        gradients[reader.Attribute("id") ?? throw new Declined()] = gradient;
                         ReadAttributes(reader, null, ref style, (key, value) => ReadGradient(gradient, key, value));
                         return gradient;
                     }
@@ -87,7 +81,7 @@ static partial class PlainSvg
                 case "filter":
                     {
                         var blur = new Blur();
-                        blurs[reader.GetAttribute("id") ?? throw new Declined()] = blur;
+                        blurs[reader.Attribute("id") ?? throw new Declined()] = blur;
                         ReadAttributes(reader, null, ref style, (key, value) => ReadBlurRegion(blur, key, value));
                         return blur;
                     }
@@ -100,7 +94,7 @@ static partial class PlainSvg
             }
         }
 
-        void ReadRoot(XmlReader reader, ref Style style)
+        void ReadRoot(PlainXml reader, ref Style style)
         {
             var (size, box) = (Vector2.Zero, default(SKRect?));
             ReadAttributes(reader, null, ref style, (key, value) =>
@@ -133,7 +127,7 @@ static partial class PlainSvg
                 scale, scale, margin.X - view.Left * scale, margin.Y - view.Top * scale);
         }
 
-        object? ReadShape(XmlReader reader, object? parent, Style style)
+        object? ReadShape(PlainXml reader, object? parent, Style style)
         {
             var (name, numbers) = (reader.LocalName, new Dictionary<string, float>());
             string? data = null;

@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 
 namespace Tidewhisker.Engine;
@@ -11,15 +10,6 @@ namespace Tidewhisker.Engine;
 /// </summary>
 static partial class PlainSvg
 {
-    static readonly XmlReaderSettings settings = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        IgnoreComments = true,
-        IgnoreProcessingInstructions = true,
-        IgnoreWhitespace = true,
-        XmlResolver = null,
-    };
-
     /// <summary>Draws a picture in its own units (its root's width and height), or returns false untouched.</summary>
     public static bool TryDraw(string text, SKCanvas canvas)
     {
@@ -28,7 +18,7 @@ static partial class PlainSvg
         {
             picture.Read(text);
         }
-        catch (Exception exception) when (exception is Declined or XmlException or FormatException
+        catch (Exception exception) when (exception is Declined or FormatException
             or OverflowException or IndexOutOfRangeException or KeyNotFoundException)
         {
             return false;

@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using SkiaSharp;
 
 namespace Tidewhisker.Engine;
@@ -10,7 +10,7 @@ namespace Tidewhisker.Engine;
 /// before it). Every other uniform must be set before the first draw.
 /// </summary>
 /// <param name="variant">Lines between <c>#if NAME</c> and <c>#endif</c> are kept only in the variant so named.</param>
-public partial class ShaderPass(string name, string? variant = null) : Graphic
+public class ShaderPass(string name, string? variant = null) : Graphic
 {
     const string Scene = "scene";
     const string SceneColor = "sceneColor";
@@ -101,15 +101,35 @@ public partial class ShaderPass(string name, string? variant = null) : Graphic
         SkiaNative.ReleaseData(data);
     }
 
-    [GeneratedRegex(@"#if (\w+)(.*?)#endif", RegexOptions.Singleline)]
-    private static partial Regex Conditional();
-
     SKRuntimeEffect Compile()
     {
-        var source = Conditional().Replace(Resources.ReadText($"assets/shaders/{name}.sksl"),
-            block => block.Groups[1].Value == variant ? block.Groups[2].Value : "");
+        var source = ForVariant(Resources.ReadText($"assets/shaders/{name}.sksl"), variant);
         return SKRuntimeEffect.CreateShader(source, out var errors)
             ?? throw new InvalidDataException($"The shader {name} does not compile: {errors}");
+    }
+
+    /// <summary>The source with each <c>#if NAME</c> … <c>#endif</c> block kept, without its two marks, where
+    /// <paramref name="variant"/> is NAME, and left out otherwise.</summary>
+    internal static string ForVariant(string source, string? variant)
+    {
+        const string If = "#if ", EndIf = "#endif";
+        var (kept, at) = (new StringBuilder(source.Length), 0);
+        while (source.IndexOf(If, at, StringComparison.Ordinal) is var start and >= 0
+            && source.IndexOf(EndIf, start, StringComparison.Ordinal) is var end and >= 0)
+        {
+            var nameEnd = start + If.Length;
+            while (nameEnd < end && (char.IsAsciiLetterOrDigit(source[nameEnd]) || source[nameEnd] == '_'))
+                nameEnd++;
+            if (nameEnd == start + If.Length)
+                throw new InvalidDataException($"An #if names no variant: {source[start..Math.Min(end, start + 40)]}");
+
+            kept.Append(source, at, start - at);
+            if (source.AsSpan(start + If.Length, nameEnd - start - If.Length).SequenceEqual(variant))
+                kept.Append(source, nameEnd, end - nameEnd);
+            at = end + EndIf.Length;
+        }
+
+        return kept.Append(source, at, source.Length - at).ToString();
     }
 
     float[] PackUniforms(SKRuntimeEffect program)

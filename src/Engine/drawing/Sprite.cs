@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
 
 namespace Tidewhisker.Engine;
 
@@ -7,7 +6,7 @@ namespace Tidewhisker.Engine;
 /// An SVG picture, rasterised in the background at the sizes it is drawn at. Its root's <c>width</c> and
 /// <c>height</c> are its size in canvas units; <c>data-slice="left top right bottom"</c> makes it a nine-slice.
 /// </summary>
-public sealed partial class Sprite
+public sealed class Sprite
 {
     // Rasters come in steps of the square root of two, so that none is shrunk by more than that.
     const int SmallestStep = -6;
@@ -44,12 +43,11 @@ public sealed partial class Sprite
     {
         (Name, this.source, Exists) = (name, source, exists);
         var svg = exists ? source() : Placeholder;
-        var root = svg[..svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal))];
-        var numbers = RootAttribute().Matches(root).ToDictionary(
-            match => match.Groups[1].Value,
-            match => match.Groups[2].Value.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)));
-        Size = new Vector2(numbers["width"].First(), numbers["height"].First());
-        Slice = numbers.TryGetValue("data-slice", out var slice) ? new Vector4([.. slice]) : default;
+        // Only the root's own tag is read here; the rest waits for the rasteriser.
+        var root = new PlainXml(svg);
+        root.Read();
+        Size = new Vector2(Numbers(root, "width")[0], Numbers(root, "height")[0]);
+        Slice = root.Attribute("data-slice") is null ? default : new Vector4(Numbers(root, "data-slice"));
     }
 
     public string Name { get; }
@@ -243,6 +241,8 @@ public sealed partial class Sprite
         return Rasteriser.Start(Name, Exists ? source : static () => Placeholder, Size, scale);
     }
 
-    [GeneratedRegex("\\s(width|height|data-slice)=\"([\\d. ]+)\"")]
-    private static partial Regex RootAttribute();
+    static float[] Numbers(PlainXml root, string name) =>
+        [.. (root.Attribute(name) ?? throw new KeyNotFoundException($"The picture's root has no {name}."))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(static number => float.Parse(number, CultureInfo.InvariantCulture))];
 }
