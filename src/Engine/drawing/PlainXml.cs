@@ -24,7 +24,7 @@ sealed class PlainXml(string text)
     /// <summary>The element's name, without a prefix.</summary>
     public string LocalName { get; private set; } = "";
 
-    /// <summary>The element's attributes by their whole names, in order, their values with references replaced.</summary>
+    /// <summary>The element's attributes by their whole names, in order, with references in values replaced.</summary>
     public IReadOnlyList<(string Name, string Value)> Attributes => attributes;
 
     public string? Attribute(string name)
