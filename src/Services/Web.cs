@@ -9,23 +9,12 @@ namespace Tidewhisker.Services;
 /// The one HTTP client. Every certificate is validated, the ad-control host's is pinned as well, and no redirect is
 /// followed.
 /// </summary>
-sealed class Web : IWeb, IDisposable
+/// <param name="trust">Replaces the system's roots of trust.</param>
+sealed class Web(BuildSettings settings, X509ChainPolicy? trust = null) : IWeb, IDisposable
 {
     const int LongestReply = 4 << 20;
 
-    readonly BuildSettings settings;
-
-    // An X509ChainPolicy. A field of that type would load the cryptography library into every run as the class loads,
-    // 1 MB of it resident, where most runs never go online.
-    readonly object? trust;
-
     HttpClient? client;
-
-    public Web(BuildSettings settings) => this.settings = settings;
-
-    /// <param name="trust">Replaces the system's roots of trust.</param>
-    public Web(BuildSettings settings, X509ChainPolicy trust)
-        : this(settings) => this.trust = trust;
 
     /// <summary>Made on first use, since most runs never go online.</summary>
     public HttpClient Client => LazyInitializer.EnsureInitialized(ref client, Connect);
@@ -83,7 +72,7 @@ sealed class Web : IWeb, IDisposable
     {
         // A server that points elsewhere has not answered: the host it names is one that nobody chose or trusted.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
-        handler.SslOptions.CertificateChainPolicy = (X509ChainPolicy?)trust;
+        handler.SslOptions.CertificateChainPolicy = trust;
         handler.SslOptions.RemoteCertificateValidationCallback = CheckValidationResult;
         return new HttpClient(handler) { MaxResponseContentBufferSize = LongestReply };
     }

@@ -5,23 +5,26 @@ namespace Tidewhisker.Tests;
 
 public class FontFilesTests
 {
-    const string Pattern = "sans-serif:bold:lang=zh-cn";
-
     [Fact]
     public void A_font_read_from_its_file_draws_as_the_one_that_skia_maps()
     {
-        using var read = FontFiles.Open(Pattern, '潮');
-        using var mapped = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-CN"], '潮');
-        Assert.NotNull(read);
+        var mapped = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-CN"], '潮');
         Assert.NotNull(mapped);
-        Assert.Equal(mapped.FamilyName, read.FamilyName);
+        using var read = FontFiles.Open(mapped, '潮');
+        Assert.NotNull(read);
+        Assert.Equal((mapped.FamilyName, mapped.FontWeight), (read.FamilyName, read.FontWeight));
 
         Assert.Equal(Draw(mapped, "潮须号 12,345 钓到了"), Draw(read, "潮须号 12,345 钓到了"));
     }
 
     [Fact]
-    public void No_font_is_opened_for_a_character_that_none_has() =>
-        Assert.Null(FontFiles.Open(Pattern, 0x10FFFD));
+    public void No_font_is_opened_for_a_character_that_the_face_lacks()
+    {
+        var mapped = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-CN"], '潮');
+        Assert.NotNull(mapped);
+
+        Assert.Null(FontFiles.Open(mapped, 0x10FFFD));
+    }
 
     static byte[] Draw(SKTypeface typeface, string text)
     {

@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// Opens a system font as a file that is read a glyph at a time. Skia maps a font's whole file into memory, and the
-/// glyphs that the game's texts take lie all over a Chinese font's 20 MB: the pages that the system brings in around
-/// each glyph read stayed resident, 9 MB of them by the fifth minute of play. Read from the file, a glyph costs only
-/// what the font's library copies out of it.
+/// Opens a system font that Skia has matched again, as a file that is read a glyph at a time. Skia maps a font's
+/// whole file into memory, and the glyphs that the game's texts take lie all over a Chinese font's 20 MB: the pages
+/// that the system brought in around each glyph read stayed resident, 9 MB of them by the fifth minute of play. Read
+/// from the file, a glyph costs only what the font's library copies out of it. Fontconfig, which Skia matched the
+/// font with, says which file and face it is.
 /// </summary>
 static partial class FontFiles
 {
@@ -15,18 +16,17 @@ static partial class FontFiles
     const int MatchPattern = 0, Matched = 0;
 
     /// <summary>
-    /// The font that fontconfig gives for a family, a weight and a language, among those that have a character.
-    /// Null where the system has no fontconfig, or none of its fonts has the character.
+    /// The font of the same family, weight and slant as <paramref name="matched"/> that has a character, read from its
+    /// file; null where the system has no fontconfig, or its match is another font.
     /// </summary>
-    /// <param name="pattern">In fontconfig's own words, such as <c>sans-serif:bold:lang=zh-cn</c>.</param>
-    public static SKTypeface? Open(string pattern, int codePoint)
+    public static SKTypeface? Open(SKTypeface matched, int codePoint)
     {
         if (!OperatingSystem.IsLinux())
             return null;
 
         try
         {
-            return Find(pattern, codePoint) is var (path, index) ? OpenFile(path, index) : null;
+            return Find(matched, codePoint) is var (path, index) ? OpenFile(path, index) : null;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -34,25 +34,31 @@ static partial class FontFiles
         }
     }
 
-    static (string Path, int Index)? Find(string pattern, int codePoint)
+    static (string Path, int Index)? Find(SKTypeface matched, int codePoint)
     {
-        var wanted = NameParse(pattern);
-        if (wanted == 0)
-            return null;
-
-        var match = (nint)0;
+        var (wanted, match) = (PatternCreate(), (nint)0);
         try
         {
+            var weight = WeightFromOpenType(matched.FontWeight);
+            var slant = matched.FontSlant == SKFontStyleSlant.Upright ? 0 : 100;
             var characters = CharSetCreate();
             CharSetAddChar(characters, (uint)codePoint);
-            PatternAddCharSet(wanted, "charset", characters);
+            var isBuilt = PatternAddString(wanted, "family", matched.FamilyName) != 0
+                & PatternAddInteger(wanted, "weight", weight) != 0 & PatternAddInteger(wanted, "slant", slant) != 0
+                & PatternAddCharSet(wanted, "charset", characters) != 0;
             CharSetDestroy(characters);
+            if (!isBuilt)
+                return null;
+
             ConfigSubstitute(0, wanted, MatchPattern);
             DefaultSubstitute(wanted);
             match = FontMatch(0, wanted, out _);
 
-            // The best match need not have the character, when no font has it.
-            if (match == 0 || PatternGetCharSet(match, "charset", 0, out var has) != Matched
+            // Fontconfig settles for its nearest font when it has no such one: only the same face will do.
+            if (match == 0 || !HasFamily(match, matched.FamilyName)
+                || PatternGetInteger(match, "weight", 0, out var matchedWeight) != Matched || matchedWeight != weight
+                || PatternGetInteger(match, "slant", 0, out var matchedSlant) != Matched || matchedSlant != slant
+                || PatternGetCharSet(match, "charset", 0, out var has) != Matched
                 || CharSetHasChar(has, (uint)codePoint) == 0
                 || PatternGetString(match, "file", 0, out var file) != Matched
                 || Marshal.PtrToStringUTF8(file) is not { } path)
@@ -68,6 +74,18 @@ static partial class FontFiles
         }
     }
 
+    // A font has a family name in each of the languages it is named in.
+    static bool HasFamily(nint pattern, string family)
+    {
+        for (var nth = 0; PatternGetString(pattern, "family", nth, out var name) == Matched; nth++)
+        {
+            if (Marshal.PtrToStringUTF8(name) == family)
+                return true;
+        }
+
+        return false;
+    }
+
     static SKTypeface? OpenFile(string path, int index)
     {
         var file = new SKFileStream(path);
@@ -78,8 +96,17 @@ static partial class FontFiles
         return null;
     }
 
-    [LibraryImport(Library, EntryPoint = "FcNameParse", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint NameParse(string name);
+    [LibraryImport(Library, EntryPoint = "FcPatternCreate")]
+    private static partial nint PatternCreate();
+
+    [LibraryImport(Library, EntryPoint = "FcPatternAddString", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int PatternAddString(nint pattern, string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "FcPatternAddInteger", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int PatternAddInteger(nint pattern, string name, int value);
+
+    [LibraryImport(Library, EntryPoint = "FcWeightFromOpenType")]
+    private static partial int WeightFromOpenType(int weight);
 
     [LibraryImport(Library, EntryPoint = "FcCharSetCreate")]
     private static partial nint CharSetCreate();

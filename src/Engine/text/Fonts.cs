@@ -9,8 +9,10 @@ public static class Fonts
 
     const float MeasuringSize = 100;
 
+    // Read from its file where fontconfig says which it is, rather than mapped whole: see FontFiles. The typeface that
+    // Skia matched is left as it is, since Skia may hand it out again for another character.
     static readonly Lazy<SKTypeface?> chinese =
-        new(() => FontFiles.Open("sans-serif:bold:lang=zh-cn", '潮') ?? Match('潮'));
+        new(() => Match('潮') is { } matched ? FontFiles.Open(matched, '潮') ?? matched : null);
     static readonly Dictionary<int, Glyph> glyphs = [];
 
     public static bool HasChinese => chinese.Value is not null;
