@@ -2,9 +2,10 @@ namespace Tidewhisker.Desktop;
 
 /// <summary>
 /// Keeps the game at sixty steps a second whatever the display does, and says when to draw: after each batch of steps
-/// while the window has focus, and three times a second while it has not, since nobody is watching it closely then.
+/// while the window has focus, and twice a second while it has not, since nobody is watching it closely then.
 /// A software GL driver spends nearly all of an unfocused window's processor time filling a picture's pixels, so the
-/// pictures are what is cut: at ten a second the window took half a core.
+/// pictures are what is cut: at ten a second the window took half a core, and a late game's sea at three a second a
+/// third of one.
 /// Either way every second of real time is stepped, so an hour in the background catches what an hour in front does.
 /// </summary>
 sealed class StepPacer
@@ -12,7 +13,7 @@ sealed class StepPacer
     public const double StepSeconds = 1.0 / Time.FramesPerSecond;
 
     const int MostStepsPerPicture = 5;
-    const double UnfocusedPictureSeconds = 1.0 / 3;
+    const double UnfocusedPictureSeconds = 1.0 / 2;
 
     // A 60 Hz display delivers its frames a little early or late. Stepping on a near miss, and owing the rest, keeps
     // that from turning into a skipped step followed by a double one.

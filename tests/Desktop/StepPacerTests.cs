@@ -15,7 +15,7 @@ public class StepPacerTests
     };
 
     [Theory, MemberData(nameof(Hours))]
-    public void An_hour_is_stepped_sixty_times_a_second_and_drawn_three_times_a_second_out_of_focus(
+    public void An_hour_is_stepped_sixty_times_a_second_and_drawn_twice_a_second_out_of_focus(
         string _, int[] minutes)
     {
         var (pacer, random) = (new StepPacer(), new Random(5));
@@ -38,7 +38,7 @@ public class StepPacerTests
         }
 
         Assert.Equal(clock * 60, steps, tolerance: 6);
-        Assert.Equal(seconds[0] * 3, pictures[0], tolerance: seconds[0] * 0.02 + 1);
+        Assert.Equal(seconds[0] * 2, pictures[0], tolerance: seconds[0] * 0.02 + 1);
         Assert.Equal(seconds[1] * 60, pictures[1], tolerance: seconds[1] * 6 + 1);
     }
 
