@@ -307,7 +307,9 @@ public class PainterTests : EmptyStage
     static byte[] AlphaOf(ShaderTexture texture)
     {
         using var surface = SKSurface.Create(new SKImageInfo(600, 600));
-        using var paint = new SKPaint { Shader = texture.Shader(wait: true) };
+        using var painter = new Painter(new MemoryAtlasTexture()) { WaitsForPictures = true };
+        painter.BeginFrame(surface);
+        using var paint = new SKPaint { Shader = texture.Shader(painter) };
         surface.Canvas.Scale(500);
         surface.Canvas.DrawRect(-0.1f, -0.1f, 1.2f, 1.2f, paint);
         using var image = surface.Snapshot();

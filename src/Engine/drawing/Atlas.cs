@@ -32,7 +32,8 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
     /// <summary>Finds a raster's top left corner, moving it in if need be. False if it has to stay outside.</summary>
     public bool TryPlace(Raster raster, out Vector2 origin)
     {
-        if (raster.Slot.Filling != filling && Reserve((int)raster.Size.X + 2, (int)raster.Size.Y + 2) is { } area)
+        if (raster.Slot.Filling != filling && !raster.IsLodged
+            && Reserve((int)raster.Size.X + 2, (int)raster.Size.Y + 2) is { } area)
         {
             texture.Write(area, WithBorder(raster, area));
             raster.Slot = (filling, new Vector2(area.Left + 1, area.Top + 1));
@@ -43,6 +44,9 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
         return isInside;
     }
 
+    /// <summary>Whether a raster is small enough to go in, bordered, once the atlas has room.</summary>
+    public bool Holds(Raster raster) => Fits((int)raster.Size.X + 2, (int)raster.Size.Y + 2);
+
     public void Dispose()
     {
         Paint.Dispose();
@@ -51,7 +55,7 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
 
     SKRectI? Reserve(int width, int height)
     {
-        if (isFull || width > side / 3 || height > side / 6)
+        if (isFull || !Fits(width, height))
             return null;
 
         var index = 0;
@@ -73,6 +77,8 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
         bool Suits((int Top, int Height, int Used) each) =>
             each.Used + width <= side && each.Height >= height && each.Height < height * 1.5f + ShelfStep;
     }
+
+    bool Fits(int width, int height) => width <= side / 3 && height <= side / 6;
 
     // The outermost pixels are repeated all round, so that smoothing never reaches a neighbour.
     ReadOnlySpan<uint> WithBorder(Raster raster, SKRectI area)

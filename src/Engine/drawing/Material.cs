@@ -62,7 +62,7 @@ public sealed class Material(string name)
 
         children ??= new nint[program.Children.Count];
         for (var i = 0; i < children.Length; i++)
-            children[i] = TextureOf(sprite, area).Shader(painter.WaitsForPictures).Handle;
+            children[i] = TextureOf(sprite, area).Shader(painter).Handle;
 
         var canvas = painter.Canvas;
         var data = SkiaNative.CopyData(uniforms, program.UniformSize);

@@ -403,8 +403,18 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     Vector2 BeginGrid(Raster raster, int columns, int rows)
     {
-        batch.BeginGrid(atlas.TryPlace(raster, out var origin) ? atlas.Paint : raster.Paint, columns, rows);
+        var isInAtlas = atlas.TryPlace(raster, out var origin);
+        if (!isInAtlas)
+            LodgeIfLarge(raster);
+        batch.BeginGrid(isInAtlas ? atlas.Paint : raster.Paint, columns, rows);
         return origin;
+    }
+
+    /// <summary>Leaves a picture too large for the atlas on the GL driver alone, when drawing on one.</summary>
+    internal void LodgeIfLarge(Raster raster)
+    {
+        if (!raster.IsLodged && !atlas.Holds(raster) && batch.Canvas.Context is GRContext gpu)
+            raster.Lodge(gpu);
     }
 
     SKPaint ShapePaint(Color color, float strokeWidth, bool isSmooth = true)

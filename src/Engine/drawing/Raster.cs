@@ -13,19 +13,21 @@ sealed class Raster : IDisposable
     // Bytes of pixels freed, on any thread, since they were last counted.
     static long freedBytes;
 
-    readonly SKBitmap bitmap;
+    // Null once the pixels have gone to the GL driver alone, which then draws the copies.
+    SKBitmap? bitmap;
+    GRContext? lodgedOn;
     Raster? half, grey, white;
     SKImage? image;
     SKPaint? paint;
 
     public Raster(int width, int height, Action<SKCanvas> draw) : this(Blank(width, height))
     {
-        using (var canvas = new SKCanvas(bitmap))
+        using (var canvas = new SKCanvas(Bitmap))
             draw(canvas);
         Finished();
     }
 
-    Raster(SKBitmap bitmap) => (this.bitmap, Size) = (bitmap, new Vector2(bitmap.Width, bitmap.Height));
+    Raster(SKBitmap pixels) => (bitmap, Size) = (pixels, new Vector2(pixels.Width, pixels.Height));
 
     /// <summary>
     /// White rasters, such as glyphs, laid over one another on whole pixels, each by its top left corner, which must
@@ -34,7 +36,7 @@ sealed class Raster : IDisposable
     public static Raster Overlaid(int width, int height, ReadOnlySpan<(Raster Part, int Left, int Top)> parts)
     {
         var raster = new Raster(Blank(width, height));
-        var target = MemoryMarshal.Cast<byte, uint>(raster.bitmap.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(raster.Bitmap.GetPixelSpan());
         foreach (var (part, left, top) in parts)
         {
             var source = part.Pixels;
@@ -79,9 +81,12 @@ sealed class Raster : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
-            return bitmap;
+            return bitmap ?? throw new InvalidOperationException("The raster's pixels are on the GL driver alone.");
         }
     }
+
+    /// <summary>Whether its pixels are on the GL driver alone, so that it cannot go into the atlas.</summary>
+    public bool IsLodged => lodgedOn is not null;
 
     /// <summary>Where it lies in the atlas, for as long as that filling of the atlas lasts.</summary>
     public (object? Filling, Vector2 Origin) Slot { get; set; }
@@ -106,6 +111,24 @@ sealed class Raster : IDisposable
     };
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>
+    /// Hands the pixels to the GL driver as a texture and keeps no copy of them, for a picture too large for the atlas.
+    /// Drawn as it was, it was held twice, here and in the texture that Skia made of it to draw it, which a software
+    /// driver keeps in the process's memory too. Only on the game's thread, which the driver belongs to.
+    /// </summary>
+    public void Lodge(GRContext gpu)
+    {
+        if (bitmap is null || IsDisposed || Image.ToTextureImage(gpu) is not { } texture)
+            return;
+
+        paint?.Dispose();
+        image?.Dispose();
+        (image, paint, lodgedOn) = (texture, null, gpu);
+        Interlocked.Add(ref freedBytes, bitmap.ByteCount);
+        bitmap.Dispose();
+        bitmap = null;
+    }
 
     /// <summary>
     /// Frees a raster that nothing will draw again once the frame being drawn is done with it, or, if it is still
@@ -140,17 +163,17 @@ sealed class Raster : IDisposable
             return;
 
         IsDisposed = true;
-        Interlocked.Add(ref freedBytes, bitmap.ByteCount);
+        Interlocked.Add(ref freedBytes, bitmap?.ByteCount ?? 0);
         foreach (var variant in (ReadOnlySpan<Raster?>)[half, grey, white])
             variant?.Dispose();
         paint?.Dispose();
         image?.Dispose();
-        bitmap.Dispose();
+        bitmap?.Dispose();
     }
 
     Raster Finished()
     {
-        bitmap.SetImmutable();
+        Bitmap.SetImmutable();
         (Inked, Solid) = (FindInk(), FindSolid());
         return this;
     }
@@ -165,9 +188,10 @@ sealed class Raster : IDisposable
     Rect FindInk()
     {
         var (min, max) = (Size, Vector2.Zero);
-        for (var y = 0; y < bitmap.Height; y++)
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        for (var y = 0; y < height; y++)
         {
-            var row = Pixels.Slice(y * bitmap.Width, bitmap.Width);
+            var row = Pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is var first and >= 0)
             {
                 min = Vector2.Min(min, new Vector2(first - 1, Size.Y - y - 2));
@@ -181,7 +205,7 @@ sealed class Raster : IDisposable
     Rect FindSolid()
     {
         const int Least = 8;
-        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (width, height) = ((int)Size.X, (int)Size.Y);
         if (width < Least || height < Least)
             return default;
 
@@ -218,12 +242,27 @@ sealed class Raster : IDisposable
         return to.X - from.X >= Least && to.Y - from.Y >= Least ? new Rect(from / Size, (to - from) / Size) : default;
     }
 
-    // The paint holds the filter itself, so the handle handed in is let go at once.
-    Raster Copy(Vector2 size, SKColorFilter? filter) => new((int)size.X, (int)size.Y, canvas =>
+    // The paint holds the filter itself, so the handle handed in is let go at once. The driver draws a lodged raster's
+    // copy, which is read back: drawn on a canvas of pixels, Skia would read back the whole raster and keep that too.
+    Raster Copy(Vector2 size, SKColorFilter? filter)
     {
+        var (width, height) = ((int)size.X, (int)size.Y);
         using var paint = new SKPaint { ColorFilter = filter };
         filter?.Dispose();
-        var whole = SKRect.Create((int)size.X, (int)size.Y);
-        canvas.DrawImage(Image, whole, new SKSamplingOptions(SKFilterMode.Linear), paint);
-    });
+        if (lodgedOn is null)
+            return new Raster(width, height, DrawWhole);
+
+        var copy = Blank(width, height);
+        using (var surface = SKSurface.Create(lodgedOn, false, copy.Info))
+        {
+            surface.Canvas.Clear(SKColors.Empty);
+            DrawWhole(surface.Canvas);
+            surface.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, 0, 0);
+        }
+
+        return new Raster(copy).Finished();
+
+        void DrawWhole(SKCanvas canvas) => canvas.DrawImage(
+            Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
 }

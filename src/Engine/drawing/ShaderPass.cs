@@ -78,7 +78,7 @@ public class ShaderPass(string name, string? variant = null) : Graphic
             if (program.Children[i] == Scene)
                 sceneAt = i;
             else
-                children[i] = textures[program.Children[i]].Shader(painter.WaitsForPictures).Handle;
+                children[i] = textures[program.Children[i]].Shader(painter).Handle;
         }
 
         if (sceneAt >= 0)

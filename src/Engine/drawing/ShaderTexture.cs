@@ -26,9 +26,13 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
     }
 
     /// <summary>Transparent until the picture is ready.</summary>
-    internal SKShader Shader(bool wait)
+    internal SKShader Shader(Painter painter)
     {
-        if (sprite.Raster(detail, wait)?.Image is { } raster && raster != image)
+        // Read for its alpha alone, the picture itself is never drawn, and is better kept than handed to the driver.
+        var picture = sprite.Raster(detail, painter.WaitsForPictures);
+        if (picture is not null && !alphaOnly)
+            painter.LodgeIfLarge(picture);
+        if (picture?.Image is { } raster && raster != image)
         {
             var tiling = repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
             shader?.Dispose();
