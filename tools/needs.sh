@@ -12,6 +12,9 @@ TO_PLAY_SOUND=(libpulse0 "libasound2t64|libasound2")
 # What drives the window in the tests, and the input method whose loss they try.
 TO_WORK_A_WINDOW=(xvfb xauth xdotool openbox wmctrl ibus dbus-daemon)
 
+# GL with no window at all, on SDL's offscreen display, which the tests of pictures kept on the GL driver draw with.
+TO_DRAW_OFFSCREEN=(libegl1 libegl-mesa0)
+
 # A sound server with a sink that only records, to hear what the game really plays.
 TO_HEAR_THE_GAME=(pulseaudio pulseaudio-utils)
 
