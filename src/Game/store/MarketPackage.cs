@@ -16,6 +16,9 @@ public sealed partial class MarketPackage : Component, ISingleton
     readonly Dictionary<string, int> balances = [];
     Dictionary<string, VirtualItem> items = [];
 
+    // Each item's key, made once: a checkpoint saves the balances again.
+    Dictionary<string, string> balanceKeys = [];
+
     public Action? StoreInitialized { get; set; }
     public Action<string, int, int>? CurrencyBalanceChanged { get; set; }
     public Action<string, int, int>? GoodBalanceChanged { get; set; }
@@ -24,6 +27,7 @@ public sealed partial class MarketPackage : Component, ISingleton
     {
         VirtualItem[] all = [.. catalogue.GetCurrencies(), .. catalogue.GetCurrencyPacks(), .. catalogue.GetGoods()];
         items = all.ToDictionary(item => item.ItemId);
+        balanceKeys = all.ToDictionary(item => item.ItemId, BalanceKey);
         foreach (var item in all)
             balances[item.ItemId] = EncryptedPlayerPrefs.GetNumber(BalanceKey(item), 0);
         EncryptedPlayerPrefs.SetJson(StoreInfoKey, new { version = catalogue.GetVersion() });
@@ -42,7 +46,7 @@ public sealed partial class MarketPackage : Component, ISingleton
 
     /// <summary>Saves a balance together with an amount that has been earned but is not to be shown yet.</summary>
     public void SaveBalance(string itemId, long owed = 0) =>
-        EncryptedPlayerPrefs.SetNumber(BalanceKey(items[itemId]), int.CreateSaturating(balances[itemId] + owed));
+        EncryptedPlayerPrefs.SetNumber(balanceKeys[itemId], int.CreateSaturating(balances[itemId] + owed));
 
     /// <summary>Empties every balance and forgets every key that the store has written.</summary>
     public void Clear()

@@ -154,6 +154,23 @@ public sealed class SavedValueTests : IDisposable
         Assert.Equal("""["a","\u9C7C","c","d"]""", EncryptedPlayerPrefs.GetString("list"));
     }
 
+    // A checkpoint deletes again what is gone already, which made the names of the key's check string and index
+    // anew each time. A value written under the key again is signed as any other.
+    [Fact]
+    public void Deleting_a_key_that_is_gone_makes_no_garbage_and_the_key_can_be_written_again()
+    {
+        EncryptedPlayerPrefs.SetInt("gone", 5);
+        EncryptedPlayerPrefs.DeleteKey("gone");
+        Assert.DoesNotContain(Preferences.Current.Keys, key => key.StartsWith("gone", StringComparison.Ordinal));
+
+        Garbage.Of(20, () => EncryptedPlayerPrefs.DeleteKey("gone"));
+        Assert.Equal(0, Garbage.Least(5, () => EncryptedPlayerPrefs.DeleteKey("gone")));
+
+        EncryptedPlayerPrefs.SetInt("gone", 5);
+        game.Restart();
+        Assert.Equal(5, EncryptedPlayerPrefs.GetInt("gone", -1));
+    }
+
     [Fact]
     public void Missing_text_reads_as_empty_or_as_the_default_given()
     {

@@ -86,6 +86,7 @@ public class NotificationListTests
         Manager.ClearIGNs();
         Manager.Create(new INotifyQuest { Quest = QuestManager.Instance.CurrentQuest! });
         Manager.Create(new INotifyLetter());
+        Manager.Create(new INotifyNewFish { FishInfo = FishRecord.Of(FishBook.Instance.Fishes.First()) });
         Manager.Create(new INotifyReview());
         // Each of the mixing keys is drawn in these, so that the check strings of the text are all made.
         Garbage.Of(60, Manager.SaveIGNs);
@@ -100,11 +101,16 @@ public class NotificationListTests
         Manager.Create(new INotifyPackage { CashAmount = fortune });
         Manager.Create(new INotifyLobster { CashAmount = 40, Content = CageContent.Great });
         Manager.Create(new INotifyConnectFB());
+        var species = FishRecord.Of(FishBook.Instance.Fishes.Last());
+        Manager.Create(new INotifyNewFish { FishInfo = species });
         game.Restart(5);
 
         Assert.Equal(fortune, Assert.Single(Active<INotifyPackage>()).CashAmount);
         Assert.True(Active<INotifyLobster>() is [{ Content: CageContent.Great } cage] && cage.CashAmount == 40);
         Assert.Empty(Active<INotifyConnectFB>());
+        var found = Assert.Single(Active<INotifyNewFish>()).FishInfo;
+        Assert.Equal(species with { BaseValue = null }, found with { BaseValue = null });
+        Assert.Equal(species.BaseValue!.ToJsonString(), found.BaseValue!.ToJsonString());
         Assert.Same(QuestManager.Instance.CurrentQuest, Assert.Single(Active<INotifyQuest>()).Quest);
     }
 

@@ -80,6 +80,19 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(0, Gems);
     }
 
+    // Every checkpoint saves the gems' balance again, which made the key's name anew each time.
+    [Fact]
+    public void Saving_an_unchanged_balance_again_makes_no_garbage()
+    {
+        var store = MarketPackage.Instance;
+        store.GiveItem(FishStoreAssets.CURRENCY_ITEM_ID, 7);
+        Garbage.Of(20, () => store.SaveBalance(FishStoreAssets.CURRENCY_ITEM_ID));
+
+        Assert.Equal(0, Garbage.Least(5, () => store.SaveBalance(FishStoreAssets.CURRENCY_ITEM_ID)));
+        game.Restart();
+        Assert.Equal(7, Gems);
+    }
+
     [Fact]
     public void The_plus_by_the_gems_offers_more_even_over_a_dialog()
     {

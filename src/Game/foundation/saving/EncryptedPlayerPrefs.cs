@@ -26,10 +26,6 @@ public static class EncryptedPlayerPrefs
 
     static Dictionary<string, SignedKey> Signed => field ??= [];
 
-    static MemoryStream JsonBytes => field ??= new();
-
-    static char[] JsonChars { get => field ??= new char[1024]; set; }
-
     /// <summary>The values written in this run, each with its own type. Live, not a copy.</summary>
     public static Dictionary<string, object> CachedPlayerPrefs { get => field ??= []; private set; }
 
@@ -144,7 +140,7 @@ public static class EncryptedPlayerPrefs
     };
 
     public static void SetJson<T>(string key, T value, JsonSerializerOptions? options = null) =>
-        SetString(key, JsonOf(key, value, options));
+        SetString(key, SavedJson.Text(key, value, options));
 
     /// <summary>Null when the key is missing, tampered with or does not parse.</summary>
     public static T? GetJson<T>(string key, JsonSerializerOptions? options = null) where T : class =>
@@ -152,10 +148,12 @@ public static class EncryptedPlayerPrefs
 
     public static void DeleteKey(string key)
     {
-        Signed.Remove(key);
+        // A checkpoint deletes again what is gone already: the names of the key's check string and index are kept.
+        // So are the check strings that its last value had, which the same value written again may use.
+        var signed = SignedKeyFor(key);
         Store.DeleteKey(key);
-        Store.DeleteKey(key + CheckSuffix);
-        Store.DeleteKey(key + UsedKeySuffix);
+        Store.DeleteKey(signed.Check);
+        Store.DeleteKey(signed.Used);
     }
 
     /// <summary>Wipes every key of the store, the purchases' too. The cache stays.</summary>
@@ -167,21 +165,6 @@ public static class EncryptedPlayerPrefs
 
     /// <summary>Has a whole snapshot written when this frame ends.</summary>
     public static void Save() => Stage.Current.RequestSave();
-
-    // A checkpoint writes every list again, and most have not changed: the serializer writes into room that is used
-    // again, and the text that the key holds is kept when the new one reads the same.
-    static string JsonOf<T>(string key, T value, JsonSerializerOptions? options)
-    {
-        var bytes = JsonBytes;
-        bytes.SetLength(0);
-        JsonSerializer.Serialize(bytes, value, options);
-        var utf8 = bytes.GetBuffer().AsSpan(0, (int)bytes.Length);
-        var length = Encoding.UTF8.GetCharCount(utf8);
-        if (JsonChars.Length < length)
-            JsonChars = new char[Math.Max(length, 2 * JsonChars.Length)];
-        var text = JsonChars.AsSpan(0, Encoding.UTF8.GetChars(utf8, JsonChars));
-        return Store.GetString(key) is var stored && text.SequenceEqual(stored) ? stored : new string(text);
-    }
 
     // A checkpoint signs every key again, so the texts that are signed are written where they cost nothing.
     static ReadOnlySpan<char> TextOf(int value, Span<char> room) =>

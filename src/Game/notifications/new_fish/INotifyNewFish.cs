@@ -9,6 +9,6 @@ public sealed class INotifyNewFish : InnerGameNotify
     public override IN_GAME_NOTIFY Type => IN_GAME_NOTIFY.NewFish;
     public override bool RemoveOnReset => false;
 
-    [JsonRequired]
+    [JsonRequired, JsonConverter(typeof(OwnDocumentConverter<FishRecord>))]
     public required FishRecord FishInfo { get; init => field = value ?? throw new FormatException("No fish."); }
 }

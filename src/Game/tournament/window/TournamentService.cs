@@ -61,7 +61,7 @@ public sealed class TournamentService
         return true;
     }
 
-    public void SaveData() => Preferences.Current.SetString(Key, JsonSerializer.Serialize(saveData, format));
+    public void SaveData() => Preferences.Current.SetString(Key, SavedJson.Text(Key, saveData, format));
 
     void JudgeCurrentTime()
     {

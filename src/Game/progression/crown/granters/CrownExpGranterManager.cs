@@ -66,7 +66,8 @@ public sealed class CrownExpGranterManager : Component, ISingleton
     }
 
     protected override void OnSave() => Preferences.Current.SetString(
-        KEY_CROWNEXP_GRANTED_BY_LOCATION_COUNTER, JsonSerializer.Serialize(crownExpGrantedByLocationCounter));
+        KEY_CROWNEXP_GRANTED_BY_LOCATION_COUNTER,
+        SavedJson.Text(KEY_CROWNEXP_GRANTED_BY_LOCATION_COUNTER, crownExpGrantedByLocationCounter));
 
     void CountGrant(GranterLocation location)
     {
