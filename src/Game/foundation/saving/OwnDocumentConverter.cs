@@ -8,7 +8,7 @@ namespace Tidewhisker.Game;
 /// a new stack of frames (some 300 bytes) every time it writes an object that another one holds; a value written by
 /// a call of its own needs none, so a checkpoint that writes the member again costs nothing.
 /// </summary>
-/// <remarks>The member's type is written with the default options: it should need no converter of the holder's.</remarks>
+/// <remarks>The member is written with the default options, so it should need no converter of the holder's.</remarks>
 public sealed class OwnDocumentConverter<T> : JsonConverter<T> where T : class
 {
     public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
