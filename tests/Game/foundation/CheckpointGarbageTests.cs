@@ -25,6 +25,21 @@ public class CheckpointGarbageTests
         Assert.InRange(perKey, 0, CheckStringBytes / 4);
     }
 
+    // Once each mixing key has been drawn for every value, a checkpoint in which nothing has changed makes nothing
+    // at all: no text, no check string, no enumerator, and no stack for the serializer's nested objects (a new fish's
+    // notice, the tournament's opponents).
+    [Fact]
+    public void A_checkpoint_in_which_nothing_has_changed_makes_no_garbage()
+    {
+        using var game = LateGame(out _);
+        InnerGameNotifyManager.Instance.Create(
+            new INotifyNewFish { FishInfo = FishRecord.Of(FishBook.Instance.Fishes.First()) });
+        for (var checkpoint = 0; checkpoint < 200; checkpoint++)
+            GarbageOfCheckpoint(game);
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => GarbageOfCheckpoint(game)));
+    }
+
     // The first checkpoint of a run signs most keys with a mixing key other than the one read back, and changes some
     // two thousand keys of the store. The check strings of every mixing key are made as each value is read back while
     // the game loads, and the table of changes is as large as the store from the start, so that this first

@@ -8,12 +8,11 @@ namespace Tidewhisker.Game;
 /// a new stack of frames (some 300 bytes) every time it writes an object that another one holds; a value written by
 /// a call of its own needs none, so a checkpoint that writes the member again costs nothing.
 /// </summary>
-/// <remarks>The member is written with the default options, so it should need no converter of the holder's.</remarks>
 public sealed class OwnDocumentConverter<T> : JsonConverter<T> where T : class
 {
     public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<T>(ref reader, JsonSerializerOptions.Default);
+        JsonSerializer.Deserialize<T>(ref reader, options);
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize(writer, value, JsonSerializerOptions.Default);
+        JsonSerializer.Serialize(writer, value, options);
 }

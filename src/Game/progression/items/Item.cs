@@ -128,8 +128,10 @@ public sealed class Item : ScriptableObjectWithId, ISelfChecking
         EncryptedPlayerPrefs.SetInt(LevelKey, CurrentLevel);
         EncryptedPlayerPrefs.SetInt(AmountKey, CurrentItemAmount);
         EncryptedPlayerPrefs.SetInt(EquippedKey, IsEquipped ? 1 : 0);
-        foreach (var logic in CustomLogics)
-            logic.Save();
+
+        // By index, as every checkpoint comes here: an enumerator of the list would be made anew each time.
+        for (var i = 0; i < CustomLogics.Count; i++)
+            CustomLogics[i].Save();
     }
 
     public void Load()

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tidewhisker.Game;
 
 /// <summary>What is kept of the day's competition.</summary>
@@ -12,9 +14,11 @@ public sealed class TournamentSaveData
     public bool IsAddAI { get; set; }
 
     /// <summary>Each opponent's score factor.</summary>
+    [JsonConverter(typeof(OwnDocumentConverter<float[]>))]
     public float[] RandomValue { get; init; } = new float[Opponents];
 
     /// <summary>Each opponent's row of the table.</summary>
+    [JsonConverter(typeof(OwnDocumentConverter<int[]>))]
     public int[] AiID { get; init; } = new int[Opponents];
 
     public string PlayerScore { get; set; } = "0";
