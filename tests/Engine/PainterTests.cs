@@ -303,6 +303,33 @@ public class PainterTests : EmptyStage
         Assert.Equal(whole, alone);
     }
 
+    [Fact]
+    public void A_texture_read_for_its_alpha_alone_lets_its_picture_go_and_goes_on_reading_the_same()
+    {
+        var light = Sprite.Generated("tests/light", () =>
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"400\" height=\"400\">"
+            + "<circle cx=\"200\" cy=\"200\" r=\"150\" fill=\"#fff\" fill-opacity=\"0.6\"/></svg>");
+        var texture = new ShaderTexture(light, detail: 1, repeats: true, alphaOnly: true);
+        var picture = light.Raster(1, wait: true)!;
+        var before = AlphaOf(texture);
+
+        // A minute and more of frames that read it, with the scene asking for it ahead once on the way, as a
+        // new scene does.
+        using var surface = SKSurface.Create(new SKImageInfo(60, 60));
+        using var painter = new Painter(new MemoryAtlasTexture()) { WaitsForPictures = true };
+        for (var frame = 0; frame < 71 * Time.FramesPerSecond; frame++)
+        {
+            Run();
+            painter.BeginFrame(surface);
+            texture.Shader(painter);
+            if (frame == 1)
+                texture.Prefetch();
+        }
+
+        Assert.True(picture.IsDisposed, "the picture's own pixels are still held");
+        Assert.Equal(before, AlphaOf(texture));
+    }
+
     /// <summary>A little more than one tile of the texture, as a shader reads it.</summary>
     static byte[] AlphaOf(ShaderTexture texture)
     {

@@ -15,7 +15,18 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
     SKImage? image;
     SKShader? shader;
 
-    public void Prefetch() => sprite.Prefetch(detail);
+    // The density of the pixels that a texture of alpha alone was copied from.
+    float alphaDensity;
+
+    // Once its alpha is copied out, the picture is asked for no more, so that its own pixels, four times as many
+    // bytes, go as any picture's do once they have not been drawn for a while. A new density asks again.
+    bool HasItsAlpha => alphaOnly && shader is not null && alphaDensity == Rasteriser.Density;
+
+    public void Prefetch()
+    {
+        if (!HasItsAlpha)
+            sprite.Prefetch(detail);
+    }
 
     /// <summary>Frees the picture, for one that no shader will read for a long while.</summary>
     public void Release()
@@ -28,6 +39,9 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
     /// <summary>Transparent until the picture is ready.</summary>
     internal SKShader Shader(Painter painter)
     {
+        if (HasItsAlpha)
+            return shader!;
+
         // Read for its alpha alone, the picture itself is never drawn, and is better kept than handed to the driver.
         var picture = sprite.Raster(detail, painter.WaitsForPictures);
         if (picture is not null && !alphaOnly)
@@ -38,6 +52,8 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
             shader?.Dispose();
             image = raster;
             using var read = alphaOnly ? AlphaOf(raster) : null;
+            // One of an earlier density stands in until the new one is ready, and then it is asked for again.
+            alphaDensity = sprite.Holds(picture) ? Rasteriser.Density : 0;
             shader = (read ?? raster).ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear),
                 SKMatrix.CreateScale(1f / raster.Width, 1f / raster.Height));
         }

@@ -195,7 +195,8 @@ public sealed class Sprite
         return lastReady = raster.Result;
     }
 
-    bool Holds(Raster raster)
+    /// <summary>Whether a raster is one of the picture's own at the density asked for last.</summary>
+    internal bool Holds(Raster raster)
     {
         foreach (var task in rasters)
         {
