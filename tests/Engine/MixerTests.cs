@@ -52,6 +52,38 @@ public class MixerTests : EmptyStage
     }
 
     [Fact]
+    public void A_streamed_recording_holds_a_little_of_its_file_and_closes_it_once_long_unheard()
+    {
+        var path = Resources.PathOf("assets/sound/music.ogg");
+        var held = GC.GetTotalMemory(forceFullCollection: true);
+        var streamed = StreamedRecording.Open(path);
+        streamed.At(streamed.Frames / 2);
+        held = GC.GetTotalMemory(forceFullCollection: true) - held;
+        GC.KeepAlive(streamed);
+        // The decoder's own tables are most of what it keeps.
+        Assert.InRange(held, 0, new FileInfo(path).Length / 2);
+        streamed.Dispose();
+        Assert.True(streamed.IsClosed);
+
+        // A clip of its own, which no other test has had read, played and then left unheard.
+        var water = new AudioClip("water");
+        source.Play(water, loop: true);
+        Hear(1.0 / Mixer.SampleRate);
+        var waiting = System.Diagnostics.Stopwatch.StartNew();
+        while (water.Data is null && waiting.Elapsed.TotalSeconds < 5)
+            Thread.Sleep(1);
+        var recording = Assert.IsType<StreamedRecording>(water.Data);
+        Hear(0.5);
+        source.Stop();
+        Hear(0.1);
+        Pass(100);
+        Assert.False(recording.IsClosed);
+        Pass(40);
+        Assert.Null(water.Data);
+        Assert.True(recording.IsClosed);
+    }
+
+    [Fact]
     public void A_clip_is_read_when_first_played_heard_whole_and_let_go_once_long_unheard()
     {
         // A clip of its own, which no other test has had read.

@@ -93,6 +93,7 @@ public sealed class AudioClip
                     clip.heardAt = mixerFrame;
                 else if (!clip.isKept && mixerFrame - clip.heardAt > UnheardFrames)
                 {
+                    (clip.data as IDisposable)?.Dispose();
                     clip.data = null;
                     read.RemoveAt(i);
                 }

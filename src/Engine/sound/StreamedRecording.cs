@@ -3,13 +3,15 @@ using NVorbis;
 namespace Tidewhisker.Engine;
 
 /// <summary>
-/// A long sound, kept compressed and decoded as it plays. It is quick for one voice that runs forwards.
+/// A long sound, decoded from its file as it plays: it is quick for one voice that runs forwards. The file is read a
+/// little at a time rather than held, for the music and the water alone took 2.7 MB kept whole.
 /// </summary>
-sealed class StreamedRecording : Recording
+sealed class StreamedRecording : Recording, IDisposable
 {
     const int ChunkFrames = 2048;
+    const int ReadBytes = 16 * 1024;
 
-    readonly byte[] file;
+    readonly FileStream file;
     readonly float[] chunk;
     readonly int channels;
     readonly Vector2 first;
@@ -19,7 +21,7 @@ sealed class StreamedRecording : Recording
     // A place between two frames can reach one back from the chunk or, at the seam of a loop, round to the first.
     Vector2 beforeChunk;
 
-    StreamedRecording(byte[] file, VorbisReader reader) : base((int)reader.TotalSamples, reader.SampleRate)
+    StreamedRecording(FileStream file, VorbisReader reader) : base((int)reader.TotalSamples, reader.SampleRate)
     {
         (this.file, this.reader, channels) = (file, reader, reader.Channels);
         chunk = new float[ChunkFrames * channels];
@@ -27,10 +29,28 @@ sealed class StreamedRecording : Recording
         first = InChunk(0);
     }
 
+    internal bool IsClosed => file.SafeFileHandle.IsClosed;
+
     public static StreamedRecording Open(string path)
     {
-        var file = File.ReadAllBytes(path);
-        return new StreamedRecording(file, new VorbisReader(new MemoryStream(file)));
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, ReadBytes,
+            FileOptions.SequentialScan);
+        try
+        {
+            return new StreamedRecording(file, new VorbisReader(file, closeOnDispose: false));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Closes the file, once no voice will play the sound again.</summary>
+    public void Dispose()
+    {
+        reader.Dispose();
+        file.Dispose();
     }
 
     protected override Vector2 Frame(int index)
@@ -38,7 +58,11 @@ sealed class StreamedRecording : Recording
         if (index == 0)
             return first;
         if (index < chunkStart - 1)
-            (reader, chunkStart, chunkEnd) = (new VorbisReader(new MemoryStream(file)), 0, 0);
+        {
+            reader.Dispose();
+            file.Position = 0;
+            (reader, chunkStart, chunkEnd) = (new VorbisReader(file, closeOnDispose: false), 0, 0);
+        }
 
         while (index >= chunkEnd)
             ReadChunk();
