@@ -15,7 +15,12 @@ static class OnlineSession
         {
             for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
             {
-                Assert.True(waited.Elapsed.TotalSeconds < 30, "The network never answered.");
+                if (waited.Elapsed.TotalSeconds >= 30)
+                {
+                    Assert.Fail("The network never answered. The game's last words: "
+                        + string.Join(" | ", game.Log.Lines.TakeLast(12).Select(line => line.Message)));
+                }
+
                 game.Stage.Step();
             }
         }

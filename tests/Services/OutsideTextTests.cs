@@ -26,7 +26,8 @@ public sealed class OutsideTextTests : IDisposable
             head.Contains("/info.json") ? news : head.Contains("/t1.json") ? record : $"{{\"t1\": {record}}}"));
         game.WriteSettings(new { databaseHost = $"http://{server.Host}" });
         game.Play("skip-tutorial \n give-cat crew-cook \n unlock-tournament \n restart 0");
-        game.AwaitNetwork(() => Screen.CanPress("@newsIcon") && Screen.CanPress("@tournamentIcon"));
+        game.AwaitNetwork(() => Screen.CanPress("@newsIcon"));
+        game.AwaitNetwork(() => Screen.CanPress("@tournamentIcon"));
 
         game.Play("wait 1 \n tap @newsIcon \n wait 1");
         AssertFitsAndReadsAsWritten(3);
