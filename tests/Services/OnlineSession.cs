@@ -18,7 +18,9 @@ static class OnlineSession
                 if (waited.Elapsed.TotalSeconds >= 30)
                 {
                     Assert.Fail("The network never answered. The game's last words: "
-                        + string.Join(" | ", game.Log.Lines.TakeLast(12).Select(line => line.Message)));
+                        + string.Join(" | ", game.Log.Lines.TakeLast(12).Select(line => line.Message))
+                        + ". What can be pressed: "
+                        + string.Join(", ", Screen.Buttons.Select(button => button.Node.Name).Distinct()));
                 }
 
                 game.Stage.Step();
