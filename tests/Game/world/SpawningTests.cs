@@ -60,6 +60,41 @@ public class SpawningTests
         Assert.Equal(1, CatchNext());
     }
 
+    // A shoal that has poured out its fish rests until the next one needs it, so that shoals coming one after another
+    // make no garbage once their fish are back in the pools.
+    [Fact]
+    public void The_next_shoal_pours_from_the_last_one_s_spawner_and_makes_no_garbage()
+    {
+        using var water = new StillWater();
+        var ids = new List<int>(8);
+        FishBehaviour[] pooled = [];
+
+        void PourOne()
+        {
+            var spawner = ShoalSpawnerUtil.Instance.SpawnShoal(8);
+            water.Game.Wait(0.5);
+            ids.Add(spawner.SpawnerId);
+            if (pooled.Length == 0)
+                pooled = [.. FishPoolManager.Instance.Node.FindAll<FishBehaviour>()];
+            foreach (var fish in pooled)
+            {
+                if (fish.IsSwimming && fish.StimSpawnerId == spawner.SpawnerId)
+                    fish.OnOutOfScreen();
+            }
+        }
+
+        PourOne();
+        var first = Assert.Single(ShoalSpawnerUtil.Instance.Node.Children.ToArray());
+        Assert.Equal(0, Garbage.Least(3, PourOne));
+        Assert.Same(first, Assert.Single(ShoalSpawnerUtil.Instance.Node.Children.ToArray()));
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+
+        // Each shoal is whole, one fish more than its amount, all of them with the shoal's own number.
+        var counted = ShoalSpawnerUtil.Instance.SpawnShoal(8);
+        water.Game.Wait(0.5);
+        Assert.Equal(9, Swimming.Count(fish => fish.StimSpawnerId == counted.SpawnerId));
+    }
+
     // The fish of a shoal turn by the shoal's one angle, where fish that swim alone each draw their own. A pooled fish
     // swims now with a shoal and now alone, and takes copies of each way of swimming that another fish has left.
     [Fact]

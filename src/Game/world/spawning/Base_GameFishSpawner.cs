@@ -6,7 +6,7 @@ namespace Tidewhisker.Game;
 public abstract class Base_GameFishSpawner(
     SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours) : Component
 {
-    public SpawnPosition Position { get; } = position;
+    public SpawnPosition Position { get; protected set; } = position;
 
     /// <summary>The seconds between two ordinary fish of one spawner.</summary>
     protected static float Interval => 1 / TotalOf<Skills.CommonFishPerSecond>();

@@ -25,7 +25,7 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
     readonly DailyFishWindow night = new("SPECIAL_FISH_2_DID_SPAWN_KEY", new(23, 0, 0), new(3, 0, 0));
     readonly DailyFishWindow morning = new("SPECIAL_MORNING_FISH_DID_SPAWN_KEY", new(5, 30, 0), new(7, 30, 0));
     FishType fishToSpawn;
-    StimSpawner? shoalToLead;
+    (StimSpawner Spawner, int Id)? shoalToLead;
     bool isWinter;
     float consecutiveTimer;
     float winterFishSpawnTimer;
@@ -43,7 +43,7 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
 
     protected override void OnFishSpawned(FishBehaviour fish)
     {
-        (shoalToLead is { IsDestroyed: false } ? shoalToLead.Position : Position).Place(fish.Node);
+        (shoalToLead is var (shoal, id) && shoal.IsPouring(id) ? shoal.Position : Position).Place(fish.Node);
         fish.ActivateSwimming();
     }
 
@@ -80,7 +80,8 @@ public sealed class SpecialFishSpawner(FishRoute route) : Base_GameFishSpawner(r
 
         if (IsDue<Skills.SpawnPinkyChance>(80 - TotalOf<Skills.SpawnPinkyAfterSeconds>(), ref pinkyFishSpawnTimer))
         {
-            shoalToLead = ShoalSpawnerUtil.Instance.SpawnShoal();
+            var shoal = ShoalSpawnerUtil.Instance.SpawnShoal();
+            shoalToLead = (shoal, shoal.SpawnerId);
             Spawn(ShoalLeader);
         }
 

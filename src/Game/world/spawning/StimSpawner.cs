@@ -1,25 +1,34 @@
 namespace Tidewhisker.Game;
 
-/// <summary>Pours out one shoal, a fish every other frame, and is gone.</summary>
+/// <summary>Pours out one shoal, a fish every other frame, and then rests until the next shoal.</summary>
 public sealed class StimSpawner(
-    int spawnerId,
-    SpawnPosition position,
-    IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours,
-    float? turnAngle,
-    int fishAmount) : Base_GameFishSpawner(position, swimBehaviours)
+    SpawnPosition position, IReadOnlyList<Base_SwimBehaviourLogic> swimBehaviours, ShoalSpawnerUtil shoals)
+    : Base_GameFishSpawner(position, swimBehaviours)
 {
     const float SPAWN_INTERVAL = 0.008f;
     const float HalfWidth = 0.8f;
 
+    float? turnAngle;
+    int fishAmount;
     float timer;
     int spawnedFishesCounter;
     int fishFromDWLvl;
     bool stopped;
 
-    /// <summary>Every fish of the shoal carries it. It is never 0.</summary>
-    public int SpawnerId { get; } = spawnerId;
+    /// <summary>Every fish of the shoal carries it. It is never 0, and each shoal has its own.</summary>
+    public int SpawnerId { get; private set; }
+
+    /// <summary>Whether the shoal of this number is still pouring out.</summary>
+    public bool IsPouring(int spawnerId) => Node.Active && SpawnerId == spawnerId;
 
     protected override float? TurnAngle => turnAngle;
+
+    internal void Pour(int spawnerId, SpawnPosition position, float? turnAngle, int fishAmount)
+    {
+        (SpawnerId, Position, this.turnAngle, this.fishAmount) = (spawnerId, position, turnAngle, fishAmount);
+        (timer, spawnedFishesCounter, fishFromDWLvl, stopped) = (0, 0, 0, false);
+        Node.Active = true;
+    }
 
     protected override FishBehaviour GetFishToSpawn() => FishPoolManager.Instance.GetFishAtDW(fishFromDWLvl);
 
@@ -48,7 +57,8 @@ public sealed class StimSpawner(
         // There is always one fish more than the amount.
         if (spawnedFishesCounter > fishAmount || stopped)
         {
-            Node.Destroy();
+            Node.Active = false;
+            shoals.Rest(this);
             return;
         }
 
