@@ -95,6 +95,30 @@ public class SpawningTests
         Assert.Equal(9, Swimming.Count(fish => fish.StimSpawnerId == counted.SpawnerId));
     }
 
+    // The pink fish sets out with the shoal that it leads, from the shoal's place and the way it faces. A special fish
+    // that comes once the shoal has poured out sets out from the special fish's own place, though the shoal's spawner
+    // is still there, resting for the next shoal.
+    [Fact]
+    public void The_leader_sets_out_with_its_shoal_and_later_special_fish_from_their_own_place()
+    {
+        using var water = new StillWater();
+        SetTotal<Skills.SpawnPinkyChance>(100);
+        SetTotal<Skills.SpawnPinkyAfterSeconds>(79);
+        FishBehaviour? Leader() => Swimming.FirstOrDefault(fish => fish.FishInfo.FishType == FishType.Special5);
+        water.Game.WaitUntil(() => Leader() is not null, seconds: 3);
+
+        var shoal = Assert.Single(ShoalSpawnerUtil.Instance.Node.FindAll<StimSpawner>().ToArray()).Position;
+        var leader = Leader()!.Node;
+        Assert.Equal(shoal.Heading, leader.Angle, 0.01f);
+        Assert.Equal(0, Vector2.Distance(shoal.Point, leader.Position), 0.01f);
+
+        water.Game.Wait(1);
+        var special = water.Game.Stage.World.FindAll<SpecialFishSpawner>().Single();
+        special.Spawn(FishType.Special6);
+        var later = Swimming.Single(fish => fish.FishInfo.FishType == FishType.Special6).Node;
+        Assert.Equal(special.Position.Heading, later.Angle, 0.01f);
+    }
+
     // The fish of a shoal turn by the shoal's one angle, where fish that swim alone each draw their own. A pooled fish
     // swims now with a shoal and now alone, and takes copies of each way of swimming that another fish has left.
     [Fact]
