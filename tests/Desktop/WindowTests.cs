@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_game_that_stays_offline_maps_none_of_the_platform_s_cryptography()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual desktop is an X server, and the map is the kernel's.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual desktop is an X server, the map the kernel's.");
         using var desktop = new VirtualDesktop();
         using var game = ChildProcess.Game(["--data-dir", folder.Path], desktop.Environment);
         game.WaitForMainScene(folder.Path);
@@ -49,8 +49,8 @@ public sealed class WindowTests : IDisposable
 
         var mapped = File.ReadLines($"/proc/{game.Id}/maps").Select(line => line.Split(' ')[^1]).ToHashSet();
         Assert.Contains(mapped, file => file.EndsWith("Tidewhisker.Game.dll", StringComparison.Ordinal));
-        Assert.DoesNotContain(mapped, file => file.Contains("Cryptography", StringComparison.Ordinal)
-            || file.Contains("libcrypto", StringComparison.Ordinal) || file.Contains("libssl", StringComparison.Ordinal));
+        string[] cryptography = ["Cryptography", "libcrypto", "libssl"];
+        Assert.DoesNotContain(mapped, file => cryptography.Any(name => file.Contains(name, StringComparison.Ordinal)));
         desktop.Terminate(game);
         Assert.Equal(0, game.WaitForExit());
     }
