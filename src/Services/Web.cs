@@ -9,17 +9,12 @@ namespace Tidewhisker.Services;
 /// The one HTTP client. Every certificate is validated, the ad-control host's is pinned as well, and no redirect is
 /// followed.
 /// </summary>
-sealed class Web(BuildSettings settings) : IWeb, IDisposable
+/// <param name="trust">Replaces the system's roots of trust.</param>
+sealed class Web(BuildSettings settings, X509ChainPolicy? trust = null) : IWeb, IDisposable
 {
     const int LongestReply = 4 << 20;
 
     HttpClient? client;
-
-    /// <summary>
-    /// Replaces the system's roots of trust. Not a parameter of the constructor: a type of the platform's cryptography
-    /// named there would load its library into every run, which most never go online.
-    /// </summary>
-    public X509ChainPolicy? Trust { get; init; }
 
     /// <summary>Made on first use, since most runs never go online.</summary>
     public HttpClient Client => LazyInitializer.EnsureInitialized(ref client, Connect);
@@ -77,7 +72,7 @@ sealed class Web(BuildSettings settings) : IWeb, IDisposable
     {
         // A server that points elsewhere has not answered: the host it names is one that nobody chose or trusted.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
-        handler.SslOptions.CertificateChainPolicy = Trust;
+        handler.SslOptions.CertificateChainPolicy = trust;
         handler.SslOptions.RemoteCertificateValidationCallback = CheckValidationResult;
         return new HttpClient(handler) { MaxResponseContentBufferSize = LongestReply };
     }

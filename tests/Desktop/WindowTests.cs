@@ -37,24 +37,6 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, save.Load()["KEY_PLAY_MUSIC"]);
     }
 
-    // Its libraries would hold about 5 MB for a digest of the save's values, which the game works out itself.
-    [Fact]
-    public void A_game_that_stays_offline_maps_none_of_the_platform_s_cryptography()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual desktop is an X server, the map the kernel's.");
-        using var desktop = new VirtualDesktop();
-        using var game = ChildProcess.Game(["--data-dir", folder.Path], desktop.Environment);
-        game.WaitForMainScene(folder.Path);
-        Thread.Sleep(2000);
-
-        var mapped = File.ReadLines($"/proc/{game.Id}/maps").Select(line => line.Split(' ')[^1]).ToHashSet();
-        Assert.Contains(mapped, file => file.EndsWith("Tidewhisker.Game.dll", StringComparison.Ordinal));
-        string[] cryptography = ["Cryptography", "libcrypto", "libssl"];
-        Assert.DoesNotContain(mapped, file => cryptography.Any(name => file.Contains(name, StringComparison.Ordinal)));
-        desktop.Terminate(game);
-        Assert.Equal(0, game.WaitForExit());
-    }
-
     [Theory]
     [InlineData("Unknown option --fly")]
     [InlineData("cannot be written")]

@@ -119,6 +119,6 @@ public sealed class TesterPollTests : IDisposable
             RevocationMode = X509RevocationMode.NoCheck,
         };
         if (isTrusted)
-            GamePlatform.Current = GamePlatform.Current with { Web = new Web(BuildSettings.Current) { Trust = trust } };
+            GamePlatform.Current = GamePlatform.Current with { Web = new Web(BuildSettings.Current, trust) };
     }
 }

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -212,7 +213,7 @@ public static class EncryptedPlayerPrefs
         if ((uint)index >= BuildSettings.Current.MixingKeys.Count)
             return false;
 
-        Span<char> expected = stackalloc char[2 * Md5.HashSizeInBytes];
+        Span<char> expected = stackalloc char[2 * MD5.HashSizeInBytes];
         Digest(type, index, valueText, expected);
         var check = Store.GetString(signed.Check);
         if (!Store.HasKey(signed.Check) || !expected.SequenceEqual(check))
@@ -224,7 +225,7 @@ public static class EncryptedPlayerPrefs
 
     static string CheckString(string type, int index, ReadOnlySpan<char> valueText)
     {
-        Span<char> hex = stackalloc char[2 * Md5.HashSizeInBytes];
+        Span<char> hex = stackalloc char[2 * MD5.HashSizeInBytes];
         Digest(type, index, valueText, hex);
         return new string(hex);
     }
@@ -245,8 +246,8 @@ public static class EncryptedPlayerPrefs
             written += Encoding.UTF8.GetBytes(piece, bytes[written..]);
         written += Encoding.UTF8.GetBytes(valueText, bytes[written..]);
 
-        Span<byte> digest = stackalloc byte[Md5.HashSizeInBytes];
-        Md5.HashData(bytes[..written], digest);
+        Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
+        MD5.HashData(bytes[..written], digest);
         Convert.TryToHexStringLower(digest, hex, out _);
         if (rented is not null)
             ArrayPool<byte>.Shared.Return(rented);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -58,12 +59,7 @@ sealed class TesterProtocol(string deviceId, string salt)
 
     static string GetTimeStamp() => $"{Math.Round(Clock.Since(DateTime.UnixEpoch).TotalMilliseconds):F0}";
 
-    static string Md5Of(string value)
-    {
-        Span<byte> digest = stackalloc byte[Md5.HashSizeInBytes];
-        Md5.HashData(Encoding.UTF8.GetBytes(value), digest);
-        return Convert.ToHexString(digest);
-    }
+    static string Md5(string value) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(value)));
 
-    string Sign(params string?[] fields) => Md5Of(string.Join('_', [.. fields, salt]));
+    string Sign(params string?[] fields) => Md5(string.Join('_', [.. fields, salt]));
 }
