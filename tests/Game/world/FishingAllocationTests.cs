@@ -54,7 +54,9 @@ public class FishingAllocationTests
         NetHandler.Instance.KeepNets(0);
         var cash = ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
 
-        // Ten seconds from a checkpoint, with the sea kept full.
+        // Ten seconds from a checkpoint, with the sea kept full. A spawner that takes a fish from a pool which has never
+        // held so many makes a new one, about 3 KB, which stays; as the mix of kinds in the sea drifts, that can come in
+        // any ten seconds, so a frame in which a pool grew is left out.
         long Rest()
         {
             game.Stage.SaveNow();
@@ -62,7 +64,9 @@ public class FishingAllocationTests
             for (var frame = 0; frame < 600; frame++)
             {
                 FillSea(300);
-                made += Garbage.Of(game.Step);
+                var pooled = Pooled();
+                var garbage = Garbage.Of(game.Step);
+                made += Pooled() == pooled ? garbage : 0;
             }
 
             return made;
@@ -71,6 +75,14 @@ public class FishingAllocationTests
         Rest();
         Assert.InRange(Enumerable.Range(0, 3).Min(_ => Rest()), 0, 10 * 100);
         Assert.True(ResourceManager.Instance.GetResourceAmount(ResourceType.Cash) > cash);
+    }
+
+    static int Pooled()
+    {
+        var count = 0;
+        foreach (var pool in FishPoolManager.Instance.Node.Children)
+            count += pool.Children.Length;
+        return count;
     }
 
     static long BytesPerFrame(GameSession game)
