@@ -54,9 +54,9 @@ public class FishingAllocationTests
         NetHandler.Instance.KeepNets(0);
         var cash = ResourceManager.Instance.GetResourceAmount(ResourceType.Cash);
 
-        // Ten seconds from a checkpoint, with the sea kept full. A spawner that takes a fish from a pool which has never
-        // held so many makes a new one, about 3 KB, which stays; as the mix of kinds in the sea drifts, that can come in
-        // any ten seconds, so a frame in which a pool grew is left out.
+        // Ten seconds from a checkpoint, with the sea kept full. A spawner that takes a fish from a pool which has
+        // never held so many makes a new one, about 3 KB, which stays; as the mix of kinds in the sea drifts, that can
+        // come in any ten seconds, so a frame in which a pool grew is left out.
         long Rest()
         {
             game.Stage.SaveNow();
