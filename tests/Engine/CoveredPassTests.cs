@@ -53,6 +53,22 @@ public class CoveredPassTests : EmptyStage
         Assert.Equal(isLeftOut ? (2 * Middle) * (2 * Middle) : 0, leftOut);
     }
 
+    // Each piece that a picture cuts out of the pass is two more triangles for the driver to set up on the game's
+    // thread, which costs the frame more than shading a small picture's pixels: a picture under 48 pixels across
+    // cuts out nothing, one over it its middle.
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(160, true)]
+    public void Only_a_picture_large_enough_to_be_worth_it_is_cut_out_of_the_pass(int size, bool isLeftOut)
+    {
+        Stage.Canvas.Add(new Node("promise").Sized(size, size).With(new Promise { Color = Color.White }));
+
+        var frame = Render(opaquePass: true);
+
+        var leftOut = MiddleOf(frame, 10).Count(pixel => pixel != Red);
+        Assert.Equal(isLeftOut ? 20 * 20 : 0, leftOut);
+    }
+
     // The real pictures drawn over the pass make the same frame as over a pass that blends and leaves nothing out.
     [Theory]
     [InlineData("upright")]

@@ -362,7 +362,9 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     void CoverGrid(Raster raster, Color tint, ReadOnlySpan<float> xs, ReadOnlySpan<float> ys,
         ReadOnlySpan<float> across, ReadOnlySpan<float> up)
     {
-        const float Least = 16;
+        // A hole cuts the pass into up to four more rectangles, two triangles each, which the driver sets up on the
+        // game's thread; under this many pixels a side, shading the pixels costs the frame less.
+        const float Least = 48;
         var solid = raster.Solid;
         var (from, to) = (new Vector2(MathF.Max(solid.Min.X, across[0]), MathF.Max(solid.Min.Y, up[0])),
             new Vector2(MathF.Min(solid.Max.X, across[^1]), MathF.Min(solid.Max.Y, up[^1])));
