@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zor.IAPS;
 
 /// <summary>A game's catalogue.</summary>
@@ -5,7 +7,8 @@ public abstract class BaseStoreAssetsConvertable : IStoreAssetsConvertable
 {
     /// <summary>A store's own form of this catalogue, made by its constructor that takes the catalogue.</summary>
     /// <exception cref="InvalidCastException">What was made is not a <typeparamref name="T"/>.</exception>
-    public virtual T ConvertTo<T>() => Activator.CreateInstance(typeof(T), this) is var made && made is null
+    public virtual T ConvertTo<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>() =>
+        Activator.CreateInstance(typeof(T), this) is var made && made is null
         ? default!
         : (T)made;
 

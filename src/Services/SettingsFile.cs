@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tidewhisker.Services;
 
@@ -13,6 +14,7 @@ static class SettingsFile
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = Described.Default,
     };
 
     static readonly JsonDocumentOptions syntax = new()
@@ -34,7 +36,7 @@ static class SettingsFile
                     ?? throw new JsonException("It must hold one JSON object.");
                 foreach (var (key, value) in document)
                     merged[key] = value?.DeepClone();
-                settings = merged.Deserialize<BuildSettings>(format)!;
+                settings = merged.Deserialize((JsonTypeInfo<BuildSettings>)format.GetTypeInfo(typeof(BuildSettings)))!;
                 if (settings.Problem() is { } problem)
                     throw new JsonException(problem);
             }
@@ -46,4 +48,10 @@ static class SettingsFile
 
         return settings;
     }
+
 }
+
+/// <summary>The types that the services write or read as JSON, described as the game is built.</summary>
+[JsonSerializable(typeof(BuildSettings))]
+[JsonSerializable(typeof(Dictionary<string, Tournament.User>))]
+sealed partial class Described : JsonSerializerContext;

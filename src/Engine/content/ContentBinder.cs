@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using YamlDotNet.RepresentationModel;
@@ -9,17 +10,28 @@ namespace Tidewhisker.Engine;
 /// Fills objects from YAML. Keys are public settable properties in camel case; <c>required</c> ones must be there.
 /// The key <c>kind</c> names a subclass. A name where an asset is expected is a reference to it.
 /// </summary>
+/// <remarks>
+/// A game compiled ahead to native code keeps the content's classes whole, so that they can be found and filled by
+/// reflection (see the game's project), and can make any collection of them. A collection of a value type can only be
+/// made if its code was made ahead; one that was not stops the game as it loads its content, on its first start.
+/// </remarks>
 sealed class ContentBinder(ContentSet content, Assembly classes)
 {
     const string KindKey = "kind";
+    internal const string KeptWhole = "The content's classes are kept whole when the game is compiled ahead.";
 
-    readonly ILookup<string, Type> typesByName = classes.GetTypes().ToLookup(type => type.Name);
+    readonly ILookup<string, Type> typesByName = TypesByName(classes);
     readonly Dictionary<Type, Dictionary<string, PropertyInfo>> propertiesByType = [];
     readonly List<(ISelfChecking Subject, ContentCheck Check)> checks = [];
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    static ILookup<string, Type> TypesByName(Assembly classes) => classes.GetTypes().ToLookup(type => type.Name);
 
     public static string Join(string path, string field) =>
         path == "" || field == "" ? path + field : $"{path}.{field}";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole)]
     public object? Create(Type type, YamlNode node, string file, string path)
     {
         var kind = node switch
@@ -91,12 +103,18 @@ sealed class ContentBinder(ContentSet content, Assembly classes)
         return created;
     }
 
+    // A list of a class shares the code of every list of classes; the runtime makes its type when it is first asked.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole)]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(Dictionary<,>))]
     object ReadCollection(Type type, YamlNode node, string file, string path)
     {
         Type[] arguments = type.IsArray ? [type.GetElementType()!] : type.GetGenericArguments();
         if (arguments.Length == 2)
         {
-            var map = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(arguments))!;
+            var map = (IDictionary)Activator.CreateInstance(
+                type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(arguments) : type)!;
             foreach (var (key, value) in node as YamlMappingNode ?? throw new FormatException("expected a map"))
             {
                 if (Read(arguments[0], key, file, path) is { } readKey)
@@ -113,6 +131,7 @@ sealed class ContentBinder(ContentSet content, Assembly classes)
         return type.IsInstanceOfType(array) ? array : Activator.CreateInstance(type, [array])!;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole)]
     Dictionary<string, PropertyInfo> PropertiesOf(Type type) => propertiesByType.TryGetValue(type, out var known)
         ? known
         : propertiesByType[type] = type.GetProperties().Where(property => property.SetMethod is { IsPublic: true })

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -17,6 +18,7 @@ public sealed class ContentSet
     readonly List<ContentProblem> problems = [];
 
     /// <param name="reads">Which files to read, by their path in the folder; all if null.</param>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = ContentBinder.KeptWhole)]
     public ContentSet(string folder, Assembly classes, Func<string, bool>? reads = null)
     {
         var binder = new ContentBinder(this, classes);
@@ -65,6 +67,7 @@ public sealed class ContentSet
 
     internal void Report(string file, string field, string message) => problems.Add(new(file, field, message));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = ContentBinder.KeptWhole)]
     IEnumerable<(object, YamlNode, string, string)> Declare(ContentBinder binder, Type type, YamlMappingNode root,
         string file)
     {

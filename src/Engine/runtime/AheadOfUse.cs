@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -16,11 +17,12 @@ public static class AheadOfUse
 
     /// <summary>
     /// Compiles every method of some assemblies on a thread of its own, which yields to the game. Only the first call
-    /// in a process does anything: what is compiled stays compiled when the game starts over.
+    /// in a process does anything: what is compiled stays compiled when the game starts over. A game compiled ahead to
+    /// native code has nothing left to compile.
     /// </summary>
     public static void Compile(params Assembly[] assemblies)
     {
-        if (Interlocked.Exchange(ref isStarted, 1) == 1)
+        if (!RuntimeFeature.IsDynamicCodeCompiled || Interlocked.Exchange(ref isStarted, 1) == 1)
             return;
 
         new Thread(() => CompileAll(assemblies))
@@ -32,6 +34,8 @@ public static class AheadOfUse
     }
 
     /// <summary>How many methods were compiled.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Compiling)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Compiling)]
     internal static int CompileAll(IEnumerable<Assembly> assemblies)
     {
         var compiled = 0;
@@ -70,6 +74,9 @@ public static class AheadOfUse
     [AttributeUsage(AttributeTargets.Method)]
     public sealed class WhenCalled : Attribute;
 
+    const string Compiling = "It runs only where the runtime compiles code, which has every method's metadata.";
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Compiling)]
     static Type[] TypesOf(Assembly assembly)
     {
         try

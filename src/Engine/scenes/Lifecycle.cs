@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tidewhisker.Engine;
@@ -193,6 +194,8 @@ sealed class Lifecycle
     }
 
     // Most components do nothing per frame; only those that override a callback pay for it.
+    [UnconditionalSuppressMessage("Trimming", "IL2070",
+        Justification = "Components are the game's own classes, which are kept whole when it is compiled ahead.")]
     static int PhasesOf(Type type)
     {
         if (phasesByType.TryGetValue(type, out var phases))

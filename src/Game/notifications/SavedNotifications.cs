@@ -12,7 +12,8 @@ static class SavedNotifications
     const string KEY_ACTIVE_NOTIFICATIONS = "KEY_ACTIVE_NOTIFICATIONS";
     const string TypeMember = "$type";
 
-    static readonly JsonSerializerOptions options = new() { Converters = { new PlainIntegerConverter() } };
+    static readonly JsonSerializerOptions options =
+        GameJson.Over(new() { Converters = { new PlainIntegerConverter() } });
 
     // The list is written at every checkpoint, and is mostly as it was: it is written into the same buffers each
     // time, and an unchanged text is saved again as it was rather than made anew.
@@ -74,7 +75,7 @@ static class SavedNotifications
 
         element.ResetWrittenCount();
         writer.Reset(element);
-        JsonSerializer.Serialize(writer, ign, ign.GetType(), options);
+        JsonSerializer.Serialize(writer, ign, GameJson.Info(ign.GetType(), options));
         writer.Flush();
         var members = element.WrittenSpan[1..];
         if (members.Length > 1)
@@ -96,7 +97,9 @@ static class SavedNotifications
         {
             var type = registry.ClassNamed(element.GetProperty(TypeMember).ToString())
                 ?? throw new JsonException("It is of no known kind.");
-            return element.Deserialize(type, options) is InnerGameNotify { RemoveOnExit: false } ign ? ign : null;
+            return element.Deserialize(GameJson.Info(type, options)) is InnerGameNotify { RemoveOnExit: false } ign
+                ? ign
+                : null;
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)

@@ -17,7 +17,7 @@ public sealed partial class Skill
     public void AddMetaData<T>(string key, T value) where T : IConvertible
     {
         var record = Record;
-        record.MetaData[key] = JsonSerializer.SerializeToElement(value);
+        record.MetaData[key] = JsonSerializer.SerializeToElement(value, GameJson.Info<T>());
         record.MetaDataText = null;
     }
 
@@ -33,7 +33,9 @@ public sealed partial class Skill
         EncryptedPlayerPrefs.SetInt(CurrentKey, record.CurrentLevel);
         EncryptedPlayerPrefs.SetInt(LifetimeKey, record.LifetimeLevel);
         EncryptedPlayerPrefs.SetInt(HighestKey, record.HighestLevel);
-        EncryptedPlayerPrefs.SetString(MetaDataKey, record.MetaDataText ??= JsonSerializer.Serialize(record.MetaData));
+        record.MetaDataText ??=
+            JsonSerializer.Serialize(record.MetaData, GameJson.Info<Dictionary<string, JsonElement>>());
+        EncryptedPlayerPrefs.SetString(MetaDataKey, record.MetaDataText);
         if (Info.CacheCurrentLevelAsBigInteger && record.CurrentLevelAsLong > 0)
             EncryptedPlayerPrefs.SetNumber(CurrentAsLongKey, record.CurrentLevelAsLong);
     }

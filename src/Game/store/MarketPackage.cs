@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tidewhisker.Game;
 
 /// <summary>
@@ -30,7 +32,7 @@ public sealed partial class MarketPackage : Component, ISingleton
         balanceKeys = all.ToDictionary(item => item.ItemId, BalanceKey);
         foreach (var item in all)
             balances[item.ItemId] = EncryptedPlayerPrefs.GetNumber(BalanceKey(item), 0);
-        EncryptedPlayerPrefs.SetJson(StoreInfoKey, new { version = catalogue.GetVersion() });
+        EncryptedPlayerPrefs.SetJson(StoreInfoKey, new CatalogueVersion(catalogue.GetVersion()));
         EncryptedPlayerPrefs.SetJson(KeyListKey, all.Select(BalanceKey));
         StoreInitialized?.Invoke();
     }
@@ -73,4 +75,7 @@ public sealed partial class MarketPackage : Component, ISingleton
         var changed = item is VirtualCurrency ? CurrencyBalanceChanged : GoodBalanceChanged;
         changed?.Invoke(item.ItemId, balance, balance - before);
     }
+
+    /// <summary>What the store's info key holds: the catalogue's version.</summary>
+    internal sealed record CatalogueVersion([property: JsonPropertyName("version")] int Version);
 }

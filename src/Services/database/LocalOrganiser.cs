@@ -58,7 +58,7 @@ sealed class LocalOrganiser(JsonObject tree)
         (long)Clock.Between(DateTime.UnixEpoch, Clock.ToUtc(local)).TotalMilliseconds;
 
     static JsonNode? ToMap(IEnumerable<Tournament.User> users) =>
-        JsonSerializer.SerializeToNode(users.ToDictionary(user => user.Id));
+        JsonSerializer.SerializeToNode(users.ToDictionary(user => user.Id), Described.Default.DictionaryStringUser);
 
     static void Settle(JsonObject record)
     {

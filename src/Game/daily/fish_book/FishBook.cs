@@ -146,11 +146,11 @@ public sealed class FishBook : Component, ISingleton
         if (pageHeads.TryGetValue(entry.FishType, out var head))
             return head;
 
-        var json = JsonSerializer.SerializeToNode(FishRecord.Of(entry))!.AsObject();
+        var json = JsonSerializer.SerializeToNode(FishRecord.Of(entry), GameJson.Info<FishRecord>())!.AsObject();
         json.Remove(nameof(FishRecord.IsCaught));
         json.Remove(nameof(FishRecord.BiggestCatch));
         json.Insert(0, nameof(entry.Kind.FishIcon), entry.Kind.FishIcon.Name);
-        var whole = JsonSerializer.SerializeToUtf8Bytes(json);
+        var whole = JsonSerializer.SerializeToUtf8Bytes(json, GameJson.Info<JsonObject>());
         return pageHeads[entry.FishType] = whole[..^1];
     }
 
@@ -171,9 +171,9 @@ public sealed class FishBook : Component, ISingleton
         StarCollectorSkill.SetCurrentLevel(stars, LevelChange.Initialization);
     }
 
-    sealed record FishList<T>(T?[]? List);
+    internal sealed record FishList<T>(T?[]? List);
 
     /// <summary>All that is read back of an entry.</summary>
-    sealed record SavedCatch(
+    internal sealed record SavedCatch(
         FishBehaviour.FishType FishType, [property: JsonPropertyName(BiggestCatchMember)] float BiggestCatch = 0);
 }

@@ -6,21 +6,21 @@ namespace Tidewhisker.Game;
 /// <summary>A species as it is saved, in the book and in its notification.</summary>
 public sealed record FishRecord
 {
-    public FishBehaviour.FishType FishType { get; init; }
-    public string Name { get; init; } = "";
-    public string Description { get; init; } = "";
-    public JsonNode? BaseValue { get; init; }
-    public float BaseWeight { get; init; }
-    public int Rarity { get; init; }
-    public float MinSpeed { get; init; }
-    public float MaxSpeed { get; init; }
-    public int Stars { get; init; }
+    public FishBehaviour.FishType FishType { get; set; }
+    public string Name { get; set; } = "";
+    public string Description { get; set; } = "";
+    public JsonNode? BaseValue { get; set; }
+    public float BaseWeight { get; set; }
+    public int Rarity { get; set; }
+    public float MinSpeed { get; set; }
+    public float MaxSpeed { get; set; }
+    public int Stars { get; set; }
 
     [JsonPropertyName("_warningSpeed")]
-    public float WarningSpeed { get; init; }
+    public float WarningSpeed { get; set; }
 
-    public float BiggestCatch { get; init; }
-    public bool IsCaught { get; init; }
+    public float BiggestCatch { get; set; }
+    public bool IsCaught { get; set; }
 
     public static FishRecord Of(FishBookEntry entry) => Of(entry.Kind) with
     {

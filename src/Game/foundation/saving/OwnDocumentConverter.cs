@@ -11,8 +11,8 @@ namespace Tidewhisker.Game;
 public sealed class OwnDocumentConverter<T> : JsonConverter<T> where T : class
 {
     public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<T>(ref reader, options);
+        JsonSerializer.Deserialize(ref reader, GameJson.Info<T>(options));
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize(writer, value, options);
+        JsonSerializer.Serialize(writer, value, GameJson.Info<T>(options));
 }

@@ -21,7 +21,7 @@ public static class SavedJson
         var (bytes, writer) = (Bytes, Writer);
         bytes.ResetWrittenCount();
         writer.Reset(bytes);
-        JsonSerializer.Serialize(writer, value, options);
+        JsonSerializer.Serialize(writer, value, GameJson.Info<T>(options));
         writer.Flush();
         var utf8 = bytes.WrittenSpan;
         var length = Encoding.UTF8.GetCharCount(utf8);
@@ -37,7 +37,7 @@ public static class SavedJson
     {
         try
         {
-            return string.IsNullOrEmpty(json) ? null : JsonSerializer.Deserialize<T>(json, options);
+            return string.IsNullOrEmpty(json) ? null : JsonSerializer.Deserialize(json, GameJson.Info<T>(options));
         }
         catch (JsonException exception)
         {

@@ -7,7 +7,7 @@ namespace Tidewhisker.Game;
 public sealed record SerializationArray<T>([property: JsonPropertyName("config")] List<T>? Config)
 {
     public static SerializationArray<T> Load(string name) =>
-        JsonSerializer.Deserialize<SerializationArray<T>>(Resources.ReadText($"content/{name}.json"))!;
+        JsonSerializer.Deserialize(Resources.ReadText($"content/{name}.json"), GameJson.Info<SerializationArray<T>>())!;
 
     public List<T> ToList() => Config ?? [];
 }

@@ -44,7 +44,9 @@ public sealed class InfoHandler : Component, ISingleton
     {
         try
         {
-            return entry.Value.Deserialize<InfoModel>() is { } info ? info with { Id = entry.Key } : null;
+            return entry.Value.Deserialize(GameJson.Info<InfoModel>()) is { } info
+                ? info with { Id = entry.Key }
+                : null;
         }
         catch (JsonException)
         {

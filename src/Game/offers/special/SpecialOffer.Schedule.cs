@@ -82,7 +82,8 @@ public sealed partial class SpecialOffer
     // What the offer has come to lives with the offer manager, so that the offer stays as it was loaded.
     SpecialOfferRecord Mine => SpecialOfferManager.Instance.RecordOf(this);
 
-    void SavePurchaseRecord() => Preferences.Current.SetString(OfferName, JsonSerializer.Serialize(Mine.ThisWeek));
+    void SavePurchaseRecord() => Preferences.Current.SetString(OfferName,
+        JsonSerializer.Serialize(Mine.ThisWeek, GameJson.Info<PurchaseRecordThisWeek>()));
 
     // Its time is the player's wall clock: the record answers which day it was bought on.
     internal sealed record PurchaseRecordThisWeek(

@@ -5,10 +5,10 @@ public class DatabaseUser
 {
     const string Placeholder = "0";
 
-    public string IdToken { get; init; } = Placeholder;
-    public string LocalId { get; init; } = Placeholder;
-    public string RefreshToken { get; init; } = Placeholder;
-    public string Host { get; init; } = "";
+    public string IdToken { get; set; } = Placeholder;
+    public string LocalId { get; set; } = Placeholder;
+    public string RefreshToken { get; set; } = Placeholder;
+    public string Host { get; set; } = "";
     public DateTime LastRefreshedIdToken { get; set; }
     public bool ShouldRefreshIdToken { get; set; }
 

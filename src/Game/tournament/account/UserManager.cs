@@ -15,7 +15,7 @@ public sealed class UserManager : Component, ISingleton
     /// </summary>
     static string AnonymousName => Texts.Get("tournament.anonymousName");
 
-    static readonly JsonSerializerOptions format = new() { RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions format = GameJson.Over(new() { RespectNullableAnnotations = true });
 
     public event Action<User>? OnUserInitialized;
 

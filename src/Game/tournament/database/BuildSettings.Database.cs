@@ -3,17 +3,17 @@ namespace Tidewhisker.Game;
 public sealed partial record BuildSettings
 {
     /// <summary>The address of the tournament and news database. Without one, the game keeps its own.</summary>
-    public Uri? DatabaseHost { get; init; }
+    public Uri? DatabaseHost { get; set; }
 
     /// <summary>Under each key, the ten letters that stand for the digits of an uploaded score.</summary>
-    public IReadOnlyDictionary<string, string> ScoreTables { get; init; } = new Dictionary<string, string>
+    public IReadOnlyDictionary<string, string> ScoreTables { get; set; } = new Dictionary<string, string>
     {
         ["KELPS-"] = "QMZTRAHWCE",
         ["LANTERN-"] = "BYKPDSVGNU",
         ["BARNACLES-"] = "JFOXLIWRTD",
     };
 
-    public char ScoreFallbackLetter { get; init; } = 'X';
+    public char ScoreFallbackLetter { get; set; } = 'X';
 
     string? DatabaseProblem() => this switch
     {

@@ -9,7 +9,7 @@ public sealed partial class Tournament
     /// <summary>One entry of the leaderboard.</summary>
     public sealed class User
     {
-        static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web);
+        static readonly JsonSerializerOptions format = GameJson.Over(new(JsonSerializerDefaults.Web));
 
         [JsonIgnore]
         public string Id { get; set; } = "";
@@ -35,7 +35,7 @@ public sealed partial class Tournament
         {
             try
             {
-                var user = entry.Value.Deserialize<User>(format);
+                var user = entry.Value.Deserialize(GameJson.Info<User>(format));
                 user?.Id = entry.Key;
                 return user;
             }

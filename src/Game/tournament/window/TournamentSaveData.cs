@@ -15,16 +15,16 @@ public sealed class TournamentSaveData
 
     /// <summary>Each opponent's score factor.</summary>
     [JsonConverter(typeof(OwnDocumentConverter<float[]>))]
-    public float[] RandomValue { get; init; } = new float[Opponents];
+    public float[] RandomValue { get; set; } = new float[Opponents];
 
     /// <summary>Each opponent's row of the table.</summary>
     [JsonConverter(typeof(OwnDocumentConverter<int[]>))]
-    public int[] AiID { get; init; } = new int[Opponents];
+    public int[] AiID { get; set; } = new int[Opponents];
 
     public string PlayerScore { get; set; } = "0";
     public long TimeRemaining { get; set; }
-    public int OpenTimes { get; init; }
+    public int OpenTimes { get; set; }
 
     /// <summary>The day that all this belongs to, for the game may be closed when that ends.</summary>
-    public DateOnly Day { get; init; }
+    public DateOnly Day { get; set; }
 }

@@ -7,7 +7,7 @@ public sealed class TournamentService
 {
     internal const string Key = "TournamentSaveData";
 
-    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web);
+    static readonly JsonSerializerOptions format = GameJson.Over(new(JsonSerializerDefaults.Web));
 
     readonly FishingCompetitionSetting schedule;
     TournamentSaveData saveData;
