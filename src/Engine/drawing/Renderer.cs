@@ -55,7 +55,8 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         world.Clear();
         worldOrder.Clear();
         Gather(root, 0, 1);
-        worldOrder.Sort();
+        // Sorted with no comparison given, the game compiled ahead to native code makes a new one every frame.
+        worldOrder.Sort(static (a, b) => a.CompareTo(b));
 
         // What the last pass to cover the scene reads is drawn apart, so that the window need not be copied for it.
         var covering = worldOrder.Count - 1;
