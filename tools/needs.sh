@@ -15,6 +15,9 @@ TO_WORK_A_WINDOW=(xvfb xauth xdotool openbox wmctrl ibus dbus-daemon)
 # GL with no window at all, on SDL's offscreen display, which the tests of pictures kept on the GL driver draw with.
 TO_DRAW_OFFSCREEN=(libegl1 libegl-mesa0)
 
+# What compiles the game to native code, as it is published on Linux.
+TO_COMPILE_NATIVE=(gcc libc6-dev)
+
 # A sound server with a sink that only records, to hear what the game really plays.
 TO_HEAR_THE_GAME=(pulseaudio pulseaudio-utils)
 

@@ -1,0 +1,42 @@
+namespace Tidewhisker.Playtest;
+
+/// <summary>
+/// A published game, which on Linux is native code and so runs none of the code that the tests run: started on the
+/// bench's late game, it must reach the sea and play through some swipes and presses without ending or logging an
+/// error. Content that the native game cannot load, or a save it cannot read, shows here.
+/// </summary>
+static class PublishedStart
+{
+    [Command("start --game FILE")]
+    static int Run(Arguments arguments)
+    {
+        var published = arguments.Take("game") ?? throw new PlaytestException("--game is missing");
+        var options = arguments.TakeSessionOptions();
+        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
+        Rehearsal.Play(folder, TimeSpan.FromMinutes(1), game => game.SkipToLateGame(DeepWater.All.Count - 1), options);
+
+        using var desktop = new VirtualDesktop();
+        using (var game = new ChildProcess(Path.GetFullPath(published), ["--data-dir", folder], desktop.Environment))
+        {
+            game.WaitForMainScene(folder);
+            var random = new Random(options.Seed);
+            for (var step = 0; step < 12; step++)
+            {
+                var from = new Vector2(random.Range(-330, 330), random.Range(-500, 500));
+                desktop.Swipe(from, new Vector2(-from.X, random.Range(-500, 500)));
+                desktop.Click(new Vector2(random.Range(-520, 520), random.Range(-940, 940)));
+                if (game.HasExited)
+                    throw new PlaytestException($"the game ended by itself: {game.Errors.Result}");
+            }
+        }
+
+        var errors = File.ReadLines(Path.Combine(folder, "game.log"))
+            .Where(line => line.Contains(" Error: ") || line.Contains(" Critical: ")).ToList();
+        if (options.DataFolder is null)
+            Directory.Delete(folder, recursive: true);
+        if (errors.Count > 0)
+            throw new PlaytestException($"the game logged {errors.Count} errors, the first: {errors[0]}");
+        Output.Print(new { Started = published });
+        return 0;
+    }
+}
