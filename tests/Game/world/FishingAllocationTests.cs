@@ -85,10 +85,16 @@ public class FishingAllocationTests
         return count;
     }
 
+    // The least of three windows: a lone one in a full run of the tests once took in some bytes that were not the
+    // sea's, and a checkpoint falls in one of them. What the nets make, they make in every window.
     static long BytesPerFrame(GameSession game)
     {
         const int frames = 600;
         game.Wait(frames / 60.0);
-        return Garbage.Of(frames, game.Step) / frames;
+        return Garbage.Least(3, () =>
+        {
+            for (var frame = 0; frame < frames; frame++)
+                game.Step();
+        }) / frames;
     }
 }
