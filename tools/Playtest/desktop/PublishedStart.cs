@@ -2,8 +2,8 @@ namespace Tidewhisker.Playtest;
 
 /// <summary>
 /// A published game, which on Linux is native code and so runs none of the code that the tests run: started on the
-/// bench's late game, it must reach the sea and play through some swipes and presses without ending or logging an
-/// error. Content that the native game cannot load, or a save it cannot read, shows here.
+/// bench's late game, it must reach the sea and play through some swipes and presses, as <c>resident</c> plays it,
+/// without ending or logging an error. Content that the native game cannot load, or a save it cannot read, shows here.
 /// </summary>
 static class PublishedStart
 {
@@ -12,22 +12,13 @@ static class PublishedStart
     {
         var published = arguments.Take("game") ?? throw new PlaytestException("--game is missing");
         var options = arguments.TakeSessionOptions();
-        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
-        Rehearsal.Play(folder, TimeSpan.FromMinutes(1), game => game.SkipToLateGame(DeepWater.All.Count - 1), options);
-
+        var folder = ResidentMemory.LateGame(options);
         using var desktop = new VirtualDesktop();
-        using (var game = new ChildProcess(Path.GetFullPath(published), ["--data-dir", folder], desktop.Environment))
+        using (var game = ResidentMemory.Start(published, folder, desktop))
         {
-            game.WaitForMainScene(folder);
             var random = new Random(options.Seed);
-            for (var step = 0; step < 12; step++)
-            {
-                var from = new Vector2(random.Range(-330, 330), random.Range(-500, 500));
-                desktop.Swipe(from, new Vector2(-from.X, random.Range(-500, 500)));
-                desktop.Click(new Vector2(random.Range(-520, 520), random.Range(-940, 940)));
-                if (game.HasExited)
-                    throw new PlaytestException($"the game ended by itself: {game.Errors.Result}");
-            }
+            for (var step = 0; step < 24; step++)
+                ResidentMemory.Play(desktop, game, random);
         }
 
         var errors = File.ReadLines(Path.Combine(folder, "game.log"))

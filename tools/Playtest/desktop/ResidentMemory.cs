@@ -18,24 +18,13 @@ static class ResidentMemory
         var minutes = arguments.Take<int>("minutes") ?? throw new PlaytestException("--minutes is missing");
         var published = arguments.Take("game");
         var options = arguments.TakeSessionOptions();
-        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
-        Rehearsal.Play(folder, TimeSpan.FromMinutes(1), game => game.SkipToLateGame(DeepWater.All.Count - 1), options);
-
+        var folder = LateGame(options);
         using var desktop = new VirtualDesktop();
-        using var game = published is null
-            ? ChildProcess.Game(["--data-dir", folder], desktop.Environment)
-            : new ChildProcess(Path.GetFullPath(published), ["--data-dir", folder], desktop.Environment);
-        game.WaitForMainScene(folder);
+        using var game = Start(published, folder, desktop);
         var (random, playing, samples) = (new Random(options.Seed), Stopwatch.StartNew(), new List<double>());
         while (samples.Count < minutes)
         {
-            // Swipes through the sea, and now and then a press anywhere, which opens and closes what it finds.
-            var from = new Vector2(random.Range(-330, 330), random.Range(-500, 500));
-            desktop.Swipe(from, new Vector2(-from.X, random.Range(-500, 500)));
-            if (random.Next(4) == 0)
-                desktop.Click(new Vector2(random.Range(-520, 520), random.Range(-940, 940)));
-            if (game.HasExited)
-                throw new PlaytestException($"the game ended by itself: {game.Errors.Result}");
+            Play(desktop, game, random);
             if (playing.Elapsed.TotalMinutes < samples.Count + 1)
                 continue;
 
@@ -56,6 +45,38 @@ static class ResidentMemory
         if (options.DataFolder is null)
             Directory.Delete(folder, recursive: true);
         return 0;
+    }
+
+    /// <summary>A folder that holds the bench's late game, saved as a minute of it left it.</summary>
+    internal static string LateGame(SessionOptions options)
+    {
+        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tidewhisker-").FullName;
+        Rehearsal.Play(folder, TimeSpan.FromMinutes(1), game => game.SkipToLateGame(DeepWater.All.Count - 1), options);
+        return folder;
+    }
+
+    /// <summary>The real game on a data folder, at its main scene: a published one, or the one built here.</summary>
+    internal static ChildProcess Start(string? published, string folder, VirtualDesktop desktop)
+    {
+        var game = published is null
+            ? ChildProcess.Game(["--data-dir", folder], desktop.Environment)
+            : new ChildProcess(Path.GetFullPath(published), ["--data-dir", folder], desktop.Environment);
+        game.WaitForMainScene(folder);
+        return game;
+    }
+
+    /// <summary>
+    /// A swipe through the sea, and now and then a press anywhere, which opens and closes what it finds. Fails if the
+    /// game has ended.
+    /// </summary>
+    internal static void Play(VirtualDesktop desktop, ChildProcess game, Random random)
+    {
+        var from = new Vector2(random.Range(-330, 330), random.Range(-500, 500));
+        desktop.Swipe(from, new Vector2(-from.X, random.Range(-500, 500)));
+        if (random.Next(4) == 0)
+            desktop.Click(new Vector2(random.Range(-520, 520), random.Range(-940, 940)));
+        if (game.HasExited)
+            throw new PlaytestException($"the game ended by itself: {game.Errors.Result}");
     }
 
     static double ResidentMb(int process) => Status(process, "VmRSS");
