@@ -60,8 +60,9 @@ public class MixerTests : EmptyStage
         streamed.At(streamed.Frames / 2);
         held = GC.GetTotalMemory(forceFullCollection: true) - held;
         GC.KeepAlive(streamed);
-        // The decoder's own tables are most of what it keeps.
-        Assert.InRange(held, 0, new FileInfo(path).Length / 2);
+        // The decoder's own tables are most of what it keeps. What other threads let go meanwhile (the loading pool,
+        // the finalizer) can take the difference below nothing, so only its top is held to a bound.
+        Assert.True(held < new FileInfo(path).Length / 2, $"{held:N0} bytes held");
         streamed.Dispose();
         Assert.True(streamed.IsClosed);
 
