@@ -22,9 +22,10 @@ public sealed class Preferences : IDisposable, IThreadPoolWorkItem
     readonly Queue<(Dictionary<string, object?> Snapshot, Stage Stage)> toWrite = new(4);
     bool isWriting;
 
-    // A written snapshot, emptied, for the next one: a checkpoint changes some two thousand keys, and a new table
-    // would grow to that size every thirty seconds.
-    Dictionary<string, object?>? spare;
+    // Written snapshots, emptied, for the next ones: a checkpoint changes some two thousand keys, and a new table
+    // would grow to that size every thirty seconds. A disk that is slow to write one makes a second, then a third, as
+    // snapshots queue behind it, and each comes back here; guarded by the lock on the queue.
+    readonly Stack<Dictionary<string, object?>> spares = new(4);
 
     // The small whole numbers that most keys hold, boxed once, so that writing one again makes no garbage.
     static readonly object[] smallInts = [.. Enumerable.Range(0, 256).Select(static value => (object)value)];
@@ -35,7 +36,8 @@ public sealed class Preferences : IDisposable, IThreadPoolWorkItem
 
         // As large as a checkpoint can make it, since the first one would otherwise grow the table in its frame; and
         // the spare one too, which the first checkpoint would otherwise make.
-        (changes, spare) = (new(values.Count), new(values.Count));
+        changes = new(values.Count);
+        spares.Push(new(values.Count));
     }
 
     /// <summary>Raised on the main thread when a snapshot could not be written. The next one tries again.</summary>
@@ -104,9 +106,9 @@ public sealed class Preferences : IDisposable, IThreadPoolWorkItem
     internal void Commit()
     {
         var (snapshot, stage) = (changes, Stage.Current);
-        changes = Interlocked.Exchange(ref spare, null) ?? new(snapshot.Count);
         lock (toWrite)
         {
+            changes = spares.TryPop(out var spare) ? spare : new(snapshot.Count);
             toWrite.Enqueue((snapshot, stage));
             if (isWriting)
                 return;
@@ -186,6 +188,7 @@ public sealed class Preferences : IDisposable, IThreadPoolWorkItem
         }
 
         snapshot.Clear();
-        Volatile.Write(ref spare, snapshot);
+        lock (toWrite)
+            spares.Push(snapshot);
     }
 }
