@@ -29,15 +29,25 @@ public class FishingAllocationTests
         Assert.InRange(Garbage.Of(Play) / frames, 0, bytesPerFrame);
     }
 
+    // What a sea does for the first time in the process, such as starting a kind of component that no test has
+    // started before, costs bytes once, and which of those are left depends on the tests that ran first: so the sea
+    // and its nets are played through once before they are counted.
     [Fact]
     public void Nets_on_their_ropes_and_whirlpools_with_their_bubbles_leave_no_more_garbage_than_a_quiet_sea()
+    {
+        QuietAndNets();
+        var (quiet, nets) = QuietAndNets();
+
+        Assert.InRange(nets, 0, quiet + 8);
+    }
+
+    static (long Quiet, long Nets) QuietAndNets()
     {
         using var water = new StillWater();
         var quiet = BytesPerFrame(water.Game);
         SetTotal<Skills.AutoFishPowerUp>(100_000);
         water.Game.Play($"nets 2 \n activate {StillWater.Settings.AutoFishSkill} \n wait 1");
-
-        Assert.InRange(BytesPerFrame(water.Game), 0, quiet + 8);
+        return (quiet, BytesPerFrame(water.Game));
     }
 
     // A late game at rest, between two checkpoints and with no shoal coming. The income of each second makes a new
@@ -85,8 +95,7 @@ public class FishingAllocationTests
         return count;
     }
 
-    // The least of three windows: a lone one in a full run of the tests once took in some bytes that were not the
-    // sea's, and a checkpoint falls in one of them. What the nets make, they make in every window.
+    // The least of three windows, as a checkpoint falls in one of them. What the nets make, they make in every window.
     static long BytesPerFrame(GameSession game)
     {
         const int frames = 600;
