@@ -5,6 +5,7 @@ static class Lint
     [Command("lint [--content DIR]")]
     static int Run(Arguments arguments)
     {
+        StaticState.Take();
         var folder = arguments.Take("content");
         var content = Content.Read(folder ?? Resources.PathOf("content"));
         var options = arguments.TakeSessionOptions();

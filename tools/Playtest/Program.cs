@@ -25,5 +25,11 @@ static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        catch
+        {
+            // A fault of the tool's own. Caught, the games and servers that it started are stopped on the way out,
+            // which an exception that nothing catches would leave running; then it is thrown on, whole.
+            throw;
+        }
     }
 }

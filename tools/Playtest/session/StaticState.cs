@@ -19,6 +19,12 @@ static class StaticState
         select (field, InitialValue(field)),
     ];
 
+    /// <summary>
+    /// Takes the statics as they stand, if they have not been taken yet: before anything of the game runs outside a
+    /// session, such as reading its content, which sets some of them up.
+    /// </summary>
+    public static void Take() => _ = pristine.Count;
+
     public static void Reset() => pristine.ForEach(entry => entry.Field.SetValue(null, entry.Value));
 
     static object? InitialValue(FieldInfo field) => field.GetValue(null) switch
