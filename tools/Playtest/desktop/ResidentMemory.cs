@@ -32,7 +32,8 @@ static class ResidentMemory
             Output.Print(new { Minute = samples.Count, RssMb = samples[^1] });
         }
 
-        // Growth is counted from the tenth minute, once every screen that play reaches has been drawn once.
+        // Growth is counted from the tenth minute, by when most screens that the presses reach have been drawn once;
+        // one first reached later, as the shop is near the fifteenth minute with the seed 1, shows as growth too.
         var settled = samples[Math.Min(10, samples.Count) - 1];
         Output.Print(new
         {
