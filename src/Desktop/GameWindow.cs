@@ -30,6 +30,8 @@ sealed unsafe class GameWindow : IDisposable
     long freedSinceGivingBack;
 
     readonly delegate* unmanaged<void> flushGl;
+    readonly Action handOverSea;
+    long started, recorded, shown;
     int framesBeforeWarm;
     int framesBeforePurge = PurgeFrames;
     bool isWarm;
@@ -51,6 +53,7 @@ sealed unsafe class GameWindow : IDisposable
             ?? throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"u8);
+        handOverSea = ShowAndHandOverSea;
         SDL_SetWindowMinimumSize(window, 216, 384);
         Events = new WindowEvents(stage, window);
         LostInputMethod.Watch(window, Events);
@@ -71,8 +74,9 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the stage and hands it to the GL driver, which rasterises it on threads of its own. It is shown by
-    /// <see cref="FinishPresent"/> or, at the latest, by the next call, after the next frame has been recorded: so a
-    /// game that is behind records one frame while the driver still rasterises the last.
+    /// <see cref="FinishPresent"/> or, at the latest, by the next call, once the next frame's sea has been recorded: so
+    /// a game that is behind records while the driver still rasterises the frame before, and the driver fills the sea
+    /// while the game draws what lies above it.
     /// </summary>
     public void Present()
     {
@@ -88,16 +92,9 @@ sealed unsafe class GameWindow : IDisposable
             gpu.Flush();
         }
 
-        var started = Stopwatch.GetTimestamp();
-        renderer.Draw(stage, surface!, viewport);
-        var recorded = Stopwatch.GetTimestamp();
-        FinishPresent();
-        var shown = Stopwatch.GetTimestamp();
-        atlas.WriteHeld();
-        gpu.Flush();
-
-        // Skia leaves the driver to start when it likes, and a software driver would wait for the swap.
-        flushGl();
+        started = Stopwatch.GetTimestamp();
+        renderer.Draw(stage, surface!, viewport, handOverSea);
+        HandOver();
         LastPresent = new PresentTimes(Stopwatch.GetElapsedTime(started, recorded).TotalMilliseconds,
             Stopwatch.GetElapsedTime(recorded, shown).TotalMilliseconds,
             Stopwatch.GetElapsedTime(shown).TotalMilliseconds);
@@ -113,6 +110,25 @@ sealed unsafe class GameWindow : IDisposable
             }
         }
         Events.ShowCursorAndInputMethod();
+    }
+
+    // The frame before is shown once the sea is drawn, and the sea goes to the driver straight away: the driver's
+    // threads fill it while the game draws and hands over what lies above it.
+    void ShowAndHandOverSea()
+    {
+        recorded = Stopwatch.GetTimestamp();
+        FinishPresent();
+        shown = Stopwatch.GetTimestamp();
+        atlas.WriteHeld();
+        HandOver();
+    }
+
+    void HandOver()
+    {
+        gpu.Flush();
+
+        // Skia leaves the driver to start when it likes, and a software driver would wait for the swap.
+        flushGl();
     }
 
     /// <summary>Writes what the last <see cref="Present"/> drew, before it is shown, to a PNG file.</summary>
@@ -150,6 +166,7 @@ sealed unsafe class GameWindow : IDisposable
 
     static void StartVideo()
     {
+        SoftwareGl.LeaveACoreToTheGame();
         SDL_SetAppMetadata(Title, null, "tidewhisker"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);

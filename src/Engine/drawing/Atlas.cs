@@ -16,12 +16,20 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
     uint[] bordered = [];
     object filling = new();
     int frames;
+    long frame;
     bool isFull;
 
     public SKPaint Paint { get; } = TriangleBatch.PaintOf(texture.Image);
 
+    /// <summary>
+    /// Whether the texture may still be read by a part of this frame that went to the GL driver: a raster moved in now
+    /// is written with the next frame, and is drawn from a texture of its own until then.
+    /// </summary>
+    public bool IsLate { get; set; }
+
     public void BeginFrame()
     {
+        (frame, IsLate) = (frame + 1, false);
         if (++frames < LeastFramesPerFilling || !isFull)
             return;
 
@@ -36,13 +44,16 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
             && Reserve((int)raster.Size.X + 2, (int)raster.Size.Y + 2) is { } area)
         {
             texture.Write(area, WithBorder(raster, area));
-            raster.Slot = (filling, new Vector2(area.Left + 1, area.Top + 1));
+            raster.Slot = (filling, new Vector2(area.Left + 1, area.Top + 1), IsLate ? frame + 1 : frame);
         }
 
-        var isInside = raster.Slot.Filling == filling;
+        var isInside = raster.Slot.Filling == filling && raster.Slot.From <= frame;
         origin = isInside ? raster.Slot.Origin : default;
         return isInside;
     }
+
+    /// <summary>Whether a raster has its place but is drawn from there only from the next frame on.</summary>
+    public bool Awaits(Raster raster) => raster.Slot.Filling == filling && raster.Slot.From > frame;
 
     /// <summary>Whether a raster is small enough to go in, bordered, once the atlas has room.</summary>
     public bool Holds(Raster raster) => Fits((int)raster.Size.X + 2, (int)raster.Size.Y + 2);

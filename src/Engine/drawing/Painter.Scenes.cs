@@ -10,7 +10,7 @@ public sealed partial class Painter
     // Two surfaces of the window's size for what a pass will cover: this frame's scene, which may be the one that is
     // drawn on, and the last frame's.
     Scene? scene, earlier;
-    bool isOnScene;
+    bool isOnScene, isAhead;
 
     /// <summary>
     /// Whether a pass that allows it may read the scene of the frame before, moved to follow the camera. A GL driver
@@ -59,7 +59,8 @@ public sealed partial class Painter
         var drawn = isOnScene ? scene!.Surface : window;
         if (isOnScene)
             scene!.TakenBy = pass;
-        LeaveScene();
+        if (!isAhead)
+            LeaveScene();
         if (lagging is null)
             return Shader(drawn, SKMatrix.Identity);
 
@@ -78,13 +79,40 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws on the window again. If no pass took the scene, it is drawn there as it is.</summary>
+    /// <summary>
+    /// Whether <paramref name="pass"/> reads the last frame's scene, and so may be drawn on the window before this
+    /// frame's scene is drawn; if so, what follows is drawn on the window until <see cref="EndAhead"/>. A GL driver can
+    /// then fill the pass while the game's thread still hands it the scene.
+    /// </summary>
+    internal bool BeginAhead(ShaderPass pass)
+    {
+        if (LaggingScene(pass) is null)
+            return false;
+
+        batch.Flush();
+        (batch.Canvas, isAhead) = (window.Canvas, true);
+        return true;
+    }
+
+    /// <summary>Draws on this frame's scene again, which the pass has taken.</summary>
+    internal void EndAhead()
+    {
+        batch.Flush();
+        (batch.Canvas, isAhead) = (scene!.Surface.Canvas, false);
+    }
+
+    /// <summary>
+    /// Draws on the window again. If no pass took the scene, it is drawn there as it is; a pass drawn ahead took it.
+    /// </summary>
     internal void EndScene()
     {
         if (!isOnScene)
             return;
 
+        var isTaken = scene!.TakenBy is not null;
         LeaveScene();
+        if (isTaken)
+            return;
         window.Canvas.ResetMatrix();
         scene!.Surface.Draw(window.Canvas, 0, 0, null);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tidewhisker.Engine;
@@ -30,6 +31,10 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
     // The window's surface, and the frames drawn on it so far.
     SKSurface window = null!;
+
+    // Where what follows the hand-over of a frame's first part is rehearsed, and the textures of this frame alone.
+    SKCanvas? rehearsal;
+    readonly Dictionary<Raster, SKPaint> awaiting = [];
     SKSizeI windowSize;
     long frame;
 
@@ -228,6 +233,9 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         atlas.Dispose();
         shapePaint.Dispose();
         uncovered.Dispose();
+        rehearsal?.Dispose();
+        foreach (var paint in awaiting.Values)
+            paint.Dispose();
         scene?.Surface.Dispose();
         earlier?.Surface.Dispose();
     }
@@ -238,6 +246,9 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         windowSize = surface.Canvas.DeviceClipBounds.Size;
         covered = null;
         frame++;
+        foreach (var paint in awaiting.Values)
+            paint.Dispose();
+        awaiting.Clear();
         Raster.DisposeRetired();
         atlas.BeginFrame();
         if (frame % SweepFrames == 0)
@@ -246,6 +257,51 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
             GlyphCache.ReleaseUnused();
             TextPictures.ReleaseUnused();
         }
+    }
+
+    /// <summary>
+    /// Whether what is drawn goes nowhere, but for the pictures that it moves into the atlas. The window's clip holds.
+    /// </summary>
+    internal bool Rehearses
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            batch.Flush();
+            field = value;
+            if (value)
+            {
+                if (rehearsal?.DeviceClipBounds.Size != windowSize)
+                {
+                    rehearsal?.Dispose();
+                    rehearsal = new SKNoDrawCanvas(windowSize.Width, windowSize.Height);
+                }
+
+                rehearsal.Save();
+                rehearsal.ClipRect(window.Canvas.DeviceClipBounds);
+            }
+            else
+            {
+                rehearsal!.Restore();
+            }
+
+            batch.Canvas = value ? rehearsal : window.Canvas;
+        }
+    }
+
+    /// <summary>
+    /// Gives what was drawn so far to <paramref name="handOver"/>, which may hand it to the GL driver while the rest of
+    /// the frame is drawn. The atlas then keeps what moves in for the next frame, for the driver may still be reading
+    /// it, and until then the picture is drawn from a texture of its own.
+    /// </summary>
+    internal void HandOver(Action handOver)
+    {
+        batch.Flush();
+        handOver();
+        atlas.IsLate = true;
     }
 
     /// <summary>
@@ -408,8 +464,23 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         var isInAtlas = atlas.TryPlace(raster, out var origin);
         if (!isInAtlas)
             LodgeIfLarge(raster);
-        batch.BeginGrid(isInAtlas ? atlas.Paint : raster.Paint, columns, rows);
+        var paint = isInAtlas ? atlas.Paint : atlas.Awaits(raster) ? Awaiting(raster) : raster.Paint;
+        batch.BeginGrid(paint, columns, rows);
         return origin;
+    }
+
+    // A raster that waits for the next frame to be written to the atlas is drawn in this one from a texture made for
+    // the frame alone: kept with the raster, its copy and texture would outlive the wait.
+    SKPaint Awaiting(Raster raster)
+    {
+        ref var paint = ref CollectionsMarshal.GetValueRefOrAddDefault(awaiting, raster, out var exists);
+        if (!exists)
+        {
+            using var image = raster.Borrowed;
+            paint = TriangleBatch.PaintOf(image);
+        }
+
+        return paint!;
     }
 
     /// <summary>Leaves a picture too large for the atlas on the GL driver alone, when drawing on one.</summary>

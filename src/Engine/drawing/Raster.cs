@@ -73,6 +73,9 @@ sealed class Raster : IDisposable
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
     public SKImage Image => image ??= SKImage.FromBitmap(Bitmap);
 
+    /// <summary>An image of its pixels that copies none of them, which must go before the raster does.</summary>
+    public SKImage Borrowed => SKImage.FromPixels(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes);
+
     /// <summary>For drawing it as a texture of its own, when it has no place in the atlas.</summary>
     public SKPaint Paint => paint ??= TriangleBatch.PaintOf(Image);
 
@@ -88,8 +91,11 @@ sealed class Raster : IDisposable
     /// <summary>Whether its pixels are on the GL driver alone, so that it cannot go into the atlas.</summary>
     public bool IsLodged => lodgedOn is not null;
 
-    /// <summary>Where it lies in the atlas, for as long as that filling of the atlas lasts.</summary>
-    public (object? Filling, Vector2 Origin) Slot { get; set; }
+    /// <summary>
+    /// Where it lies in the atlas, for as long as that filling of the atlas lasts, and from which of the atlas's frames
+    /// it may be drawn from there.
+    /// </summary>
+    public (object? Filling, Vector2 Origin, long From) Slot { get; set; }
 
     /// <summary>A copy that is not much wider than it will be drawn, so that it does not shimmer.</summary>
     public Raster ShrunkTo(float drawnWidth) => drawnWidth >= Size.X * 0.55f || MathF.Min(Size.X, Size.Y) < 16

@@ -15,13 +15,23 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
     readonly List<long> worldOrder = [];
     Matrix3x2 rootToPixels;
 
+    // What the frame is handed over by, once the covering pass is drawn, and the canvas that is drawn after that.
+    Action? handOver;
+    Node stageCanvas = null!;
+    Matrix3x2 canvasToPixels;
+
     /// <summary>
     /// Whether a pass that allows it may read what lies under it as it was a frame before, moved to follow the camera,
     /// so that the GL driver need not finish that in the middle of the frame. What is drawn off screen does not lag.
     /// </summary>
     public bool ScenesMayLag { get => painter.ScenesMayLag; set => painter.ScenesMayLag = value; }
 
-    public void Draw(Stage stage, SKSurface surface, Viewport viewport)
+    /// <param name="handOver">
+    /// Called once the pass that covers the scene is drawn, or without one the world, and before the rest. The caller
+    /// may show the frame before there and hand this part to the GL driver, which can then fill it while the rest is
+    /// drawn.
+    /// </param>
+    public void Draw(Stage stage, SKSurface surface, Viewport viewport, Action? handOver = null)
     {
         var (canvas, camera) = (surface.Canvas, stage.Camera);
         painter.BeginFrame(surface);
@@ -35,7 +45,9 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         var canvasToPixels = Matrix3x2.CreateTranslation(camera.Shake) * viewport.CanvasToPixels;
         rootToPixels = Matrix3x2.CreateTranslation(-camera.Position)
             * Matrix3x2.CreateScale(camera.CanvasUnitsPerUnit) * canvasToPixels;
+        (this.handOver, stageCanvas, this.canvasToPixels) = (handOver, stage.Canvas, canvasToPixels);
         DrawWorld(stage.World, camera.Background.WithAlpha(1), stage.Canvas, canvasToPixels);
+        HandOver(worldOrder.Count);
         rootToPixels = canvasToPixels;
         DrawCanvas(stage.Canvas, 1, stage.Canvas.Rect);
         painter.Canvas.Restore();
@@ -62,19 +74,55 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
         var covering = worldOrder.Count - 1;
         while (covering >= 0 && world[(int)worldOrder[covering]].Graphic is not ShaderPass { CoversScene: true })
             covering--;
+        var isAhead = false;
         if (covering >= 0)
         {
             GatherCovers(covering, canvas, canvasToPixels);
             painter.BeginScene(background, rootToPixels);
+
+            // A pass that reads the last frame's scene goes first, so that the driver can fill it first.
+            var (pass, passAlpha) = world[(int)worldOrder[covering]];
+            if (isAhead = painter.BeginAhead((ShaderPass)pass))
+            {
+                Draw(pass, passAlpha);
+                painter.EndAhead();
+            }
         }
 
         for (var i = 0; i < worldOrder.Count; i++)
         {
             var (graphic, alpha) = world[(int)worldOrder[i]];
-            Draw(graphic, alpha);
+            if (i != covering || !isAhead)
+                Draw(graphic, alpha);
             if (i == covering)
+            {
                 painter.EndScene();
+                HandOver(i + 1);
+            }
         }
+    }
+
+    // Before what was drawn goes to the driver, the rest of the frame is rehearsed, drawn where nothing shows, so that
+    // the pictures it needs move into the atlas now: once the driver may be reading the atlas, writing to it would
+    // wait for the driver to finish.
+    void HandOver(int rest)
+    {
+        if (handOver is null)
+            return;
+
+        var worldToPixels = rootToPixels;
+        painter.Rehearses = true;
+        for (var i = rest; i < worldOrder.Count; i++)
+        {
+            var (graphic, alpha) = world[(int)worldOrder[i]];
+            Draw(graphic, alpha);
+        }
+
+        rootToPixels = canvasToPixels;
+        DrawCanvas(stageCanvas, 1, stageCanvas.Rect);
+        (painter.Rehearses, rootToPixels) = (false, worldToPixels);
+        painter.HandOver(handOver);
+        handOver = null;
     }
 
     // What the pictures drawn after the pass that covers the scene will hide of it: those of the world after it, and
@@ -165,6 +213,10 @@ public sealed class Renderer(IAtlasTexture atlas, bool waitForPictures = false) 
 
     void Draw(Graphic graphic, float alpha)
     {
+        // A pass reads what was drawn before it, which a rehearsal does not draw.
+        if (painter.Rehearses && graphic is ShaderPass)
+            return;
+
         painter.BeginNode(graphic.Node.Matrix * rootToPixels, alpha);
         Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
     }
