@@ -7,7 +7,8 @@ namespace Tidewhisker.Tests;
 
 /// <summary>
 /// A picture too large for the atlas keeps its pixels on the GL driver alone once it is drawn, and is drawn, shrunk and
-/// restyled just as it was. The driver is a real one, on SDL's offscreen display.
+/// restyled just as it was; the textures that pictures waiting for the atlas are drawn from do not stay. The driver is
+/// a real one, on SDL's offscreen display.
 /// </summary>
 public sealed class LodgedRasterTests
 {
@@ -75,6 +76,43 @@ public sealed class LodgedRasterTests
         painter.LodgeIfLarge(raster);
 
         Assert.Equal(isLodged, raster.IsLodged);
+    }
+
+    [Fact]
+    public void The_textures_of_pictures_that_waited_for_the_atlas_go_a_frame_after_the_frame_that_drew_them()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The offscreen display takes Mesa's EGL.");
+        using var gl = new OffscreenGl();
+        using var window = SKSurface.Create(gl.Gpu, false, new SKImageInfo(540, 960));
+        using var painter = new Painter(new MemoryAtlasTexture());
+        var pictures = Enumerable.Range(0, 30)
+            .Select(size => new Raster(20 + size, 20, canvas => canvas.Clear(SKColors.Teal))).ToList();
+        int Textures()
+        {
+            gl.Gpu.Flush();
+            gl.Gpu.GetResourceCacheUsage(out var count, out _);
+            return count;
+        }
+
+        // Each moves into the atlas after the frame's first part went, and is drawn from a texture of its own.
+        painter.BeginFrame(window);
+        painter.BeginNode(Matrix3x2.Identity, 1);
+        var before = Textures();
+        painter.HandOver(() => { });
+        foreach (var picture in pictures)
+            painter.Draw(picture, new Rect(new Vector2(10, 10), picture.Size), Color.White);
+        painter.HandOver(gl.Gpu.Flush);
+        var drawn = Textures();
+
+        painter.BeginFrame(window);
+        var next = Textures();
+        painter.BeginFrame(window);
+
+        Assert.InRange(drawn - before, pictures.Count, int.MaxValue);
+        Assert.InRange(next, drawn, int.MaxValue);
+        Assert.InRange(Textures(), 0, before);
+        foreach (var picture in pictures)
+            picture.Dispose();
     }
 
     sealed unsafe class OffscreenGl : IDisposable

@@ -151,6 +151,34 @@ public class RasterTests : EmptyStage
         }
     }
 
+    [Fact]
+    public void The_glow_is_rasterised_at_a_quarter_of_the_pixels_across_and_drawn_within_three_steps_of_the_whole()
+    {
+        // Four times its 256 units at half a pixel each: 512 pixels across, of which a quarter is rasterised.
+        var glow = Sprite.Named("fx/glow");
+        var quarter = glow.Raster(4, wait: true)!;
+        Assert.Equal(new Vector2(128, 128), quarter.Size);
+
+        using var whole = Drawn(canvas =>
+        {
+            canvas.Scale(2);
+            Assert.True(PlainSvg.TryDraw(glow.ReadSvg(), canvas));
+        });
+        using var stretched = Drawn(canvas => canvas.DrawImage(
+            quarter.Image, SKRect.Create(512, 512), new SKSamplingOptions(SKFilterMode.Linear)));
+        var apart = whole.Pixels.Zip(stretched.Pixels, (a, b) => Math.Abs(a.Alpha - b.Alpha)).Max();
+        Assert.InRange(apart, 0, 3);
+
+        static SKBitmap Drawn(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(512, 512, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Empty);
+            draw(canvas);
+            return bitmap;
+        }
+    }
+
     static Sprite Disc(string name, string fill) => Sprite.Generated(name, () =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\">"
         + $"<circle cx=\"50\" cy=\"50\" r=\"45\" fill=\"{fill}\"/></svg>");

@@ -196,11 +196,13 @@ def paw(x, y, color, scale=1, turn=0):
               scale=scale, turn=turn)
 
 
-def save(name, width, height, *parts, slices=None):
-    """Writes assets/art/NAME.svg, with the origin in the middle. Slices are (left, top, right, bottom)."""
+def save(name, width, height, *parts, slices=None, detail=None):
+    """Writes assets/art/NAME.svg, with the origin in the middle. Slices are (left, top, right, bottom); a detail
+    below 1 has the game rasterise a picture with nothing sharp in it at that fraction of the pixels across."""
     body = join(*parts)
     used = "".join(_definitions[key] for key in sorted(set(re.findall(r"url\(#(\w+)\)", body))))
     nine_slice = f' data-slice="{" ".join(map(str, slices))}"' if slices else ""
+    nine_slice += f' data-detail="{detail}"' if detail else ""
     svg = (f'<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"{nine_slice} '
            f'viewBox="{-width / 2} {-height / 2} {width} {height}" stroke-linejoin="round" stroke-linecap="round">\n'
            f"<defs>{used}</defs>\n{body}\n</svg>\n")

@@ -35,6 +35,7 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     // Where what follows the hand-over of a frame's first part is rehearsed, and the textures of this frame alone.
     SKCanvas? rehearsal;
     readonly Dictionary<Raster, SKPaint> awaiting = [];
+    bool wereAwaiting;
     SKSizeI windowSize;
     long frame;
 
@@ -246,6 +247,9 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         windowSize = surface.Canvas.DeviceClipBounds.Size;
         covered = null;
         frame++;
+        if (wereAwaiting)
+            FreeUnusedTextures();
+        wereAwaiting = awaiting.Count > 0;
         foreach (var paint in awaiting.Values)
             paint.Dispose();
         awaiting.Clear();
@@ -481,6 +485,16 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
         }
 
         return paint!;
+    }
+
+    // Skia keeps a texture that is let go for a while, in case another of the same size is wanted, and those of the
+    // pictures that waited are of every size: a dialog that opens leaves a few hundred, which a software GL driver
+    // keeps in the process's own memory. They go a frame after they are let go, once the frame that drew them has been
+    // shown; what else lies unused goes with them, and Skia makes it again when it is wanted.
+    void FreeUnusedTextures()
+    {
+        if (window.Context is GRContext gpu)
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>Leaves a picture too large for the atlas on the GL driver alone, when drawing on one.</summary>

@@ -113,7 +113,7 @@ static partial class PlainSvg
                             : throw new Declined();
                         return true;
                     default:
-                        return key is "data-slice" or "version";
+                        return key is "data-slice" or "data-detail" or "version";
                 }
             });
 

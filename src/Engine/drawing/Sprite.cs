@@ -4,7 +4,9 @@ namespace Tidewhisker.Engine;
 
 /// <summary>
 /// An SVG picture, rasterised in the background at the sizes it is drawn at. Its root's <c>width</c> and
-/// <c>height</c> are its size in canvas units; <c>data-slice="left top right bottom"</c> makes it a nine-slice.
+/// <c>height</c> are its size in canvas units; <c>data-slice="left top right bottom"</c> makes it a nine-slice, and
+/// <c>data-detail="FRACTION"</c> rasterises a picture with nothing sharp in it, such as a soft glow, at that fraction
+/// of the pixels across that it is drawn at: stretched back, it looks the same and holds far fewer.
 /// </summary>
 public sealed class Sprite
 {
@@ -35,6 +37,7 @@ public sealed class Sprite
     readonly Func<string> source;
     readonly Task<Raster?>?[] rasters = new Task<Raster?>?[LargestStep - SmallestStep + 1];
     readonly long[] framesUsed = new long[LargestStep - SmallestStep + 1];
+    readonly float detail;
     float rasterDensity;
     Raster? lastReady;
     bool isHeld, isAwaited;
@@ -48,6 +51,7 @@ public sealed class Sprite
         root.Read();
         Size = new Vector2(Numbers(root, "width")[0], Numbers(root, "height")[0]);
         Slice = root.Attribute("data-slice") is null ? default : new Vector4(Numbers(root, "data-slice"));
+        detail = root.Attribute("data-detail") is null ? 1 : Math.Clamp(Numbers(root, "data-detail")[0], 0.05f, 1);
     }
 
     public string Name { get; }
@@ -238,7 +242,8 @@ public sealed class Sprite
 
     Task<Raster?> Rasterise(int step)
     {
-        var scale = MathF.Min(rasterDensity * MathF.Pow(2, step / 2f), LargestSide / MathF.Max(Size.X, Size.Y));
+        var scale = MathF.Min(rasterDensity * MathF.Pow(2, step / 2f) * detail,
+            LargestSide / MathF.Max(Size.X, Size.Y));
         return Rasteriser.Start(Name, Exists ? source : static () => Placeholder, Size, scale);
     }
 

@@ -63,7 +63,9 @@ def effects():
     save("fx/disc", 160, 160, fill(ellipse(0, 0, 79.5), WHITE))
     save("fx/confetti", 40, 40, fill(box(0, 0, 22, 38, 5), WHITE))
     save("fx/paw", 120, 120, paw(0, 3, WHITE, 2.7))
-    save("fx/glow", 256, 256, fill(ellipse(0, 0, 128), radial((0, WHITE, 1), (0.45, WHITE, 0.4), (1, WHITE, 0))))
+    # A quarter of the pixels across is within three steps of alpha of the whole.
+    save("fx/glow", 256, 256, fill(ellipse(0, 0, 128), radial((0, WHITE, 1), (0.45, WHITE, 0.4), (1, WHITE, 0))),
+         detail=0.25)
     rays = "".join(polygon((0, 0), polar(400, ray * 30 - 7.5), polar(400, ray * 30 + 7.5)) for ray in range(12))
     save("fx/rays", 600, 600,
          clipped(rays, fill(ellipse(0, 0, 300), radial((0, WHITE, 1), (0.5, WHITE, 0.55), (1, WHITE, 0)))))
