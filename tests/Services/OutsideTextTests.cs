@@ -23,15 +23,15 @@ public sealed class OutsideTextTests : IDisposable
             Winners = new object[] { new { Username = "me", Score = "9", Reward = 7 }, new { Username = huge } },
         });
         // The news is shown by the start that first hears it, once, and is not saved: so the start that unlocks the
-        // tournament is told there is none, or a quick answer would leave its notification behind in that start.
-        var newsAsked = 0;
+        // tournament is told there is none, or a quick answer would leave its notification behind in that start. That
+        // start may be gone before it has asked at all, so it is the last start that is told.
+        var isLastStart = false;
         using var server = new LoopbackServer((head, _) => LoopbackServer.Response(
-            head.Contains("/info.json") ? (Interlocked.Increment(ref newsAsked) > 1 ? news : "{}")
+            head.Contains("/info.json") ? (Volatile.Read(ref isLastStart) ? news : "{}")
             : head.Contains("/t1.json") ? record : $"{{\"t1\": {record}}}"));
         game.WriteSettings(new { databaseHost = $"http://{server.Host}" });
         game.Play("skip-tutorial \n give-cat crew-cook \n unlock-tournament");
-        game.Restart(meanwhile: () => Assert.True(
-            SpinWait.SpinUntil(() => Volatile.Read(ref newsAsked) == 1, TimeSpan.FromSeconds(30)), "News unasked"));
+        game.Restart(meanwhile: () => Volatile.Write(ref isLastStart, true));
         game.AwaitNetwork(() => Screen.CanPress("@newsIcon"));
         game.AwaitNetwork(() => Screen.CanPress("@tournamentIcon"));
 
