@@ -46,6 +46,61 @@ public class HandOverTests : EmptyStage
         Assert.Equal([1, 0, 0], drawn.Select(frame => frame.Whole.Zip(frame.HandedOver, Apart).Max()));
     }
 
+    // A picture and a text finished while the frame's first part was being drawn would each be drawn from a texture
+    // and in a draw of their own after the hand-over. They are left out of that frame and drawn from the atlas in the
+    // next, which wrote them before its own hand-over.
+    [Fact]
+    public void What_is_rasterised_while_the_first_part_is_drawn_waits_for_the_next_frame()
+    {
+        using var released = new ManualResetEventSlim();
+        var reads = 0;
+        var held = Sprite.Generated("tests/hand-over-held", () =>
+        {
+            // The first read finds the picture's size; the rasteriser's waits for the frame's first part.
+            if (Interlocked.Increment(ref reads) > 1)
+                released.Wait();
+            return "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"200\" height=\"120\">"
+                + "<rect width=\"200\" height=\"120\" fill=\"#cc6633\"/></svg>";
+        });
+        var (texture, finished) = (new HeldAtlasTexture(), new List<(int Orange, int Blue, int Late)>());
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var renderer = new Renderer(texture);
+        void Frame(Action handOver)
+        {
+            texture.BeginFrame();
+            renderer.Draw(Stage, surface, new Viewport(540, 960), () =>
+            {
+                handOver();
+                texture.HandOver();
+            });
+            using var image = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(image);
+            finished.Add((pixels.Pixels.Count(pixel => pixel == Orange),
+                pixels.Pixels.Count(pixel => pixel is { Blue: > 200, Red: < 60, Green: < 60 }),
+                texture.WrittenAfterHandOver));
+        }
+
+        AddPass();
+        Stage.Canvas.Size = new Viewport(540, 960).CanvasSize;
+        Frame(() => { });
+        Stage.Canvas.Add(new Node("held").Sized(300, 200).With(new Pictured(held)));
+        Stage.Canvas.Add(new Node("text").Sized(400, 200).At(0, -300)
+            .With(new Label("鲸") { FontSize = 97, Color = new Color(0, 0, 1, 1) }));
+        Frame(() =>
+        {
+            released.Set();
+            Assert.True(SpinWait.SpinUntil(() => Rasteriser.Pending == 0, 5000));
+            // Long enough for the glyph too, which the frame before asked for alongside.
+            Thread.Sleep(200);
+        });
+        Frame(() => { });
+
+        Assert.Equal((0, 0), (finished[1].Orange, finished[1].Late));
+        Assert.All(finished, frame => Assert.Equal(0, frame.Late));
+        Assert.True(finished[2].Orange > 10_000, "the picture is not drawn in the next frame");
+        Assert.True(finished[2].Blue > 1_000, "the text is not drawn in the next frame");
+    }
+
     static readonly SKColor Orange = new(0xcc, 0x66, 0x33);
 
     static int Apart(SKColor one, SKColor other) => Math.Max(
@@ -59,13 +114,7 @@ public class HandOverTests : EmptyStage
     /// </summary>
     List<Drawn> Draw(int frames, Action<int> beforeFrame)
     {
-        var pass = new ShaderPass("ripple") { IsOpaque = true };
-        foreach (var uniform in (ReadOnlySpan<string>)["distanceFactor", "totalFactor", "waveWidth", "phase"])
-            pass.Set(uniform, 0);
-        pass.Set("curWaveDis", 1);
-        pass.Set("startPos", 0.5f, 0.5f);
-        Stage.World.Add(new Node("under").Ordered(0).With(new SpriteRenderer(under)));
-        Stage.World.Add(new Node("pass").Ordered(2).With(pass));
+        AddPass();
         var viewport = new Viewport(540, 960);
         Stage.Canvas.Size = viewport.CanvasSize;
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
@@ -104,6 +153,18 @@ public class HandOverTests : EmptyStage
             using var pixels = SKBitmap.FromImage(image);
             return pixels.Pixels;
         }
+    }
+
+    // A picture under a pass that shows it as it is and covers it.
+    void AddPass()
+    {
+        var pass = new ShaderPass("ripple") { IsOpaque = true };
+        foreach (var uniform in (ReadOnlySpan<string>)["distanceFactor", "totalFactor", "waveWidth", "phase"])
+            pass.Set(uniform, 0);
+        pass.Set("curWaveDis", 1);
+        pass.Set("startPos", 0.5f, 0.5f);
+        Stage.World.Add(new Node("under").Ordered(0).With(new SpriteRenderer(under)));
+        Stage.World.Add(new Node("pass").Ordered(2).With(pass));
     }
 
     sealed class Drawn
@@ -146,6 +207,12 @@ public class HandOverTests : EmptyStage
         }
 
         public void Dispose() => written.Dispose();
+    }
+
+    /// <summary>A picture on the canvas, drawn as it comes.</summary>
+    sealed class Pictured(Sprite picture) : Graphic
+    {
+        protected internal override void Draw(Painter painter) => painter.Draw(picture, Node.Rect, Color.White);
     }
 
     /// <summary>A picture that a rehearsal of the frame does not ask for.</summary>

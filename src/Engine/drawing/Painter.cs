@@ -47,6 +47,15 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     /// <summary>Whether to wait for pictures that are still being rasterised, rather than leave them out.</summary>
     internal bool WaitsForPictures { get; set; }
 
+    /// <summary>
+    /// Whether a picture's or a glyph's raster that no drawing has had yet may be drawn now. Once the frame's first
+    /// part has gone to the GL driver, the atlas is not written until the next frame, and each such raster, finished as
+    /// the frame was drawn, would be drawn from a texture and in a draw of its own: the shipyard's first frame had
+    /// nearly two hundred, and took five times as long as a frame at rest. Those that come then are drawn from the next
+    /// frame, from the atlas, a sixtieth of a second later than they might have been.
+    /// </summary>
+    internal bool TakesNewRasters => !atlas.IsLate;
+
     /// <summary>Skia's canvas, up to date. Its y runs down, so rectangles go through <see cref="Flip"/>.</summary>
     internal SKCanvas Canvas
     {
@@ -124,7 +133,8 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
     Raster? Slice(Sprite sprite, Rect area, SpriteStyle style, Span<float> xs, Span<float> ys, Span<float> across,
         Span<float> up)
     {
-        if (area.Size.X <= 0 || area.Size.Y <= 0 || sprite.Raster(1, WaitsForPictures) is not { } raster)
+        if (area.Size.X <= 0 || area.Size.Y <= 0
+            || sprite.Raster(1, WaitsForPictures, TakesNewRasters) is not { } raster)
             return null;
 
         var (low, high) = (new Vector2(sprite.Slice.X, sprite.Slice.W), new Vector2(sprite.Slice.Z, sprite.Slice.Y));
@@ -307,7 +317,8 @@ public sealed partial class Painter(IAtlasTexture atlasTexture) : IDisposable
 
         // Things that are smaller for now are mostly on their way up: do not rasterise each size they pass through.
         var wanted = MathF.Max(pixelsPerArtUnit / Rasteriser.Density / 1.25f, resting < 0.05f ? 1 : resting);
-        return sprite.Raster(wanted, WaitsForPictures)?.ShrunkTo(sprite.Size.X * pixelsPerArtUnit).In(style);
+        return sprite.Raster(wanted, WaitsForPictures, TakesNewRasters)?.ShrunkTo(sprite.Size.X * pixelsPerArtUnit)
+            .In(style);
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ sealed class Raster : IDisposable
     SKImage? image;
     SKPaint? paint;
 
+    // The first frame whose drawing after the hand-over may have it.
+    long lateFrom = long.MaxValue;
+
     public Raster(int width, int height, Action<SKCanvas> draw) : this(Blank(width, height))
     {
         using (var canvas = new SKCanvas(Bitmap))
@@ -86,6 +89,21 @@ sealed class Raster : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             return bitmap ?? throw new InvalidOperationException("The raster's pixels are on the GL driver alone.");
         }
+    }
+
+    /// <summary>
+    /// Whether a drawing may have it now: any drawing may that takes new rasters, and from then on any drawing at all;
+    /// one that does not may have it from the frame after it first asked for it. Drawn for the first time after the
+    /// frame's first part had gone to the GL driver, it would be drawn from a texture and in a draw of its own (see
+    /// <see cref="Painter.TakesNewRasters"/>).
+    /// </summary>
+    public bool MayBeDrawn(bool takesNew)
+    {
+        if (takesNew)
+            lateFrom = Math.Min(lateFrom, Time.Frame);
+        else if (lateFrom == long.MaxValue)
+            lateFrom = Time.Frame + 1;
+        return Time.Frame >= lateFrom;
     }
 
     /// <summary>Whether its pixels are on the GL driver alone, so that it cannot go into the atlas.</summary>

@@ -43,7 +43,7 @@ public sealed class ShaderTexture(Sprite sprite, float detail, bool repeats = fa
             return shader!;
 
         // Read for its alpha alone, the picture itself is never drawn, and is better kept than handed to the driver.
-        var picture = sprite.Raster(detail, painter.WaitsForPictures);
+        var picture = sprite.Raster(detail, painter.WaitsForPictures, painter.TakesNewRasters);
         if (picture is not null && !alphaOnly)
             painter.LodgeIfLarge(picture);
         if (picture?.Image is { } raster && raster != image)

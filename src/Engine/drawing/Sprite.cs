@@ -186,11 +186,16 @@ public sealed class Sprite
     }
 
     /// <summary>The raster for a magnification or, while that is being made, the last one that was ready.</summary>
-    internal Raster? Raster(float magnification, bool wait)
+    /// <param name="takesNew">
+    /// Whether a raster that no drawing has had yet may be had: see <see cref="Engine.Raster.MayBeDrawn"/>.
+    /// </param>
+    internal Raster? Raster(float magnification, bool wait, bool takesNew = true)
     {
         isAwaited = false;
         var raster = Request(magnification);
         if (!wait && !raster.IsCompleted)
+            return lastReady;
+        if (raster.Result?.MayBeDrawn(wait || takesNew) == false)
             return lastReady;
 
         // One of an earlier density stays in use until the first of the new one is ready.

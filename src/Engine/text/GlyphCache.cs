@@ -26,18 +26,22 @@ static class GlyphCache
 
     /// <summary>A glyph at a size in pixels, grown all round by a margin. Null for blanks.</summary>
     /// <param name="wait">Whether to wait for a glyph that is still being rasterised, rather than have null.</param>
-    public static Entry? Find(int codePoint, float size, float margin, bool wait)
-    {
-        var drawing = SlotOf(codePoint, size, margin).Drawing;
-        return wait || drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
-    }
+    /// <param name="takesNew">
+    /// Whether a glyph that no drawing has had yet may be had: see <see cref="Raster.MayBeDrawn"/>.
+    /// </param>
+    public static Entry? Find(int codePoint, float size, float margin, bool wait, bool takesNew = true) =>
+        TryFind(codePoint, size, margin, out var glyph, wait, takesNew) ? glyph : null;
 
-    /// <summary>As <see cref="Find"/> without waiting, but false while the glyph is still being rasterised.</summary>
-    public static bool TryFind(int codePoint, float size, float margin, out Entry? glyph)
+    /// <summary>As <see cref="Find"/>, but false while the glyph is still being rasterised.</summary>
+    public static bool TryFind(int codePoint, float size, float margin, out Entry? glyph, bool wait = false,
+        bool takesNew = true)
     {
         var drawing = SlotOf(codePoint, size, margin).Drawing;
-        glyph = drawing.IsCompleted ? drawing.GetAwaiter().GetResult() : null;
-        return drawing.IsCompleted;
+        var isReady = wait || drawing.IsCompleted;
+        glyph = isReady ? drawing.GetAwaiter().GetResult() : null;
+        if (glyph?.Raster.MayBeDrawn(wait || takesNew) == false)
+            (glyph, isReady) = (null, false);
+        return isReady;
     }
 
     static Slot SlotOf(int codePoint, float size, float margin)

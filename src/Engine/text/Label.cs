@@ -140,7 +140,8 @@ public class Label(string text = "") : Graphic
             picture = null;
             var (canBeWhole, wait) = (CharacterPlacement is null && VisibleCharacters >= layout.Characters.Length,
                 pass.Painter.WaitsForPictures);
-            if (canBeWhole && !TextPictures.TryFind(layout, wanted.Density, wanted.Outline, wait, out picture))
+            if (canBeWhole && !TextPictures.TryFind(layout, wanted.Density, wanted.Outline, wait,
+                    pass.Painter.TakesNewRasters, out picture))
                 return false;
             pictured = wanted;
         }
@@ -167,7 +168,8 @@ public class Label(string text = "") : Graphic
         var density = MathF.Min(pass.Density, GlyphCache.LargestSize / size);
         var margin = Weight + (character.IsBold ? BoldWeight : 0) + (isOutline ? OutlineWidth : 0);
         var pixels = size * density;
-        var found = GlyphCache.Find(character.CodePoint, pixels, margin * pixels, pass.Painter.WaitsForPictures);
+        var found = GlyphCache.Find(character.CodePoint, pixels, margin * pixels, pass.Painter.WaitsForPictures,
+            pass.Painter.TakesNewRasters);
         if (found is not { } glyph)
             return;
 

@@ -50,7 +50,9 @@ static class TextPictures
     /// wait; a null picture for a text with colours or pictures of its own, glyphs larger than the cache makes, or
     /// no glyphs at all.
     /// </summary>
-    public static bool TryFind(TextLayout layout, float density, float outline, bool wait, out Picture? picture)
+    /// <param name="takesNew">As for <see cref="GlyphCache.Find"/>.</param>
+    public static bool TryFind(TextLayout layout, float density, float outline, bool wait, bool takesNew,
+        out Picture? picture)
     {
         var key = new Key(layout.Text, layout.LaidOutWith, density, outline);
         if (pictures.TryGetValue(key, out picture))
@@ -66,7 +68,7 @@ static class TextPictures
                 return true;
         }
 
-        if (!FindGlyphs(layout, density, outline, wait))
+        if (!FindGlyphs(layout, density, outline, wait, takesNew))
             return false;
         if (faces.Count == 0)
             return true;
@@ -98,7 +100,7 @@ static class TextPictures
     }
 
     /// <summary>False while a glyph is still being rasterised, unless told to wait.</summary>
-    static bool FindGlyphs(TextLayout layout, float density, float outline, bool wait)
+    static bool FindGlyphs(TextLayout layout, float density, float outline, bool wait, bool takesNew)
     {
         faces.Clear();
         outlines.Clear();
@@ -124,14 +126,8 @@ static class TextPictures
 
         return true;
 
-        bool Find(int codePoint, float size, float margin, out GlyphCache.Entry? glyph)
-        {
-            if (!wait)
-                return GlyphCache.TryFind(codePoint, size, margin, out glyph);
-
-            glyph = GlyphCache.Find(codePoint, size, margin, wait: true);
-            return true;
-        }
+        bool Find(int codePoint, float size, float margin, out GlyphCache.Entry? glyph) =>
+            GlyphCache.TryFind(codePoint, size, margin, out glyph, wait, takesNew);
     }
 
     static Picture Make(float density)

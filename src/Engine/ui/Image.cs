@@ -26,7 +26,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
         // What was on show stays until its successor is rasterised, or a button would blink as it changes colour.
         var isReady = Sprite == drawn || !Sprite.Exists
-            || Sprite.Raster(Magnification(Sprite), painter.WaitsForPictures) is not null;
+            || Sprite.Raster(Magnification(Sprite), painter.WaitsForPictures, painter.TakesNewRasters) is not null;
         var picture = drawn = isReady || Time.Frame - drawnOnFrame > 10 ? Sprite : drawn ?? Sprite;
         drawnOnFrame = Time.Frame;
         if (picture.Slice != default)
