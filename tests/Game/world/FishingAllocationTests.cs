@@ -41,9 +41,12 @@ public class FishingAllocationTests
         Assert.InRange(nets, 0, quiet + 8);
     }
 
+    // Parcels, bottles and chests set adrift now and then, a new one of some 3 to 7 KB each time, and as it comes they
+    // can fall in every window: so none come here.
     static (long Quiet, long Nets) QuietAndNets()
     {
         using var water = new StillWater();
+        ThingSpawner.Instance.Enabled = false;
         var quiet = BytesPerFrame(water.Game);
         SetTotal<Skills.AutoFishPowerUp>(100_000);
         water.Game.Play($"nets 2 \n activate {StillWater.Settings.AutoFishSkill} \n wait 1");
@@ -95,12 +98,13 @@ public class FishingAllocationTests
         return count;
     }
 
-    // The least of three windows, as a checkpoint falls in one of them. What the nets make, they make in every window.
+    // The least of six windows of five seconds: the checkpoints, and the saves asked for between them as the nets
+    // fish, fall in some of them, half a minute apart or less. What the nets make, they make in every window.
     static long BytesPerFrame(GameSession game)
     {
-        const int frames = 600;
+        const int frames = 300;
         game.Wait(frames / 60.0);
-        return Garbage.Least(3, () =>
+        return Garbage.Least(6, () =>
         {
             for (var frame = 0; frame < frames; frame++)
                 game.Step();
