@@ -179,6 +179,75 @@ public class RasterTests : EmptyStage
         }
     }
 
+    [Fact]
+    public void A_raster_drawn_from_the_atlas_keeps_its_pixels_packed_and_gives_them_back_as_they_were()
+    {
+        // Clear, a flat colour, a gradient in which no two neighbours are alike, and a line two pixels wide.
+        static Raster Drawn() => new(120, 70, canvas =>
+        {
+            canvas.DrawRect(30, 0, 60, 40, new SKPaint { Color = new SKColor(0xd0, 0x40, 0x20) });
+            using var fade = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0), new SKPoint(120, 0), [SKColors.Navy, SKColors.Gold], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 45, 120, 25, new SKPaint { Shader = fade });
+            canvas.DrawRect(100, 0, 2, 70, new SKPaint { Color = SKColors.Teal });
+        });
+        var (raster, twin) = (Drawn(), Drawn());
+        using var first = new MemoryAtlasTexture();
+        using var again = new MemoryAtlasTexture();
+        var (atlas, fresh) = (new Atlas(first), new Atlas(again));
+        atlas.BeginFrame();
+        fresh.BeginFrame();
+
+        Assert.True(atlas.TryPlace(raster, out var placed));
+        Assert.True(raster.IsPacked);
+
+        // Moved into an atlas from its packing, as when one starts over: the same pixels, and a border of the
+        // outermost ones all round.
+        Assert.True(fresh.TryPlace(raster, out var moved));
+        Assert.True(raster.IsPacked);
+        var (written, rewritten) = (Read(first, placed), Read(again, moved));
+        Assert.Equal(written, rewritten);
+        var pixels = twin.Pixels.ToArray();
+        Assert.Equal(pixels, Inside(rewritten));
+        Assert.Equal(pixels[69 * 120 + 119], rewritten[71 * 122 + 121]);
+        Assert.Equal(pixels[..120], rewritten.AsSpan(1, 120).ToArray());
+        Assert.Equal(pixels[(45 * 120)..(46 * 120)].First(), rewritten[46 * 122]);
+
+        // Its copies, and an overlay of it, are made from it as from the bitmap, and leave it packed.
+        Assert.Equal(twin.ShrunkTo(40).Pixels.ToArray(), raster.ShrunkTo(40).Pixels.ToArray());
+        Assert.True(raster.IsPacked);
+        Assert.Equal(Raster.Overlaid(140, 90, [(twin, 0, 0), (twin, 20, 20)]).Pixels.ToArray(),
+            Raster.Overlaid(140, 90, [(raster, 0, 0), (raster, 20, 20)]).Pixels.ToArray());
+        Assert.True(raster.IsPacked);
+
+        // A bitmap is unpacked again for what asks for one.
+        Assert.Equal(pixels, raster.Pixels.ToArray());
+        Assert.False(raster.IsPacked);
+
+        // Noise would pack to more than it is, and keeps its bitmap.
+        var random = new Random(5);
+        var noise = new Raster(40, 40, canvas =>
+        {
+            for (var i = 0; i < 1600; i++)
+                canvas.DrawPoint(i % 40, i / 40, new SKColor((uint)random.Next() | 0xFF000000));
+        });
+        Assert.True(atlas.TryPlace(noise, out _));
+        Assert.False(noise.IsPacked);
+
+        // With its border, a row at a time from the top.
+        static uint[] Read(MemoryAtlasTexture texture, Vector2 origin)
+        {
+            using var bitmap = new SKBitmap(2048, 2048, SKColorType.Rgba8888, SKAlphaType.Premul);
+            Assert.True(texture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+            var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+            var (left, top) = ((int)origin.X - 1, (int)origin.Y - 1);
+            return [.. Enumerable.Range(0, 72).SelectMany(y => all.AsSpan((top + y) * 2048 + left, 122).ToArray())];
+        }
+
+        static uint[] Inside(uint[] bordered) =>
+            [.. Enumerable.Range(1, 70).SelectMany(y => bordered.AsSpan(y * 122 + 1, 120).ToArray())];
+    }
+
     static Sprite Disc(string name, string fill) => Sprite.Generated(name, () =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\">"
         + $"<circle cx=\"50\" cy=\"50\" r=\"45\" fill=\"{fill}\"/></svg>");

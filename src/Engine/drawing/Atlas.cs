@@ -11,11 +11,16 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
     const int ShelfStep = 8;
     const int LeastFramesPerFilling = 120;
 
+    // Packing a raster takes two passes over its pixels: a dialog that opens with a few hundred new pictures has them
+    // packed over a few frames rather than in its first.
+    const int PackedPixelsPerFrame = 1 << 17;
+
     readonly int side = texture.Image.Width;
     readonly List<(int Top, int Height, int Used)> shelves = [];
     uint[] bordered = [];
     object filling = new();
     int frames;
+    int packing;
     long frame;
     bool isFull;
 
@@ -29,7 +34,7 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
 
     public void BeginFrame()
     {
-        (frame, IsLate) = (frame + 1, false);
+        (frame, IsLate, packing) = (frame + 1, false, PackedPixelsPerFrame);
         if (++frames < LeastFramesPerFilling || !isFull)
             return;
 
@@ -49,6 +54,12 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
 
         var isInside = raster.Slot.Filling == filling && raster.Slot.From <= frame;
         origin = isInside ? raster.Slot.Origin : default;
+        if (isInside && packing > 0 && raster.MayPack)
+        {
+            packing -= (int)(raster.Size.X * raster.Size.Y);
+            raster.Pack();
+        }
+
         return isInside;
     }
 
@@ -97,16 +108,17 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
         if (bordered.Length < area.Width * area.Height)
             bordered = new uint[side / 3 * (side / 6)];
 
-        var pixels = raster.Pixels;
-        var width = area.Width - 2;
-        for (var y = 0; y < area.Height; y++)
+        var (stride, height) = (area.Width, area.Height - 2);
+        var whole = bordered.AsSpan(0, stride * area.Height);
+        raster.ReadPixels(whole[(stride + 1)..], stride);
+        for (var y = 1; y <= height; y++)
         {
-            var source = pixels.Slice(Math.Clamp(y - 1, 0, area.Height - 3) * width, width);
-            var row = bordered.AsSpan(y * area.Width, area.Width);
-            source.CopyTo(row[1..]);
-            (row[0], row[^1]) = (source[0], source[^1]);
+            var row = whole.Slice(y * stride, stride);
+            (row[0], row[^1]) = (row[1], row[^2]);
         }
 
-        return bordered.AsSpan(0, area.Width * area.Height);
+        whole.Slice(stride, stride).CopyTo(whole);
+        whole.Slice(height * stride, stride).CopyTo(whole[((height + 1) * stride)..]);
+        return whole;
     }
 }

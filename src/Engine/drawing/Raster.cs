@@ -4,8 +4,17 @@ using SkiaSharp;
 namespace Tidewhisker.Engine;
 
 /// <summary>The pixels of a picture or a glyph at one size, and the variants made from them.</summary>
-sealed class Raster : IDisposable
+sealed unsafe class Raster : IDisposable
 {
+    // A packed row is a run of pixels of one value as its count, with this bit, and the value, and the pixels between
+    // runs as their count and themselves. Shorter runs stay among the pixels, as a run of two would save nothing.
+    const uint RunFlag = 1u << 31;
+    const int LeastRun = 3;
+
+    // Room for unpacking the parts of an overlay.
+    [ThreadStatic]
+    static uint[]? unpacked;
+
     // Rasters let go in the middle of a frame, which may be waiting in a batch to be drawn: they are freed when the
     // next frame begins. Only the game's thread touches it.
     static readonly List<Raster> retired = [];
@@ -13,9 +22,14 @@ sealed class Raster : IDisposable
     // Bytes of pixels freed, on any thread, since they were last counted.
     static long freedBytes;
 
-    // Null once the pixels have gone to the GL driver alone, which then draws the copies.
+    // Null once the pixels have gone to the GL driver alone, which then draws the copies, or are kept packed alone.
     SKBitmap? bitmap;
     GRContext? lodgedOn;
+
+    // The pixels packed, once they are in the atlas: see Pack.
+    uint* packed;
+    int packedLength;
+    bool isLent, doesNotPack;
     Raster? half, grey, white;
     SKImage? image;
     SKPaint? paint;
@@ -42,7 +56,7 @@ sealed class Raster : IDisposable
         var target = MemoryMarshal.Cast<byte, uint>(raster.Bitmap.GetPixelSpan());
         foreach (var (part, left, top) in parts)
         {
-            var source = part.Pixels;
+            var source = part.PixelsIn(ref unpacked);
             var partWidth = (int)part.Size.X;
             for (var y = 0; y < (int)part.Size.Y; y++)
             {
@@ -74,19 +88,47 @@ sealed class Raster : IDisposable
 
     // A freed raster's pixels are gone: one read or drawn after that throws, rather than reading freed memory.
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
-    public SKImage Image => image ??= SKImage.FromBitmap(Bitmap);
+
+    /// <summary>An image of the pixels, which are kept as a bitmap from then on, for the image holds them.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            isLent = true;
+            return OwnImage;
+        }
+    }
 
     /// <summary>An image of its pixels that copies none of them, which must go before the raster does.</summary>
     public SKImage Borrowed => SKImage.FromPixels(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes);
 
     /// <summary>For drawing it as a texture of its own, when it has no place in the atlas.</summary>
-    public SKPaint Paint => paint ??= TriangleBatch.PaintOf(Image);
+    public SKPaint Paint => paint ??= TriangleBatch.PaintOf(OwnImage);
+
+    /// <summary>Whether <see cref="Pack"/> would let a bitmap go.</summary>
+    public bool MayPack => bitmap is not null && !isLent && !doesNotPack && !IsDisposed;
+
+    /// <summary>Whether the pixels are kept packed alone, to be unpacked when a bitmap of them is wanted.</summary>
+    public bool IsPacked => packed is not null && bitmap is null;
+
+    SKImage OwnImage => image ??= SKImage.FromBitmap(Bitmap);
+
+    ReadOnlySpan<uint> Packed => new(packed, packedLength);
 
     SKBitmap Bitmap
     {
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
+
+            // Packed, it is unpacked again, and kept as a bitmap until it is next drawn from the atlas.
+            if (bitmap is null && packed is not null)
+            {
+                bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+                Unpack(Packed, (int)Size.X, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), (int)Size.X);
+                bitmap.SetImmutable();
+            }
+
             return bitmap ?? throw new InvalidOperationException("The raster's pixels are on the GL driver alone.");
         }
     }
@@ -136,6 +178,49 @@ sealed class Raster : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Writes the pixels a row at a time, each row <paramref name="stride"/> pixels after the last.</summary>
+    public void ReadPixels(Span<uint> target, int stride)
+    {
+        var width = (int)Size.X;
+        if (IsPacked)
+        {
+            Unpack(Packed, width, target, stride);
+            return;
+        }
+
+        var pixels = Pixels;
+        for (var y = 0; y < (int)Size.Y; y++)
+            pixels.Slice(y * width, width).CopyTo(target[(y * stride)..]);
+    }
+
+    /// <summary>
+    /// Keeps the pixels packed and lets the bitmap go, once the atlas holds them for drawing: pictures are mostly clear
+    /// or of flat colours, and the packing is a fraction of the bitmap. The atlas moves them back in from there when it
+    /// starts over, and what wants a bitmap of them has it unpacked again. Only on the game's thread, for a raster
+    /// that is not drawn from an image of its own in a frame still being drawn; one whose image has been lent, or
+    /// whose packing would save less than a quarter, keeps its bitmap.
+    /// </summary>
+    public void Pack()
+    {
+        if (!MayPack)
+            return;
+
+        if (packed is null)
+        {
+            var pixels = Pixels;
+            var width = (int)Size.X;
+            var length = Pack(pixels, width, default);
+            if (doesNotPack = length > pixels.Length / 4 * 3)
+                return;
+
+            packed = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
+            packedLength = length;
+            Pack(pixels, width, new Span<uint>(packed, length));
+        }
+
+        LetBitmapGo();
+    }
+
     /// <summary>
     /// Hands the pixels to the GL driver as a texture and keeps no copy of them, for a picture too large for the atlas.
     /// Drawn as it was, it was held twice, here and in the texture that Skia made of it to draw it, which a software
@@ -143,7 +228,7 @@ sealed class Raster : IDisposable
     /// </summary>
     public void Lodge(GRContext gpu)
     {
-        if (bitmap is null || IsDisposed || Image.ToTextureImage(gpu) is not { } texture)
+        if (bitmap is null || IsDisposed || OwnImage.ToTextureImage(gpu) is not { } texture)
             return;
 
         paint?.Dispose();
@@ -187,12 +272,99 @@ sealed class Raster : IDisposable
             return;
 
         IsDisposed = true;
-        Interlocked.Add(ref freedBytes, bitmap?.ByteCount ?? 0);
+        Interlocked.Add(ref freedBytes, (bitmap?.ByteCount ?? 0) + (long)packedLength * sizeof(uint));
         foreach (var variant in (ReadOnlySpan<Raster?>)[half, grey, white])
             variant?.Dispose();
         paint?.Dispose();
         image?.Dispose();
         bitmap?.Dispose();
+        NativeMemory.Free(packed);
+        packed = null;
+        packedLength = 0;
+    }
+
+    // The pixels packed into the room given, or, with none, how much room they take.
+    static int Pack(ReadOnlySpan<uint> pixels, int width, Span<uint> room)
+    {
+        var (length, counts) = (0, room.IsEmpty);
+        for (var top = 0; top < pixels.Length; top += width)
+        {
+            var row = pixels.Slice(top, width);
+            for (var x = 0; x < width;)
+            {
+                var run = row[x..].IndexOfAnyExcept(row[x]) is var other and >= 0 ? other : width - x;
+                if (run >= LeastRun)
+                {
+                    if (!counts)
+                        (room[length], room[length + 1]) = (RunFlag | (uint)run, row[x]);
+                    (length, x) = (length + 2, x + run);
+                    continue;
+                }
+
+                var end = x + run;
+                while (end < width && !StartsRun(row, end))
+                    end++;
+                if (!counts)
+                {
+                    room[length] = (uint)(end - x);
+                    row[x..end].CopyTo(room[(length + 1)..]);
+                }
+
+                (length, x) = (length + 1 + end - x, end);
+            }
+        }
+
+        return length;
+
+        static bool StartsRun(ReadOnlySpan<uint> row, int at) =>
+            at + LeastRun <= row.Length && row[at] == row[at + 1] && row[at] == row[at + 2];
+    }
+
+    static void Unpack(ReadOnlySpan<uint> packed, int width, Span<uint> target, int stride)
+    {
+        var (at, row, x) = (0, 0, 0);
+        while (at < packed.Length)
+        {
+            var head = packed[at++];
+            var count = (int)(head & ~RunFlag);
+            var to = target.Slice(row * stride + x, count);
+            if ((head & RunFlag) != 0)
+            {
+                to.Fill(packed[at++]);
+            }
+            else
+            {
+                packed.Slice(at, count).CopyTo(to);
+                at += count;
+            }
+
+            if ((x += count) == width)
+                (row, x) = (row + 1, 0);
+        }
+    }
+
+    // Its pixels, or, when they are packed, unpacked into the room given, which grows as need be.
+    ReadOnlySpan<uint> PixelsIn(ref uint[]? room)
+    {
+        if (!IsPacked)
+            return Pixels;
+
+        var length = (int)Size.X * (int)Size.Y;
+        if (room is null || room.Length < length)
+            room = new uint[Math.Max(length, 2 * (room?.Length ?? 1024))];
+        Unpack(Packed, (int)Size.X, room, (int)Size.X);
+        return room.AsSpan(0, length);
+    }
+
+    // The image and paint made of the bitmap go with it: what drew with them last has been handed to the driver.
+    void LetBitmapGo()
+    {
+        paint?.Dispose();
+        image?.Dispose();
+        (paint, image) = (null, null);
+        Interlocked.Add(ref freedBytes, bitmap!.ByteCount);
+        bitmap.Dispose();
+        bitmap = null;
     }
 
     Raster Finished()
@@ -274,7 +446,13 @@ sealed class Raster : IDisposable
         using var paint = new SKPaint { ColorFilter = filter };
         filter?.Dispose();
         if (lodgedOn is null)
-            return new Raster(width, height, DrawWhole);
+        {
+            var wasPacked = IsPacked;
+            var drawn = new Raster(width, height, DrawWhole);
+            if (wasPacked)
+                LetBitmapGo();
+            return drawn;
+        }
 
         var copy = Blank(width, height);
         using (var surface = SKSurface.Create(lodgedOn, false, copy.Info))
@@ -287,6 +465,6 @@ sealed class Raster : IDisposable
         return new Raster(copy).Finished();
 
         void DrawWhole(SKCanvas canvas) => canvas.DrawImage(
-            Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+            OwnImage, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 }
