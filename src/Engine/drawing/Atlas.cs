@@ -11,9 +11,9 @@ sealed class Atlas(IAtlasTexture texture) : IDisposable
     const int ShelfStep = 8;
     const int LeastFramesPerFilling = 120;
 
-    // Packing a raster takes two passes over its pixels: a dialog that opens with a few hundred new pictures has them
-    // packed over a few frames rather than in its first.
-    const int PackedPixelsPerFrame = 1 << 17;
+    // Packing a raster takes a pass over its pixels, under a tenth of a millisecond for as many as this: a dialog that
+    // opens with a few hundred new pictures has them packed over some ten frames rather than in its first.
+    const int PackedPixelsPerFrame = 1 << 16;
 
     readonly int side = texture.Image.Width;
     readonly List<(int Top, int Height, int Used)> shelves = [];

@@ -207,15 +207,19 @@ sealed unsafe class Raster : IDisposable
 
         if (packed is null)
         {
+            // Packed into room for as much as would be worth it, which then shrinks to what it took.
             var pixels = Pixels;
-            var width = (int)Size.X;
-            var length = Pack(pixels, width, default);
-            if (doesNotPack = length > pixels.Length / 4 * 3)
+            var room = pixels.Length / 4 * 3;
+            var packing = (uint*)NativeMemory.Alloc((nuint)room, sizeof(uint));
+            var length = Pack(pixels, (int)Size.X, new Span<uint>(packing, room));
+            if (doesNotPack = length < 0)
+            {
+                NativeMemory.Free(packing);
                 return;
+            }
 
-            packed = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
+            packed = (uint*)NativeMemory.Realloc(packing, (nuint)length * sizeof(uint));
             packedLength = length;
-            Pack(pixels, width, new Span<uint>(packed, length));
         }
 
         LetBitmapGo();
@@ -283,10 +287,10 @@ sealed unsafe class Raster : IDisposable
         packedLength = 0;
     }
 
-    // The pixels packed into the room given, or, with none, how much room they take.
+    // The pixels packed into the room given, and how much of it they took; less than nothing if they do not fit.
     static int Pack(ReadOnlySpan<uint> pixels, int width, Span<uint> room)
     {
-        var (length, counts) = (0, room.IsEmpty);
+        var length = 0;
         for (var top = 0; top < pixels.Length; top += width)
         {
             var row = pixels.Slice(top, width);
@@ -295,8 +299,9 @@ sealed unsafe class Raster : IDisposable
                 var run = row[x..].IndexOfAnyExcept(row[x]) is var other and >= 0 ? other : width - x;
                 if (run >= LeastRun)
                 {
-                    if (!counts)
-                        (room[length], room[length + 1]) = (RunFlag | (uint)run, row[x]);
+                    if (length + 2 > room.Length)
+                        return -1;
+                    (room[length], room[length + 1]) = (RunFlag | (uint)run, row[x]);
                     (length, x) = (length + 2, x + run);
                     continue;
                 }
@@ -304,12 +309,10 @@ sealed unsafe class Raster : IDisposable
                 var end = x + run;
                 while (end < width && !StartsRun(row, end))
                     end++;
-                if (!counts)
-                {
-                    room[length] = (uint)(end - x);
-                    row[x..end].CopyTo(room[(length + 1)..]);
-                }
-
+                if (length + 1 + end - x > room.Length)
+                    return -1;
+                room[length] = (uint)(end - x);
+                row[x..end].CopyTo(room[(length + 1)..]);
                 (length, x) = (length + 1 + end - x, end);
             }
         }
