@@ -211,7 +211,7 @@ sealed unsafe class Raster : IDisposable
             var pixels = Pixels;
             var room = pixels.Length / 4 * 3;
             var packing = (uint*)NativeMemory.Alloc((nuint)room, sizeof(uint));
-            var length = Pack(pixels, (int)Size.X, new Span<uint>(packing, room));
+            var length = PackRows(pixels, (int)Size.X, new Span<uint>(packing, room));
             if (doesNotPack = length < 0)
             {
                 NativeMemory.Free(packing);
@@ -288,7 +288,7 @@ sealed unsafe class Raster : IDisposable
     }
 
     // The pixels packed into the room given, and how much of it they took; less than nothing if they do not fit.
-    static int Pack(ReadOnlySpan<uint> pixels, int width, Span<uint> room)
+    static int PackRows(ReadOnlySpan<uint> pixels, int width, Span<uint> room)
     {
         var length = 0;
         for (var top = 0; top < pixels.Length; top += width)
