@@ -41,8 +41,8 @@ public class FishingAllocationTests
         Assert.InRange(nets, 0, quiet + 8);
     }
 
-    // Parcels, bottles and chests set adrift now and then, a new one of some 3 to 7 KB each time, and as it comes they
-    // can fall in every window: so none come here.
+    // The first parcel, bottle or chest of its kind to be set adrift is a new one of some 3 to 7 KB, and as it comes
+    // it can fall in every window: so none come here.
     static (long Quiet, long Nets) QuietAndNets()
     {
         using var water = new StillWater();

@@ -9,7 +9,8 @@ public sealed class FloatingThingTests : IDisposable
     GameSession Game => water.Game;
 
     static Dictionary<string, SpawnSettings> Things => Content.Settings<FloatingSettings>().Things;
-    static IEnumerable<StuffInWaterBase> Afloat => ThingSpawner.Instance.Node.FindAll<StuffInWaterBase>();
+    static IEnumerable<StuffInWaterBase> Afloat =>
+        ThingSpawner.Instance.Node.FindAll<StuffInWaterBase>().Where(thing => thing.Node.Active);
 
     public void Dispose() => water.Dispose();
 
@@ -25,6 +26,36 @@ public sealed class FloatingThingTests : IDisposable
             Game.SwipeOver(thing.Node);
             Assert.Equal(before + 1, settings.NumberWaiting);
         }
+    }
+
+    // A thing picked up or drifted off waits for the next of its kind, which must come as a new one would: from the
+    // top, head down, and worth picking up again.
+    [Fact]
+    public void A_thing_picked_up_or_drifted_off_comes_back_as_the_next_of_its_kind_as_good_as_new()
+    {
+        var crate = Things["crate"];
+        var first = ThingSpawner.Instance.Release(crate);
+        first.Node.X = -1;
+        Game.WaitUntil(() => IsInOpenWater(first.Node));
+        Game.SwipeOver(first.Node);
+        Assert.Empty(Afloat);
+
+        var again = ThingSpawner.Instance.Release(crate);
+        Assert.Same(first, again);
+        Assert.Equal((180f, CameraMovement.TopY + 0.6f), (again.Node.Angle, again.Node.Y));
+        again.Node.X = 1;
+        Game.WaitUntil(() => IsInOpenWater(again.Node));
+        var before = crate.NumberWaiting;
+        Game.SwipeOver(again.Node);
+        Assert.Equal(before + 1, crate.NumberWaiting);
+
+        // One left to drift goes out of the water at the bottom of the screen, and comes back at the top for nothing.
+        var third = ThingSpawner.Instance.Release(crate);
+        Game.WaitUntil(() => !third.Node.Active, 60);
+        StuffInWaterBase? fourth = null;
+        Assert.Equal(0, Garbage.Of(() => fourth = ThingSpawner.Instance.Release(crate)));
+        Assert.Same(first, fourth);
+        Assert.Single(Afloat);
     }
 
     [Fact]

@@ -2,6 +2,9 @@ namespace Tidewhisker.Game;
 
 static class FloatingLayout
 {
+    /// <summary>The way a thing drifts, down the screen, which its picture faces.</summary>
+    public const float HeadDown = 180;
+
     public static Node Thing(StuffInWaterBase thing) => Afloat(thing, Picture(thing.Settings.Picture));
 
     public static Node Chest(ChestSpawnSettings chest) => Afloat(new ChestInWater(chest),
@@ -20,13 +23,12 @@ static class FloatingLayout
             }).Ordered(WorldOrder.Leaping))
         .With(new InvokedDeath(1));
 
-    // Head down, which is the way it drifts.
     static Node Afloat(StuffInWaterBase thing, Node look) =>
         new Node("thing",
             Kit.WorldSprite("floating/ripple").With(new Spin(18)),
             look.With(new Bobbing()),
             Kit.InWorld(Kit.Sparkles(170, 170)))
-        .Turned(180).Ordered(WorldOrder.Afloat - 1).With(
+        .Turned(HeadDown).Ordered(WorldOrder.Afloat - 1).With(
             thing, new Collider { Radius = 0.42f }, new SwimBehaviourMono(), new NotifyOutOfScreen(thing, 0.5f));
 
     static Node Picture(Sprite sprite) => new Node().With(new SpriteRenderer(sprite));

@@ -8,11 +8,19 @@ public class StuffInWaterBase(SpawnSettings spawnSettings) : Component, INotifyO
     public SpawnSettings Settings { get; } = spawnSettings;
     public float ActualSpeed => Settings.Speed;
 
-    public void OnOutOfScreen() => Node.Destroy();
+    public void OnOutOfScreen() => ThingSpawner.Instance.Rest(this);
 
-    protected override void OnStart() => Node.Get<SwimBehaviourMono>().Swim(Settings.SwimBehaviours);
+    /// <summary>Sets a thing that was taken out of the water adrift again, as it was when new.</summary>
+    internal void Drift()
+    {
+        ishave = false;
+        (Node.Angle, Node.Active) = (FloatingLayout.HeadDown, true);
+        Swim();
+    }
 
-    // The node lasts until the frame ends, and a second catcher may touch it before then.
+    protected override void OnStart() => Swim();
+
+    // A second catcher may touch it in the same step, before it has left the water.
     protected override void OnTriggerEnter(Collider other)
     {
         if (ishave || !other.Node.TryGet(out CircleCatcher? _))
@@ -21,9 +29,11 @@ public class StuffInWaterBase(SpawnSettings spawnSettings) : Component, INotifyO
         ishave = true;
         AudioManager.Instance.PickupStuffFromWater();
         WaterEffectsHolderBehaviour.Instance.Node.Add(FloatingLayout.PickupSplash().At(Node.X, Node.Y));
-        Node.Destroy();
+        ThingSpawner.Instance.Rest(this);
         OnSwiped();
     }
+
+    void Swim() => Node.Get<SwimBehaviourMono>().Swim(Settings.SwimBehaviours);
 
     protected virtual void OnSwiped() => InnerGameNotifyManager.Instance.Create(Settings.GetIGN());
 }
