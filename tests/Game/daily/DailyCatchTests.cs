@@ -50,6 +50,29 @@ public sealed class DailyCatchTests : IDisposable
         Assert.Equal(20, Content.Settings<DailyCatchSettings>().DailyCatchFishingExpSkill.CurrentLevel);
     }
 
+    // A turning mask with anything drawn under it is cut by a mask that Skia draws for it, with programs that a
+    // software GL driver compiles and keeps: a tile's shine waits, unseen, until the tile has stopped turning.
+    [Fact]
+    public void A_reward_tile_s_shine_waits_until_the_tile_stops_turning_and_then_sweeps_across_it()
+    {
+        game.OpenDailyCatch();
+        game.Tap("@pullBobber");
+        var (turnedWithShine, swept) = (0, 0);
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Step();
+            foreach (var tile in Stage.Current.Canvas.FindAll<DailyRewardItem>())
+            {
+                var shine = tile.Node.FindAll<Mask>().Single().Node.Children[0];
+                turnedWithShine += tile.Node.Angle != 0 && shine.Active ? 1 : 0;
+                swept += shine.Active && shine.X == DailyRewardItem.Size ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, turnedWithShine);
+        Assert.True(swept > 0);
+    }
+
     [Theory]
     [InlineData("tap @continueStreak \n cancel-ad \n wait 2 \n tap @continueStreak \n watch-ad", 6)]
     [InlineData("tap @restartStreak", 1)]

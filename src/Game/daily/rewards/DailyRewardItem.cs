@@ -47,7 +47,11 @@ public sealed class DailyRewardItem : Component
         Node.Turned(Tilt).RotateTo(0, 0.5f).Eased(Ease.OutBack);
         countRect.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack).After(isInfo ? 0 : 0.4f);
         countRect.Turned(Tilt).RotateTo(0, 0.5f).Eased(Ease.OutBack).After(isInfo ? 0 : 0.5f);
-        shine.MoveX(Size, 0.3f).After(0.5f);
+        // The shine waits beside the tile, where the mask hides it, until the tile has stopped turning: a mask that
+        // turns, with anything drawn under it, is one that Skia cannot cut by arithmetic, and it draws a mask of its
+        // own for it, with programs that a software GL driver compiles and keeps.
+        shine.Active = false;
+        shine.MoveX(Size, 0.3f).After(0.5f).OnStart(() => shine.Active = true);
         if (isInfo)
             return;
         AudioManager.Instance.OneShooter("item-get");
