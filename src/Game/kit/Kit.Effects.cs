@@ -4,8 +4,11 @@ public static partial class Kit
 {
     /// <summary>Slowly turning rays and a glow, to go behind a prize.</summary>
     public static Node Rays(float size, Color? color = null) => Group(size, size,
-        Icon("fx/rays", size).Tinted(color ?? Theme.Gold).With(new Spin(-14)),
+        RayWheel(size).Tinted(color ?? Theme.Gold).With(new Spin(-14)),
         Icon("fx/glow", size * 0.75f).Tinted((color ?? Theme.Gold).Lighter(0.5f)));
+
+    /// <summary>Rays all round, white, standing still.</summary>
+    public static Node RayWheel(float size) => Group(size, size).With(new RayWheel());
 
     /// <summary>Twinkles that come and go over an area.</summary>
     public static Node Sparkles(float width, float height, Color? color = null) =>

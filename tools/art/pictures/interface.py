@@ -66,9 +66,12 @@ def effects():
     # A quarter of the pixels across is within three steps of alpha of the whole.
     save("fx/glow", 256, 256, fill(ellipse(0, 0, 128), radial((0, WHITE, 1), (0.45, WHITE, 0.4), (1, WHITE, 0))),
          detail=0.25)
-    rays = "".join(polygon((0, 0), polar(400, ray * 30 - 7.5), polar(400, ray * 30 + 7.5)) for ray in range(12))
-    save("fx/rays", 600, 600,
-         clipped(rays, fill(ellipse(0, 0, 300), radial((0, WHITE, 1), (0.5, WHITE, 0.55), (1, WHITE, 0)))))
+    # One of the twelve rays behind a prize, lying with its point at the left, which the game turns about that point
+    # for each of them (RayWheel): a picture of the whole wheel would have fifteen times its pixels. Lying, it fits
+    # the atlas at any size the game draws it.
+    ray = polygon((0, 0), polar(400, 82.5), polar(400, 97.5))
+    fade = radial((0, WHITE, 1), (0.5, WHITE, 0.55), (1, WHITE, 0))
+    save("fx/ray", 300, 80, at(-150, 0, clipped(ray, fill(ellipse(0, 0, 300), fade))))
     save("fx/shine", 120, 240, fill(polygon((-10, -120), (34, -120), (-10, 120), (-54, 120)), WHITE, 0.6),
          fill(polygon((44, -120), (58, -120), (14, 120), (0, 120)), WHITE, 0.45))
 

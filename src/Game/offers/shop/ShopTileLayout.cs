@@ -95,6 +95,6 @@ public static class ShopTileLayout
     public static Node Window(Color color, float width, float height, Node picture) =>
         Kit.Plate(Skin.Tile(color.Lighter(0.45f)), width, height,
             Kit.Icon("fx/glow", height * 0.95f).At(0, 3),
-            Kit.Icon("fx/rays", height * 0.95f).At(0, 3),
+            Kit.RayWheel(height * 0.95f).At(0, 3),
             picture.At(0, 4));
 }

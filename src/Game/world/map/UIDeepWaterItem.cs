@@ -22,7 +22,7 @@ public sealed class UIDeepWaterItem : Component
     internal Node FullHolder = null!;
     internal Node IconHolder = null!;
     internal Node CircleOverlayHolder = null!;
-    internal Image Shine = null!;
+    internal RayWheel Shine = null!;
     internal Image[] CirclePath = [];
     internal Image[] Banderoll = [];
     internal DWIconPassiveTween dwIconPassiveTween = null!;

@@ -21,7 +21,7 @@ static class WaterIconLayout
         var (item, passive) = (new UIDeepWaterItem(), new DWIconPassiveTween());
         var node = Kit.Group(Size, Size, new Node("full",
             Kit.Icon("fx/glow", 520).Faded(0.75f),
-            Kit.Icon("fx/rays", 130).Tinted(Theme.Gold.Lighter(0.5f)).Hidden().Bind(out item.Shine),
+            Kit.RayWheel(130).Tinted(Theme.Gold.Lighter(0.5f)).Hidden().Bind(out item.Shine),
             new Node("face",
                 new Node("icon", Kit.Icon(emblem, EmblemSize), Life(passive, fish), Kit.Picture("chart/frame"))
                     .Bind(out item.IconHolder),
