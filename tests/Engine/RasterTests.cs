@@ -151,27 +151,30 @@ public class RasterTests : EmptyStage
         }
     }
 
-    [Fact]
-    public void The_glow_is_rasterised_at_a_quarter_of_the_pixels_across_and_drawn_within_three_steps_of_the_whole()
+    [Theory]
+    [InlineData("fx/glow")]
+    [InlineData("water/vignette")]
+    public void A_soft_picture_is_rasterised_at_a_quarter_of_the_pixels_across_within_three_steps_of_the_whole(
+        string name)
     {
-        // Four times its 256 units at half a pixel each: 512 pixels across, of which a quarter is rasterised.
-        var glow = Sprite.Named("fx/glow");
-        var quarter = glow.Raster(4, wait: true)!;
-        Assert.Equal(new Vector2(128, 128), quarter.Size);
+        // Four times its size at half a pixel each: twice its units across, of which a quarter is rasterised.
+        var soft = Sprite.Named(name);
+        var (whole, quarter) = (2 * soft.Size, soft.Raster(4, wait: true)!);
+        Assert.Equal(whole / 4, quarter.Size);
 
-        using var whole = Drawn(canvas =>
+        using var drawn = Drawn(canvas =>
         {
             canvas.Scale(2);
-            Assert.True(PlainSvg.TryDraw(glow.ReadSvg(), canvas));
+            Assert.True(PlainSvg.TryDraw(soft.ReadSvg(), canvas));
         });
         using var stretched = Drawn(canvas => canvas.DrawImage(
-            quarter.Image, SKRect.Create(512, 512), new SKSamplingOptions(SKFilterMode.Linear)));
-        var apart = whole.Pixels.Zip(stretched.Pixels, (a, b) => Math.Abs(a.Alpha - b.Alpha)).Max();
+            quarter.Image, SKRect.Create(whole.X, whole.Y), new SKSamplingOptions(SKFilterMode.Linear)));
+        var apart = drawn.Pixels.Zip(stretched.Pixels, (a, b) => Math.Abs(a.Alpha - b.Alpha)).Max();
         Assert.InRange(apart, 0, 3);
 
-        static SKBitmap Drawn(Action<SKCanvas> draw)
+        SKBitmap Drawn(Action<SKCanvas> draw)
         {
-            var bitmap = new SKBitmap(512, 512, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var bitmap = new SKBitmap((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Empty);
             draw(canvas);

@@ -72,8 +72,9 @@ def splash():
     save("water/drop", 24, 40, fill("M0 19C-4 8 -11 -1 -11 -8a11 11 0 0 1 22 0C11 -1 4 8 0 19Z", WHITE))
     save("water/puff", 96, 96, fill(rosette(36, 7), WHITE))
     save("water/streak", 12, 240, fill(ellipse(0, 0, 5, 118), WHITE))
+    # Nothing in it is sharp: a quarter of the pixels across, as for the glow.
     save("water/vignette", 270, 480, at(0, 0, fill(ellipse(0, 0, 360, 400), radial(
-        (0.14, WHITE, 0), (0.42, WHITE, 0.35), (0.75, WHITE, 0.95)))))
+        (0.14, WHITE, 0), (0.42, WHITE, 0.35), (0.75, WHITE, 0.95)))), detail=0.25)
 
 
 def specks():
