@@ -140,22 +140,18 @@ public class CoveredPassTests : EmptyStage
             Stage.World.Add(new Node("under").With(new Square()).Ordered(0)),
             Stage.World.Add(new Node("pass").With(pass).Ordered(2)),
         ];
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
 
         // The second frame draws what was already on show in the first.
-        renderer.Draw(Stage, surface, viewport);
-        renderer.Draw(Stage, surface, viewport);
+        window.Draw();
+        window.Draw();
         foreach (var node in nodes)
         {
             node.Active = false;
             node.Destroy();
         }
 
-        using var image = surface.Snapshot();
-        using var pixels = SKBitmap.FromImage(image);
+        using var pixels = window.Shown();
         return pixels.Pixels;
     }
 

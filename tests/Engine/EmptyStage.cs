@@ -26,6 +26,9 @@ public abstract class EmptyStage : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>A window that the stage is drawn on.</summary>
+    protected MemoryWindow OpenWindow() => new(Stage);
+
     protected void Run(double seconds = 1.0 / Time.FramesPerSecond)
     {
         for (var frames = Math.Round(seconds * Time.FramesPerSecond); frames > 0; frames--)

@@ -69,14 +69,11 @@ public class PainterTests : EmptyStage
             IsDrawnWhole = isDrawnWhole,
         };
         Stage.Canvas.Add(new Node("text").Sized(900, 200).Scaled(scale).With(label));
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
         for (var frame = 0; frame < 3; frame++)
-            renderer.Draw(Stage, surface, viewport);
+            window.Draw();
 
-        Assert.Equal(0, Garbage.Of(10, () => renderer.Draw(Stage, surface, viewport)));
+        Assert.Equal(0, Garbage.Of(10, () => window.Draw()));
         Assert.Equal(isDrawnWhole, label.IsPictured);
     }
 
@@ -122,22 +119,18 @@ public class PainterTests : EmptyStage
             IsDrawnWhole = isDrawnWhole,
         };
         var node = Stage.Canvas.Add(new Node("number").Sized(400, 100).Scaled(1.3f).With(label));
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
 
         // Frames that wait for their glyphs, as the shots do, and so have the picture made in the first.
         byte[] Frames()
         {
             for (var frame = 0; frame < 3; frame++)
             {
-                surface.Canvas.Clear(SKColors.Empty);
-                renderer.Draw(Stage, surface, viewport);
+                window.Surface.Canvas.Clear(SKColors.Empty);
+                window.Draw();
             }
 
-            using var image = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(image);
+            using var pixels = window.Shown();
             return [.. pixels.Pixels.SelectMany(pixel => (byte[])[pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha])];
         }
 
@@ -162,14 +155,11 @@ public class PainterTests : EmptyStage
         var popped = picture.Raster(4, wait: true);
         var resting = picture.Raster(1, wait: true);
         Stage.Canvas.Add(new Node().Sized(100, 100).With(new Image(picture)));
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             Run();
-            renderer.Draw(Stage, surface, viewport);
+            window.Draw();
         }
 
         Assert.Same(resting, picture.Raster(1, wait: true));
@@ -386,23 +376,19 @@ public class PainterTests : EmptyStage
     byte[][] Render(Oval? oval, Action<Renderer, SKSurface>? betweenFrames)
     {
         var node = Stage.Canvas.Add(oval is null ? new Node("nothing") : new Node("oval").With(oval));
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
 
         byte[] Frame()
         {
-            renderer.Draw(Stage, surface, viewport);
-            using var image = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(image);
+            window.Draw();
+            using var pixels = window.Shown();
             return [.. pixels.Pixels.SelectMany(pixel => (byte[])[pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha])];
         }
 
         byte[][] frames = [Frame()];
         if (betweenFrames is not null)
         {
-            betweenFrames(renderer, surface);
+            betweenFrames(window.Renderer, window.Surface);
             frames = [.. frames, Frame()];
         }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tidewhisker.Tests;
 
 public class ImageEffectTests : EmptyStage
@@ -32,27 +30,24 @@ public class ImageEffectTests : EmptyStage
         material.SetVector("_SoftEdge", new Vector4(0.25f, 0, 0, 0));
         var image = new SoftMaskedImage(shut) { Material = material };
         Stage.Canvas.Add(new Node().Sized(400, 400).With(image));
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
         Run();
-        renderer.Draw(Stage, surface, viewport);
+        window.Draw();
 
         material.SetVector("_Rect", new Vector4(9));
         image.Sprite = open;
-        renderer.Draw(Stage, surface, viewport);
+        window.Draw();
         Assert.Equal(wholeTexture, material.GetVector("_Rect"));
 
         // The square is 200 pixels high in the middle of the window: from 380 down to 580.
-        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        using var pixels = window.Shown();
         var (top, middle, foot) = (pixels.GetPixel(270, 390), pixels.GetPixel(270, 480), pixels.GetPixel(270, 577));
         // The window is cleared to black, so the fading foot darkens.
         Assert.Equal((0, 255), (middle.Red, middle.Blue));
         Assert.Equal(255, top.Blue);
         Assert.InRange(foot.Blue, 1, 40);
 
-        Assert.Equal(0, Garbage.Of(10, () => renderer.Draw(Stage, surface, viewport)));
+        Assert.Equal(0, Garbage.Of(10, () => window.Draw()));
     }
 
     [Fact]

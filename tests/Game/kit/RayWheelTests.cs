@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tidewhisker.Tests;
 
 public class RayWheelTests : EmptyStage
@@ -43,15 +41,12 @@ public class RayWheelTests : EmptyStage
     byte[] Drawn(Node node)
     {
         Stage.Canvas.Add(node);
-        var viewport = new Viewport(540, 960);
-        Stage.Canvas.Size = viewport.CanvasSize;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        using var renderer = new Renderer(new MemoryAtlasTexture(), waitForPictures: true);
+        using var window = OpenWindow();
         Run();
-        renderer.Draw(Stage, surface, viewport);
-        renderer.Draw(Stage, surface, viewport);
+        window.Draw();
+        window.Draw();
         node.Destroy();
-        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        using var pixels = window.Shown();
         return [.. pixels.Pixels.Select(pixel => pixel.Red)];
     }
 }
