@@ -10,6 +10,7 @@ namespace Tidewhisker.Tests;
 /// restyled just as it was; the textures that pictures waiting for the atlas are drawn from do not stay. The driver is
 /// a real one, on SDL's offscreen display.
 /// </summary>
+[Collection(nameof(OffscreenGl))]
 public sealed class LodgedRasterTests
 {
     [Fact]
@@ -113,43 +114,5 @@ public sealed class LodgedRasterTests
         Assert.InRange(Textures(), 0, before);
         foreach (var picture in pictures)
             picture.Dispose();
-    }
-
-    sealed unsafe class OffscreenGl : IDisposable
-    {
-        readonly SDL_Window* window;
-
-        public OffscreenGl()
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
-            Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-            window = SDL_CreateWindow("lodged"u8, 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            Assert.True(window is not null && SDL_GL_CreateContext(window) is not null, SDL_GetError());
-            Gpu = GRContext.CreateGl(GRGlInterface.Create(name => SDL_GL_GetProcAddress(name)));
-        }
-
-        public GRContext Gpu { get; }
-
-        public uint[] Read(SKImage image)
-        {
-            var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(Gpu, false, info);
-            surface.Canvas.Clear(SKColors.Empty);
-            surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
-            var pixels = new uint[image.Width * image.Height];
-            fixed (uint* first = pixels)
-                Assert.True(surface.ReadPixels(info, (nint)first, image.Width * 4, 0, 0));
-            return pixels;
-        }
-
-        public void Dispose()
-        {
-            Gpu.Dispose();
-            SDL_DestroyWindow(window);
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        }
     }
 }

@@ -18,10 +18,9 @@ public sealed partial class Painter
     /// </summary>
     internal bool WarmUp(SKSurface surface, int step)
     {
-        // Unclipped; a rectangle; circular and elliptical corners, alone and two deep; corners cut off above and
-        // below, as rows scrolled half out of a list have; elliptical corners that differ a little from side to side,
-        // as those of a dialog that grows come out of Skia's arithmetic.
-        ReadOnlySpan<string> clips = ["", "r", "o", "e", "ro", "oo", "t", "b", "n"];
+        // Unclipped; a rectangle; rounded corners, alone, under a rectangle and two deep; corners cut off above and
+        // below, as rows scrolled half out of a list have. A mask lays its corners down circular (see Mask.Clip).
+        ReadOnlySpan<string> clips = ["", "r", "o", "ro", "oo", "t", "b"];
         if (step >= clips.Length)
             return false;
 
@@ -36,11 +35,8 @@ public sealed partial class Painter
         var inset = 10f;
         foreach (var kind in clips[step])
         {
-            var corners = kind is 'e' or 'n' ? new Vector2(24, 32) : new Vector2(24);
             var inside = new SKRect(band.Min.X + inset, band.Min.Y + inset, band.Max.X - inset, band.Max.Y - inset);
-            using var shape = new SKRoundRect(inside, corners.X, corners.Y);
-            if (kind == 'n')
-                shape.SetNinePatch(inside, corners.X, corners.Y, corners.X + 1, corners.Y + 1);
+            using var shape = new SKRoundRect(inside, 24, 24);
             if (kind == 'r')
                 canvas.ClipRect(inside);
             else if (kind is 't' or 'b')
