@@ -62,13 +62,28 @@ public sealed class PriceButton : Component
         Dress(available, isShort: false);
     }
 
-    // A long number word takes the lower line, and the figure takes the caption's place.
+    // A long number word takes the lower line, and the figure takes the caption's place. The space inside an icon's
+    // tag, as in "<sprite name=gem>", is not the gap before a word.
     void Write(string price)
     {
-        var gap = price.IndexOf(' ');
+        var gap = GapBeforeWord(price);
         var isLong = gap >= 0 && price.Length - gap > LongWord && caption.Text != "";
         caption.Node.Active = !isLong;
         (figureLabel.Text, priceLabel.Text) = isLong ? (price[..gap], price[(gap + 1)..]) : ("", price);
+    }
+
+    static int GapBeforeWord(string price)
+    {
+        var isInTag = false;
+        for (var i = 0; i < price.Length; i++)
+        {
+            if (price[i] == '<' || price[i] == '>')
+                isInTag = price[i] == '<';
+            else if (price[i] == ' ' && !isInTag)
+                return i;
+        }
+
+        return -1;
     }
 
     void Dress(bool available, bool isShort)
